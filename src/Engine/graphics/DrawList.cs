@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace DongHanh.Engine.Graphics;
+
+/// <summary>The quads of one frame, back to front, and the pen that adds to them.</summary>
+public sealed class DrawList(TextureAtlas atlas)
+{
+    // Art that is shown a little smaller than it was painted still looks sharp, and is not painted again.
+    const float Slack = 1.2f;
+
+    static readonly Sprite Blank = new PaintedSprite("blank", new(4), canvas => canvas.Clear(SKColors.White));
+
+    readonly List<Quad> quads = [];
+
+    public TextureAtlas Atlas => atlas;
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>From the units of the boxes given to this list to window pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>
+    /// The pixels a unit at which art is painted. Unlike <see cref="Transform"/> it leaves out passing pops and
+    /// squashes, which would otherwise paint a new raster every frame.
+    /// </summary>
+    public float Density { get; set; }
+
+    public float Opacity { get; set; }
+
+    /// <summary>In window pixels. Upright quads are cut to it here, so clipping costs the host no draw call.</summary>
+    public Rect Clip { get; set; }
+
+    public void Begin(Vector2 windowSize)
+    {
+        quads.Clear();
+        atlas.BeginFrame();
+        (Transform, Density, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, new(Vector2.Zero, windowSize));
+    }
+
+    public bool Shows(Rect box) => Opacity > 0 && box.Transformed(Transform).Overlaps(Clip);
+
+    public void Fill(Rect box, Color color)
+    {
+        if (Shows(box))
+            Add(atlas.Find(Blank, 1, 1), box, Rect.Unit.Inflate(-0.4f), Premultiply(color));
+    }
+
+    /// <summary>Stretches the sprite over the box.</summary>
+    public void Draw(Sprite sprite, Rect box, Color tint)
+    {
+        if (Shows(box))
+            Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint));
+    }
+
+    /// <summary>Adds the sprite's light to what is beneath it.</summary>
+    public void DrawGlow(Sprite sprite, Rect box, Color tint)
+    {
+        if (Shows(box))
+            Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint) with { W = 0 });
+    }
+
+    /// <summary>For glyphs: painted at exactly the size shown and moved onto whole pixels, so that nothing blurs.</summary>
+    public void DrawCrisp(Sprite sprite, Rect box, Color tint)
+    {
+        if (!Shows(box))
+            return;
+
+        var (pen, snapped) = (Transform, Transform);
+        var corner = Vector2.Transform(new(box.Min.X, box.Max.Y), pen);
+        snapped.Translation += Vector2.Round(corner) - corner;
+        Transform = snapped;
+        Add(atlas.Find(sprite, Density * box.Width / sprite.Size.X, 1.005f), box, Rect.Unit, Premultiply(tint));
+        Transform = pen;
+    }
+
+    /// <summary>Draws a nine-slice whose borders are <paramref name="scale"/> times their art size, or less to fit.</summary>
+    public void DrawSliced(Sprite sprite, Rect box, float scale, Color tint)
+    {
+        if (box.IsEmpty || !Shows(box))
+            return;
+
+        var slices = sprite.Slices;
+        var room = box.Size / Vector2.Max(slices.Total, new(0.001f));
+        var border = Math.Min(scale, Math.Min(room.X, room.Y));
+        var raster = atlas.Find(sprite, Density * scale, Slack);
+        var inner = box.Deflate(
+            new(slices.Left * border, slices.Top * border, slices.Right * border, slices.Bottom * border)
+        );
+        var source = new Rect(Vector2.Zero, sprite.Size).Deflate(slices);
+
+        ReadOnlySpan<Vector2> edges = [box.Min, inner.Min, inner.Max, box.Max];
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, source.Min / sprite.Size, source.Max / sprite.Size, Vector2.One];
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 3; column++)
+            Add(raster, Cell(edges, column, row), Cell(cuts, column, row), Premultiply(tint));
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    }
+
+    /// <summary>Draws the part of the sprite that a clock hand sweeps from twelve in <paramref name="fraction"/> of a turn.</summary>
+    public void DrawSweep(Sprite sprite, Rect box, float fraction, Color tint)
+    {
+        if (!Shows(box))
+            return;
+
+        var raster = RasterFor(sprite, box);
+        var centre = Corner(raster, box, new(0.5f));
+        for (var from = 0f; from < Math.Min(fraction, 1); from += 0.125f)
+        {
+            var end = Rim(Math.Min(from + 0.125f, fraction));
+            quads.Add(new(raster.Page, centre, Rim(from), end, end, Premultiply(tint)));
+        }
+
+        Vertex Rim(float turn)
+        {
+            var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
+            return Corner(
+                raster,
+                box,
+                new Vector2(0.5f) + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)))
+            );
+        }
+    }
+
+    Vertex Corner(Raster raster, Rect box, Vector2 fraction) =>
+        new(Vector2.Transform(box.At(fraction), Transform), raster.Uv(fraction));
+
+    Raster RasterFor(Sprite sprite, Rect box)
+    {
+        var scale = box.Size / sprite.Size;
+        return atlas.Find(sprite, Density * Math.Max(scale.X, scale.Y), Slack);
+    }
+
+    Vector4 Premultiply(Color tint) => new Vector4(tint.R, tint.G, tint.B, 1) * (tint.A * Opacity);
+
+    void Add(Raster raster, Rect box, Rect part, Vector4 tint)
+    {
+        var pen = Transform;
+        if (box.IsEmpty || tint == Vector4.Zero)
+            return;
+
+        if (pen is { M12: 0, M21: 0 } && Matrix3x2.Invert(pen, out var back))
+        {
+            var kept = box.Intersect(Clip.Transformed(back));
+            if (kept.IsEmpty)
+                return;
+
+            part = new(part.At((kept.Min - box.Min) / box.Size), part.At((kept.Max - box.Min) / box.Size));
+            box = kept;
+        }
+
+        quads.Add(new(raster.Page, At(0, 0), At(1, 0), At(1, 1), At(0, 1), tint));
+
+        Vertex At(float x, float y) => new(Vector2.Transform(box.At(new(x, y)), pen), raster.Uv(part.At(new(x, y))));
+    }
+}

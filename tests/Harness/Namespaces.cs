@@ -1,0 +1,4 @@
+namespace DongHanh.Harness
+{
+    public static class Pending;
+}
