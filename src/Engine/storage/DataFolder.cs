@@ -1,0 +1,33 @@
+namespace DongHanh.Engine.Storage;
+
+/// <summary>
+/// The player's own files. A path is given step by step, so that an id from outside can never lead elsewhere: a path
+/// with an unsafe step holds nothing and cannot be written. Safe to use from any thread.
+/// </summary>
+public sealed class DataFolder(string root)
+{
+    public string Root { get; } = Path.GetFullPath(root);
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    public byte[]? Read(params string[] steps) =>
+        Resolve(steps) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    /// <summary>Makes or replaces the file, with the folders that lead to it, and returns its full path.</summary>
+    public string Write(byte[] bytes, params string[] steps)
+    {
+        var path = Resolve(steps) ?? throw new IOException("The path would lead out of the data folder.");
+        SafeFile.Write(path, bytes);
+        return path;
+    }
+
+    public IReadOnlyList<string> FolderNames(params string[] steps) => Names(steps, Directory.EnumerateDirectories);
+
+    public IReadOnlyList<string> FileNames(params string[] steps) => Names(steps, Directory.EnumerateFiles);
+
+    List<string> Names(string[] steps, Func<string, IEnumerable<string>> list) =>
+        Resolve(steps) is { } path && Directory.Exists(path)
+            ? [.. list(path).Select(entry => Path.GetFileName(entry)).Order(StringComparer.Ordinal)]
+            : [];
+
+    string? Resolve(string[] steps) => steps.All(AssetId.IsSafe) ? Path.Join([Root, .. steps]) : null;
+}
