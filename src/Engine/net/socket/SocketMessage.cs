@@ -1,0 +1,21 @@
+namespace DongHanh.Engine.Net;
+
+public enum SocketMessageKind
+{
+    Connected,
+
+    /// <summary>The link dropped, or an attempt to open it failed.</summary>
+    Disconnected,
+    Event,
+}
+
+/// <param name="Text">The event's name, or the reason for a disconnection.</param>
+/// <param name="Data">The event's first argument.</param>
+public readonly record struct SocketMessage(SocketMessageKind Kind, string Text, JsonData Data)
+{
+    public static SocketMessage Connected => new(SocketMessageKind.Connected, "", default);
+
+    public static SocketMessage Disconnected(string reason) => new(SocketMessageKind.Disconnected, reason, default);
+
+    public static SocketMessage Event(string name, JsonData data) => new(SocketMessageKind.Event, name, data);
+}
