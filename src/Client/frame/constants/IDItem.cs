@@ -1,0 +1,36 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>Special items. The name of a member is also the name of its sprite.</summary>
+public enum IDItem
+{
+    NULL = 0,
+    A_NHANSAM3 = 1,
+    A_HONGNGOC = 2,
+    A_LAMNGOC = 3,
+    A_KIMCUONG = 4,
+    A_NGOCLUCBAO = 5,
+    A_DA_NGU_SAC = 6,
+    NGOC_NT = 7,
+    THACHHOACHITHAO = 8,
+    BUTDOITEN = 9,
+    SACH_CUONG_HOA_SKILL = 10,
+    QUA_CA_CHUA = 11,
+    MUI_KHOAN = 12,
+    MANH_NGOC_NT = 13,
+    LUA_LOREN = 14,
+    KEO_DAN_VIP = 15,
+    KEO_DAN = 16,
+    HON_BANG = 17,
+    DAPETIII = 18,
+    DAPETII = 19,
+    DAPETI = 20,
+    DACANH_HONMANG = 21,
+    CANH_HONMANG_ARMOR = 22,
+    CANH_THIENTHAN = 23,
+    CANH_HONMANG_DAMAGE = 24,
+    CANH_HONMANG_HP = 25,
+    CANH_HONMANG_MP = 26,
+    B_MANHLONGHOANKIM = 27,
+    CAY_CUOC = 28,
+    A_BUACUONGHOA = 29,
+}
