@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace DongHanh.Content.Maps;
+
+/// <summary>Where nobody can stand on a map, one bit a cell.</summary>
+public sealed class CollisionGrid
+{
+    public const float CellSize = 0.25f;
+
+    // Keeps a whole figure in view at the edge of the map.
+    static readonly Vector2 LowMargin = new(0.75f, 0.5f);
+    static readonly Vector2 HighMargin = new(0.75f, 2.5f);
+
+    readonly byte[] mask;
+
+    CollisionGrid(Area bounds)
+    {
+        Origin = bounds.Min;
+        Width = (int)MathF.Ceiling(bounds.Size.X / CellSize);
+        Height = (int)MathF.Ceiling(bounds.Size.Y / CellSize);
+        Limit = new(bounds.Min + LowMargin, bounds.Max - HighMargin);
+        mask = new byte[(Width * Height + 7) / 8];
+    }
+
+    /// <summary>The lower left corner of cell (0, 0).</summary>
+    public Vector2 Origin { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Everything outside this rectangle is blocked.</summary>
+    public Area Limit { get; }
+
+    /// <summary>Cell (x, y) is bit x + y * <see cref="Width"/>, least significant first; 1 is blocked.</summary>
+    public ReadOnlySpan<byte> Mask => mask;
+
+    public static CollisionGrid From(MapFile map)
+    {
+        var grid = new CollisionGrid(map.Bounds);
+        foreach (var shape in map.Ground.Where(shape => shape.Blocks))
+            grid.Block(shape.Bounds, point => shape.Contains(point) && !map.Bridges.Any(deck => deck.Contains(point)));
+        foreach (var box in map.Walls.Concat(map.Scenery.SelectMany(scenery => scenery.Footprints)))
+            grid.Block(box, box.Contains);
+        return grid;
+    }
+
+    public (int X, int Y) CellAt(Vector2 point) =>
+        ((int)MathF.Floor((point.X - Origin.X) / CellSize), (int)MathF.Floor((point.Y - Origin.Y) / CellSize));
+
+    public Vector2 CentreOf(int x, int y) => Origin + new Vector2(x + 0.5f, y + 0.5f) * CellSize;
+
+    public bool IsBlocked(float x, float y) => IsBlocked(new Vector2(x, y));
+
+    public bool IsBlocked(Vector2 point)
+    {
+        if (!Limit.Contains(point))
+            return true;
+
+        var (x, y) = CellAt(point);
+        var bit = x + y * Width;
+        return (mask[bit / 8] >> (bit % 8) & 1) != 0;
+    }
+
+    void Block(Area within, Func<Vector2, bool> covers)
+    {
+        var (first, last) = (CellAt(within.Min), CellAt(within.Max));
+        for (var y = Math.Max(first.Y, 0); y <= Math.Min(last.Y, Height - 1); y++)
+        for (var x = Math.Max(first.X, 0); x <= Math.Min(last.X, Width - 1); x++)
+        {
+            var bit = x + y * Width;
+            if (covers(CentreOf(x, y)))
+                mask[bit / 8] |= (byte)(1 << (bit % 8));
+        }
+    }
+}
