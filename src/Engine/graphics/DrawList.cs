@@ -7,7 +7,7 @@ namespace DongHanh.Engine.Graphics;
 public sealed class DrawList(TextureAtlas atlas)
 {
     // Art that is shown a little smaller than it was painted still looks sharp, and is not painted again.
-    const float Slack = 1.2f;
+    internal const float Slack = 1.2f;
 
     static readonly Sprite Blank = new PaintedSprite("blank", new(4), canvas => canvas.Clear(SKColors.White));
 

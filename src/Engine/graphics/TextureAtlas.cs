@@ -11,16 +11,56 @@ public sealed class TextureAtlas
     const int Rim = 1;
 
     readonly List<AtlasPage> pages = [];
+    readonly Dictionary<Sprite, (float Scale, Task<AtlasPatch> Painting)> preparing = [];
     long frame;
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
-    internal void BeginFrame() => frame++;
+    /// <summary>
+    /// Starts painting the sprite on the pool at <paramref name="scale"/> pixels to the art unit, so that the frame
+    /// that first draws it need not.
+    /// </summary>
+    public void Prepare(Sprite sprite, float scale)
+    {
+        scale = Fitted(sprite, scale);
+        if (Existing(sprite, scale, DrawList.Slack) is null && !preparing.ContainsKey(sprite))
+            preparing[sprite] = (scale, PaintOnPool(sprite, scale));
+    }
+
+    internal void BeginFrame()
+    {
+        frame++;
+        foreach (var (sprite, (scale, painting)) in preparing)
+        {
+            if (!painting.IsCompleted)
+                continue;
+
+            // A sprite that failed here fails again, and is reported, where it is drawn.
+            preparing.Remove(sprite);
+            if (painting.Exception is null && Existing(sprite, scale, DrawList.Slack) is null)
+                Used(Keep(sprite, painting.Result, scale));
+        }
+    }
 
     /// <summary>A raster no coarser than <paramref name="scale"/>, and at most <paramref name="slack"/> times finer.</summary>
     internal Raster Find(Sprite sprite, float scale, float slack)
     {
-        scale = Math.Min(scale, (AtlasPage.Side - 2 * Rim - 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
+        scale = Fitted(sprite, scale);
+        return Used(Existing(sprite, scale, slack) ?? Keep(sprite, Paint(sprite, scale), scale));
+    }
+
+    /// <summary>Empties every page. Sprites outlive a stage, and must not point into the pages of one that is gone.</summary>
+    internal void Clear()
+    {
+        preparing.Clear();
+        pages.ForEach(page => page.Clear());
+    }
+
+    static float Fitted(Sprite sprite, float scale) =>
+        Math.Min(scale, (AtlasPage.Side - 2 * Rim - 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
+
+    static Raster? Existing(Sprite sprite, float scale, float slack)
+    {
         var rasters = sprite.Rasters;
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
@@ -28,21 +68,24 @@ public sealed class TextureAtlas
             if (raster.IsGone)
                 rasters.RemoveAt(i);
             else if (raster.Scale >= scale * 0.995f && raster.Scale <= scale * slack)
-                return Used(raster);
+                return raster;
         }
-
-        rasters.Add(Place(Paint(sprite, scale), sprite.Size * scale, scale));
-        return Used(rasters[^1]);
+        return null;
     }
 
-    /// <summary>Empties every page. Sprites outlive a stage, and must not point into the pages of one that is gone.</summary>
-    internal void Clear() => pages.ForEach(page => page.Clear());
+    Raster Keep(Sprite sprite, AtlasPatch patch, float scale)
+    {
+        sprite.Rasters.Add(Place(patch, sprite.Size * scale, scale));
+        return sprite.Rasters[^1];
+    }
 
     Raster Used(Raster raster)
     {
         raster.Page.LastUsed = frame;
         return raster;
     }
+
+    static Task<AtlasPatch> PaintOnPool(Sprite sprite, float scale) => Task.Run(() => Paint(sprite, scale));
 
     static unsafe AtlasPatch Paint(Sprite sprite, float scale)
     {
