@@ -10,8 +10,12 @@ public class ContactSheetTests
     const int Caption = 22;
 
     static readonly string[] Chosen = (Environment.GetEnvironmentVariable("ART") ?? "").Split(',');
-    static readonly int? ChosenCell = int.TryParse(Environment.GetEnvironmentVariable("ART_CELL"), out var cell) ? cell : null;
-    static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(BuiltInArt).Assembly.GetManifestResourceStream("caption.ttf"));
+    static readonly int? ChosenCell = int.TryParse(Environment.GetEnvironmentVariable("ART_CELL"), out var cell)
+        ? cell
+        : null;
+    static readonly SKTypeface Typeface = SKTypeface.FromStream(
+        typeof(BuiltInArt).Assembly.GetManifestResourceStream("caption.ttf")
+    );
 
     readonly ConcurrentBag<string> faults = [];
 
@@ -45,12 +49,25 @@ public class ContactSheetTests
         using var ink = new SKPaint { Color = SKColor.Parse("#4a2a22") };
         canvas.Clear(SKColor.Parse("#cfe6a0"));
 
-        foreach (var (index, picture) in sprites.AsParallel().AsOrdered().Select(each => Paint(each.Path, each.Sprite, cell - 8)).Index())
+        foreach (
+            var (index, picture) in sprites
+                .AsParallel()
+                .AsOrdered()
+                .Select(each => Paint(each.Path, each.Sprite, cell - 8))
+                .Index()
+        )
             using (picture)
             {
                 var (x, y) = (index % columns * cell, index / columns * (cell + Caption));
                 canvas.DrawImage(picture, x + 4, y + 4, SKSamplingOptions.Default);
-                canvas.DrawText(sprites[index].Path[(name.Length + 1)..], x + cell / 2, y + cell + 12, SKTextAlign.Center, font, ink);
+                canvas.DrawText(
+                    sprites[index].Path[(name.Length + 1)..],
+                    x + cell / 2,
+                    y + cell + 12,
+                    SKTextAlign.Center,
+                    font,
+                    ink
+                );
             }
 
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../../../artifacts/art"));

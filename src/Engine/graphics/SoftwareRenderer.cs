@@ -62,7 +62,11 @@ public sealed class SoftwareRenderer : IDisposable
     static SKShader Texture(SKBitmap page)
     {
         using var image = SKImage.FromPixels(page.Info, page.GetPixels());
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        return image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
     }
 
     static void Draw(SKCanvas canvas, Quad quad, SKPaint paint)

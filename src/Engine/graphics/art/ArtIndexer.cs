@@ -72,7 +72,9 @@ sealed class ArtIndexer(IAssetSource assets, ArtLibrary library)
     {
         try
         {
-            return (T)(parsed.GetValueOrDefault(path) ?? (parsed[path] = JsonSerializer.Deserialize<T>(Text(path), Format)!));
+            return (T)(
+                parsed.GetValueOrDefault(path) ?? (parsed[path] = JsonSerializer.Deserialize<T>(Text(path), Format)!)
+            );
         }
         catch (JsonException error)
         {

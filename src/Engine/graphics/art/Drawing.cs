@@ -30,7 +30,7 @@ sealed record Drawing(Rect Box, Vector2 Anchor, Insets Slices, Func<XElement> Bu
         Insets slices = Numbers("data-slices") switch
         {
             [var all] => all,
-            [var horizontal, var vertical] => new(horizontal, vertical),
+            [var horizontal, var vertical] => new Insets(horizontal, vertical),
             [var l, var t, var r, var b] => new(l, t, r, b),
             _ => default,
         };

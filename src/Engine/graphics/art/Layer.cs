@@ -34,7 +34,11 @@ sealed record Layer
                 .. JsonElement
                     .ParseValue(ref reader)
                     .EnumerateArray()
-                    .Select(item => item.ValueKind == JsonValueKind.String ? new() { From = item.GetString()! } : item.Deserialize<Layer>(options)!),
+                    .Select(item =>
+                        item.ValueKind == JsonValueKind.String
+                            ? new() { From = item.GetString()! }
+                            : item.Deserialize<Layer>(options)!
+                    ),
             ];
 
         public override void Write(Utf8JsonWriter writer, Layer[] value, JsonSerializerOptions options) =>

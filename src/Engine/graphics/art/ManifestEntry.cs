@@ -40,6 +40,7 @@ sealed record ManifestEntry
     {
         return drawing with { Build = () => new(SvgElements.Svg + "g", Placed(Under), drawing.Build(), Placed(Over)) };
 
-        IEnumerable<XElement> Placed(Layer[] layers) => layers.Select(layer => layer.Place(drawingAt(layer.From), drawing.Box));
+        IEnumerable<XElement> Placed(Layer[] layers) =>
+            layers.Select(layer => layer.Place(drawingAt(layer.From), drawing.Box));
     }
 }

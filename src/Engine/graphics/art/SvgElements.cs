@@ -19,7 +19,10 @@ static partial class SvgElements
     public static XElement Group(Matrix3x2 m, params object[] children) =>
         new(
             Svg + "g",
-            new XAttribute("transform", FormattableString.Invariant($"matrix({m.M11} {m.M12} {m.M21} {m.M22} {m.M31} {m.M32})")),
+            new XAttribute(
+                "transform",
+                FormattableString.Invariant($"matrix({m.M11} {m.M12} {m.M21} {m.M22} {m.M31} {m.M32})")
+            ),
             children
         );
 
@@ -56,7 +59,8 @@ static partial class SvgElements
             var renamed = ids.Select(id => id.Value).ToHashSet();
             ids.ForEach(id => id.Value += suffix);
             foreach (var attribute in content.DescendantsAndSelf().Attributes())
-                attribute.Value = Reference().Replace(attribute.Value, id => renamed.Contains(id.Value) ? id + suffix : id.Value);
+                attribute.Value = Reference()
+                    .Replace(attribute.Value, id => renamed.Contains(id.Value) ? id + suffix : id.Value);
             return content;
         }
     }
