@@ -8,6 +8,8 @@ namespace DongHanh.Engine.Net;
 /// </summary>
 public readonly struct JsonData(JsonElement element)
 {
+    internal JsonElement Element => element;
+
     public bool IsNull => element.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null;
 
     public IEnumerable<string> Keys =>

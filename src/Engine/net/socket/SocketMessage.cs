@@ -9,11 +9,11 @@ public enum SocketMessageKind
     Event,
 }
 
-/// <param name="Text">The event's name, or the reason for a disconnection.</param>
+/// <param name="Text">The event's name, the id of a new connection, or the reason for a disconnection.</param>
 /// <param name="Data">The event's first argument.</param>
 public readonly record struct SocketMessage(SocketMessageKind Kind, string Text, JsonData Data)
 {
-    public static SocketMessage Connected => new(SocketMessageKind.Connected, "", default);
+    public static SocketMessage Connected(string socketId) => new(SocketMessageKind.Connected, socketId, default);
 
     public static SocketMessage Disconnected(string reason) => new(SocketMessageKind.Disconnected, reason, default);
 
