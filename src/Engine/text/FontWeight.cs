@@ -1,0 +1,8 @@
+namespace DongHanh.Engine.Text;
+
+public enum FontWeight
+{
+    SemiBold,
+    Bold,
+    ExtraBold,
+}

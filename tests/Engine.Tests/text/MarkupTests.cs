@@ -1,0 +1,63 @@
+using CsCheck;
+
+namespace DongHanh.Engine.Tests;
+
+public class MarkupTests
+{
+    [Theory]
+    [InlineData("<B>Đậm</b><br><color=\"green\">xanh<size=.36>", "Đậm\nxanh")]
+    [InlineData("</color></b><align=\"left\"><#ff0>a", "a")]
+    [InlineData("1 < 2 <b>và</b> 3 > 2 <3", "1 < 2 và 3 > 2 <3")]
+    [InlineData("<noparse><b>", "<b>")]
+    [InlineData("Vie\u0323\u0302t", "Việt")]
+    public void Tags_vanish_and_all_else_stays(string markup, string plain)
+    {
+        var text = RichText.Parse(markup, new());
+
+        Assert.Equal(plain, text.PlainText);
+        Assert.Empty(text.UnknownTags);
+    }
+
+    [Fact]
+    public void What_cannot_be_resolved_is_reported()
+    {
+        var text = RichText.Parse("<blink>Ẳữđ<color=nope>😀\ufe0f<sprite name=gone>", new());
+
+        Assert.Equal("<blink>Ẳữđ<color=nope>😀\ufe0f", text.PlainText);
+        Assert.Equal(["<blink>", "<color=nope>"], text.UnknownTags);
+        Assert.Equal(["😀"], text.MissingGlyphs);
+        Assert.Equal(["gone"], text.MissingSprites);
+    }
+
+    [Fact]
+    public void Closing_a_tag_restores_the_outer_value_of_its_own_kind()
+    {
+        var moss = Color.Hex("#270");
+        var style = new TextStyle(20) { Palette = new() { ["green"] = moss } };
+
+        var text = RichText.Parse(
+            "<color=green><size=36>a<color=#00f><size=50%>b</color>c</size></color>d<size=0.5>e</size></size>f",
+            style
+        );
+
+        Assert.Equal(
+            [(moss, 36), (Color.Hex("#00f"), 10), (moss, 10), (null, 36), (null, 36), (null, 20)],
+            text.Letters.Select(letter => (letter.Format.Color, (int)letter.Format.Size))
+        );
+    }
+
+    [Fact]
+    public void Literal_text_is_shown_as_written_and_leaves_the_markup_around_it_alone() =>
+        AnyText.Hostile.Sample(
+            written =>
+            {
+                var text = RichText.Parse($"<u>{Markup.Literal(written)}</u>!", new());
+
+                Assert.Equal(Unicode.Compose(written) + "!", Unicode.Compose(text.PlainText));
+                Assert.Empty(text.UnknownTags);
+                Assert.False(text.Letters[^1].Format.IsUnderlined);
+            },
+            iter: 1000,
+            threads: 1
+        );
+}
