@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Logging;
+
+namespace DongHanh.Engine;
+
+/// <summary>Everything that the engine needs from outside: the desktop gives the real things, tests their stand-ins.</summary>
+public sealed record Platform
+{
+    public required TimeProvider Clock { get; init; }
+    public required Random Random { get; init; }
+    public required ILogger Logger { get; init; }
+    public required IAssetSource Assets { get; init; }
+    public required ArtLibrary Art { get; init; }
+    public required DataFolder Data { get; init; }
+    public required ISettingsStore Settings { get; init; }
+    public required ISecureStore Secrets { get; init; }
+    public required IAudio Audio { get; init; }
+    public required IDevice Device { get; init; }
+    public required IHttpTransport Http { get; init; }
+    public required ISocketConnector Sockets { get; init; }
+}

@@ -1,0 +1,22 @@
+namespace DongHanh.Engine.Graphics;
+
+/// <summary>Looks straight down on the world; its position is the middle of the window.</summary>
+public sealed class Camera : Node
+{
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float HalfHeight { get; set; } = 7.5f;
+
+    public float Aspect => WindowSize.X / WindowSize.Y;
+    public float PixelsPerUnit => WindowSize.Y / (2 * HalfHeight);
+
+    /// <summary>The part of the world that the window shows.</summary>
+    public Rect View => Rect.Around(WorldPosition, WindowSize / PixelsPerUnit);
+
+    // Whole pixels, so that still scenery does not shimmer while the camera glides.
+    public Matrix3x2 ToPixels =>
+        Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Vector2.Round(-View.Min * PixelsPerUnit));
+
+    static Vector2 WindowSize => Stage.Current.WindowSize;
+
+    public Vector2 ToWorld(Vector2 pixel) => View.Min + pixel / PixelsPerUnit;
+}

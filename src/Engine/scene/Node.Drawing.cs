@@ -1,0 +1,82 @@
+namespace DongHanh.Engine.Scenes;
+
+public partial class Node
+{
+    /// <summary>
+    /// In the world, a node with an order is drawn apart from its parent, together with its children: lower orders
+    /// first, and within one order from the top of the map down. Without one it is drawn with its parent.
+    /// </summary>
+    public int? SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsShown)
+                Stage.Current.Scene.Layers.Offer(this);
+        }
+    }
+
+    /// <summary>
+    /// For a node with a sorting order: nothing of it lies farther than this from its position, so it can be passed over
+    /// when the camera is elsewhere.
+    /// </summary>
+    public virtual float Reach { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Fades this node and all that is drawn with it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    internal bool IsInLayers { get; set; }
+
+    /// <summary>Draws in the node's own units, beneath its children.</summary>
+    protected virtual void OnDraw(DrawList list) { }
+
+    /// <summary>Draws in the node's own units, over its children.</summary>
+    protected virtual void OnDrawOver(DrawList list) { }
+
+    /// <summary>May narrow the clip for the children.</summary>
+    private protected virtual void PrepareChildren(DrawList list) { }
+
+    /// <summary>Called before the node is drawn; false leaves it out, with its children.</summary>
+    private protected virtual bool PrepareDraw(DrawList list) => true;
+
+    /// <summary>A passing change of the node's look, in world units, that moves nothing but its picture.</summary>
+    private protected virtual Matrix3x2 Flourish() => Matrix3x2.CreateTranslation(Lag);
+
+    internal void DrawAsLayer(DrawList list, Matrix3x2 view)
+    {
+        for (var above = Parent; above is not null; above = above.Parent)
+            view = Matrix3x2.CreateTranslation(above.Lag) * view;
+        DrawTree(list, view);
+    }
+
+    void DrawTree(DrawList list, Matrix3x2 view)
+    {
+        view = Flourish() * view;
+        var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
+        var transform = list.Transform = WorldMatrix * view;
+        list.Opacity *= Opacity;
+        list.Density *= Unit;
+        if (list.Opacity > 0 && PrepareDraw(list))
+        {
+            OnDraw(list);
+            PrepareChildren(list);
+                foreach (var child in children)
+                    if (child is { isActive: true, SortingOrder: null })
+                        child.DrawTree(list, view);
+
+            (list.Transform, list.Clip) = (transform, clip);
+            OnDrawOver(list);
+        }
+        (list.Opacity, list.Density) = (opacity, density);
+    }
+
+    /// <summary>The front-most widget drawn with this node that takes the pointer at a world point.</summary>
+    internal virtual Widget? Pick(Vector2 point)
+    {
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (children[i] is { isActive: true, SortingOrder: null } child && child.Pick(point) is { } hit)
+                return hit;
+        return null;
+    }
+}

@@ -1,0 +1,108 @@
+namespace DongHanh.Engine.UI;
+
+/// <summary>
+/// A box of the UI. As it is, it stacks its children on top of one another. Below the canvas it is on screen; below a
+/// plain node it stands in the world at its own position, sized by its content.
+/// </summary>
+public partial class Widget : Node
+{
+    /// <summary>At the usual zoom, UI is as large in the world as it is on screen.</summary>
+    public const float UnitsPerWorldUnit = 72;
+
+    public Widget(params ReadOnlySpan<Node> children)
+    {
+        foreach (var child in children)
+            Add(child);
+    }
+
+    /// <summary>Drawn as a nine-slice beneath the content.</summary>
+    public Sprite? Background { get; set; }
+
+    public Color BackgroundColor { get; set; } = Color.White;
+
+    /// <summary>UI units to the art unit in the borders of the background.</summary>
+    public float BackgroundScale { get; set; } = 1.5f;
+
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>The pointer stops here and does not reach what lies behind.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Drags that begin on this widget, or on a child that wants none, come to its drag hooks.</summary>
+    public bool IsDraggable { get; set; }
+
+    public bool IsHovered { get; internal set; }
+    public bool IsFocused => Stage.Current.Input.Focus == this;
+    public bool IsOnCanvas => Root is Canvas;
+
+    /// <summary>The widget's box in the units of its world position.</summary>
+    public Rect WorldBounds => Bounds.Transformed(WorldMatrix);
+
+    public override float Reach => (Size.Length() + UnitsPerWorldUnit * 4) / UnitsPerWorldUnit;
+
+    /// <summary>The pointer in the widget's own units.</summary>
+    protected Vector2 LocalPointer => ToLocal(Stage.Current.Input.Pointer.SeenFrom(this));
+
+    private protected override float Unit => Parent is Widget or null ? 1 : 1 / UnitsPerWorldUnit;
+
+    Widget Root => Parent is Widget parent ? parent.Root : this;
+
+    protected internal virtual void OnPointerDown() { }
+
+    /// <summary>Comes before the click or the end of the drag, wherever the pointer is let go.</summary>
+    protected internal virtual void OnPointerUp() { }
+
+    /// <summary>In place of the release, when the press has become a drag of a widget around this one.</summary>
+    protected internal virtual void OnPointerCancel() { }
+
+    protected internal virtual void OnPointerClick() { }
+
+    protected internal virtual void OnDragBegin() { }
+
+    /// <param name="delta">In UI units.</param>
+    protected internal virtual void OnDrag(Vector2 delta) { }
+
+    protected internal virtual void OnDragEnd() { }
+
+    /// <summary>Answers false to pass the wheel on to the parent.</summary>
+    protected internal virtual bool OnWheel(float notches) => false;
+
+    protected internal virtual void OnFocusChanged(bool isFocused) { }
+
+    protected internal virtual void OnKey(Key key, KeyModifiers modifiers) { }
+
+    protected internal virtual void OnText(string text) { }
+
+    protected override void OnDraw(DrawList list)
+    {
+        if (Background is not null)
+            list.DrawSliced(Background, Bounds, BackgroundScale, BackgroundColor);
+    }
+
+    private protected override bool PrepareDraw(DrawList list)
+    {
+        if (Parent is not Widget)
+            LayOutNow();
+
+        // The margin is for badges and outlines that stick out of their row.
+        return Parent is not Flow || list.Shows(Bounds.Inflate(40));
+    }
+
+    private protected override void PrepareChildren(DrawList list)
+    {
+        if (ClipsChildren)
+            list.Clip = list.Clip.Intersect(Bounds.Transformed(list.Transform));
+    }
+
+    internal override Widget? Pick(Vector2 point)
+    {
+        if (Parent is not Widget)
+            LayOutNow();
+
+        var inside = (ClipsChildren || BlocksPointer) && WorldBounds.Contains(point);
+        if (ClipsChildren && !inside)
+            return null;
+
+        return base.Pick(point) ?? (BlocksPointer && inside ? this : null);
+    }
+}
