@@ -1,1 +1,4 @@
-namespace DongHanh.Engine.Physics { public static class Pending; }
+namespace DongHanh.Engine.Physics
+{
+    public static class Pending;
+}

@@ -3,9 +3,24 @@ namespace DongHanh.Engine.Input;
 /// <summary>Queues what the host reports and delivers it, in order, at the start of the next frame.</summary>
 public sealed class InputSystem
 {
-    enum Kind { Move, Press, Release, Scroll, KeyDown, KeyUp, Text }
+    enum Kind
+    {
+        Move,
+        Press,
+        Release,
+        Scroll,
+        KeyDown,
+        KeyUp,
+        Text,
+    }
 
-    readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
+    readonly record struct Event(
+        Kind Kind,
+        Vector2 Point = default,
+        Key Key = default,
+        KeyModifiers Modifiers = default,
+        string Text = ""
+    );
 
     readonly Queue<Event> queue = new();
     readonly HashSet<Key> held = [];
@@ -44,7 +59,8 @@ public sealed class InputSystem
     /// <param name="notches">Positive away from the player.</param>
     public void Scroll(float notches) => queue.Enqueue(new(Kind.Scroll, new(0, notches)));
 
-    public void PressKey(Key key, KeyModifiers modifiers = default) => queue.Enqueue(new(Kind.KeyDown, default, key, modifiers));
+    public void PressKey(Key key, KeyModifiers modifiers = default) =>
+        queue.Enqueue(new(Kind.KeyDown, default, key, modifiers));
 
     public void ReleaseKey(Key key) => queue.Enqueue(new(Kind.KeyUp, Key: key));
 

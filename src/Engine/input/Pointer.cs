@@ -28,7 +28,8 @@ public sealed class Pointer
     {
         var stage = Stage.Current;
         stage.Canvas.LayOutNow();
-        return stage.Canvas.Pick(pixel / stage.Canvas.PixelsPerUnit) ?? stage.Scene.Layers.Pick(stage.Camera.ToWorld(pixel));
+        return stage.Canvas.Pick(pixel / stage.Canvas.PixelsPerUnit)
+            ?? stage.Scene.Layers.Pick(stage.Camera.ToWorld(pixel));
     }
 
     /// <summary>The pointer in the units of <paramref name="widget"/>'s world position.</summary>
@@ -40,7 +41,11 @@ public sealed class Pointer
     {
         var from = Pixel;
         Pixel = pixel;
-        if (dragged is null && pressed is { IsShown: true } && Vector2.Distance(pressedAt, pixel) > DragThreshold * Stage.Current.Canvas.PixelsPerUnit)
+        if (
+            dragged is null
+            && pressed is { IsShown: true }
+            && Vector2.Distance(pressedAt, pixel) > DragThreshold * Stage.Current.Canvas.PixelsPerUnit
+        )
         {
             from = pressedAt;
             BeginDrag(pressed);
@@ -103,5 +108,7 @@ public sealed class Pointer
     }
 
     static float PixelsPerUnitAround(Widget widget) =>
-        widget.IsOnCanvas ? Stage.Current.Canvas.PixelsPerUnit : Stage.Current.Camera.PixelsPerUnit / Widget.UnitsPerWorldUnit;
+        widget.IsOnCanvas
+            ? Stage.Current.Canvas.PixelsPerUnit
+            : Stage.Current.Camera.PixelsPerUnit / Widget.UnitsPerWorldUnit;
 }

@@ -61,9 +61,9 @@ public partial class Node
         {
             OnDraw(list);
             PrepareChildren(list);
-                foreach (var child in children)
-                    if (child is { isActive: true, SortingOrder: null })
-                        child.DrawTree(list, view);
+            foreach (var child in children)
+                if (child is { isActive: true, SortingOrder: null })
+                    child.DrawTree(list, view);
 
             (list.Transform, list.Clip) = (transform, clip);
             OnDrawOver(list);

@@ -106,7 +106,8 @@ public partial class Node : Behaviour
 
     /// <summary>Every <typeparamref name="T"/> among this node, those below it and their components, hidden ones too.</summary>
     public IEnumerable<T> FindAll<T>()
-        where T : class => Components.Prepend<Behaviour>(this).OfType<T>().Concat(children.SelectMany(child => child.FindAll<T>()));
+        where T : class =>
+        Components.Prepend<Behaviour>(this).OfType<T>().Concat(children.SelectMany(child => child.FindAll<T>()));
 
     /// <summary>Runs the hidden hooks, then the destroyed hooks, and leaves the tree.</summary>
     public void Destroy()

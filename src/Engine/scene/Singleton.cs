@@ -8,7 +8,9 @@ public static class Singleton
     /// <summary>The scene's <typeparamref name="T"/>, or null before it is created and after it is destroyed.</summary>
     public static T? Find<T>()
         where T : Behaviour, ISingleton =>
-        Stage.Current.Scene.Singletons.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } present ? present : null;
+        Stage.Current.Scene.Singletons.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } present
+            ? present
+            : null;
 
     /// <summary>For what lives as long as the scene. It stays within reach while the scene is being taken down.</summary>
     public static T Get<T>()
@@ -19,7 +21,10 @@ public static class Singleton
     internal static void Offer(Behaviour behaviour)
     {
         var singletons = Stage.Current.Scene.Singletons;
-        if (behaviour is ISingleton && singletons.GetValueOrDefault(behaviour.GetType()) is null or { IsDestroyed: true })
+        if (
+            behaviour is ISingleton
+            && singletons.GetValueOrDefault(behaviour.GetType()) is null or { IsDestroyed: true }
+        )
             singletons[behaviour.GetType()] = behaviour;
     }
 }

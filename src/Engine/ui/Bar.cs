@@ -6,7 +6,11 @@ public class Bar(Sprite fill) : Widget
     public Color Color { get; set; } = Color.White;
 
     /// <summary>From 0 to 1.</summary>
-    public float Value { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+    public float Value
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
 
     protected override void OnDraw(DrawList list)
     {

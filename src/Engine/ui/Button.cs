@@ -64,7 +64,11 @@ public class Button : Widget
     private protected override Matrix3x2 Flourish()
     {
         IsPressed &= Stage.Current.Input.Pointer.IsDown;
-        var target = !Interactable ? 0 : IsPressed ? -5 : IsHovered ? 5 : 0;
+        var target =
+            !Interactable ? 0
+            : IsPressed ? -5
+            : IsHovered ? 5
+            : 0;
         swell = Math.Abs(target - swell) < 0.1f ? target : float.Lerp(swell, target, Math.Min(1, 20 * Time.Delta));
         return Matrix3x2.CreateScale(1 + swell / Math.Max(60, Math.Max(Size.X, Size.Y)), WorldPosition);
     }

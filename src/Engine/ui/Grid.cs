@@ -3,10 +3,18 @@ namespace DongHanh.Engine.UI;
 /// <summary>Children in rows of equal cells, which share the grid's width unless they have a size of their own.</summary>
 public class Grid(int columns, params ReadOnlySpan<Node> children) : Flow(children)
 {
-    public int Columns { get; set => Change(ref field, value); } = columns;
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    } = columns;
 
     /// <summary>Without it a cell is as tall as the tallest child.</summary>
-    public Vector2? CellSize { get; set => Change(ref field, value); }
+    public Vector2? CellSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
@@ -25,7 +33,9 @@ public class Grid(int columns, params ReadOnlySpan<Node> children) : Flow(childr
         foreach (var child in Items)
         {
             var (row, column) = Math.DivRem(index++, Columns);
-            child.PlaceIn(new(left + column * (cell.X + Gap), box.Max.Y - cell.Y - row * (cell.Y + Gap), cell.X, cell.Y));
+            child.PlaceIn(
+                new(left + column * (cell.X + Gap), box.Max.Y - cell.Y - row * (cell.Y + Gap), cell.X, cell.Y)
+            );
         }
     }
 

@@ -47,7 +47,8 @@ public class Joystick : Widget
         knob.Offset = Direction * Travel;
     }
 
-    static int Held(Key arrow, Key letter) => Stage.Current.Input.IsDown(arrow) || Stage.Current.Input.IsDown(letter) ? 1 : 0;
+    static int Held(Key arrow, Key letter) =>
+        Stage.Current.Input.IsDown(arrow) || Stage.Current.Input.IsDown(letter) ? 1 : 0;
 
     static Vector2 Limit(Vector2 push) => push.Length() > 1 ? Vector2.Normalize(push) : push;
 }

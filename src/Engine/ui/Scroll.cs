@@ -38,8 +38,14 @@ public class Scroll : Widget
     protected override void ArrangeContent(Rect box)
     {
         var size = IsHorizontal
-            ? box.Size with { X = Math.Max(box.Width, Content.Measure().X) }
-            : box.Size with { Y = Math.Max(box.Height, Content.Measure(box.Width).Y) };
+            ? box.Size with
+            {
+                X = Math.Max(box.Width, Content.Measure().X),
+            }
+            : box.Size with
+            {
+                Y = Math.Max(box.Height, Content.Measure(box.Width).Y),
+            };
         Content.PlaceIn(new(box.Min.X, box.Max.Y - size.Y, size.X, size.Y));
         glideTo = Math.Min(glideTo, MaxDistance);
         MoveTo(Math.Min(Distance, MaxDistance));
@@ -48,7 +54,11 @@ public class Scroll : Widget
     protected override void OnFrame()
     {
         if (Distance != glideTo)
-            MoveTo(Math.Abs(glideTo - Distance) < 0.5f ? glideTo : float.Lerp(Distance, glideTo, Math.Min(1, 18 * Time.Delta)));
+            MoveTo(
+                Math.Abs(glideTo - Distance) < 0.5f
+                    ? glideTo
+                    : float.Lerp(Distance, glideTo, Math.Min(1, 18 * Time.Delta))
+            );
     }
 
     protected internal override bool OnWheel(float notches)

@@ -53,7 +53,11 @@ public class Slider : Widget
 
     void FollowPointer()
     {
-        var value = float.Lerp(Min, Max, (LocalPointer.X - ContentBounds.Min.X - knob.Size.X / 2) / Math.Max(1, Travel));
+        var value = float.Lerp(
+            Min,
+            Max,
+            (LocalPointer.X - ContentBounds.Min.X - knob.Size.X / 2) / Math.Max(1, Travel)
+        );
         Set(Step > 0 ? MathF.Round(value / Step) * Step : value);
     }
 }

@@ -7,23 +7,59 @@ public partial class Widget
     Vector2 measured;
 
     /// <summary>A fixed width; without one the content and the parent decide.</summary>
-    public float? Width { get; set => Change(ref field, value); }
+    public float? Width
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float? Height { get; set => Change(ref field, value); }
-    public Vector2 MinSize { get; set => Change(ref field, value); }
-    public Vector2 MaxSize { get; set => Change(ref field, value); } = new(float.PositiveInfinity);
+    public float? Height
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector2 MinSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector2 MaxSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(float.PositiveInfinity);
 
     /// <summary>This widget's share of the room that the others leave in a row or column.</summary>
-    public float Grow { get; set => Change(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Insets Padding { get; set => Change(ref field, value); }
-    public Anchor Anchor { get; set => Change(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Anchor Anchor
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Placed by its anchor over the parent's whole box, taking no room: a badge, a corner button.</summary>
-    public bool IsFloating { get; set => Change(ref field, value); }
+    public bool IsFloating
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The point of the box that is the widget's position, and about which it scales and turns.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0.5f);
 
     /// <summary>A shift from where the layout puts the widget. Changing it costs no layout: animate and drag with it.</summary>
     public Vector2 Offset
@@ -110,7 +146,8 @@ public partial class Widget
             : Anchor.X is null ? Measure(width).Y
             : Measure(maxWidth).Y;
         var size = Vector2.Max(new(width, height), Vector2.Zero);
-        Position = room.Min + (room.Size - size) * new Vector2(Anchor.X ?? 0.5f, Anchor.Y ?? 0.5f) + size * Pivot + Offset;
+        Position =
+            room.Min + (room.Size - size) * new Vector2(Anchor.X ?? 0.5f, Anchor.Y ?? 0.5f) + size * Pivot + Offset;
         Resize(size);
     }
 
