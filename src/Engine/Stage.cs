@@ -33,6 +33,7 @@ public sealed class Stage : IDisposable
     public Node World => Scene.World;
     public Canvas Canvas => Scene.Canvas;
     public Camera Camera => Scene.Camera;
+    public PhysicsWorld Physics => Scene.Physics;
     public TextureAtlas Atlas => drawList.Atlas;
     public ArtLibrary Art => Platform.Art;
     public Random Random => Platform.Random;

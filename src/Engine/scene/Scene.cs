@@ -17,6 +17,7 @@ public sealed class Scene
     public Canvas Canvas { get; } = new();
 
     public Camera Camera { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
 
     internal WorldLayers Layers { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -65,6 +66,7 @@ public sealed class Scene
     {
         StartNewcomers();
         physicsStep.Run();
+        Physics.Step();
     }
 
     internal void RunFrame()

@@ -1,4 +1,0 @@
-namespace DongHanh.Engine.Physics
-{
-    public static class Pending;
-}

@@ -1,0 +1,83 @@
+namespace DongHanh.Engine.Net;
+
+/// <summary>
+/// The frame thread's side of a connection: one handler for each event name, run in the order of arrival. Hiding or
+/// switching off this component disconnects it.
+/// </summary>
+public sealed class SocketClient : Component
+{
+    readonly Dictionary<string, Action<JsonData>> handlers = [];
+    ISocketConnection? connection;
+
+    public bool IsConnected { get; private set; }
+
+    /// <summary>Raised after each reconnection too.</summary>
+    public Signal Connected { get; } = new();
+
+    /// <summary>Drops the earlier connection and its handlers first.</summary>
+    public void Connect(string url, params IReadOnlyList<KeyValuePair<string, string>> query)
+    {
+        Disconnect();
+        handlers.Clear();
+        connection = Stage.Current.Platform.Sockets.Connect(url, query);
+    }
+
+    public void Disconnect()
+    {
+        connection?.Dispose();
+        (connection, IsConnected) = (null, false);
+    }
+
+    /// <summary>Replaces the earlier handler of that name.</summary>
+    public void On(string name, Action<JsonData> handler) => handlers[name] = handler;
+
+    /// <inheritdoc cref="On(string, Action{JsonData})"/>
+    public void On(string name, Func<JsonData, Task> handler) => handlers[name] = data => handler(data).Forget();
+
+    public void Off(string name) => handlers.Remove(name);
+
+    /// <inheritdoc cref="ISocketConnection.Emit"/>
+    public void Emit(string name, string? json = null) => connection?.Emit(name, json);
+
+    protected override void OnFrame()
+    {
+        while (connection is not null && connection.TryReceive(out var message))
+            Deliver(message);
+    }
+
+    protected override void OnHidden() => Disconnect();
+
+    void Deliver(SocketMessage message)
+    {
+        switch (message.Kind)
+        {
+            case SocketMessageKind.Connected:
+                IsConnected = true;
+                Connected.Raise();
+                break;
+            case SocketMessageKind.Disconnected:
+                IsConnected = false;
+                Log.Debug($"Socket: {message.Text}");
+                break;
+            case SocketMessageKind.Event when handlers.TryGetValue(message.Text, out var handler):
+                Handle(message, handler);
+                break;
+        }
+    }
+
+    static void Handle(SocketMessage message, Action<JsonData> handler)
+    {
+        try
+        {
+            handler(message.Data);
+        }
+        catch (WireException malformed)
+        {
+            Faults.Report(new WireException($"{message.Text}: {malformed.Message}"));
+        }
+        catch (Exception failure)
+        {
+            Faults.Report(failure);
+        }
+    }
+}
