@@ -59,7 +59,7 @@ public sealed class DrawList(TextureAtlas atlas)
             Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint) with { W = 0 });
     }
 
-    /// <summary>For glyphs: painted at exactly the size shown and moved onto whole pixels, so that nothing blurs.</summary>
+    /// <summary>For pictures in text: painted at exactly the size shown and moved onto whole pixels, so that nothing blurs.</summary>
     public void DrawCrisp(Sprite sprite, Rect box, Color tint)
     {
         if (!Shows(box))

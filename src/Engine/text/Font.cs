@@ -9,6 +9,7 @@ sealed class Font
     // In ems. The line is tall enough for the stacked accents of "Ẳ" above and the dot of "ỵ" below.
     public const float Ascent = 1.08f;
     public const float Descent = 0.32f;
+    public const float LineHeight = Ascent + Descent;
 
     const float ItalicSkew = -0.2f;
     const float MeasuringSize = 2048;

@@ -10,7 +10,7 @@ readonly record struct PlacedLetter(Letter Letter, Vector2 Pen, float Scale)
     float Size => Letter.Format.Size * Scale;
     float Advance => Letter.Advance * Scale;
 
-    public Rect Cell => new(Pen.X, Pen.Y - Font.Descent * Size, Advance, (Font.Ascent + Font.Descent) * Size);
+    public Rect Cell => new(Pen.X, Pen.Y - Font.Descent * Size, Advance, Font.LineHeight * Size);
 
     /// <summary>Draws into a list whose unit is the pixel, of which <paramref name="density"/> make one of ours.</summary>
     public void DrawInk(DrawList list, float density, float outline, Color color)

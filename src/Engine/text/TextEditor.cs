@@ -9,6 +9,9 @@ namespace DongHanh.Engine.Text;
 /// </summary>
 public sealed class TextEditor
 {
+    // Far beyond any honest entry, and small enough that pasting a whole book cannot stall the game.
+    const int Capacity = 2000;
+
     string text = "";
     int anchor;
 
@@ -25,7 +28,7 @@ public sealed class TextEditor
 
     public ContentType ContentType { get; set; }
 
-    /// <summary>In UTF-16 units, as a server counts them; 0 is no limit.</summary>
+    /// <summary>In UTF-16 units, as a server counts them; 0 leaves only the editor's own capacity.</summary>
     public int CharacterLimit { get; set; }
 
     public int Caret { get; private set; }
@@ -58,7 +61,7 @@ public sealed class TextEditor
                 continue;
 
             var longer = Unicode.Compose(before + rune);
-            if (CharacterLimit > 0 && longer.Length + after.Length > CharacterLimit)
+            if (longer.Length + after.Length > (CharacterLimit > 0 ? CharacterLimit : Capacity))
                 break;
 
             (before, isAccepted) = (longer, true);
