@@ -1,0 +1,21 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>Holds the settings of the account in use. They outlive a log-out, until the login screen loads others.</summary>
+public sealed partial class SaveLocalSettingManager
+{
+    public SaveLocalSettingManager(string username)
+    {
+        instance = this;
+        Username = username;
+        saveSettingGame = SaveLocalSetting.GetData(username);
+    }
+
+    public static SaveLocalSettingManager instance { get; private set; } = null!;
+
+    public static SaveLocalSetting saveSettingGame { get; set; } = new();
+
+    /// <summary>Whose record was loaded; not always the account that then logs in.</summary>
+    public string Username { get; }
+
+    public static void Save() => saveSettingGame.Store(PlayerManager.Username);
+}

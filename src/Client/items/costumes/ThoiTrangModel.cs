@@ -1,0 +1,23 @@
+namespace DongHanh.Client.Items;
+
+/// <summary>A costume, owned or on offer.</summary>
+public class ThoiTrangModel : DescribedRecord
+{
+    public int ID;
+    public int IDItembase;
+
+    /// <summary>The id of its sprite and of its animation set.</summary>
+    public string IconID = "";
+    public ITEM_TYPE Type;
+    public int Damage;
+    public int Armor;
+    public int HP;
+    public int MP;
+
+    /// <summary>How many seconds a bought piece lasts.</summary>
+    public int SecondHDS;
+
+    public string GetChiSo() => StatText.Line(Damage, Armor, HP, MP);
+
+    public bool IsThoiTrangDefault() => IconID is THOI_TRANG_DEFAULT.SKIN_NAM or THOI_TRANG_DEFAULT.SKIN_NU;
+}
