@@ -8,7 +8,6 @@ sealed partial class MarkupParser(RichText text, Func<string, Sprite?>? findSpri
 {
     // A size this small can only be meant in world units, for a label that stands in the world.
     const float LargestWorldSize = 4;
-    const float UnitsPerWorldUnit = 72;
     const float LargestSize = 400;
 
     readonly Stack<float> sizes = [];
@@ -113,7 +112,7 @@ sealed partial class MarkupParser(RichText text, Func<string, Sprite?>? findSpri
         {
             [.., '%'] => text.Style.Size * number / 100,
             ['+' or '-', ..] => text.Style.Size + number,
-            _ => number < LargestWorldSize ? number * UnitsPerWorldUnit : number,
+            _ => number < LargestWorldSize ? number * Widget.UnitsPerWorldUnit : number,
         };
     }
 

@@ -13,10 +13,9 @@ readonly record struct PlacedLetter(Letter Letter, Vector2 Pen, float Scale)
     public Rect Cell => new(Pen.X, Pen.Y - Font.Descent * Size, Advance, Font.LineHeight * Size);
 
     /// <summary>Draws into a list whose unit is the pixel, of which <paramref name="density"/> make one of ours.</summary>
-    public void DrawInk(DrawList list, float density, float outline, Color color)
+    public void DrawInk(DrawList list, float density, float outlineEms, Color color)
     {
-        var (pen, size) = (Pen * density, Size * density);
-        outline *= density * Scale;
+        var (pen, size, outline) = (Pen * density, Size * density, outlineEms * Size * density);
         Letter.Glyph?.Draw(list, pen, size, outline, color);
         if (!Letter.Format.IsUnderlined)
             return;

@@ -74,7 +74,7 @@ public sealed class TextLayout(RichText text)
         // All outlines go first, or each would bite into the letter before it.
         if (text.Style is { OutlineWidth: > 0 } style)
             foreach (var letter in placed)
-                letter.DrawInk(list, density, style.OutlineWidth, style.OutlineColor.Faded(color.A));
+                letter.DrawInk(list, density, style.OutlineWidth / style.Size, style.OutlineColor.Faded(color.A));
 
         foreach (var letter in placed)
         {

@@ -1,0 +1,95 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace DongHanh.Engine.Tests;
+
+/// <summary>A stage with a blank theme, a clipboard and no other service, at one pixel to the UI unit.</summary>
+public abstract class TextStage : IDevice, IDisposable
+{
+    protected TextStage()
+    {
+        var blank = new PaintedSprite("blank", new(8), _ => { });
+        Theme.Current = new()
+        {
+            Text = new(),
+            FieldText = new(),
+            InlineSprite = _ => blank,
+            ScrollThumb = blank,
+            Field = blank,
+            FocusedField = blank,
+            Placeholder = Color.White,
+            Selection = Color.White,
+        };
+        var platform = new Platform
+        {
+            Clock = TimeProvider.System,
+            Random = new(1),
+            Logger = NullLogger.Instance,
+            Device = this,
+            Assets = null!,
+            Art = null!,
+            Data = null!,
+            Settings = null!,
+            Secrets = null!,
+            Audio = null!,
+            Http = null!,
+            Sockets = null!,
+        };
+        Stage = new(platform, _ => { }) { FaultHandler = failure => throw failure };
+        Stage.Resize(1920, 1080);
+    }
+
+    protected Stage Stage { get; }
+
+    public string Clipboard { get; set; } = "";
+    public bool IsReachable => true;
+    public Rect SafeArea => default;
+    public IReadOnlyList<string> QualityNames => [];
+    public int QualityLevel { get; set; }
+
+    void IDevice.RequestFrames(int perSecond, bool verticalSync, bool keepAwake) { }
+
+    void IDevice.SetTextInput(Rect? caretInPixels) { }
+
+    void IDevice.OpenUrl(string url) { }
+
+    void IDevice.Quit() { }
+
+    public void Dispose() => Stage.Dispose();
+
+    protected void Show(params ReadOnlySpan<Node> rows)
+    {
+        Stage.Canvas.Add(new Column(rows).Wide(400).At(Anchor.Centre));
+        Frame();
+    }
+
+    protected void Frame()
+    {
+        Stage.Tick(1 / 60f);
+        Stage.Draw();
+    }
+
+    /// <summary>Moves the pointer to <paramref name="x"/> units from the widget's left edge.</summary>
+    protected void Point(Widget widget, float x) =>
+        Stage.Input.MovePointer(new(widget.WorldBounds.Min.X + x, widget.WorldBounds.Centre.Y));
+
+    protected void Click(Widget widget, float x)
+    {
+        Point(widget, x);
+        Stage.Input.PressPointer();
+        Stage.Input.ReleasePointer();
+        Frame();
+    }
+
+    protected void Press(Key key, KeyModifiers modifiers = default)
+    {
+        Stage.Input.PressKey(key, modifiers);
+        Stage.Input.ReleaseKey(key);
+        Frame();
+    }
+
+    protected void Type(string text)
+    {
+        Stage.Input.Type(text);
+        Frame();
+    }
+}
