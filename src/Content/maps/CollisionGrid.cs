@@ -36,8 +36,11 @@ public sealed class CollisionGrid
     public static CollisionGrid From(MapFile map)
     {
         var grid = new CollisionGrid(map.Bounds);
-        foreach (var shape in map.Ground.Where(shape => shape.Blocks))
-            grid.Block(shape.Bounds, point => shape.Contains(point) && !map.Bridges.Any(deck => deck.Contains(point)));
+        foreach (var shape in map.Ground)
+            grid.Block(
+                shape.Kind == GroundKind.Island ? map.Bounds : shape.Bounds,
+                point => shape.Blocks(point) && !map.Bridges.Any(deck => deck.Contains(point))
+            );
         foreach (var box in map.Walls.Concat(map.Scenery.SelectMany(scenery => scenery.Footprints)))
             grid.Block(box, box.Contains);
         return grid;

@@ -10,7 +10,9 @@ public enum GroundKind
     Soil,
     Paddy,
     Water,
-    Sky,
+
+    /// <summary>The only land: all outside it is open sky.</summary>
+    Island,
     Cliff,
     Forest,
 }

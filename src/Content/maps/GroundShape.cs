@@ -6,8 +6,14 @@ namespace DongHanh.Content.Maps;
 public sealed record GroundShape(GroundKind Kind, Vector2[] Outline, float Width)
 {
     public Area Bounds { get; } = Area.Enclosing(Outline);
-    public bool Blocks =>
-        Kind is GroundKind.Paddy or GroundKind.Water or GroundKind.Sky or GroundKind.Cliff or GroundKind.Forest;
 
     public bool Contains(Vector2 point) => Bounds.Contains(point) && Curve.Encloses(Outline, point);
+
+    public bool Blocks(Vector2 point) =>
+        Kind switch
+        {
+            GroundKind.Paddy or GroundKind.Water or GroundKind.Cliff or GroundKind.Forest => Contains(point),
+            GroundKind.Island => !Contains(point),
+            _ => false,
+        };
 }
