@@ -77,9 +77,9 @@ public sealed class Stage : IDisposable
         Canvas.LayOutNow();
         drawList.Begin(WindowSize);
         drawList.Density = Camera.PixelsPerUnit;
-        Scene.Layers.Draw(drawList, Camera);
+        Scene.WorldLayers.Draw(drawList, Camera.View, Camera.ToPixels);
         drawList.Density = Canvas.PixelsPerUnit;
-        Canvas.DrawAsLayer(drawList, Matrix3x2.CreateScale(Canvas.PixelsPerUnit));
+        Scene.CanvasLayers.Draw(drawList, Canvas.Bounds, Matrix3x2.CreateScale(Canvas.PixelsPerUnit));
         return drawList;
     }
 

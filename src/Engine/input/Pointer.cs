@@ -28,8 +28,8 @@ public sealed class Pointer
     {
         var stage = Stage.Current;
         stage.Canvas.LayOutNow();
-        return stage.Canvas.Pick(pixel / stage.Canvas.PixelsPerUnit)
-            ?? stage.Scene.Layers.Pick(stage.Camera.ToWorld(pixel));
+        return stage.Scene.CanvasLayers.Pick(pixel / stage.Canvas.PixelsPerUnit)
+            ?? stage.Scene.WorldLayers.Pick(stage.Camera.ToWorld(pixel));
     }
 
     /// <summary>The pointer in the units of <paramref name="widget"/>'s world position.</summary>

@@ -4,7 +4,8 @@ public partial class Node
 {
     /// <summary>
     /// In the world, a node with an order is drawn apart from its parent, together with its children: lower orders
-    /// first, and within one order from the top of the map down. Without one it is drawn with its parent.
+    /// first, and within one order from the top of the map down. Without one it is drawn with its parent. On the
+    /// canvas, a widget with an order is drawn over all that have none, and is not clipped.
     /// </summary>
     public int? SortingOrder
     {
@@ -13,7 +14,7 @@ public partial class Node
         {
             field = value;
             if (IsShown)
-                Stage.Current.Scene.Layers.Offer(this);
+                Stage.Current.Scene.OfferLayer(this);
         }
     }
 
@@ -41,13 +42,18 @@ public partial class Node
     private protected virtual bool PrepareDraw(DrawList list) => true;
 
     /// <summary>A passing change of the node's look, in world units, that moves nothing but its picture.</summary>
-    private protected virtual Matrix3x2 Flourish() => Matrix3x2.CreateTranslation(Lag);
+    protected virtual Matrix3x2 Flourish() => Matrix3x2.CreateTranslation(Lag);
 
     internal void DrawAsLayer(DrawList list, Matrix3x2 view)
     {
+        var density = list.Density;
         for (var above = Parent; above is not null; above = above.Parent)
+        {
             view = Matrix3x2.CreateTranslation(above.Lag) * view;
+            list.Density *= above.Unit;
+        }
         DrawTree(list, view);
+        list.Density = density;
     }
 
     void DrawTree(DrawList list, Matrix3x2 view)

@@ -101,7 +101,7 @@ public partial class Node : Behaviour
     }
 
     /// <summary>This node if it is a <typeparamref name="T"/>, or else its first such component.</summary>
-    public T? Get<T>()
+    public T? GetComponent<T>()
         where T : class => this as T ?? components?.Find(static component => component is T) as T;
 
     /// <summary>Every <typeparamref name="T"/> among this node, those below it and their components, hidden ones too.</summary>

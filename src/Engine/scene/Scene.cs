@@ -19,7 +19,8 @@ public sealed class Scene
     public Camera Camera { get; } = new();
     public PhysicsWorld Physics { get; } = new();
 
-    internal WorldLayers Layers { get; } = new();
+    internal Layers WorldLayers { get; } = new();
+    internal Layers CanvasLayers { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal FrameContext Context { get; } = new();
     internal Dictionary<Type, Behaviour> Singletons { get; } = [];
@@ -47,7 +48,13 @@ public sealed class Scene
         lateFrame.Offer(behaviour);
         physicsStep.Offer(behaviour);
         if (behaviour is Node node)
-            Layers.Offer(node);
+            OfferLayer(node);
+    }
+
+    internal void OfferLayer(Node node)
+    {
+        if (node.SortingOrder is not null)
+            (node is Widget { IsOnCanvas: true } ? CanvasLayers : WorldLayers).Offer(node);
     }
 
     internal void StartNewcomers()

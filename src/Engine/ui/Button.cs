@@ -61,7 +61,7 @@ public class Button : Widget
     }
 
     // Done while drawing, so that a thousand cells in a list need no frame hook and their hit boxes stay still.
-    private protected override Matrix3x2 Flourish()
+    protected override Matrix3x2 Flourish()
     {
         IsPressed &= Stage.Current.Input.Pointer.IsDown;
         var target =

@@ -5,7 +5,7 @@ public sealed class Canvas : Widget
 {
     public static readonly Vector2 DesignSize = new(1920, 1080);
 
-    internal Canvas() => Pivot = Vector2.Zero;
+    internal Canvas() => (Pivot, SortingOrder) = (Vector2.Zero, 0);
 
     public float PixelsPerUnit { get; private set; } = 1;
 

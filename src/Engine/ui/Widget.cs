@@ -38,7 +38,7 @@ public partial class Widget : Node
     /// <summary>The widget's box in the units of its world position.</summary>
     public Rect WorldBounds => Bounds.Transformed(WorldMatrix);
 
-    public override float Reach => (Size.Length() + UnitsPerWorldUnit * 4) / UnitsPerWorldUnit;
+    public override float Reach => IsOnCanvas ? float.PositiveInfinity : Size.Length() / UnitsPerWorldUnit + 4;
 
     /// <summary>The pointer in the widget's own units.</summary>
     protected Vector2 LocalPointer => ToLocal(Stage.Current.Input.Pointer.SeenFrom(this));
@@ -81,7 +81,7 @@ public partial class Widget : Node
 
     private protected override bool PrepareDraw(DrawList list)
     {
-        if (Parent is not Widget)
+        if (Parent is not Widget || SortingOrder is not null)
             LayOutNow();
 
         // The margin is for badges and outlines that stick out of their row.
@@ -96,7 +96,7 @@ public partial class Widget : Node
 
     internal override Widget? Pick(Vector2 point)
     {
-        if (Parent is not Widget)
+        if (Parent is not Widget || SortingOrder is not null)
             LayOutNow();
 
         var inside = (ClipsChildren || BlocksPointer) && WorldBounds.Contains(point);

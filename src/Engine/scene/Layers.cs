@@ -1,24 +1,24 @@
 namespace DongHanh.Engine.Scenes;
 
-/// <summary>The shown nodes that have a sorting order.</summary>
-sealed class WorldLayers
+/// <summary>The shown nodes of the world, or of the canvas, that have a sorting order.</summary>
+sealed class Layers
 {
     readonly List<Node> members = [];
     readonly List<Entry> inView = [];
 
     public void Offer(Node node)
     {
-        if (node.IsInLayers || node.SortingOrder is null)
+        if (node.IsInLayers)
             return;
 
         node.IsInLayers = true;
         members.Add(node);
     }
 
-    public void Draw(DrawList list, Camera camera)
+    public void Draw(DrawList list, Rect view, Matrix3x2 toPixels)
     {
-        foreach (var entry in Sorted(camera.View))
-            entry.Node.DrawAsLayer(list, camera.ToPixels);
+        foreach (var entry in Sorted(view))
+            entry.Node.DrawAsLayer(list, toPixels);
     }
 
     public Widget? Pick(Vector2 point)

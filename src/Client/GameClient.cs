@@ -1,0 +1,28 @@
+namespace DongHanh.Client;
+
+/// <summary>The way into the game for a host.</summary>
+public static class GameClient
+{
+    public static Stage Start(Platform platform, ClientSettings settings)
+    {
+        Templates.Register(typeof(GameClient).Assembly);
+        Theme.Current = GameTheme.From(platform.Art);
+        return new(platform, scene => BuildLoginScene(scene, settings)) { FaultHandler = ShowRequestFailure };
+    }
+
+    // The game has one scene, "Login", which holds every manager. Logging out reloads it.
+    static void BuildLoginScene(Scene scene, ClientSettings settings)
+    {
+        scene.World.AddComponent(new StringConnecttionUrl(settings));
+        Manager.AddAllTo(scene);
+    }
+
+    static bool ShowRequestFailure(Exception failure)
+    {
+        if (failure is not RequestFailure)
+            return false;
+
+        UIThongBao.instance.ShowError(failure);
+        return true;
+    }
+}

@@ -1,0 +1,43 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>A button with a caption.</summary>
+public class ButtonMenu : Button
+{
+    readonly Label txtName;
+
+    /// <summary>The jade button, as pools make it.</summary>
+    public ButtonMenu()
+        : this("ui/button-secondary", TextStyles.OnJade, "") { }
+
+    public ButtonMenu(string face, TextStyle style, string caption)
+    {
+        txtName = Add(Styled(style, caption).Centred().OneLine());
+        (Background, Padding, Height, MinSize) = (Art(face), new(28, 6, 28, 16), 84, new(170, 0));
+    }
+
+    public string Caption => txtName.Text;
+
+    public void SetName(string name) => txtName.Text = name;
+
+    /// <summary>Makes <paramref name="action"/> the only thing that a click does.</summary>
+    public void AddAction(Action action) => Clicked.Set(action);
+
+    /// <inheritdoc cref="AddAction(Action)"/>
+    public void AddAction(Func<Task> action) => Clicked.Set(action);
+
+    public void SetInfo(string name, Action action)
+    {
+        SetName(name);
+        AddAction(action);
+    }
+
+    public void SetInfo(string name, Func<Task> action) => SetInfo(name, () => action().Forget());
+
+    /// <summary>The size for a list row or a crowded corner.</summary>
+    public ButtonMenu Small()
+    {
+        txtName.FontSize(23);
+        (BackgroundScale, Padding, Height, MinSize) = (1.1f, new(20, 3, 20, 11), 62, new(120, 0));
+        return this;
+    }
+}

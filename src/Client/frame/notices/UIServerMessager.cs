@@ -1,0 +1,50 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>The marquee on which the server's broadcasts pass, one after another.</summary>
+[Template("Prefabs/ThongBao/UIServerMessager")]
+public sealed class UIServerMessager : Widget
+{
+    const float StripWidth = 1000;
+
+    // Units a frame, not a second.
+    const float speed = 10;
+
+    readonly Queue<string> dataMassager = new();
+    readonly Label txtNoiDung = HudText().FontSize(26).With(label => label.Wrap = false).Floating(Anchor.Left);
+    bool isShow;
+
+    public UIServerMessager() =>
+        Add(Pill(txtNoiDung).Sized(StripWidth, 46).At(Anchor.Top, 0, -168)).ClipsChildren = true;
+
+    public void SetInfo(string noidung)
+    {
+        dataMassager.Enqueue(noidung);
+        SetActive(true);
+        if (!isShow)
+            ShowFirst();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isShow)
+            return;
+
+        txtNoiDung.Offset -= new Vector2(speed, 0);
+        if (txtNoiDung.WorldBounds.Max.X >= 0)
+            return;
+
+        dataMassager.Dequeue();
+        if (dataMassager.Count > 0)
+            ShowFirst();
+        else
+            SetActive(false);
+    }
+
+    protected override void OnHidden() => isShow = false;
+
+    void ShowFirst()
+    {
+        (txtNoiDung.Text, txtNoiDung.Offset, isShow) = (dataMassager.Peek(), new(StripWidth, 0), true);
+        LayOutNow();
+    }
+}

@@ -1,0 +1,87 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>
+/// A screen over the map. It covers the whole window, is built once, and is then only hidden and shown again. While it
+/// is shown the left menu and the joystick are away.
+/// </summary>
+public abstract class PopupBasic : Widget
+{
+    static long frameCached = -1;
+    static bool isAnyPopupOpeningCached;
+
+    readonly Latest loads = new();
+    Action? actionClose;
+
+    /// <summary>False for what belongs to the HUD.</summary>
+    public virtual bool BlockWorldInput => true;
+
+    /// <summary>Set by <see cref="Window(string, Widget, float?, float?)"/>.</summary>
+    protected Button? btnClose { get; set; }
+
+    /// <summary>The list whose pooled rows go back to their pool when the popup is hidden or loaded anew.</summary>
+    protected Scroll? scroll { get; set; }
+
+    /// <summary>Whether a popup that blocks the world is open. The answer is kept for the rest of the frame.</summary>
+    public static bool IsAnyPopupOpening()
+    {
+        if (frameCached != Time.Frame)
+            (frameCached, isAnyPopupOpeningCached) = (Time.Frame, Singleton.Find<PopupManage>()?.FrontPopup is not null);
+        return isAnyPopupOpeningCached;
+    }
+
+    /// <summary>Sets what the next <see cref="Close"/> runs, once.</summary>
+    public void AddActionClose(Action action) => actionClose = action;
+
+    public virtual void Close()
+    {
+        var action = actionClose;
+        actionClose = null;
+        action?.Invoke();
+        SetActive(false);
+        AnItemsScroll();
+        GameManager.instance.ShowMenuTienIch(true);
+    }
+
+    /// <summary>Fills the screen each time it is shown, before the caller that opened it goes on.</summary>
+    public virtual void LoadData() => AnItemsScroll();
+
+    public virtual void AnItemsScroll() => scroll?.Content.HideChildren();
+
+    protected abstract Widget Layout();
+
+    /// <summary>The token of a load whose reply must fill nothing once a later load has begun or the popup has closed.</summary>
+    protected CancellationToken NewLoad() => loads.Begin(WhileShown);
+
+    /// <summary>Makes the popup's <see cref="scroll"/> of a column or grid of pooled rows.</summary>
+    protected Scroll ScrollList(Flow rows) => scroll = ScrollWell(rows);
+
+    /// <summary>The framed window over the dimmed map, with its title and close button; by default as large as its content.</summary>
+    protected Widget Window(string title, Widget content, float? width = null, float? height = null) =>
+        Window(Styled(TextStyles.Title, title), content, width, height);
+
+    /// <summary>A window whose title changes.</summary>
+    protected Widget Window(Label title, Widget content, float? width = null, float? height = null)
+    {
+        btnClose = IconButton("ui/icon-close", 76).Floating(Anchor.TopRight, 16, 16);
+        title.Style = TextStyles.Title;
+        var panel = Panel(content, Roof(title).Floating(Anchor.Top, 0, 52), btnClose).Padded(new(48, 66, 48, 46));
+        (panel.Width, panel.Height, panel.MinSize, panel.MaxSize) = (width, height, new(640, 0), new(1800, 950));
+        return new Scrim(new PopIn(panel).At(Anchor.Centre, 0, -24));
+    }
+
+    protected override void OnCreated() => Add(Layout());
+
+    protected override void OnStarted() => btnClose?.Clicked.Add(Close);
+
+    protected override void OnShown()
+    {
+        GameManager.instance.ShowMenuTienIch(false);
+        LoadData();
+    }
+
+    protected override void OnHidden()
+    {
+        AnItemsScroll();
+        GameManager.instance.ShowMenuTienIch(true);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Reflection;
+
+namespace DongHanh.Client.Frame;
+
+/// <summary>The popups by key. Each is made once; asking for it again shows it and brings it to the front.</summary>
+public sealed class PopupManage : Manager<PopupManage>
+{
+    readonly Dictionary<string, Node> dsPopup = [];
+
+    /// <summary>The front-most open popup that blocks the world.</summary>
+    public PopupBasic? FrontPopup
+    {
+        get
+        {
+            for (var i = Node.Children.Count - 1; i >= 0; i--)
+                if (Node.Children[i] is PopupBasic { IsActiveInTree: true, BlockWorldInput: true } popup)
+                    return popup;
+            return null;
+        }
+    }
+
+    /// <summary>Opens a popup by its class, under the key and from the path that its template attribute gives.</summary>
+    public static T Open<T>()
+        where T : Node, new() => instance.CreateObj(KeyOf<T>(), Templates.Create<T>);
+
+    /// <summary>The popup of that class, shown or hidden, if it has been made.</summary>
+    public static T? Find<T>()
+        where T : Node => instance.GetPopup<T>(KeyOf<T>());
+
+    public static void Quit<T>()
+        where T : Node => instance.QuitPopup(KeyOf<T>());
+
+    public static UIXacNhanYesNo CreateUIXacNhanYesNo() => Open<UIXacNhanYesNo>();
+
+    public T CreateObj<T>(string key, Func<T> objInstall)
+        where T : Node
+    {
+        if (dsPopup.TryGetValue(key, out var popup))
+            popup.SetActive(true);
+        else
+            Node.Add(dsPopup[key] = popup = objInstall());
+
+        popup.MoveLast();
+        return (T)popup;
+    }
+
+    /// <param name="key">The template's name.</param>
+    /// <param name="path">Below "Prefabs/"; empty, or ending in "/".</param>
+    public T CreateObj<T>(string key, string path)
+        where T : Node =>
+        CreateObj(key, () => (T?)Templates.Create($"Prefabs/{path}{key}") ?? throw new KeyNotFoundException($"Prefabs/{path}{key}"));
+
+    /// <summary>Unlike the other forms, this one logs a missing template and gives null.</summary>
+    public T? CreateObj<T>(string key, string path, string folder)
+        where T : Node
+    {
+        try
+        {
+            return CreateObj<T>(key, $"{folder}/{path}");
+        }
+        catch (KeyNotFoundException missing)
+        {
+            Log.Error(missing);
+            return null;
+        }
+    }
+
+    public T? GetPopup<T>(string name)
+        where T : Node => dsPopup.GetValueOrDefault(name) as T;
+
+    public void QuitPopup(string name) => dsPopup.GetValueOrDefault(name)?.SetActive(false);
+
+    public void QuitAllPopup() => dsPopup.Keys.ToList().ForEach(QuitPopup);
+
+    public void DesTroyGameObject(string key)
+    {
+        if (dsPopup.Remove(key, out var popup))
+            popup.Destroy();
+    }
+
+    public void Reset() => dsPopup.Keys.ToList().ForEach(DesTroyGameObject);
+
+    protected override Node Seat(Scene scene) => scene.Canvas.Add(new Widget { Name = nameof(PopupManage) });
+
+    protected override void OnStarted()
+    {
+        Open<UIThongBao>();
+    }
+
+    static string KeyOf<T>() => Key<T>.Value;
+
+    static class Key<T>
+    {
+        public static readonly string Value = typeof(T).GetCustomAttribute<TemplateAttribute>()?.Path.Split('/')[^1] ?? typeof(T).Name;
+    }
+}

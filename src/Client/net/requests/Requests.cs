@@ -1,0 +1,18 @@
+namespace DongHanh.Client.Net;
+
+/// <summary>The first word of every request to the game server. Its members are in scope throughout the client.</summary>
+public static class Requests
+{
+    public static CustomRequestHelper Get(string path) => new(HttpMethod.Get, path);
+
+    public static CustomRequestHelper Post(string path) => new(HttpMethod.Post, path);
+
+    public static CustomRequestHelper Delete(string path) => new(HttpMethod.Delete, path);
+
+    /// <summary>A plain download from an absolute address, without any of the game's headers.</summary>
+    public static async Task<HttpReply> Download(string url)
+    {
+        var reply = await Stage.Current.Platform.Http.SendAsync(new(HttpMethod.Get, url));
+        return reply.IsSuccess ? reply : throw RequestFailure.Of(reply);
+    }
+}
