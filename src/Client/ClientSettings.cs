@@ -11,6 +11,11 @@ public sealed record ClientSettings(string RestUrl, string SocketUrl, string Por
     public static ClientSettings For(Uri server)
     {
         var root = server.AbsoluteUri.TrimEnd('/');
-        return new($"{root}/api/", $"ws{server.GetLeftPart(UriPartial.Authority)["http".Length..]}", $"{root}/", $"{root}/IPPlayer.json");
+        return new(
+            $"{root}/api/",
+            $"ws{server.GetLeftPart(UriPartial.Authority)["http".Length..]}",
+            $"{root}/",
+            $"{root}/IPPlayer.json"
+        );
     }
 }

@@ -29,7 +29,8 @@ public sealed class UIInputNhapSoLuong : PopupBasic
         });
     }
 
-    public void SetInfo(Func<Task> action, int slMax, string nameTitle = DefaultTitle) => SetInfo(() => action().Forget(), slMax, nameTitle);
+    public void SetInfo(Func<Task> action, int slMax, string nameTitle = DefaultTitle) =>
+        SetInfo(() => action().Forget(), slMax, nameTitle);
 
     public void SetNameButtonNext(string nameTitle) => btnNext.SetName(nameTitle);
 

@@ -41,7 +41,11 @@ public sealed class UIInputText : PopupBasic
     protected override Widget Layout()
     {
         inputField.Submitted.Add(() => btnMenu.Clicked.Raise());
-        return Window("Nhập thông tin", Column(txtTitle, btnShowPassWord.OnClick(ShowPass).In(inputField), btnMenu).Spaced(24), width: 800);
+        return Window(
+            "Nhập thông tin",
+            Column(txtTitle, btnShowPassWord.OnClick(ShowPass).In(inputField), btnMenu).Spaced(24),
+            width: 800
+        );
     }
 
     protected override void OnShown()

@@ -18,7 +18,13 @@ public sealed class UIXacNhanYesNo : PopupBasic
     public CancellationToken Question { get; private set; }
 
     /// <param name="actionYes">Hides the dialog itself.</param>
-    public void SetInfo(string title, Action actionYes, bool IsShowBtnNo = true, bool IsShowBtnYes = true, string nameBtnYes = "Có")
+    public void SetInfo(
+        string title,
+        Action actionYes,
+        bool IsShowBtnNo = true,
+        bool IsShowBtnYes = true,
+        string nameBtnYes = "Có"
+    )
     {
         Question = questions.Begin(WhileShown);
         SetName(title);
@@ -34,7 +40,11 @@ public sealed class UIXacNhanYesNo : PopupBasic
     {
         var answer = new TaskCompletionSource<bool>();
         SetInfo(question(presses), PressYes, showNo, true, yes);
-        Question.Register(() => { if (presses > 0) answer.TrySetResult(false); });
+        Question.Register(() =>
+        {
+            if (presses > 0)
+                answer.TrySetResult(false);
+        });
         return answer.Task;
 
         void PressYes()
@@ -70,7 +80,8 @@ public sealed class UIXacNhanYesNo : PopupBasic
     protected override Widget Layout() =>
         Window(
             "Thông báo",
-            Column(new Scroll(Column(avatarIconPrice, txtInfo).Centred()) { Grow = 1, MinSize = new(0, 130) }, buttons).Spaced(24),
+            Column(new Scroll(Column(avatarIconPrice, txtInfo).Centred()) { Grow = 1, MinSize = new(0, 130) }, buttons)
+                .Spaced(24),
             width: 900
         );
 

@@ -9,25 +9,32 @@ public static partial class Kit
 
     public static ButtonMenu PrimaryButton(string caption, Func<Task> click) => PrimaryButton(caption).OnClick(click);
 
-    public static ButtonMenu SecondaryButton(string caption = "") => new("ui/button-secondary", TextStyles.OnJade, caption);
+    public static ButtonMenu SecondaryButton(string caption = "") =>
+        new("ui/button-secondary", TextStyles.OnJade, caption);
 
     public static ButtonMenu SecondaryButton(string caption, Action click) => SecondaryButton(caption).OnClick(click);
 
-    public static ButtonMenu SecondaryButton(string caption, Func<Task> click) => SecondaryButton(caption).OnClick(click);
+    public static ButtonMenu SecondaryButton(string caption, Func<Task> click) =>
+        SecondaryButton(caption).OnClick(click);
 
     /// <summary>For what destroys something.</summary>
-    public static ButtonMenu DangerButton(string caption = "") => new("ui/button-danger", TextStyles.OnLacquer, caption);
+    public static ButtonMenu DangerButton(string caption = "") =>
+        new("ui/button-danger", TextStyles.OnLacquer, caption);
 
     /// <summary>An icon alone. The button is named after the icon: "ui/icon-close" gives "close".</summary>
     public static Button IconButton(string icon, float size = 56) =>
         new Button(new Image(Art(icon))) { Name = NameOf(icon) }.Sized(size);
 
     /// <summary>An icon on a round gold-rimmed face, named like an <see cref="IconButton"/>.</summary>
-    public static Button RoundButton(string icon, float size = 81) => new Button(RoundFace(icon, size)) { Name = NameOf(icon) }.Sized(size);
+    public static Button RoundButton(string icon, float size = 81) =>
+        new Button(RoundFace(icon, size)) { Name = NameOf(icon) }.Sized(size);
 
     /// <summary>A round button with its caption beneath, for the HUD.</summary>
     public static Button HudButton(string icon, string caption, float size = 81) =>
-        new(Column(RoundFace(icon, size), Outlined(caption).FontSize(20).Centred().OneLine()).Spaced(-8)) { Name = NameOf(icon) };
+        new(Column(RoundFace(icon, size), Outlined(caption).FontSize(20).Centred().OneLine()).Spaced(-8))
+        {
+            Name = NameOf(icon),
+        };
 
     public static Button LinkButton(string caption) => new(Caption(caption).Tinted(Palette.DeepJade).OneLine());
 
@@ -43,7 +50,8 @@ public static partial class Kit
     /// <summary>A field, or any other control, under its caption.</summary>
     public static Column Captioned(string caption, Widget control) => Column(Caption(caption), control).Spaced(4);
 
-    static Widget RoundFace(string icon, float size) => Stack(Icon("ui/round", size), Icon(icon, size * 0.64f)).Sized(size);
+    static Widget RoundFace(string icon, float size) =>
+        Stack(Icon("ui/round", size), Icon(icon, size * 0.64f)).Sized(size);
 
     static string NameOf(string icon) => icon[(icon.LastIndexOf('/') + 1)..].Replace("icon-", "");
 }

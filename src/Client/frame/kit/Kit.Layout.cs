@@ -27,7 +27,8 @@ public static partial class Kit
     }
 
     /// <summary>The wooden frame with paper inside.</summary>
-    public static Widget Panel(params ReadOnlySpan<Node> children) => On(Art("ui/panel"), 48, children).With(p => p.BlocksPointer = true);
+    public static Widget Panel(params ReadOnlySpan<Node> children) =>
+        On(Art("ui/panel"), 48, children).With(p => p.BlocksPointer = true);
 
     /// <summary>A sunken area of a panel.</summary>
     public static Widget Well(params ReadOnlySpan<Node> children) => On(Surfaces.Well, 18, children);
@@ -49,11 +50,18 @@ public static partial class Kit
 
     /// <summary>The roof-shaped plaque over a window.</summary>
     public static Widget Roof(Label title) =>
-        On(Art("ui/title"), new(92, 20, 92, 16), [title.Centred().OneLine()]).Tall(96).With(roof => roof.MinSize = new(400, 0));
+        On(Art("ui/title"), new(92, 20, 92, 16), [title.Centred().OneLine()])
+            .Tall(96)
+            .With(roof => roof.MinSize = new(400, 0));
 
     /// <summary>A well whose content scrolls, and which takes the spare room.</summary>
     public static Scroll ScrollWell(Widget content) =>
-        new(content.Padded(14)) { Background = Surfaces.Well, Padding = 3, Grow = 1 };
+        new(content.Padded(14))
+        {
+            Background = Surfaces.Well,
+            Padding = 3,
+            Grow = 1,
+        };
 
     public static Image Icon(string path, float size = 48) => new Image(Art(path)).Sized(size);
 
@@ -67,7 +75,13 @@ public static partial class Kit
     /// <summary>A bar for health, mana or progress. A label added to it lies on top.</summary>
     public static Bar Meter(Color color, float height = 28, params ReadOnlySpan<Node> children)
     {
-        var bar = new Bar(Surfaces.Capsule) { Color = color, Background = Surfaces.Trough, Padding = height / 8, Height = height };
+        var bar = new Bar(Surfaces.Capsule)
+        {
+            Color = color,
+            Background = Surfaces.Trough,
+            Padding = height / 8,
+            Height = height,
+        };
         foreach (var child in children)
             bar.Add(child is Widget widget ? widget.Floating(Anchor.Centre) : child);
         return bar;

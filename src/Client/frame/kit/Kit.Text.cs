@@ -31,7 +31,9 @@ public static partial class Kit
     /// <summary>For what a player wrote: tags are shown, not obeyed.</summary>
     public static Label Literal(this Label label) => label.With(l => l.IsLiteral = true);
 
-    public static Label Tinted(this Label label, Color color) => label.With(l => l.Style = l.Style with { Color = color });
+    public static Label Tinted(this Label label, Color color) =>
+        label.With(l => l.Style = l.Style with { Color = color });
 
-    public static Label FontSize(this Label label, float size) => label.With(l => l.Style = l.Style with { Size = size });
+    public static Label FontSize(this Label label, float size) =>
+        label.With(l => l.Style = l.Style with { Size = size });
 }

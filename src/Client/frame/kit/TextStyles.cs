@@ -31,18 +31,43 @@ public static class TextStyles
     public static readonly TextStyle Body = new(25) { Color = Palette.Ink, Palette = OnPaper };
     public static readonly TextStyle Strong = Body with { Size = 26, Weight = FontWeight.Bold };
     public static readonly TextStyle Heading = Body with { Size = 33, Weight = FontWeight.ExtraBold };
-    public static readonly TextStyle Caption = Body with { Size = 22, Weight = FontWeight.Bold, Color = Palette.SoftInk };
+    public static readonly TextStyle Caption = Body with
+    {
+        Size = 22,
+        Weight = FontWeight.Bold,
+        Color = Palette.SoftInk,
+    };
     public static readonly TextStyle Question = Body with { Size = 30 };
 
     /// <summary>On a dark plate.</summary>
     public static readonly TextStyle Hud = new(22, FontWeight.Bold) { Color = Palette.Paper, Palette = OnDark };
 
     /// <summary>Straight over the world or over art.</summary>
-    public static readonly TextStyle Outlined = Hud with { Color = Color.White, OutlineColor = Palette.Ink, OutlineWidth = 3.2f };
+    public static readonly TextStyle Outlined = Hud with
+    {
+        Color = Color.White,
+        OutlineColor = Palette.Ink,
+        OutlineWidth = 3.2f,
+    };
 
     public static readonly TextStyle Badge = Outlined with { Size = 19, OutlineWidth = 2.8f };
-    public static readonly TextStyle Title = Outlined with { Size = 37, Weight = FontWeight.ExtraBold, OutlineWidth = 4.5f };
-    public static readonly TextStyle OnGold = Body with { Size = 29, Weight = FontWeight.ExtraBold, Color = Color.Hex("#5c2d12") };
-    public static readonly TextStyle OnJade = Title with { Size = 28, OutlineWidth = 3, OutlineColor = Color.Hex("#17584a") };
+    public static readonly TextStyle Title = Outlined with
+    {
+        Size = 37,
+        Weight = FontWeight.ExtraBold,
+        OutlineWidth = 4.5f,
+    };
+    public static readonly TextStyle OnGold = Body with
+    {
+        Size = 29,
+        Weight = FontWeight.ExtraBold,
+        Color = Color.Hex("#5c2d12"),
+    };
+    public static readonly TextStyle OnJade = Title with
+    {
+        Size = 28,
+        OutlineWidth = 3,
+        OutlineColor = Color.Hex("#17584a"),
+    };
     public static readonly TextStyle OnLacquer = OnJade with { OutlineColor = Color.Hex("#76211a") };
 }

@@ -41,7 +41,8 @@ public sealed class UIThongBao : Widget, ISingleton
         return Present(content, spriteDone, showIconLoad, timeShow);
     }
 
-    public void ShowError(string content = "Lỗi rồi", float timeShow = ShortSeconds) => Present(content, spriteError, false, timeShow);
+    public void ShowError(string content = "Lỗi rồi", float timeShow = ShortSeconds) =>
+        Present(content, spriteError, false, timeShow);
 
     public void ShowError(Exception err) => ShowError(err.Message);
 

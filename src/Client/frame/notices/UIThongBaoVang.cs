@@ -30,5 +30,6 @@ public sealed class UIThongBaoVang : Widget, ISingleton
         banner.SetActive(noiDung.Length > 0);
     }
 
-    protected override void OnShown() => Wait.Seconds(GameSetting._waitForSeconds3, WhileShown).OnCompleted(() => SetActive(false));
+    protected override void OnShown() =>
+        Wait.Seconds(GameSetting._waitForSeconds3, WhileShown).OnCompleted(() => SetActive(false));
 }

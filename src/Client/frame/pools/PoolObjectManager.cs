@@ -55,9 +55,11 @@ public sealed partial class PoolObjectManager : Manager<PoolObjectManager>
         return effect;
     }
 
-    public void Hidden(string key, string name) => dicPoolObject.GetValueOrDefault(key)?.Find(obj => obj.Name == name)?.SetActive(false);
+    public void Hidden(string key, string name) =>
+        dicPoolObject.GetValueOrDefault(key)?.Find(obj => obj.Name == name)?.SetActive(false);
 
-    public void Hidden(string key) => dicPoolObject.GetValueOrDefault(key)?.ToList().ForEach(obj => obj.SetActive(false));
+    public void Hidden(string key) =>
+        dicPoolObject.GetValueOrDefault(key)?.ToList().ForEach(obj => obj.SetActive(false));
 
     /// <summary>Hides what stands directly below the pool root; list rows are not touched.</summary>
     public void SetHiddenAll() => Node.HideChildren();

@@ -25,7 +25,10 @@ public abstract class PopupBasic : Widget
     public static bool IsAnyPopupOpening()
     {
         if (frameCached != Time.Frame)
-            (frameCached, isAnyPopupOpeningCached) = (Time.Frame, Singleton.Find<PopupManage>()?.FrontPopup is not null);
+            (frameCached, isAnyPopupOpeningCached) = (
+                Time.Frame,
+                Singleton.Find<PopupManage>()?.FrontPopup is not null
+            );
         return isAnyPopupOpeningCached;
     }
 

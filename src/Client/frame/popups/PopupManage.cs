@@ -48,7 +48,10 @@ public sealed class PopupManage : Manager<PopupManage>
     /// <param name="path">Below "Prefabs/"; empty, or ending in "/".</param>
     public T CreateObj<T>(string key, string path)
         where T : Node =>
-        CreateObj(key, () => (T?)Templates.Create($"Prefabs/{path}{key}") ?? throw new KeyNotFoundException($"Prefabs/{path}{key}"));
+        CreateObj(
+            key,
+            () => (T?)Templates.Create($"Prefabs/{path}{key}") ?? throw new KeyNotFoundException($"Prefabs/{path}{key}")
+        );
 
     /// <summary>Unlike the other forms, this one logs a missing template and gives null.</summary>
     public T? CreateObj<T>(string key, string path, string folder)
@@ -91,6 +94,7 @@ public sealed class PopupManage : Manager<PopupManage>
 
     static class Key<T>
     {
-        public static readonly string Value = typeof(T).GetCustomAttribute<TemplateAttribute>()?.Path.Split('/')[^1] ?? typeof(T).Name;
+        public static readonly string Value =
+            typeof(T).GetCustomAttribute<TemplateAttribute>()?.Path.Split('/')[^1] ?? typeof(T).Name;
     }
 }

@@ -1,10 +1,8 @@
 namespace DongHanh.Client.Frame;
 
 /// <summary>Steps the looping animations that are shown. They join and leave its lists themselves.</summary>
-public sealed class AnimationManager : Node, ISingleton
+public sealed class AnimationManager : Manager<AnimationManager>
 {
-    public static AnimationManager instance => Singleton.Get<AnimationManager>();
-
     internal static readonly HashSet<NPCAnimation> listAnimation = [];
     internal static readonly HashSet<AnimationUIAvatar> animationUIAvatars = [];
     internal static readonly HashSet<AnimationPokemonCode> listAnimationPokemonCode = [];

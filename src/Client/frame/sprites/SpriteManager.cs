@@ -1,10 +1,8 @@
 namespace DongHanh.Client.Frame;
 
 /// <summary>Finds the picture for an id that the server sends. One that we have no picture for gives null.</summary>
-public sealed partial class SpriteManager : Node, ISingleton
+public sealed partial class SpriteManager : Manager<SpriteManager>
 {
-    public static SpriteManager instance => Singleton.Get<SpriteManager>();
-
     const string MainAtlas = "icons";
     const string FarmAtlas = "farm";
 

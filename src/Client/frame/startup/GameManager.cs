@@ -38,7 +38,8 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public static class AppVersion
     {
-        public static string Get() => Stage.Current.Platform.Assets.ReadText("app_version.txt")?.Trim() ?? "1.0.0+unknown";
+        public static string Get() =>
+            Stage.Current.Platform.Assets.ReadText("app_version.txt")?.Trim() ?? "1.0.0+unknown";
 
         public static string GetVersionCode() => Get().Split('+') is [var code, _, ..] ? code : "1.0.0";
     }

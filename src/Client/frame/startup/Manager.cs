@@ -8,7 +8,8 @@ public abstract class Manager : Component, ISingleton
 {
     static readonly IReadOnlyList<Type> Classes =
     [
-        .. typeof(Manager).Assembly.GetTypes()
+        .. typeof(Manager)
+            .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Manager)) && type.GetConstructor([]) is not null),
     ];
 

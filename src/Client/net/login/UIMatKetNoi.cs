@@ -18,7 +18,11 @@ public sealed class UIMatKetNoi : PopupBasic
 
     protected override Widget Layout()
     {
-        var window = Window("Mất kết nối", Column(Icon("ui/icon-warning", 96), txtNoiDung, PrimaryButton("Kết nối lại", ClickKetNoiLai)).Spaced(24), width: 860);
+        var window = Window(
+            "Mất kết nối",
+            Column(Icon("ui/icon-warning", 96), txtNoiDung, PrimaryButton("Kết nối lại", ClickKetNoiLai)).Spaced(24),
+            width: 860
+        );
         btnClose!.SetActive(false);
         return window;
     }

@@ -11,7 +11,11 @@ public sealed class CustomRequestHelper(HttpMethod method, string path)
 {
     readonly string uri = StringConnecttionUrl.instance.GetConnecttion() + path;
     readonly List<KeyValuePair<string, string>> parameters = [];
-    readonly Dictionary<string, string> headers = new() { ["User-Agent"] = "DongHanh", ["Content-Type"] = "application/json" };
+    readonly Dictionary<string, string> headers = new()
+    {
+        ["User-Agent"] = "DongHanh",
+        ["Content-Type"] = "application/json",
+    };
     string? bodyString;
     string? loadingText;
     CancellationToken wanted;
@@ -87,7 +91,14 @@ public sealed class CustomRequestHelper(HttpMethod method, string path)
     public async Task<HttpReply> Send()
     {
         var notice = loadingText is null ? new(canceled: true) : UIThongBao.instance.ShowLoading(loadingText);
-        var reply = await Stage.Current.Platform.Http.SendAsync(new(method, uri) { Query = parameters, Headers = headers, Body = bodyString });
+        var reply = await Stage.Current.Platform.Http.SendAsync(
+            new(method, uri)
+            {
+                Query = parameters,
+                Headers = headers,
+                Body = bodyString,
+            }
+        );
 
         // A notice that has taken the place of ours meanwhile is not ours to stop.
         if (!notice.IsCancellationRequested)
