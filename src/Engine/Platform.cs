@@ -17,4 +17,7 @@ public sealed record Platform
     public required IDevice Device { get; init; }
     public required IHttpTransport Http { get; init; }
     public required ISocketConnector Sockets { get; init; }
+
+    /// <summary>Belongs with the renderer that holds its pages, and may serve one stage after another.</summary>
+    public TextureAtlas Atlas { get; init; } = new();
 }

@@ -6,7 +6,7 @@ public sealed class Stage : IDisposable
     static Stage? current;
 
     readonly Action<Scene> buildScene;
-    readonly DrawList drawList = new(new TextureAtlas());
+    readonly DrawList drawList;
     bool reloadIsDue;
 
     /// <param name="platform">The services of the host.</param>
@@ -14,6 +14,7 @@ public sealed class Stage : IDisposable
     public Stage(Platform platform, Action<Scene> buildScene)
     {
         (Platform, this.buildScene, current) = (platform, buildScene, this);
+        drawList = new(platform.Atlas);
         Time.Restart();
         OpenScene();
     }
@@ -87,7 +88,6 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         Scene.Close();
-        Atlas.Clear();
         SynchronizationContext.SetSynchronizationContext(null);
     }
 

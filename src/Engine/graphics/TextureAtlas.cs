@@ -49,12 +49,9 @@ public sealed class TextureAtlas
         return Used(Existing(sprite, scale, slack) ?? Keep(sprite, Paint(sprite, scale), scale));
     }
 
-    /// <summary>Empties every page. Sprites outlive a stage, and must not point into the pages of one that is gone.</summary>
-    internal void Clear()
-    {
-        preparing.Clear();
-        pages.ForEach(page => page.Clear());
-    }
+    // A sprite outlives an atlas, so its rasters may lie in the pages of another.
+    bool Holds(Raster raster) =>
+        !raster.IsGone && raster.Page.Index < pages.Count && pages[raster.Page.Index] == raster.Page;
 
     static float Fitted(Sprite sprite, float scale) =>
         Math.Min(scale, (AtlasPage.Side - 2 * Rim - 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
@@ -65,7 +62,7 @@ public sealed class TextureAtlas
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
             var raster = rasters[i];
-            if (raster.IsGone)
+            if (!Holds(raster))
                 rasters.RemoveAt(i);
             else if (raster.Scale >= scale * 0.995f && raster.Scale <= scale * slack)
                 return raster;

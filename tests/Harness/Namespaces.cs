@@ -1,4 +1,0 @@
-namespace DongHanh.Harness
-{
-    public static class Pending;
-}

@@ -1,0 +1,81 @@
+namespace DongHanh.Harness;
+
+/// <summary>Finds what a player would see is wrong with the screen.</summary>
+public static class ScreenCheck
+{
+    const float Tolerance = 1.5f;
+
+    /// <summary>Every shown widget, in the world and on the canvas, from back to front within each.</summary>
+    public static IEnumerable<Widget> ShownWidgets(Stage stage) =>
+        [.. ShownBelow(stage.World), .. ShownBelow(stage.Canvas)];
+
+    public static IEnumerable<Widget> ShownBelow(Node root)
+    {
+        var found = new List<Widget>();
+        Visit(root);
+        return found;
+
+        void Visit(Node node)
+        {
+            if (!node.IsActiveInTree)
+                return;
+            if (node is Widget widget)
+                found.Add(widget);
+            foreach (var child in node.Children)
+                Visit(child);
+        }
+    }
+
+    public static IEnumerable<string> Faults(Stage stage) =>
+        from widget in ShownWidgets(stage)
+        from fault in FaultsOf(widget, stage.Canvas)
+        select $"{fault}: {PathOf(widget)}";
+
+    public static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            yield return above;
+    }
+
+    static IEnumerable<string> FaultsOf(Widget widget, Canvas canvas)
+    {
+        widget.LayOutNow();
+        if (widget is Label label)
+        {
+            if (label.Overflows)
+                yield return "The text overflows its box";
+            foreach (var tag in label.RichText.UnknownTags)
+                yield return $"The tag {tag} is shown as text";
+            foreach (var glyph in label.RichText.MissingGlyphs)
+                yield return $"Missing glyph {glyph}";
+            foreach (var sprite in label.RichText.MissingSprites)
+                yield return $"Missing sprite {sprite}";
+        }
+
+        if (
+            widget is Button { IsOnCanvas: true }
+            && !IsWithin(widget, canvas)
+            && !Ancestors(widget).Any(above => above is Widget { ClipsChildren: true })
+        )
+            yield return "The button is off the screen";
+
+        if (widget is { IsFloating: false, Parent: Flow parent } && IsUnmoved(widget) && !IsWithin(widget, parent))
+            yield return $"The widget {widget.Size} does not fit its parent {parent.Size}";
+    }
+
+    static bool IsUnmoved(Widget widget) =>
+        widget.Offset == Vector2.Zero && widget.Scale == Vector2.One && widget.Rotation == 0;
+
+    static bool IsWithin(Widget widget, Widget outer)
+    {
+        if (!Matrix3x2.Invert(outer.WorldMatrix, out var toOuter))
+            return true;
+
+        var (box, room) = (widget.Bounds.Transformed(widget.WorldMatrix * toOuter), outer.Bounds.Inflate(Tolerance));
+        return room.Contains(box.Min) && room.Contains(box.Max);
+    }
+
+    static string PathOf(Widget widget) =>
+        string.Join(" > ", Ancestors(widget).Reverse().Append(widget))
+        + (ShownBelow(widget).OfType<Label>().FirstOrDefault() is { } label ? $" \"{label.Text}\"" : "");
+}

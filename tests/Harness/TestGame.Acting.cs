@@ -1,0 +1,146 @@
+namespace DongHanh.Harness;
+
+public sealed partial class TestGame
+{
+    // As long as a quick player takes between two clicks; enough for a reply, and for a window to finish opening.
+    const int FramesAfterAction = 12;
+
+    InputSystem Input => Stage.Input;
+
+    /// <summary>Clicks the button that has this caption or name, or else whose caption holds it, among those within reach.</summary>
+    public void Click(string caption, Node? within = null) => Click(Button(caption, within));
+
+    /// <summary>Clicks the middle of the widget, scrolling to it first; fails when something covers it.</summary>
+    public void Click(Widget widget) => Hold(widget, seconds: FrameSeconds);
+
+    public void Hold(Widget widget, float seconds)
+    {
+        PointAt(widget);
+        Input.PressPointer();
+        Play(seconds);
+        Input.ReleasePointer();
+        Step(FramesAfterAction);
+    }
+
+    /// <param name="widget">Where the drag begins.</param>
+    /// <param name="toPixel">Where it ends; see <see cref="PixelOf"/>.</param>
+    public void Drag(Widget widget, Vector2 toPixel)
+    {
+        PointAt(widget);
+        var from = PixelOf(widget);
+        Input.PressPointer();
+        for (var i = 1; i <= 6; i++)
+        {
+            Step();
+            Input.MovePointer(Vector2.Lerp(from, toPixel, i / 6f));
+        }
+        Input.ReleasePointer();
+        Step(FramesAfterAction);
+    }
+
+    /// <summary>Replaces the text of the field that has this name, placeholder or caption.</summary>
+    public void Type(string field, string text) => Type(Field(field), text);
+
+    public void Type(TextField field, string text)
+    {
+        PointAt(field);
+        Input.PressPointer();
+        Input.ReleasePointer();
+        Tap(Key.A, KeyModifiers.Control);
+        if (text.Length > 0)
+            Input.Type(text);
+        else
+            Tap(Key.Backspace);
+        Step();
+    }
+
+    /// <summary>Answers the text or quantity prompt, or any popup with one field.</summary>
+    public void Answer(string text, string button)
+    {
+        Type(Assert.Single(All<TextField>(), IsWithinReach), text);
+        Click(button);
+    }
+
+    public void Press(Key key, KeyModifiers modifiers = default)
+    {
+        Tap(key, modifiers);
+        Step(FramesAfterAction);
+    }
+
+    public bool CanClick(string caption) => FindButton(caption, null) is { Interactable: true };
+
+    public Button Button(string caption, Node? within = null)
+    {
+        PlayUntil(() => FindButton(caption, within) is not null, 3, $"a button \"{caption}\" is within reach");
+        return FindButton(caption, within)!;
+    }
+
+    public TextField Field(string name)
+    {
+        PlayUntil(() => Find() is not null, 3, $"a field \"{name}\" is within reach");
+        return Find()!;
+
+        TextField? Find() =>
+            All<TextField>()
+                .FirstOrDefault(field =>
+                    (field.Name == name || field.Placeholder == name || CaptionOf(field) == name)
+                    && IsWithinReach(field)
+                );
+
+        static string? CaptionOf(TextField field) =>
+            (ScreenCheck.Ancestors(field).OfType<Column>().FirstOrDefault()?.Children[0] as Label)?.Text;
+    }
+
+    /// <summary>The window pixel at the middle of a widget.</summary>
+    public Vector2 PixelOf(Widget widget)
+    {
+        widget.LayOutNow();
+        var centre = widget.WorldBounds.Centre;
+        return widget.IsOnCanvas
+            ? centre * Stage.Canvas.PixelsPerUnit
+            : Vector2.Transform(centre, Stage.Camera.ToPixels);
+    }
+
+    Button? FindButton(string caption, Node? within)
+    {
+        var buttons = All<Button>(within);
+        return buttons
+                .Where(button => button.Name == caption || Reads(button, text => text == caption))
+                .FirstOrDefault(IsWithinReach)
+            ?? buttons.Where(button => Reads(button, text => text.Contains(caption))).FirstOrDefault(IsWithinReach);
+
+        bool Reads(Button button, Func<string, bool> matches) =>
+            All<Label>(button).Any(label => matches(label.PlainText));
+    }
+
+    void PointAt(Widget widget)
+    {
+        Look();
+        if (!IsWithinReach(widget))
+            Fail($"{widget} is out of reach, behind {Pointer.WidgetAt(PixelOf(widget))?.ToString() ?? "nothing"}.");
+        Input.MovePointer(PixelOf(widget));
+    }
+
+    bool IsWithinReach(Widget widget)
+    {
+        widget.LayOutNow();
+        foreach (var scroll in ScreenCheck.Ancestors(widget).OfType<Scroll>())
+        {
+            var away = scroll.ToLocal(widget.WorldBounds.Centre) - scroll.Bounds.Centre;
+            if (!scroll.Bounds.Inflate(-8).Contains(away + scroll.Bounds.Centre))
+                scroll.ScrollTo(scroll.Distance + (scroll.IsHorizontal ? away.X : -away.Y));
+        }
+
+        var pixel = PixelOf(widget);
+        return widget.IsShown
+            && new Rect(Vector2.Zero, Stage.WindowSize).Contains(pixel)
+            && Pointer.WidgetAt(pixel) is { } hit
+            && (hit == widget || hit.IsBelow(widget) || (!widget.BlocksPointer && widget.IsBelow(hit)));
+    }
+
+    void Tap(Key key, KeyModifiers modifiers = default)
+    {
+        Input.PressKey(key, modifiers);
+        Input.ReleaseKey(key);
+    }
+}
