@@ -56,7 +56,7 @@ public sealed class TextureAtlas
     static float Fitted(Sprite sprite, float scale) =>
         Math.Min(scale, (AtlasPage.Side - 2 * Rim - 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
 
-    static Raster? Existing(Sprite sprite, float scale, float slack)
+    Raster? Existing(Sprite sprite, float scale, float slack)
     {
         var rasters = sprite.Rasters;
         for (var i = rasters.Count - 1; i >= 0; i--)

@@ -76,7 +76,6 @@ public class TextLayoutTests
             list.Quads.ToArray(),
             quad => Assert.True(Vector2.Distance(quad.A.Position, Vector2.Round(quad.A.Position)) < 0.01f)
         );
-        list.Atlas.Clear();
 
         void Draw(float offset)
         {
@@ -104,6 +103,5 @@ public class TextLayoutTests
                 iter: 300,
                 threads: 1
             );
-        list.Atlas.Clear();
     }
 }
