@@ -1,0 +1,40 @@
+namespace DongHanh.LocalServer;
+
+// The client adjusts its own wallet after a request, so none of this sends anything.
+public sealed partial class Character
+{
+    public int Balance(Currency currency) => State<Wallet>().Amounts.GetValueOrDefault(currency);
+
+    public void Pay(Price price)
+    {
+        Require(price.Amount >= 0, BadQuantity);
+        Require(Balance(price.Currency) >= price.Amount, $"Bạn không đủ {NameOf(price.Currency)}.");
+        State<Wallet>().Amounts[price.Currency] = Balance(price.Currency) - price.Amount;
+        if (price.Amount > 0)
+            World.Publish(new MoneySpent(this, price));
+    }
+
+    /// <summary>Stops at the most that the client can count.</summary>
+    public void Earn(Price income)
+    {
+        Require(income.Amount >= 0, BadQuantity);
+        State<Wallet>().Amounts[income.Currency] = int.CreateSaturating((long)Balance(income.Currency) + income.Amount);
+    }
+
+    static string NameOf(Currency currency) =>
+        currency switch
+        {
+            Currency.COIN => "ngọc",
+            Currency.GOLD => "vàng",
+            Currency.VI_VND => "tiền trong ví",
+            Currency.GOLD_GUILD => "vàng bang",
+            Currency.DIEM_CONGHIEN_BANG => "điểm cống hiến",
+            Currency.NANG_LUONG => "năng lượng",
+            _ => "nguyên liệu",
+        };
+
+    sealed class Wallet
+    {
+        public Dictionary<Currency, int> Amounts { get; } = [];
+    }
+}

@@ -1,0 +1,28 @@
+namespace DongHanh.LocalServer;
+
+public sealed partial class Character
+{
+    public List<Pet> Pets => World.Table<Pet>().Where(pet => pet.OwnerId == Id);
+
+    public Pet? CarriedPet => World.Table<Pet>().Find(pet => pet.OwnerId == Id && pet.Place == Whereabouts.WEAR);
+
+    /// <summary>A character is as far on as its best pet.</summary>
+    public (int Level, float Progress) Rank => Pets.Select(pet => (pet.Level, pet.Progress)).DefaultIfEmpty((1, 0)).Max();
+
+    public Pet RequirePet() => CarriedPet ?? throw Refusal("Bạn chưa mang theo pet.");
+
+    /// <summary>The pet goes into the bag, in full health.</summary>
+    public Pet GivePet(Species species, int level = 1)
+    {
+        var pet = World.Table<Pet>().Add(Pet.Born(species, level));
+        pet.OwnerId = Id;
+        pet.Heal();
+        return pet;
+    }
+
+    public void Carry(Pet pet)
+    {
+        CarriedPet?.Place = Whereabouts.STORY;
+        pet.Place = Whereabouts.WEAR;
+    }
+}

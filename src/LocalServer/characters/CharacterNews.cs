@@ -1,0 +1,17 @@
+namespace DongHanh.LocalServer;
+
+/// <summary>Published for residents too, after the starter gifts.</summary>
+public sealed record CharacterCreated(Character Character);
+
+/// <summary>The last moment to strike it from guilds, friend lists and the like. Its own state and rows go by themselves.</summary>
+public sealed record CharacterDeleting(Character Character);
+
+public sealed record MoneySpent(Character Character, Price Price);
+
+public sealed record ItemGained(Character Character, ItemKind Kind, int Count);
+
+public sealed record ItemUsed(Character Character, ItemKind Kind, int Count);
+
+public sealed record MonsterKilled(Character Character, Species Species, int Level);
+
+public sealed record PetLevelled(Pet Pet);

@@ -1,0 +1,3 @@
+namespace DongHanh.LocalServer.Wire;
+
+public sealed record ThoiTrangWeaerdRespones(string IconID, ItemType Type);

@@ -1,0 +1,6 @@
+namespace DongHanh.LocalServer;
+
+public sealed class RefusalException(string text, int status) : Exception(text)
+{
+    public int Status => status;
+}

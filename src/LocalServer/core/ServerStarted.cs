@@ -1,0 +1,4 @@
+namespace DongHanh.LocalServer;
+
+/// <summary>Published at every start, before the first request.</summary>
+public sealed record ServerStarted;

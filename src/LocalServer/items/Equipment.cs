@@ -1,0 +1,35 @@
+namespace DongHanh.LocalServer;
+
+public sealed class Equipment : OwnedRow
+{
+    public required ItemKind Kind { get; set; }
+    public int Level { get; set; }
+
+    /// <summary>The enhancement level.</summary>
+    public int Up { get; set; }
+
+    public Whereabouts Place { get; set; } = Whereabouts.STORY;
+
+    /// <summary>The id of the pet that wears it.</summary>
+    public int? WornBy { get; private set; }
+
+    public bool IsLocked { get; set; }
+    public string Note { get; set; } = "";
+
+    /// <summary>An item id for each socket, -1 for an empty one.</summary>
+    public List<int> Gems { get; set; } = [];
+
+    public Gear Gear => Kind.Gear!;
+    public Stats Stats => Gear.Stats * (1 + 0.1 * Up + 0.2 * Level);
+
+    public void PutOn(Pet pet) => (WornBy, Place) = (pet.Id, Whereabouts.WEAR);
+
+    public void TakeOff() => (WornBy, Place) = (null, Whereabouts.STORY);
+
+    [Listen]
+    static void AddWornPieces(StatSheet sheet)
+    {
+        foreach (var piece in sheet.Pet.World.Table<Equipment>().Where(piece => piece.WornBy == sheet.Pet.Id))
+            sheet.Add(piece.Stats);
+    }
+}

@@ -1,0 +1,38 @@
+namespace DongHanh.LocalServer;
+
+static class ItemLookups
+{
+    [Get("ShopItem/GetInfoItem", Public = true)]
+    static ShopVatPhamSellRespones Info(ItemKind idItemBase) => ShopVatPhamSellRespones.Of(idItemBase);
+
+    [Get("ShopItem/GetDetail", Public = true)]
+    static object Detail(ItemKind idItemBase)
+    {
+        var gear = idItemBase.Gear ?? new Gear(default, MaxUp: 0, MaxLevel: 0);
+        return new
+        {
+            IDItemBase = idItemBase.Id,
+            gear.Stats.Damage,
+            gear.Stats.Armor,
+            HP = gear.Stats.Hp,
+            MP = gear.Stats.Mp,
+            Cirt = gear.Stats.Crit,
+            Ne = gear.Stats.Dodge,
+            PhanDon = gear.Stats.Counter,
+            gear.MaxUp,
+            MaxLv = gear.MaxLevel,
+            IDItemBaseNextGhep = gear.Next is null ? -1 : ItemKind.Named(gear.Next).Id,
+            NumeralDamage_Basic = gear.Requires.Strength,
+            NumeralArmor_Basic = gear.Requires.Toughness,
+            NumeralHp_Basic = gear.Requires.Wisdom,
+            LvYeuCau = gear.RequiredLevel,
+        };
+    }
+
+    [Get("Inventory/getsoluong")]
+    static int Count(Character me, ItemKind idItemBase) => me.Count(idItemBase);
+
+    // Screens read the name and the icon from this even when the player has none.
+    [Get("Inventory/GetByID")]
+    static InventoryRespones Stack(Character me, ItemKind idItemBase) => InventoryRespones.Of(idItemBase, me.Count(idItemBase));
+}

@@ -1,0 +1,3 @@
+namespace DongHanh.LocalServer;
+
+public sealed record LearnedSkill(SkillKind Kind, int Level = 1);
