@@ -7,8 +7,16 @@ static class Program
 {
     static async Task<int> Main(string[] args)
     {
-        var port = new Option<ushort>("--port") { Description = "The loopback port; 0 takes a free one.", DefaultValueFactory = _ => 7084 };
-        var data = new Option<DirectoryInfo>("--data") { Description = "The folder of the database and the mail outbox.", Required = true };
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The loopback port; 0 takes a free one.",
+            DefaultValueFactory = _ => 7084,
+        };
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            Description = "The folder of the database and the mail outbox.",
+            Required = true,
+        };
         var command = new RootCommand("The local server of Đồng Hành.") { port, data };
         command.SetAction((parsed, stop) => Serve(parsed.GetValue(port), parsed.GetRequiredValue(data), stop));
         return await command.Parse(args).InvokeAsync();
@@ -19,7 +27,14 @@ static class Program
         using var logs = LoggerFactory.Create(builder => builder.AddSimpleConsole(format => format.SingleLine = true));
         try
         {
-            await using var server = await GameServer.StartAsync(new() { Port = port, DataFolder = data.FullName, Logger = logs.CreateLogger("server") });
+            await using var server = await GameServer.StartAsync(
+                new()
+                {
+                    Port = port,
+                    DataFolder = data.FullName,
+                    Logger = logs.CreateLogger("server"),
+                }
+            );
             Console.WriteLine($"Listening on {server.Url}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

@@ -3,13 +3,23 @@ using System.Security.Cryptography;
 namespace DongHanh.LocalServer;
 
 /// <summary>Recovering, changing and ending an account.</summary>
-sealed class AccountCare(World world, Accounts accounts, Logins logins, Secrets secrets, SecondCode secondCode, MailedCodes codes, Outbox outbox)
+sealed class AccountCare(
+    World world,
+    Accounts accounts,
+    Logins logins,
+    Secrets secrets,
+    SecondCode secondCode,
+    MailedCodes codes,
+    Outbox outbox
+)
 {
     [Post("Users/QuenMatKhau", Public = true)]
     string Recover(string username, string email)
     {
         var account = accounts.Identify(username, email);
-        var password = RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz", 8) + RandomNumberGenerator.GetString("23456789", 4);
+        var password =
+            RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz", 8)
+            + RandomNumberGenerator.GetString("23456789", 4);
         account.RecoveryHash = secrets.Hash(password);
         outbox.Send(account.Email, "Mật khẩu mới Đồng Hành", $"Mật khẩu mới của bạn: {password}");
         return "Mật khẩu mới đã được gửi tới email của bạn.";
@@ -39,11 +49,22 @@ sealed class AccountCare(World world, Accounts accounts, Logins logins, Secrets 
     }
 
     [Post("Users/xacnhandoigmail")]
-    string ConfirmEmailChange(Account account, Character me, string emailHienTai, string emailMoi, string otp, string otp2 = "", string maRuongHas = "")
+    string ConfirmEmailChange(
+        Account account,
+        Character me,
+        string emailHienTai,
+        string emailMoi,
+        string otp,
+        string otp2 = "",
+        string maRuongHas = ""
+    )
     {
         secondCode.Check(account, maRuongHas);
         var change = account.State<EmailChange>();
-        Require(Accounts.HasEmail(account, emailHienTai) && change.NewEmail == Accounts.CheckedEmail(emailMoi), "Email không khớp với yêu cầu đã gửi.");
+        Require(
+            Accounts.HasEmail(account, emailHienTai) && change.NewEmail == Accounts.CheckedEmail(emailMoi),
+            "Email không khớp với yêu cầu đã gửi."
+        );
         codes.Redeem(account, account.Email, otp);
         codes.Redeem(account, change.NewEmail, otp2);
         me.Pay(Price.Of("DOI_GMAIL"));

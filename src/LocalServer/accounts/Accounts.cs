@@ -14,17 +14,23 @@ public sealed partial class Accounts(World world, Secrets secrets)
     public static string CheckedEmail(string email)
     {
         email = Plain(email);
-        Require(email.Length <= 254 && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email, "Email không hợp lệ.");
+        Require(
+            email.Length <= 254 && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email,
+            "Email không hợp lệ."
+        );
         return email;
     }
 
     public static bool HasEmail(Account account, string email) => account.Email == Plain(email);
 
-    public Account? Find(string username) => world.Table<Account>().Find(account => account.Username == Plain(username));
+    public Account? Find(string username) =>
+        world.Table<Account>().Find(account => account.Username == Plain(username));
 
     /// <summary>For the routes that come without a token.</summary>
     public Account Identify(string username, string email) =>
-        Find(username) is { } account && HasEmail(account, email) ? account : throw Refusal("Tên tài khoản hoặc email không đúng.");
+        Find(username) is { } account && HasEmail(account, email)
+            ? account
+            : throw Refusal("Tên tài khoản hoặc email không đúng.");
 
     public string HashNewPassword(string password)
     {
@@ -48,9 +54,22 @@ public sealed partial class Accounts(World world, Secrets secrets)
         username = Plain(username);
         Require(UsernameRule.IsMatch(username), "Tên tài khoản cần 2 đến 20 chữ hoặc số, không có khoảng trắng.");
         Require(
-            Find(username) is null && world.Characters.Named(username) is null && !world.State<RetiredNames>().Names.Contains(username),
-            "Tên tài khoản đã tồn tại.");
-        world.Table<Account>().Add(new() { Username = username, Email = CheckedEmail(email), PasswordHash = HashNewPassword(password), PlayerId = world.Characters.NewId() });
+            Find(username) is null
+                && world.Characters.Named(username) is null
+                && !world.State<RetiredNames>().Names.Contains(username),
+            "Tên tài khoản đã tồn tại."
+        );
+        world
+            .Table<Account>()
+            .Add(
+                new()
+                {
+                    Username = username,
+                    Email = CheckedEmail(email),
+                    PasswordHash = HashNewPassword(password),
+                    PlayerId = world.Characters.NewId(),
+                }
+            );
         return "Đăng ký thành công.";
     }
 

@@ -60,7 +60,14 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
         var login = byAccount[account.Id] = new(account.Id, account.PlayerId);
         var nextRefreshToken = Secrets.NewToken();
         account.RefreshDigest = Secrets.Digest(nextRefreshToken);
-        return new { IDPlayer = account.PlayerId, Authencation = login.Token, login.Session, RefreshToken = nextRefreshToken, VersionCode = ClientVersion };
+        return new
+        {
+            IDPlayer = account.PlayerId,
+            Authencation = login.Token,
+            login.Session,
+            RefreshToken = nextRefreshToken,
+            VersionCode = ClientVersion,
+        };
     }
 
     bool AcceptPassword(Account account, string password)

@@ -4,12 +4,18 @@ namespace DongHanh.LocalServer;
 public sealed class SecondCode(World world, Secrets secrets, MailedCodes codes)
 {
     public void Check(Account account, string code) =>
-        Require(account.SecondCodeHash is null || secrets.Matches(account.SecondCodeHash, code), "Mã rương không đúng.");
+        Require(
+            account.SecondCodeHash is null || secrets.Matches(account.SecondCodeHash, code),
+            "Mã rương không đúng."
+        );
 
     internal void Guard(Account account, string code)
     {
         Check(account, code);
-        Require(account.State<EmailChange>().Expires <= world.Now, "Tài khoản đang tạm khóa cho tới khi đổi xong gmail.");
+        Require(
+            account.State<EmailChange>().Expires <= world.Now,
+            "Tài khoản đang tạm khóa cho tới khi đổi xong gmail."
+        );
     }
 
     [Post("MaRuongs/checkmaruong")]

@@ -7,7 +7,9 @@ namespace DongHanh.LocalServer;
 
 public sealed class Secrets(World world)
 {
-    readonly PasswordHasher<World> hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = world.Options.PasswordIterations }));
+    readonly PasswordHasher<World> hasher = new(
+        Options.Create(new PasswordHasherOptions { IterationCount = world.Options.PasswordIterations })
+    );
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(48, lowercase: true);
 

@@ -4,13 +4,19 @@ public sealed partial class Character
 {
     const string BadQuantity = "Số lượng không hợp lệ.";
 
-    public List<ItemStack> Stacks => [.. State<Bag>().Counts.Select(pair => new ItemStack(ItemKind.Named(pair.Key), pair.Value)).OrderBy(stack => stack.Kind.Id)];
+    public List<ItemStack> Stacks =>
+        [
+            .. State<Bag>()
+                .Counts.Select(pair => new ItemStack(ItemKind.Named(pair.Key), pair.Value))
+                .OrderBy(stack => stack.Kind.Id),
+        ];
 
     /// <summary>Every piece that it owns, worn or not.</summary>
     public List<Equipment> Equipment => World.Table<Equipment>().Where(piece => piece.OwnerId == Id);
 
     /// <summary>For equipment, the pieces that lie in the bag.</summary>
-    public int Count(ItemKind kind) => kind.Gear is null ? State<Bag>().Counts.GetValueOrDefault(kind.Icon) : Spare(kind).Count;
+    public int Count(ItemKind kind) =>
+        kind.Gear is null ? State<Bag>().Counts.GetValueOrDefault(kind.Icon) : Spare(kind).Count;
 
     /// <summary>Items of the two money types go into the wallet, equipment comes piece by piece, and the rest stacks.</summary>
     public void Give(ItemKind kind, int count = 1)
@@ -59,7 +65,9 @@ public sealed partial class Character
     }
 
     List<Equipment> Spare(ItemKind kind) =>
-        World.Table<Equipment>().Where(piece => piece.OwnerId == Id && piece.Kind == kind && piece.Place == Whereabouts.STORY);
+        World
+            .Table<Equipment>()
+            .Where(piece => piece.OwnerId == Id && piece.Kind == kind && piece.Place == Whereabouts.STORY);
 
     sealed class Bag
     {

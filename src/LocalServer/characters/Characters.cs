@@ -4,7 +4,10 @@ namespace DongHanh.LocalServer;
 
 public sealed class Characters(World world)
 {
-    static readonly Type[] OwnedTypes = [.. typeof(OwnedRow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(OwnedRow)))];
+    static readonly Type[] OwnedTypes =
+    [
+        .. typeof(OwnedRow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(OwnedRow))),
+    ];
 
     readonly Dictionary<string, Character> handles = [];
 
@@ -20,14 +23,30 @@ public sealed class Characters(World world)
 
     /// <summary>Oldest first.</summary>
     public List<Character> Where(Func<Profile, bool> matches) =>
-        [.. world.Store.Where(matches).Select(profile => Handle(profile.PlayerId)).OrderBy(character => int.Parse(character.Id, CultureInfo.InvariantCulture))];
+        [
+            .. world
+                .Store.Where(matches)
+                .Select(profile => Handle(profile.PlayerId))
+                .OrderBy(character => int.Parse(character.Id, CultureInfo.InvariantCulture)),
+        ];
 
     internal string NewId() => $"{1000 + world.NextId(nameof(Character))}";
 
     internal Character Create(string id, string name, bool isMale, IEnumerable<Bundle> gifts, bool isResident = false)
     {
         var character = Handle(id);
-        world.Store.Add(character.Key, new Profile { PlayerId = id, Name = name, IsMale = isMale, IsResident = isResident, CreatedAt = world.Now, LastSeen = world.Now });
+        world.Store.Add(
+            character.Key,
+            new Profile
+            {
+                PlayerId = id,
+                Name = name,
+                IsMale = isMale,
+                IsResident = isResident,
+                CreatedAt = world.Now,
+                LastSeen = world.Now,
+            }
+        );
         foreach (var gift in gifts)
             character.Give(gift);
         character.Carry(character.Pets[0]);
@@ -38,7 +57,11 @@ public sealed class Characters(World world)
     internal void Delete(Character character)
     {
         world.Publish(new CharacterDeleting(character));
-        foreach (var row in OwnedTypes.SelectMany(type => world.Store.Where<OwnedRow>(type, row => row.OwnerId == character.Id)))
+        foreach (
+            var row in OwnedTypes.SelectMany(type =>
+                world.Store.Where<OwnedRow>(type, row => row.OwnerId == character.Id)
+            )
+        )
             world.Store.Remove(row.Key);
         world.Store.Remove(character.Key);
     }

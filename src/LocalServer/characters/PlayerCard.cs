@@ -9,7 +9,8 @@ public sealed class PlayerCard(Character character)
     public int PkPoints { get; set; }
     public int KillsToLowerPk { get; set; }
     public SettingAutoRespones Auto { get; set; } = new(false, false, "");
-    public List<ThoiTrangWeaerdRespones> Costumes { get; } = [new(character.Profile.IsMale ? "000" : "001", ItemType.THOITRANG_SKIN)];
+    public List<ThoiTrangWeaerdRespones> Costumes { get; } =
+    [new(character.Profile.IsMale ? "000" : "001", ItemType.THOITRANG_SKIN)];
 
     public static PlayerCard Of(Character character) => character.World.Publish(new PlayerCard(character));
 

@@ -23,5 +23,6 @@ public static class Rules
         time.UtcDateTime.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
 
     /// <summary>1234567 as "1.234.567".</summary>
-    public static string NumberText(long number) => number.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.');
+    public static string NumberText(long number) =>
+        number.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.');
 }

@@ -83,7 +83,10 @@ public sealed class World
     internal T Transact<T>(Func<T> work)
     {
         T result = default!;
-        Transact(() => { result = work(); });
+        Transact(() =>
+        {
+            result = work();
+        });
         return result;
     }
 

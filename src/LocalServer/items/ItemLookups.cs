@@ -34,5 +34,6 @@ static class ItemLookups
 
     // Screens read the name and the icon from this even when the player has none.
     [Get("Inventory/GetByID")]
-    static InventoryRespones Stack(Character me, ItemKind idItemBase) => InventoryRespones.Of(idItemBase, me.Count(idItemBase));
+    static InventoryRespones Stack(Character me, ItemKind idItemBase) =>
+        InventoryRespones.Of(idItemBase, me.Count(idItemBase));
 }

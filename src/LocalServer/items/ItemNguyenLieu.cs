@@ -3,5 +3,6 @@ namespace DongHanh.LocalServer.Wire;
 /// <summary>One material of a recipe or a price, as the client reads it.</summary>
 public record ItemNguyenLieu(int IDItemNguyenLieu, ItemType Type, string Description, string Attributes, int SoLuong)
 {
-    public static ItemNguyenLieu Of(ItemKind kind, int count) => new(kind.Id, kind.Type, WireJson.Description(kind), WireJson.Write(kind.Attributes), count);
+    public static ItemNguyenLieu Of(ItemKind kind, int count) =>
+        new(kind.Id, kind.Type, WireJson.Description(kind), WireJson.Write(kind.Attributes), count);
 }

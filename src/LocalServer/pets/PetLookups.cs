@@ -9,7 +9,8 @@ static class PetLookups
 
     // Asked about other players' pets too, hence no ownership check.
     [Get("Pokemons/lucchien")]
-    static int Power(World world, int idPokemon) => world.Table<Pet>().Find(idPokemon)?.Power ?? throw Refusal("Không tìm thấy pet.", 404);
+    static int Power(World world, int idPokemon) =>
+        world.Table<Pet>().Find(idPokemon)?.Power ?? throw Refusal("Không tìm thấy pet.", 404);
 
     // A player without a pet asks for -1.
     [Get("Skills", Public = true)]

@@ -19,7 +19,10 @@ public sealed class StatSheet(Pet pet)
 
     /// <summary>The combat power ("lực chiến") of some numbers.</summary>
     public static int PowerOf(Stats stats) =>
-        4 * stats.Damage + 5 * stats.Armor + (stats.Hp + stats.Mp) / 2 + 10 * (stats.Crit + stats.Dodge + stats.Counter);
+        4 * stats.Damage
+        + 5 * stats.Armor
+        + (stats.Hp + stats.Mp) / 2
+        + 10 * (stats.Crit + stats.Dodge + stats.Counter);
 
     public void Add(Stats bonus) => flat += bonus;
 

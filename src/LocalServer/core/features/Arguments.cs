@@ -30,7 +30,8 @@ sealed class Arguments
         {
             return Convert(values[name], Nullable.GetUnderlyingType(type) ?? type) ?? throw new FormatException();
         }
-        catch (Exception error) when (error is FormatException or OverflowException or JsonException or InvalidOperationException)
+        catch (Exception error)
+            when (error is FormatException or OverflowException or JsonException or InvalidOperationException)
         {
             throw Refusal($"Thông tin không hợp lệ: {name}.");
         }
@@ -46,9 +47,13 @@ sealed class Arguments
 
         var text = value.ToString();
         if (type.IsEnum)
-            return Enum.TryParse(type, text, ignoreCase: true, out var member) && Enum.IsDefined(type, member) ? member : null;
+            return Enum.TryParse(type, text, ignoreCase: true, out var member) && Enum.IsDefined(type, member)
+                ? member
+                : null;
 
         var scalar = System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
-        return scalar is float single && !float.IsFinite(single) || scalar is double number && !double.IsFinite(number) ? null : scalar;
+        return scalar is float single && !float.IsFinite(single) || scalar is double number && !double.IsFinite(number)
+            ? null
+            : scalar;
     }
 }

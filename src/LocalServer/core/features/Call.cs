@@ -5,8 +5,7 @@ namespace DongHanh.LocalServer;
 /// <summary>One request or event: who sent it, with what, and how that fills a handler's parameters.</summary>
 sealed record Call(World World, Arguments Arguments, Login? Login, Connection? Connection = null)
 {
-    public Account Account =>
-        World.Table<Account>().Find(Login?.AccountId ?? 0) ?? throw Refusal(Logins.Expired, 401);
+    public Account Account => World.Table<Account>().Find(Login?.AccountId ?? 0) ?? throw Refusal(Logins.Expired, 401);
 
     Character Me => World.Characters.Find(Login?.PlayerId) ?? throw Refusal("Bạn chưa tạo nhân vật.");
 
@@ -49,7 +48,8 @@ sealed record Call(World World, Arguments Arguments, Login? Login, Connection? C
 
     // A public route has no caller, and shows anybody's rows.
     Row FindRow(Type type, int id) =>
-        Row.Find(World, type, id) is { } row && (Login is null || row is not OwnedRow owned || owned.OwnerId == Login.PlayerId)
+        Row.Find(World, type, id) is { } row
+        && (Login is null || row is not OwnedRow owned || owned.OwnerId == Login.PlayerId)
             ? row
             : throw Refusal("Không tìm thấy thứ bạn chọn.", 404);
 }

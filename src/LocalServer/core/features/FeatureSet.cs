@@ -7,7 +7,12 @@ namespace DongHanh.LocalServer;
 /// </summary>
 sealed class FeatureSet(World world)
 {
-    const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    const BindingFlags AnyMethod =
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.DeclaredOnly;
 
     static readonly (MethodInfo, Attribute)[] OwnMarks = [.. Marks(typeof(FeatureSet).Assembly.GetTypes())];
 
@@ -46,7 +51,9 @@ sealed class FeatureSet(World world)
 
         instances[type] = null;
         var constructor = type.GetConstructors().Single();
-        return instances[type] = constructor.Invoke([.. constructor.GetParameters().Select(p => Instance(p.ParameterType))]);
+        return instances[type] = constructor.Invoke([
+            .. constructor.GetParameters().Select(p => Instance(p.ParameterType)),
+        ]);
     }
 
     public void Notify(object news)

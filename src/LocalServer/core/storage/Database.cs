@@ -44,8 +44,13 @@ sealed class Database : IDisposable
         using var transaction = connection.BeginTransaction();
         foreach (var (document, json) in changes)
             Execute(
-                json is null ? "DELETE FROM documents WHERE kind = $kind AND key = $key" : "REPLACE INTO documents VALUES ($kind, $key, $json)",
-                new("$kind", document.Kind), new("$key", document.Key), new("$json", json ?? ""));
+                json is null
+                    ? "DELETE FROM documents WHERE kind = $kind AND key = $key"
+                    : "REPLACE INTO documents VALUES ($kind, $key, $json)",
+                new("$kind", document.Kind),
+                new("$key", document.Key),
+                new("$json", json ?? "")
+            );
         transaction.Commit();
     }
 

@@ -37,7 +37,11 @@ sealed class DocumentStore : IDisposable
 
     /// <summary>Only the matches are watched, which keeps a search cheap.</summary>
     public List<T> Where<T>(Type type, Func<T, bool> matches) =>
-        [.. from document in Kind(KindOf(type)).Values.ToArray() where matches((T)document.Value(type)) select (T)Watch(document).Value(type)];
+        [
+            .. from document in Kind(KindOf(type)).Values.ToArray()
+            where matches((T)document.Value(type))
+            select (T)Watch(document).Value(type),
+        ];
 
     /// <summary>Removes what every kind holds under the key: a thing and all the state that features keep about it.</summary>
     public void Remove(string key)
@@ -52,8 +56,8 @@ sealed class DocumentStore : IDisposable
         if (snapshots.Count == 0)
             return;
 
-        var changes = snapshots.Keys
-            .Select(document => (Document: document, Json: IsPresent(document) ? document.Snapshot() : null))
+        var changes = snapshots
+            .Keys.Select(document => (Document: document, Json: IsPresent(document) ? document.Snapshot() : null))
             .Where(change => change.Json != change.Document.Saved)
             .OrderBy(change => change.Json is not null)
             .ToList();
@@ -94,5 +98,6 @@ sealed class DocumentStore : IDisposable
         return document;
     }
 
-    Dictionary<string, Document> Kind(string name) => kinds.TryGetValue(name, out var documents) ? documents : kinds[name] = [];
+    Dictionary<string, Document> Kind(string name) =>
+        kinds.TryGetValue(name, out var documents) ? documents : kinds[name] = [];
 }

@@ -39,7 +39,10 @@ static class StoredJson
         {
             if (property is { Get: not null, Set: null, AttributeProvider: PropertyInfo member })
             {
-                var field = member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
+                var field = member.DeclaringType!.GetField(
+                    $"<{member.Name}>k__BackingField",
+                    BindingFlags.Instance | BindingFlags.NonPublic
+                );
                 if (field is null)
                 {
                     type.Properties.Remove(property);

@@ -25,9 +25,17 @@ sealed class HttpHost : IHttpApplication<HttpContext>, IAsyncDisposable
     public HttpHost(int port, RequestDelegate serve)
     {
         var silent = NullLoggerFactory.Instance;
-        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
+        var options = new KestrelServerOptions
+        {
+            AddServerHeader = false,
+            Limits = { MaxRequestBodySize = MaxBodyBytes },
+        };
         options.Listen(IPAddress.Loopback, port, listener => listener.Protocols = HttpProtocols.Http1);
-        kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), silent), silent);
+        kestrel = new(
+            Options.Create(options),
+            new SocketTransportFactory(Options.Create(new SocketTransportOptions()), silent),
+            silent
+        );
         pipeline = new(serve, Options.Create(new WebSocketOptions()), silent);
     }
 
@@ -45,7 +53,8 @@ sealed class HttpHost : IHttpApplication<HttpContext>, IAsyncDisposable
         kestrel.Dispose();
     }
 
-    HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+    HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) =>
+        new DefaultHttpContext(features);
 
     Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext http) => pipeline.Invoke(http);
 

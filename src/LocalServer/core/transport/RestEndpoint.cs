@@ -21,7 +21,10 @@ sealed class RestEndpoint(World world)
     async Task<Reply> AnswerAsync(HttpRequest request)
     {
         var path = request.Path.Value ?? "/";
-        var route = RouteAttribute.KeyOf(request.Method, path.StartsWith(Api, StringComparison.OrdinalIgnoreCase) ? path[Api.Length..] : path);
+        var route = RouteAttribute.KeyOf(
+            request.Method,
+            path.StartsWith(Api, StringComparison.OrdinalIgnoreCase) ? path[Api.Length..] : path
+        );
         if (!world.Features.Routes.TryGetValue(route, out var handler))
             return Reply.Text("Không tìm thấy chức năng này.", 404);
 
@@ -48,7 +51,9 @@ sealed class RestEndpoint(World world)
     Login Authenticate(HttpRequest request)
     {
         var header = request.Headers.Authorization.ToString();
-        var login = header.StartsWith(Bearer, StringComparison.Ordinal) ? world.Feature<Logins>().ByToken(header[Bearer.Length..]) : null;
+        var login = header.StartsWith(Bearer, StringComparison.Ordinal)
+            ? world.Feature<Logins>().ByToken(header[Bearer.Length..])
+            : null;
         return login ?? throw Refusal(Logins.Expired, 401);
     }
 
@@ -62,7 +67,8 @@ sealed class RestEndpoint(World world)
             if (body.Length > 0)
                 arguments.Add(JsonSerializer.Deserialize<JsonElement>(body.ToArray()));
         }
-        catch (Exception error) when (error is JsonException or IOException or InvalidOperationException or OperationCanceledException)
+        catch (Exception error)
+            when (error is JsonException or IOException or InvalidOperationException or OperationCanceledException)
         {
             throw Refusal("Yêu cầu không hợp lệ.");
         }

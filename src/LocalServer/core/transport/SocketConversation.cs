@@ -48,7 +48,10 @@ sealed class SocketConversation(World world, Connection connection, string sessi
             world.Transact(() =>
             {
                 // An evicted socket may still have events on their way.
-                if (connection.Login?.Connection == connection && handler.Invoke(new(world, arguments, connection.Login, connection)) is { } answer)
+                if (
+                    connection.Login?.Connection == connection
+                    && handler.Invoke(new(world, arguments, connection.Login, connection)) is { } answer
+                )
                     connection.Send(name, answer);
             });
         }
@@ -66,7 +69,10 @@ sealed class SocketConversation(World world, Connection connection, string sessi
     {
         try
         {
-            if (JsonSerializer.Deserialize<JsonElement[]>(json) is not [{ ValueKind: JsonValueKind.String } name, .. var payloads])
+            if (
+                JsonSerializer.Deserialize<JsonElement[]>(json)
+                is not [{ ValueKind: JsonValueKind.String } name, .. var payloads]
+            )
                 return null;
 
             var arguments = new Arguments();

@@ -24,7 +24,11 @@ sealed class SocketEndpoint(World world)
         open[connection] = ended.Task;
         try
         {
-            await new SocketLink(socket, connection, new(world, connection, http.Request.Query["session"].ToString())).RunAsync();
+            await new SocketLink(
+                socket,
+                connection,
+                new(world, connection, http.Request.Query["session"].ToString())
+            ).RunAsync();
         }
         finally
         {

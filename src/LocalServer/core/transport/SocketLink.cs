@@ -12,7 +12,19 @@ sealed class SocketLink(WebSocket socket, Connection connection, SocketConversat
 
     public async Task RunAsync()
     {
-        connection.Write("0" + WireJson.Write(new { sid = connection.Id, upgrades = Array.Empty<string>(), pingInterval = PingInterval, pingTimeout = PingTimeout, maxPayload = MaxPayload }));
+        connection.Write(
+            "0"
+                + WireJson.Write(
+                    new
+                    {
+                        sid = connection.Id,
+                        upgrades = Array.Empty<string>(),
+                        pingInterval = PingInterval,
+                        pingTimeout = PingTimeout,
+                        maxPayload = MaxPayload,
+                    }
+                )
+        );
         using var heartbeat = new Timer(_ => connection.Write("2"), null, PingInterval, PingInterval);
         var writing = UntilBroken(WriteAsync());
         await UntilBroken(ReadAsync());
@@ -27,7 +39,8 @@ sealed class SocketLink(WebSocket socket, Connection connection, SocketConversat
         {
             await transfer;
         }
-        catch (Exception error) when (error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             // A broken link is the usual way for a client to leave.
         }
@@ -56,7 +69,12 @@ sealed class SocketLink(WebSocket socket, Connection connection, SocketConversat
     async Task WriteAsync()
     {
         await foreach (var packet in connection.Outgoing.ReadAllAsync())
-            await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, CancellationToken.None);
+            await socket.SendAsync(
+                Encoding.UTF8.GetBytes(packet),
+                WebSocketMessageType.Text,
+                true,
+                CancellationToken.None
+            );
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
     }
 }

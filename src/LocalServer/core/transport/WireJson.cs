@@ -18,7 +18,10 @@ public static class WireJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters =
         {
-            new TextConverter<DateTimeOffset>(TimeText, text => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal)),
+            new TextConverter<DateTimeOffset>(
+                TimeText,
+                text => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal)
+            ),
         },
     };
 
@@ -26,7 +29,14 @@ public static class WireJson
 
     /// <summary>The JSON text that records carry inside their "Description".</summary>
     public static string Description(string name, string description, string icon) =>
-        Write(new { Name = name, Description = description, IconID = icon });
+        Write(
+            new
+            {
+                Name = name,
+                Description = description,
+                IconID = icon,
+            }
+        );
 
     public static string Description(ItemKind kind) => Description(kind.Name, kind.Description, kind.Icon);
 }

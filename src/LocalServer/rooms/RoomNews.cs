@@ -1,0 +1,21 @@
+namespace DongHanh.LocalServer;
+
+/// <summary>Published before a join, for features that keep a door or have rooms of their own.</summary>
+public sealed record RoomAsked(Character Character, string Key)
+{
+    public string? MapId { get; set; }
+
+    /// <summary>Players meet only where this is the same: a character's id makes the room private.</summary>
+    public string Copy { get; set; } = "";
+
+    /// <summary>Shown to the player, who is sent back to the village.</summary>
+    public string? Denial { get; set; }
+}
+
+/// <summary>Published before the room's first player enters.</summary>
+public sealed record RoomOpened(Room Room);
+
+/// <summary>The player has been shown the room's players; now is the time to show it everything else.</summary>
+public sealed record RoomJoined(Player Player, bool CameOnline);
+
+public sealed record RoomLeft(Player Player, bool WentOffline);
