@@ -1,0 +1,41 @@
+using DongHanh.Content.Maps;
+
+namespace DongHanh.Client.World;
+
+/// <summary>A map as it is seen: its ground, its scenery, and a copy of a template at each of its places.</summary>
+public class MapView : Node
+{
+    public const string ObjectFolder = "Prefabs/MapObjects/";
+
+    public MapView(MapFile map)
+    {
+        Map = map;
+        Add(new GroundView(GroundChunks.Of(map)));
+        foreach (var scenery in map.Scenery)
+            Add(new SceneryView(scenery));
+        foreach (var place in map.Objects)
+            Install(place);
+    }
+
+    public MapFile Map { get; }
+
+    /// <summary>Starts painting, off the frame thread, what a camera at <paramref name="point"/> will see of a map.</summary>
+    public static void Prepare(MapFile map, Vector2 point)
+    {
+        var stage = Stage.Current;
+        var scale = stage.Camera.PixelsPerUnit / Sprite.UnitsPerWorldUnit;
+        GroundChunks.Of(map).PrepareAround(Rect.Around(point, stage.Camera.View.Size), scale);
+        foreach (var kind in map.Scenery.Select(scenery => scenery.Kind).Distinct())
+            stage.Atlas.Prepare(SceneryView.SpriteNamed(kind.Sprite), scale);
+    }
+
+    void Install(MapObject place)
+    {
+        if (Templates.Create(ObjectFolder + place.Class) is not { } copy)
+            return;
+
+        copy.Position = place.Position;
+        copy.GetComponent<IMapObject>()?.Place(place);
+        Add(copy);
+    }
+}

@@ -1,0 +1,35 @@
+using DongHanh.Content.Maps;
+
+namespace DongHanh.Client.World;
+
+/// <summary>A tree, house or prop, leaning in the wind if it is of a kind that does.</summary>
+public sealed class SceneryView : SpriteRenderer
+{
+    const float WindSpeed = 1.4f;
+
+    readonly float lean;
+
+    public SceneryView(Scenery scenery)
+        : base(SpriteNamed(scenery.Kind.Sprite))
+    {
+        var kind = scenery.Kind;
+        (Name, Position, Scale, FlipX) = (kind.Sprite, scenery.Position, new(scenery.Scale), scenery.Mirror);
+        SortingOrder = kind.Flat ? WorldOrder.Flat : WorldOrder.Standing;
+        lean = float.DegreesToRadians(kind.Sway);
+    }
+
+    public static Sprite SpriteNamed(string name) => Stage.Current.Art.Get("scenery/" + name);
+
+    protected override void OnDraw(DrawList list)
+    {
+        var upright = list.Transform;
+        if (lean != 0)
+        {
+            // The phase follows the position, so that gusts travel across the map.
+            var gust = MathF.Sin(Time.Now * WindSpeed - Position.X * 0.45f + Position.Y * 0.8f);
+            list.Transform = Matrix3x2.CreateSkew(lean * gust, 0) * upright;
+        }
+        base.OnDraw(list);
+        list.Transform = upright;
+    }
+}

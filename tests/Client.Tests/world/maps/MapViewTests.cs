@@ -1,0 +1,32 @@
+using DongHanh.Content.Maps;
+
+namespace DongHanh.Client.Tests.World;
+
+public sealed class MapViewTests : IDisposable
+{
+    const int OverviewPixelsPerUnit = 28;
+
+    readonly TestGame game = new(new ScriptedWire());
+
+    public MapViewTests() => game.Stage.Canvas.HideChildren();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(MapFileTests.Ids), MemberType = typeof(MapFileTests))]
+    public void EveryMapIsDrawnWithoutAMissingSprite(string id)
+    {
+        var map = Show(id).Map;
+        var camera = game.Stage.Camera;
+
+        camera.Position = map.Points["arrival"];
+        game.Picture($"{id}-arrival");
+
+        var pixels = map.Bounds.Size * OverviewPixelsPerUnit;
+        game.Stage.Resize((int)pixels.X, (int)pixels.Y);
+        (camera.Position, camera.HalfHeight) = (map.Bounds.Centre, map.Bounds.Size.Y / 2);
+        game.Picture(id);
+    }
+
+    MapView Show(string id) => game.Stage.World.Add(new MapView(MapFile.Load(id)!));
+}
