@@ -1,0 +1,74 @@
+using System.Net.NetworkInformation;
+using Microsoft.Extensions.Logging;
+
+namespace DongHanh.Desktop;
+
+sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Action quit, ILogger log) : IDevice
+{
+    /// <summary>A level is the share of the window's width and height in pixels that the game is drawn at.</summary>
+    static readonly (string Name, float Resolution)[] Levels = [("Thấp", 0.6f), ("Vừa", 0.8f), ("Cao", 1)];
+
+    Rect? caret;
+
+    public WindowMetrics Metrics => WindowMetrics.Measure(window, Levels[QualityLevel].Resolution);
+
+    public string Clipboard
+    {
+        get => Sdl.ReadClipboard();
+        set => Sdl.SetClipboardText(value);
+    }
+
+    public bool IsReachable => !needsNetwork || NetworkInterface.GetIsNetworkAvailable();
+
+    public Rect SafeArea => new(Vector2.Zero, Metrics.Canvas);
+
+    public IReadOnlyList<string> QualityNames { get; } = [.. Levels.Select(level => level.Name)];
+
+    public int QualityLevel
+    {
+        get;
+        set => field = value >= 0 && value < Levels.Length ? value : field;
+    } = Levels.Length - 1;
+
+    public void RequestFrames(int perSecond, bool verticalSync, bool keepAwake)
+    {
+        pacer.FramesPerSecond = perSecond;
+        Sdl.SetSwapInterval(verticalSync ? 1 : 0);
+        if (keepAwake)
+            Sdl.DisableScreenSaver();
+        else
+            Sdl.EnableScreenSaver();
+    }
+
+    public void SetTextInput(Rect? caretInPixels)
+    {
+        if (caretInPixels == caret)
+            return;
+
+        if (caretInPixels is { } box)
+        {
+            var metrics = Metrics;
+            var topLeft = metrics.ToPoint(new(box.Min.X, box.Max.Y));
+            var size = metrics.ToPoint(new(box.Max.X, box.Min.Y)) - topLeft;
+            Sdl.SetTextInputRect([(int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y]);
+            if (caret is null)
+                Sdl.StartTextInput();
+        }
+        else
+        {
+            Sdl.StopTextInput();
+        }
+        caret = caretInPixels;
+    }
+
+    // The address itself is never logged: the portal's holds a login token.
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            log.LogWarning("An address that is neither http nor https was not opened.");
+        else if (Sdl.OpenUrl(address.AbsoluteUri) != 0)
+            log.LogWarning("The browser could not be opened for {Host}.", address.Host);
+    }
+
+    public void Quit() => quit();
+}

@@ -1,0 +1,91 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace DongHanh.Desktop;
+
+/// <summary>Draws quads in their order, with one draw call for each run of them that shares a texture.</summary>
+sealed class QuadBatch : IDisposable
+{
+    // As many as 16-bit indices can reach.
+    const int Capacity = 16384;
+
+    readonly GraphicsDevice device;
+    readonly SpriteEffect effect;
+    readonly IndexBuffer indexBuffer;
+    readonly DynamicVertexBuffer vertexBuffer;
+    readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
+    readonly List<(Texture2D Texture, int First)> runs = [];
+
+    public QuadBatch(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new(device);
+        vertexBuffer = new(device, QuadVertex.Declaration, vertices.Length, BufferUsage.WriteOnly);
+
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[Capacity * 6];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / 6 * 4 + corners[i % 6]);
+        indexBuffer = new(device, IndexElementSize.SixteenBits, indices.Length, BufferUsage.WriteOnly);
+        indexBuffer.SetData(indices);
+    }
+
+    public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures)
+    {
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.Indices = indexBuffer;
+        device.SetVertexBuffer(vertexBuffer);
+
+        // The effect counts y downwards.
+        effect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, device.Viewport.Height, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        for (var done = 0; done < quads.Length; done += Capacity)
+        {
+            var count = Math.Min(Capacity, quads.Length - done);
+            Fill(quads.Slice(done, count), textures);
+            Submit(count);
+        }
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        indexBuffer.Dispose();
+        vertexBuffer.Dispose();
+    }
+
+    void Fill(ReadOnlySpan<Quad> quads, PageTextures textures)
+    {
+        runs.Clear();
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            var (texture, offset, scale) = textures.Locate(quad.Page);
+            if (runs.Count == 0 || runs[^1].Texture != texture)
+                runs.Add((texture, i));
+
+            var tint = new Xna.Color(quad.Tint).PackedValue;
+            vertices[i * 4] = Corner(quad.A);
+            vertices[i * 4 + 1] = Corner(quad.B);
+            vertices[i * 4 + 2] = Corner(quad.C);
+            vertices[i * 4 + 3] = Corner(quad.D);
+
+            QuadVertex Corner(Vertex corner) => new(corner.Position, offset + corner.Uv * scale, tint);
+        }
+    }
+
+    void Submit(int count)
+    {
+        vertexBuffer.SetData(vertices, 0, count * 4, SetDataOptions.Discard);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (texture, first) = runs[i];
+            var end = i + 1 < runs.Count ? runs[i + 1].First : count;
+            device.Textures[0] = texture;
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * 6, (end - first) * 2);
+        }
+    }
+}

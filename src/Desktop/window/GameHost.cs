@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace DongHanh.Desktop;
+
+/// <summary>The native window, and the loop that runs a <see cref="Stage"/> in it.</summary>
+sealed class GameHost : Xna.Game
+{
+    public const string Title = "Đồng Hành";
+
+    readonly FramePacer pacer = new(TimeProvider.System, Thread.Sleep);
+    readonly FrameRenderer renderer;
+    Stage stage = null!;
+    WindowMetrics metrics;
+    float frameSeconds;
+    bool wasSignalled;
+
+    GameHost(bool needsNetwork, ILogger log)
+    {
+        (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = (Title, true);
+        new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        }.ApplyChanges();
+        Sdl.SetWindowMinimumSize(Window.Handle, 640, 360);
+        Sdl.StopTextInput();
+
+        renderer = new(GraphicsDevice);
+        Device = new(Window.Handle, pacer, needsNetwork, Exit, log);
+    }
+
+    public DesktopDevice Device { get; }
+
+    public static GameHost Open(bool needsNetwork, ILogger log)
+    {
+        Display.Connect();
+        try
+        {
+            return new(needsNetwork, log);
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            throw new LaunchException("The game needs OpenGL 2.1 or later, which this display does not offer.");
+        }
+    }
+
+    /// <summary>Returns when the window is closed, the game quits or the process is asked to end.</summary>
+    public void Play(Stage game)
+    {
+        stage = game;
+        using var relay = new InputRelay(stage.Input, Device);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ExitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ExitInGoodOrder);
+        Run();
+    }
+
+    protected override void Draw(Xna.GameTime _) => renderer.Draw(stage.Draw(), metrics);
+
+    protected override void Update(Xna.GameTime _)
+    {
+        if (Device.Metrics is var now && now != metrics)
+        {
+            metrics = now;
+            stage.Resize((int)now.Canvas.X, (int)now.Canvas.Y);
+        }
+        stage.Tick(frameSeconds);
+    }
+
+    // Sleeping here, before the events are polled, gives each frame the freshest input.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameSeconds = pacer.Wait();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            renderer.Dispose();
+        base.Dispose(disposing);
+    }
+
+    void ExitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that is too stuck to answer the first.
+        (signal.Cancel, wasSignalled) = (!wasSignalled, true);
+        Exit();
+    }
+}
