@@ -13,7 +13,10 @@ public sealed class ServerAddressesTests : IDisposable
     {
         Assert.Null(ServerAddresses.Configured(null, folder));
 
-        Write("\uFEFF" + """{"server": "https://a.example", "rest": "https://b.example/v2", "socket": "wss://c.example"}""");
+        Write(
+            "\uFEFF"
+                + """{"server": "https://a.example", "rest": "https://b.example/v2", "socket": "wss://c.example"}"""
+        );
         Assert.Equal(
             new("https://b.example/v2/", "wss://c.example", "https://a.example/", "https://a.example/IPPlayer.json"),
             ServerAddresses.Configured(null, folder)

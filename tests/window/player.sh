@@ -50,3 +50,8 @@ field_holds() {
   put_on_clipboard '(nothing copied)' && eventually copies "$1"
 }
 copies() { press ctrl+a ctrl+c && sleep 0.1 && copied "$1"; }
+
+# Runs SQL on the local server's documents (kind, key, json). It reads a copy, since the server keeps the file locked.
+query() {
+  rm -f "$SANDBOX"/world.db* && cp "$data"/world/world.db* "$SANDBOX" && sqlite3 "$SANDBOX/world.db" "$1"
+}

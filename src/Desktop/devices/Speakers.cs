@@ -18,7 +18,11 @@ sealed class Speakers(ILogger log) : IAudio, IDisposable
             return;
 
         if (!effects.TryGetValue(sound, out var effect))
-            effects[sound] = effect = new(MemoryMarshal.AsBytes(sound.Samples).ToArray(), Sound.SampleRate, AudioChannels.Mono);
+            effects[sound] = effect = new(
+                MemoryMarshal.AsBytes(sound.Samples).ToArray(),
+                Sound.SampleRate,
+                AudioChannels.Mono
+            );
         effect.Play();
     }
 

@@ -23,7 +23,13 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
         {
             var (strip, top) = (StripWithRoomFor(i), i % PagesPerStrip * Side);
             while (pages[i].Patches.TryDequeue(out var patch))
-                strip.SetData(0, new(patch.X, top + patch.Y, patch.Width, patch.Height), patch.Pixels, 0, patch.Width * patch.Height * 4);
+                strip.SetData(
+                    0,
+                    new(patch.X, top + patch.Y, patch.Width, patch.Height),
+                    patch.Pixels,
+                    0,
+                    patch.Width * patch.Height * 4
+                );
         }
     }
 

@@ -39,7 +39,8 @@ sealed class QuadBatch : IDisposable
         device.SetVertexBuffer(vertexBuffer);
 
         // The effect counts y downwards.
-        effect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, device.Viewport.Height, 0);
+        effect.TransformMatrix =
+            Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, device.Viewport.Height, 0);
         effect.CurrentTechnique.Passes[0].Apply();
 
         for (var done = 0; done < quads.Length; done += Capacity)

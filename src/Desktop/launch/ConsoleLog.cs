@@ -10,9 +10,17 @@ sealed class ConsoleLog(LogLevel threshold) : ILogger
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? error,
+        Func<TState, Exception?, string> format
+    )
     {
         if (IsEnabled(level))
-            Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level}: {format(state, error)}{(error is null ? "" : $"\n{error}")}");
+            Console.Error.WriteLine(
+                $"{DateTime.Now:HH:mm:ss.fff} {level}: {format(state, error)}{(error is null ? "" : $"\n{error}")}"
+            );
     }
 }

@@ -5,16 +5,32 @@ namespace DongHanh.Desktop;
 sealed record LaunchOptions(string? Server, string DataPath, bool Verbose)
 {
     static string DefaultDataPath =>
-        Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "DongHanh");
+        Path.Join(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "DongHanh"
+        );
 
     /// <summary>Answers --help and --version itself, and otherwise calls <paramref name="play"/>.</summary>
     public static void Run(string[] arguments, Action<LaunchOptions> play)
     {
-        var server = new Option<string>("--server") { HelpName = "URL", Description = "Play on this game server in place of the local one" };
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = $"Keep settings and the local world here, not in {DefaultDataPath}" };
+        var server = new Option<string>("--server")
+        {
+            HelpName = "URL",
+            Description = "Play on this game server in place of the local one",
+        };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = $"Keep settings and the local world here, not in {DefaultDataPath}",
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Log in more detail" };
         var command = new RootCommand(GameHost.Title) { server, data, verbose };
-        command.SetAction(given => play(new(given.GetValue(server), given.GetValue(data) ?? DefaultDataPath, given.GetValue(verbose))));
+        command.SetAction(given =>
+            play(new(given.GetValue(server), given.GetValue(data) ?? DefaultDataPath, given.GetValue(verbose)))
+        );
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])

@@ -28,16 +28,21 @@ static class ServerAddresses
     {
         // Through a stream, which unlike an array may begin with the byte-order mark that some editors write.
         var urls = JsonSerializer.Deserialize<Dictionary<string, string>>(new MemoryStream(bytes)) ?? [];
-        var usual = ClientSettings.For(Take("server", "http") ?? throw new LaunchException($"{FileName} has no \"server\"."));
+        var usual = ClientSettings.For(
+            Take("server", "http") ?? throw new LaunchException($"{FileName} has no \"server\".")
+        );
         var chosen = new ClientSettings(
             (Take("rest", "http")?.AbsoluteUri ?? usual.RestUrl).TrimEnd('/') + "/",
             Take("socket", "ws")?.GetLeftPart(UriPartial.Authority) ?? usual.SocketUrl,
             Take("portal", "http")?.AbsoluteUri ?? usual.PortalUrl,
             Take("status", "http")?.AbsoluteUri ?? usual.StatusUrl
         );
-        return urls.Count == 0 ? chosen : throw new LaunchException($"{FileName} has an unknown key \"{urls.Keys.First()}\".");
+        return urls.Count == 0
+            ? chosen
+            : throw new LaunchException($"{FileName} has an unknown key \"{urls.Keys.First()}\".");
 
-        Uri? Take(string key, string scheme) => urls.Remove(key, out var url) ? Checked($"\"{key}\" in {FileName}", url, scheme) : null;
+        Uri? Take(string key, string scheme) =>
+            urls.Remove(key, out var url) ? Checked($"\"{key}\" in {FileName}", url, scheme) : null;
     }
 
     static Uri Checked(string source, string url, string scheme)

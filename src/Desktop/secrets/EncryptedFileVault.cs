@@ -9,7 +9,8 @@ sealed class EncryptedFileVault(DataFolder folder) : IVault
     const string FileName = "secrets.bin";
 
     // Made at first use, so that a player who saves no secret pays nothing for it.
-    IDataProtector Protector => field ??= DataProtectionProvider.Create(KeyFolder()).CreateProtector("DongHanh.Secrets");
+    IDataProtector Protector =>
+        field ??= DataProtectionProvider.Create(KeyFolder()).CreateProtector("DongHanh.Secrets");
 
     public byte[] Read()
     {

@@ -13,11 +13,21 @@ sealed class SystemVault(Storage storage) : IVault
     public static SystemVault? TryOpen(DataFolder folder)
     {
         // A keyring belongs to the user, so each data folder needs an item of its own in it.
-        var profile = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(folder.Root))), 0, 8);
+        var profile = Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(folder.Root))),
+            0,
+            8
+        );
         var storage = Storage.Create(
             new StorageCreationPropertiesBuilder("secrets.system", folder.Root)
                 .WithMacKeyChain(Service, profile)
-                .WithLinuxKeyring("game.donghanh.secrets", MsalCacheHelper.LinuxKeyRingDefaultCollection, GameHost.Title, new("service", Service), new("profile", profile))
+                .WithLinuxKeyring(
+                    "game.donghanh.secrets",
+                    MsalCacheHelper.LinuxKeyRingDefaultCollection,
+                    GameHost.Title,
+                    new("service", Service),
+                    new("profile", profile)
+                )
                 .Build()
         );
         try

@@ -18,7 +18,8 @@ static class KeyCodes
             | When(shortcut, KeyModifiers.Control)
             | When(SdlEvent.HeldKeys.Alt, KeyModifiers.Alt);
 
-        KeyModifiers When(SdlEvent.HeldKeys keys, KeyModifiers modifier) => (held & keys) != 0 ? modifier : KeyModifiers.None;
+        KeyModifiers When(SdlEvent.HeldKeys keys, KeyModifiers modifier) =>
+            (held & keys) != 0 ? modifier : KeyModifiers.None;
     }
 
     static Key FromUsage(int usage) =>

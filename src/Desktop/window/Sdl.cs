@@ -9,7 +9,11 @@ static partial class Sdl
 
     const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, from, where) => name == Library ? NativeLibrary.Load(FileName, from, where) : 0);
+    static Sdl() =>
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly,
+            (name, from, where) => name == Library ? NativeLibrary.Load(FileName, from, where) : 0
+        );
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint context, in SdlEvent sent);

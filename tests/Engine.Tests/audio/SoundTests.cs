@@ -11,7 +11,7 @@ public sealed class SoundTests
 
         Assert.Equal(Sound.SampleRate / 2, samples.Length);
         // Too loud a tone that wrapped round instead of clipping would add waves of its own.
-        Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair is ( <= 0, > 0)), 193, 200);
+        Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair is (<= 0, > 0)), 193, 200);
         Assert.Equal((0, 0), (samples[0], samples[^1]));
     }
 

@@ -1,0 +1,47 @@
+using DongHanh.Client;
+using Microsoft.Extensions.Logging;
+
+namespace DongHanh.Desktop;
+
+/// <summary>Puts the real platform together and plays the game on it.</summary>
+static class Launcher
+{
+    // Nothing here is awaited, because macOS lets only the first thread have a window.
+    public static void Play(LaunchOptions options)
+    {
+        var log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Information);
+        var data = options.OpenDataFolder();
+        var remote = ServerAddresses.Configured(options.Server, data);
+
+        // The server, the keyring and the art get ready in the background while the window opens.
+        using var local = remote is null ? new InProcessServer(data, log) : null;
+        var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
+        var assets = new ContentAssets();
+        var art = new ArtLibrary(assets);
+        art.WarmUp();
+
+        using var host = GameHost.Open(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);
+        var servers = remote ?? ClientSettings.For(local!.WaitForUrl());
+        using var speakers = new Speakers(log);
+        using var http = new HttpTransport();
+        var platform = new Platform
+        {
+            Clock = TimeProvider.System,
+            Random = new(),
+            Logger = log,
+            Assets = assets,
+            Art = art,
+            Data = data,
+            Settings = new FileSettingsStore(Path.Join(data.Root, "settings.json"), log),
+            Secrets = secrets,
+            Audio = speakers,
+            Device = host.Device,
+            Http = http,
+            Sockets = new SocketConnector(),
+        };
+
+        using var stage = GameClient.Start(platform, servers);
+        WindowIcon.Set(host.Window.Handle, art.Get("icons/nghe"));
+        host.Play(stage);
+    }
+}
