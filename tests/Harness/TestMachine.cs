@@ -6,9 +6,14 @@ namespace DongHanh.Harness;
 public sealed class TestMachine : IDevice, IAudio
 {
     public static readonly DateTimeOffset Start = new(2026, 3, 14, 2, 0, 0, TimeSpan.Zero);
+    public static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone(
+        "ICT",
+        TimeSpan.FromHours(7),
+        "ICT",
+        "ICT"
+    );
 
-    public TestMachine() =>
-        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("ICT", TimeSpan.FromHours(7), "ICT", "ICT"));
+    public TestMachine() => Clock.SetLocalTimeZone(Zone);
 
     public FakeTimeProvider Clock { get; } = new(Start);
     public MemorySettingsStore Settings { get; } = new();
