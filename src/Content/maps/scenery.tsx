@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.9" name="scenery" tilewidth="640" tileheight="560" tilecount="77" columns="0" objectalignment="bottom">
+<tileset version="1.9" name="scenery" tilewidth="640" tileheight="560" tilecount="76" columns="0" objectalignment="bottom">
  <tileoffset x="0" y="10"/>
  <tile id="0" class="bamboo">
   <properties>
@@ -461,13 +461,7 @@
   </properties>
   <image width="620" height="390" source="../art/scenery/bridge.svg"/>
  </tile>
- <tile id="64" class="bridge-rail">
-  <image width="620" height="124" source="../art/scenery/bridge-rail.svg"/>
-  <objectgroup>
-   <object id="1" x="14" y="82" width="592" height="40"/>
-  </objectgroup>
- </tile>
- <tile id="65" class="tree-blossom">
+ <tile id="64" class="tree-blossom">
   <properties>
    <property name="seeThrough" type="bool" value="true"/>
    <property name="sway" type="float" value="0.7"/>
@@ -477,7 +471,7 @@
    <object id="1" x="109" y="250" width="72" height="48"/>
   </objectgroup>
  </tile>
- <tile id="66" class="tree-flame">
+ <tile id="65" class="tree-flame">
   <properties>
    <property name="seeThrough" type="bool" value="true"/>
    <property name="sway" type="float" value="0.7"/>
@@ -487,7 +481,7 @@
    <object id="1" x="109" y="250" width="72" height="48"/>
   </objectgroup>
  </tile>
- <tile id="67" class="tree-gold">
+ <tile id="66" class="tree-gold">
   <properties>
    <property name="seeThrough" type="bool" value="true"/>
    <property name="sway" type="float" value="0.7"/>
@@ -497,7 +491,7 @@
    <object id="1" x="109" y="250" width="72" height="48"/>
   </objectgroup>
  </tile>
- <tile id="68" class="tree-dusk">
+ <tile id="67" class="tree-dusk">
   <properties>
    <property name="seeThrough" type="bool" value="true"/>
    <property name="sway" type="float" value="0.7"/>
@@ -507,19 +501,19 @@
    <object id="1" x="109" y="250" width="72" height="48"/>
   </objectgroup>
  </tile>
- <tile id="69" class="bush-gold">
+ <tile id="68" class="bush-gold">
   <image width="160" height="120" source="../art/scenery/bush.svg"/>
   <objectgroup>
    <object id="1" x="20" y="62" width="120" height="56"/>
   </objectgroup>
  </tile>
- <tile id="70" class="bush-dusk">
+ <tile id="69" class="bush-dusk">
   <image width="160" height="120" source="../art/scenery/bush.svg"/>
   <objectgroup>
    <object id="1" x="20" y="62" width="120" height="56"/>
   </objectgroup>
  </tile>
- <tile id="71" class="stall-jade">
+ <tile id="70" class="stall-jade">
   <properties>
    <property name="seeThrough" type="bool" value="true"/>
   </properties>
@@ -528,7 +522,7 @@
    <object id="1" x="26" y="192" width="248" height="96"/>
   </objectgroup>
  </tile>
- <tile id="72" class="stall-blue">
+ <tile id="71" class="stall-blue">
   <properties>
    <property name="seeThrough" type="bool" value="true"/>
   </properties>
@@ -537,22 +531,22 @@
    <object id="1" x="26" y="192" width="248" height="96"/>
   </objectgroup>
  </tile>
- <tile id="73" class="crystal-blue">
+ <tile id="72" class="crystal-blue">
   <image width="130" height="124" source="../art/scenery/crystal.svg"/>
   <objectgroup>
    <object id="1" x="25" y="82" width="80" height="40"/>
   </objectgroup>
  </tile>
- <tile id="74" class="brazier-spirit">
+ <tile id="73" class="brazier-spirit">
   <image width="100" height="150" source="../art/scenery/brazier.svg"/>
   <objectgroup>
    <object id="1" x="18" y="108" width="64" height="40"/>
   </objectgroup>
  </tile>
- <tile id="75" class="mushrooms-glow">
+ <tile id="74" class="mushrooms-glow">
   <image width="90" height="70" source="../art/scenery/mushrooms.svg"/>
  </tile>
- <tile id="76" class="banner-blue">
+ <tile id="75" class="banner-blue">
   <properties>
    <property name="sway" type="float" value="0.8"/>
   </properties>

@@ -67,7 +67,7 @@ public class MapFileTests
         var exit = village.Exits.Single(exit => exit.Target == meadow.Id);
 
         Assert.Equal(Login.X, village.Points["arrival"].X, 0.01f);
-        Assert.InRange(Walk(village, Login, Vector2.UnitY).Last().Y, 13.5f, 14.5f);
+        Assert.InRange(Walk(village, Login, Vector2.UnitY).Last().Y, 12.5f, 13);
         Assert.Contains(Walk(village, Login, Vector2.UnitX), step => Vector2.Distance(step, exit.Position) < 0.2f);
         Assert.Contains(Walk(meadow, exit.Arrival, Vector2.UnitX), meadow.Zones[0].Area.Contains);
     }
@@ -77,7 +77,7 @@ public class MapFileTests
     {
         var grid = CollisionGrid.From(MapFile.Load("MapMain")!);
 
-        Assert.Equal((0, 1), (Bit(Login), Bit(Login with { Y = 15 })));
+        Assert.Equal((0, 1), (Bit(Login), Bit(Login with { Y = 14 })));
 
         int Bit(Vector2 point)
         {

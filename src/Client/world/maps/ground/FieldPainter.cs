@@ -15,9 +15,14 @@ static class FieldPainter
         brush.Box(area, 0.3f, Loam.Middle);
         for (var y = area.Min.Y + 0.35f; y < area.Max.Y - 0.4f; y += 0.9f)
         {
-            var ridge = new Area(new(area.Min.X + 0.3f, y), new(area.Max.X - 0.3f, y + 0.42f));
-            brush.Box(ridge with { Min = ridge.Min - new Vector2(0, 0.1f) }, 0.2f, Loam.Dark);
-            brush.Box(ridge, 0.2f, Loam.Light);
+            var ridge = Curve
+                .Walk([new(area.Min.X + 0.5f, y + 0.2f), new(area.Max.X - 0.4f, y + 0.2f)], 0.3f, closed: false)
+                .Select(point => brush.Near(point, 0.045f))
+                .ToArray();
+            foreach (var mound in ridge)
+                brush.Oval(mound - new Vector2(0, 0.09f), new(0.3f, 0.24f), Loam.Dark);
+            foreach (var mound in ridge)
+                brush.Oval(mound, new(0.3f, 0.22f), Loam.Light);
         }
         foreach (var clod in brush.Scatter(area.Inflate(-0.3f), 1.5f))
             brush.Oval(clod, new Vector2(1, 0.6f) * brush.Between(0.04f, 0.09f), brush.AnyOf(Loam));

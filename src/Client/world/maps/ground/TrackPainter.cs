@@ -18,7 +18,7 @@ static class TrackPainter
                         new Vector2(0.58f, 0.46f) * path.Width * brush.Between(0.93f, 1.07f)
                     ))
             ),
-            .. clearings.Select(clearing => new Dab(clearing.Bounds.Centre, clearing.Bounds.Size / 2)),
+            .. clearings.SelectMany(clearing => brush.DabsOf(clearing)),
         ];
 
         foreach (var dab in dabs)
@@ -36,9 +36,18 @@ static class TrackPainter
         }
     }
 
+    // A ring of smaller dabs frays the edge of the one large oval.
+    static IEnumerable<Dab> DabsOf(this GroundBrush brush, GroundShape clearing)
+    {
+        var (centre, radii) = (clearing.Bounds.Centre, clearing.Bounds.Size / 2);
+        yield return new(centre, radii * 0.92f);
+        for (var turn = 0f; turn < 1; turn += brush.Between(0.05f, 0.09f))
+            yield return new(centre + GroundBrush.Direction(turn) * radii * 0.52f, radii * brush.Between(0.42f, 0.56f));
+    }
+
     static void PaintPebbles(this GroundBrush brush, Dab dab)
     {
-        for (var tries = 0; tries < dab.Radii.X * dab.Radii.Y * 2; tries++)
+        for (var tries = 0; tries < dab.Radii.X * dab.Radii.Y * 1.2f; tries++)
         {
             if (!brush.Chance(0.22f))
                 continue;
