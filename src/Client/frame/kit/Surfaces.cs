@@ -21,6 +21,20 @@ public static class Surfaces
     /// <summary>White, to be tinted.</summary>
     public static readonly Sprite Capsule = Rounded(Color.White, 12);
 
+    /// <summary>Round at the top and open at the foot, where it stands on a well.</summary>
+    public static Sprite Tab(Color fill, Color edge)
+    {
+        const float radius = 11;
+        var whole = Rounded(fill, radius, edge);
+        return new PaintedSprite("tab", whole.Size with { Y = radius + 4 }, Paint, new(radius, radius, radius, 2));
+
+        void Paint(SKCanvas canvas)
+        {
+            canvas.ClipRect(new(0, 0, whole.Size.X, radius + 4));
+            whole.Paint(canvas);
+        }
+    }
+
     /// <summary>Lengths are in art units, each of which is 1.5 UI units.</summary>
     public static Sprite Rounded(Color fill, float radius, Color edge = default, float edgeWidth = 2)
     {

@@ -21,7 +21,7 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
             ITEM_TYPE.POKEMON => GetSpritePokemon(ID),
             ITEM_TYPE.HINH_XAM => Art.Find("tattoos", ID),
             ITEM_TYPE.CHAU_CAY => Art.Find(FarmAtlas, ID),
-            ITEM_TYPE.THOITRANG_SKIN => Art.Find("players", $"{ID}_0"),
+            ITEM_TYPE.THOITRANG_SKIN => GetSkinPortrait(ID),
             ITEM_TYPE.THOITRANG_HUYHIEU => GetHuyHuy(ID),
             ITEM_TYPE.THOITRANG_CANH => GetCanh(ID),
             ITEM_TYPE.THOITRANG_CAM_TAY => GetCamTay(ID),

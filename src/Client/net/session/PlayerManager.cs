@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DongHanh.Client.Net;
 
 /// <summary>The session of the last login. It outlives a log-out; the next login replaces it.</summary>
@@ -26,6 +28,31 @@ public sealed class PlayerManager
     public static PlayerModel player { get; set; } = null!;
 
     public static bool HasPlayer => player is not null;
+
+    /// <summary>Fetches <see cref="player"/>; null when the account has no character yet.</summary>
+    public static async Task<PlayerModel?> GetInfoPlayer(string IDPlayer)
+    {
+        try
+        {
+            if (await Post("Player/getplayer").Authorized().ReadOrDefault<PlayerModel>() is not { } record)
+                return null;
+
+            record.IDPlayer = IDPlayer;
+            return player = record;
+        }
+        catch (RequestFailure failure)
+        {
+            Log.Debug($"Err GetInfoPlayer {failure.Message}");
+            throw;
+        }
+    }
+
+    /// <summary>The combat power of a pet.</summary>
+    public static Task<float> GetLucChien(int IDPokemon) =>
+        Get("Pokemons/lucchien")
+            .Authorized()
+            .With("IDPokemon", IDPokemon)
+            .Read(text => float.Parse(text, CultureInfo.InvariantCulture));
 
     public static decimal GetMoney(MoneyType type) =>
         type switch
