@@ -4,8 +4,8 @@ using System.Xml.Linq;
 namespace DongHanh.Engine.Graphics;
 
 /// <summary>The frames of one movement. Each moves groups by id, and passes over those that a drawing lacks.</summary>
-/// <param name="Margin">Room added around the drawing for what swings out of it.</param>
-sealed record Pose(Dictionary<string, Pose.Move>[] Frames, float Margin = 0)
+/// <param name="Margin">Room added at the sides, and above and below, for what swings out of it.</param>
+sealed record Pose(Dictionary<string, Pose.Move>[] Frames, float[]? Margin = null)
 {
     /// <summary>Stands for the whole drawing but its shadow, and turns about the anchor.</summary>
     const string Figure = "figure";
@@ -31,7 +31,7 @@ sealed record Pose(Dictionary<string, Pose.Move>[] Frames, float Margin = 0)
             }
         }) with
         {
-            Box = drawing.Box.Inflate(Margin),
+            Box = Margin is [var x, var y] ? drawing.Box.Deflate(new(-x, -y)) : drawing.Box,
         };
 
     static List<XElement> FigureOf(XElement content) =>

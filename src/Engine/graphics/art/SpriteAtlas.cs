@@ -10,9 +10,12 @@ public sealed class SpriteAtlas(string path)
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
-    internal void Add(Sprite sprite)
-    {
-        if (!sprites.TryAdd(sprite.Name, sprite))
-            throw new InvalidDataException($"The sprite '{path}/{sprite.Name}' is defined twice.");
-    }
+    // A name used twice spoils that one sprite, not the whole library.
+    internal void Add(Sprite sprite) =>
+        sprites[sprite.Name] = sprites.ContainsKey(sprite.Name)
+            ? new SvgSprite(
+                sprite.Name,
+                () => throw new InvalidDataException($"The sprite '{path}/{sprite.Name}' is defined twice.")
+            )
+            : sprite;
 }

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace DongHanh.Engine.Tests;
+
+public class SoftwareRendererTests
+{
+    static readonly Vector2 Window = new(40, 20);
+
+    readonly DrawList list = new(new TextureAtlas());
+
+    [Fact]
+    public void DrawsUprightAndBlendsAsTheHostDoes()
+    {
+        using var renderer = new SoftwareRenderer();
+        list.Begin(Window);
+        list.Fill(new(0, 0, 40, 20), new(0, 0, 1));
+        renderer.Upload(list.Atlas);
+        var topHalf = new PaintedSprite(
+            "top",
+            new(10, 20),
+            canvas =>
+            {
+                canvas.ClipRect(new(0, 0, 10, 10));
+                canvas.Clear(SKColors.White);
+            }
+        );
+        list.Draw(topHalf, new(0, 0, 10, 20), new(0, 1, 0));
+        list.Draw(topHalf, new(10, 0, 10, 20), new(1, 0, 0, 0.6f));
+        list.DrawGlow(topHalf, new(20, 0, 10, 20), new(1, 0, 0, 0.6f));
+
+        using var frame = renderer.Render(list, Window);
+
+        SKColor[] expected = [SKColors.Blue, SKColors.Lime, new(153, 0, 102), new(153, 0, 255)];
+        Assert.Equal<SKColor>(
+            expected.AsEnumerable(),
+            [frame.GetPixel(5, 15), frame.GetPixel(5, 5), frame.GetPixel(15, 5), frame.GetPixel(25, 5)]
+        );
+    }
+
+    [Fact]
+    public void APreparedSpriteIsPaintedOnceAndNotByTheFrame()
+    {
+        List<int> painters = [];
+        var sprite = new PaintedSprite("prepared", new(10), _ => painters.Add(Environment.CurrentManagedThreadId));
+
+        list.Atlas.Prepare(sprite, 2);
+        list.Atlas.Prepare(sprite, 2);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    list.Begin(Window);
+                    return list.Atlas.Pages.Count > 0;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
+        list.Density = 2;
+        list.Draw(sprite, new(0, 0, 10, 10), Color.White);
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+        Assert.Equal(1, list.Quads.Length);
+    }
+}
