@@ -114,7 +114,14 @@ public sealed class AccountTests : ServerTest
         await an.Ok(Guarded);
         await an.Refused(SendCode);
 
-        object Confirmation(string otp2) => new { emailhientai = "an@lang.vn", emailmoi = "moi@lang.vn", otp = Mailed(), otp2 };
+        object Confirmation(string otp2) =>
+            new
+            {
+                emailhientai = "an@lang.vn",
+                emailmoi = "moi@lang.vn",
+                otp = Mailed(),
+                otp2,
+            };
     }
 
     [Fact]
@@ -155,7 +162,11 @@ public sealed class AccountTests : ServerTest
 
     string Mailed(string to = "an")
     {
-        var letter = Directory.GetFiles(Path.Combine(DataFolder, "outbox")).Order().Select(File.ReadAllText).Last(text => text.StartsWith($"To: {to}@"));
+        var letter = Directory
+            .GetFiles(Path.Combine(DataFolder, "outbox"))
+            .Order()
+            .Select(File.ReadAllText)
+            .Last(text => text.StartsWith($"To: {to}@"));
         return Regex.Match(letter, @"của bạn: (\w+)").Groups[1].Value;
     }
 }

@@ -38,11 +38,14 @@ public sealed class CharacterTests : ServerTest
         var an = await SignUp();
         var sword = ItemKind.Named("VUKHI_PHUONG");
         var (id, bare) = Read(an, me => (me.CarriedPet!.Id, me.CarriedPet.Stats.Damage));
-        Arrange(an, me =>
-        {
-            me.Give(sword);
-            me.Equipment[^1].PutOn(me.CarriedPet!);
-        });
+        Arrange(
+            an,
+            me =>
+            {
+                me.Give(sword);
+                me.Equipment[^1].PutOn(me.CarriedPet!);
+            }
+        );
 
         var pet = await an.Json($"POST Pokemons/ChangeChiSo?ID={id}");
 

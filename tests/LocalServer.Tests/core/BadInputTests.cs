@@ -64,7 +64,16 @@ public sealed class BadInputTests : ServerTest
         Assert.StartsWith("44", await Stranger().Connect());
 
         await an.Connect();
-        await an.Emit("JOIN_ROOM", new { IDPlayer = binh.PlayerId, IDRoom = "MapMain", x = 0, y = 0 });
+        await an.Emit(
+            "JOIN_ROOM",
+            new
+            {
+                IDPlayer = binh.PlayerId,
+                IDRoom = "MapMain",
+                x = 0,
+                y = 0,
+            }
+        );
 
         Assert.Equal("THONG_BAO_LOGIN", Assert.Single(an.Heard).Name);
         Assert.Empty(Server.Run(world => world.Rooms.Players));
@@ -77,7 +86,16 @@ public sealed class BadInputTests : ServerTest
         var stay = Read(an, me => me.Player);
         string[] packets =
         [
-            "", "9", "40", "42", "42{", "42[]", "42[7]", """42["NONE"]""", """42["POSITION","x"]""", """42["POSITION",[1]]""",
+            "",
+            "9",
+            "40",
+            "42",
+            "42{",
+            "42[]",
+            "42[7]",
+            """42["NONE"]""",
+            """42["POSITION","x"]""",
+            """42["POSITION",[1]]""",
             $$"""42["JOIN_ROOM",{"IDPlayer":"{{an.PlayerId}}","IDRoom":"MapMain","x":"NaN","y":1e99}]""",
         ];
         foreach (var packet in packets)

@@ -51,7 +51,13 @@ public sealed class TransactionTests : ServerTest
         await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(Options));
 
     static string[] Summary(Character me) =>
-        [$"{me.Balance(Currency.GOLD)}", $"{me.Count(Potion)}", $"{me.CarriedPet!.Level}", string.Join(',', me.Pets.Select(pet => pet.Id)), string.Join(',', me.State<Spree.Diary>().Lines)];
+        [
+            $"{me.Balance(Currency.GOLD)}",
+            $"{me.Count(Potion)}",
+            $"{me.CarriedPet!.Level}",
+            string.Join(',', me.Pets.Select(pet => pet.Id)),
+            string.Join(',', me.State<Spree.Diary>().Lines),
+        ];
 
     sealed class Spree(World world)
     {

@@ -16,6 +16,9 @@ public sealed class PathFinderTests
 
         Assert.Equal(hasGap, corners is not null);
         if (corners is not null)
-            Assert.True(corners[0].Y > 7 && corners.Count <= 4 && corners[^1] == new Vector2(9, 1), string.Join(' ', corners));
+            Assert.True(
+                corners[0].Y > 7 && corners.Count <= 4 && corners[^1] == new Vector2(9, 1),
+                string.Join(' ', corners)
+            );
     }
 }

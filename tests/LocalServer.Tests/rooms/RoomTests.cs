@@ -2,7 +2,9 @@ namespace DongHanh.LocalServer.Tests;
 
 public sealed class RoomTests : ServerTest
 {
-    const int Released = 16, Up = 17, UpRight = 25;
+    const int Released = 16,
+        Up = 17,
+        UpRight = 25;
 
     static readonly Terrain Village = Terrain.Of(Rooms.Village)!;
 
@@ -10,7 +12,10 @@ public sealed class RoomTests : ServerTest
     public async Task Players_of_one_channel_see_each_other_come_walk_and_go()
     {
         var an = await Join();
-        Assert.Equal(["JOIN_ROOM", "COLLISION_MAP", "FORCE_POSITION", "CREATE_NEXT_SCENE", "SPWAN_PET"], an.Heard.Take(5).Select(heard => heard.Name));
+        Assert.Equal(
+            ["JOIN_ROOM", "COLLISION_MAP", "FORCE_POSITION", "CREATE_NEXT_SCENE", "SPWAN_PET"],
+            an.Heard.Take(5).Select(heard => heard.Name)
+        );
 
         var binh = await Join("binh");
         var id = $"{binh.One("JOIN_ROOM")["IDSocket"]}";
@@ -65,7 +70,12 @@ public sealed class RoomTests : ServerTest
     public async Task A_walk_to_a_point_goes_round_what_is_in_the_way()
     {
         var an = await Join();
-        foreach (var goal in Village.Map.Objects.Take(8).Select(place => place.Position).Concat(Village.Map.Exits.Select(exit => exit.Position)))
+        foreach (
+            var goal in Village
+                .Map.Objects.Take(8)
+                .Select(place => place.Position)
+                .Concat(Village.Map.Exits.Select(exit => exit.Position))
+        )
         {
             var arrived = false;
             Assert.True(Read(an, me => me.Player!.Walk.To(goal, () => arrived = true)));

@@ -49,15 +49,31 @@ public sealed class Caller(Uri server) : IDisposable
 
     public async Task LogIn(string name, string password = "", string refreshToken = "")
     {
-        var reply = await Json("POST Users/login", new { UserName = name, PassWord = password, RefreshToken = refreshToken });
-        (Token, Session, RefreshToken, PlayerId) = ($"{reply["Authencation"]}", $"{reply["Session"]}", $"{reply["RefreshToken"]}", $"{reply["IDPlayer"]}");
+        var reply = await Json(
+            "POST Users/login",
+            new
+            {
+                UserName = name,
+                PassWord = password,
+                RefreshToken = refreshToken,
+            }
+        );
+        (Token, Session, RefreshToken, PlayerId) = (
+            $"{reply["Authencation"]}",
+            $"{reply["Session"]}",
+            $"{reply["RefreshToken"]}",
+            $"{reply["IDPlayer"]}"
+        );
     }
 
     /// <summary>Gives the answer to the handshake.</summary>
     public async Task<string> Connect()
     {
         socket = new();
-        await socket.ConnectAsync(new($"ws://{server.Authority}/socket.io/?EIO=4&transport=websocket&session={Session}"), default);
+        await socket.ConnectAsync(
+            new($"ws://{server.Authority}/socket.io/?EIO=4&transport=websocket&session={Session}"),
+            default
+        );
         await ReadPacket();
         await WritePacket("40");
         return await ReadPacket();
@@ -66,7 +82,16 @@ public sealed class Caller(Uri server) : IDisposable
     public Task Join(string room, Vector2? at = null)
     {
         var point = at ?? MapFile.Load(room.Split('_')[0])?.Points["arrival"] ?? default;
-        return Emit("JOIN_ROOM", new { IDPlayer = PlayerId, IDRoom = room, x = point.X, y = point.Y });
+        return Emit(
+            "JOIN_ROOM",
+            new
+            {
+                IDPlayer = PlayerId,
+                IDRoom = room,
+                x = point.X,
+                y = point.Y,
+            }
+        );
     }
 
     public async Task Emit(string name, object? payload = null)
@@ -88,7 +113,8 @@ public sealed class Caller(Uri server) : IDisposable
 
     public JsonNode One(string name) => Assert.Single(All(name));
 
-    public Task WritePacket(string packet) => socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, default);
+    public Task WritePacket(string packet) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, default);
 
     public async Task<string> ReadPacket()
     {

@@ -17,7 +17,16 @@ public abstract class ServerTest : IAsyncLifetime, ILogger
     protected ConcurrentQueue<string> Errors { get; } = [];
 
     protected virtual ServerOptions Options =>
-        new() { DataFolder = DataFolder, Clock = Clock, Seed = 1, PasswordIterations = 1, ManualTicks = true, HasResidents = false, Logger = this };
+        new()
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = 1,
+            PasswordIterations = 1,
+            ManualTicks = true,
+            HasResidents = false,
+            Logger = this,
+        };
 
     public async Task InitializeAsync() => Server = await GameServer.StartAsync(Options);
 
@@ -33,8 +42,13 @@ public abstract class ServerTest : IAsyncLifetime, ILogger
 
     bool ILogger.IsEnabled(LogLevel level) => true;
 
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
-        Errors.Enqueue($"{format(state, error)}: {error}");
+    void ILogger.Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? error,
+        Func<TState, Exception?, string> format
+    ) => Errors.Enqueue($"{format(state, error)}: {error}");
 
     protected async Task Restart()
     {
@@ -67,9 +81,11 @@ public abstract class ServerTest : IAsyncLifetime, ILogger
         return caller;
     }
 
-    protected T Read<T>(Caller caller, Func<Character, T> read) => Server.Run(world => read(world.Characters.Get(caller.PlayerId)));
+    protected T Read<T>(Caller caller, Func<Character, T> read) =>
+        Server.Run(world => read(world.Characters.Get(caller.PlayerId)));
 
-    protected void Arrange(Caller caller, Action<Character> change) => Server.Run(world => change(world.Characters.Get(caller.PlayerId)));
+    protected void Arrange(Caller caller, Action<Character> change) =>
+        Server.Run(world => change(world.Characters.Get(caller.PlayerId)));
 
     protected void Pass(double seconds)
     {
