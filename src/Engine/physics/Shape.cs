@@ -6,8 +6,6 @@ namespace DongHanh.Engine.Physics;
 /// <param name="Core">Half the size of the box, without the radius.</param>
 public readonly record struct Shape(Vector2 Centre, Vector2 Core, float Radius)
 {
-    public Rect Bounds => Rect.Around(Centre, 2 * (Core + new Vector2(Radius)));
-
     public static Shape Box(Vector2 centre, Vector2 size) => new(centre, size / 2, 0);
 
     public static Shape Circle(Vector2 centre, float radius) => new(centre, Vector2.Zero, radius);

@@ -1,0 +1,77 @@
+namespace DongHanh.Engine.Tests;
+
+public class SocketClientTests : BareStage
+{
+    readonly List<string> heard = [];
+    readonly SocketClient client;
+
+    public SocketClientTests()
+        : base(new Connector())
+    {
+        client = Stage.World.Add(new Node()).AddComponent(new SocketClient());
+        client.Connect("ws://localhost");
+    }
+
+    Connection Link => ((Connector)Stage.Platform.Sockets).Last!;
+
+    [Fact]
+    public void EachEventGoesToTheHandlerOfTheMomentAndAFaultCostsOnlyItself()
+    {
+        client.On("HP", _ => heard.Add("replaced"));
+        client.On("HP", data => heard.Add(data.Text("hp")));
+        client.On("LEAVE", _ => client.Off("HP"));
+        Arrive("HP", """{"hp":1}""");
+        Arrive("HP", "{}");
+        Arrive("UNKNOWN");
+        Arrive("HP", """{"hp":2}""");
+        Arrive("LEAVE");
+        Arrive("HP", """{"hp":3}""");
+        Assert.Empty(heard);
+
+        Stage.Tick(0);
+
+        Assert.Equal(["1", "2"], heard);
+        Assert.StartsWith("HP: The key \"hp\"", TakeFault().Message);
+    }
+
+    [Fact]
+    public void ConnectingAgainDropsTheOldLinkAndItsHandlersAndAReloadDropsTheNewOne()
+    {
+        var first = Link;
+        client.On("HP", _ => heard.Add("old"));
+        first.Inbox.Enqueue(SocketMessage.Connected("id"));
+        Stage.Tick(0);
+        Assert.True(client.IsConnected);
+
+        client.Connect("ws://localhost");
+        Arrive("HP");
+        Stage.Tick(0);
+        Assert.Equal((true, false, false), (first.IsDisposed, Link.IsDisposed, client.IsConnected));
+        Assert.Empty(heard);
+
+        Stage.ReloadScene();
+        Stage.Tick(0);
+        Assert.True(Link.IsDisposed);
+    }
+
+    void Arrive(string name, string json = "") => Link.Inbox.Enqueue(SocketMessage.Event(name, JsonData.Parse(json)));
+
+    sealed class Connector : ISocketConnector
+    {
+        public Connection? Last { get; private set; }
+
+        public ISocketConnection Connect(string url, IReadOnlyList<KeyValuePair<string, string>> query) => Last = new();
+    }
+
+    sealed class Connection : ISocketConnection
+    {
+        public Queue<SocketMessage> Inbox { get; } = [];
+        public bool IsDisposed { get; private set; }
+
+        public void Emit(string name, string? json = null) { }
+
+        public bool TryReceive(out SocketMessage message) => Inbox.TryDequeue(out message);
+
+        public void Dispose() => IsDisposed = true;
+    }
+}
