@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace DongHanh.Interop;
 
 /// <summary>Our client against the reference server, on the wall clock.</summary>
@@ -103,6 +106,51 @@ public sealed class OurClientTests : IDisposable
 
         Assert.Contains("did not answer", Next(SocketMessageKind.Disconnected).Text);
         Greeting();
+    }
+
+    [Theory]
+    [InlineData("42[\"cut")]
+    [InlineData("42[]")]
+    [InlineData("40")]
+    [InlineData("0{")]
+    [InlineData("43x")]
+    [InlineData("")]
+    public void AMalformedPacketCostsAtMostTheLink(string packet)
+    {
+        Greeting();
+        socket.Emit("raw", Json.Write(packet));
+        socket.Emit("bare");
+
+        // Either the link lives and the answer comes, or a new one opens.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => socket.TryReceive(out var message) && message.Text is "bare" or "hello",
+                Peer.Patience
+            )
+        );
+    }
+
+    [Fact]
+    public void AServerThatIsDownOrNeverAnswersIsTriedAgain()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        socket.Dispose();
+        var impatient = new SocketConnector
+        {
+            Backoff = connector.Backoff,
+            ConnectTimeout = TimeSpan.FromMilliseconds(300),
+        };
+        socket = impatient.Connect($"ws://{listener.LocalEndpoint}", []);
+
+        Assert.Contains("did not answer", Next(SocketMessageKind.Disconnected).Text);
+        listener.Stop();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => socket.TryReceive(out var message) && message.Text.Contains("cannot be reached"),
+                Peer.Patience
+            )
+        );
     }
 
     [Fact]

@@ -19,6 +19,7 @@ io.on("connection", (socket) => {
   socket.on("bare", () => socket.emit("bare"));
   socket.on("note", (note) => notes.push(note));
   socket.on("kick", () => socket.disconnect());
+  socket.on("raw", (packet) => socket.conn.transport.socket.send(packet));
   socket.on("drop", (count) => {
     refusals = count;
     attempts.splice(0, Infinity, performance.now());
