@@ -15,7 +15,7 @@ public sealed class AnimationUIAvatar : Image
             return;
 
         idleFrames.Frames = [.. sprites];
-        Sprite = idleFrames.Current ?? Sprite;
+        Sprite = idleFrames.Current;
     }
 
     public void UpdateAnimation(float now)
