@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace DongHanh.Client.Frame;
+
+// What comes into being with the first room: the local avatar and the HUD.
+public sealed partial class GameManager
+{
+    /// <summary>The local avatar. Always there in the world; before the first room, ask <see cref="HasPlayer"/>.</summary>
+    public static PlayerMonoBehaviour player { get; private set; } = null!;
+    public static bool HasPlayer => player is not null;
+
+    /// <summary>The healing effect over the local pet, which ends when the pet walks off.</summary>
+    public static Node? objHoiMauLocal { get; set; }
+    public bool IsKhoiTaoDauGame { get; private set; }
+
+    static bool IsSystemMailDue =>
+        !DateTime.TryParse(Stage.Current.Settings.GetString("HIDDEN_THONG_BAO"), CultureInfo.InvariantCulture, out var hiddenUntil)
+        || hiddenUntil <= Time.LocalNow;
+
+    /// <summary>Shows or hides the left menu and the joystick.</summary>
+    public void ShowMenuTienIch(bool isShow)
+    {
+        Singleton.Find<PopupManage>()?.GetPopup<Node>("UIMenuTrai")?.SetActive(isShow);
+        Singleton.Find<Controls>()?.Node.SetActive(isShow && HasPlayer);
+    }
+
+    public async Task KhoiTaoUIBatDauGame()
+    {
+        if (IsKhoiTaoDauGame)
+            return;
+
+        IsKhoiTaoDauGame = true;
+        CreatePlayer();
+        await AddToHud("UIMenuTrai", "UI/Menu/");
+        await AddToHud("UIMenuPhai", "UI/Menu/");
+        await AddToHud("UIChucNangTop", "UI/Menu/");
+        await AddToHud("UICoinGoldPlayer", "UI/");
+        await AddToHud("ThongBaoGame", "ThongBao/");
+        ThongBaoGame.instance?.Stop();
+        await AddToHud("UIThongBaoVang", "ThongBao/");
+        await AddToHud("UIMenuTienIch", "UI/Menu/");
+        await AddToHud("UIChatManager", "NewUI/Chats/");
+        if (IsSystemMailDue)
+            await AddToHud("UIThuHeThong", "MsgHeThong/");
+        ShowMenuTienIch(true);
+    }
+
+    protected override void OnDestroyed() => (player, objHoiMauLocal) = (null!, null);
+
+    // One a frame, so that building them is never felt.
+    static async Task AddToHud(string key, string path)
+    {
+        await Wait.NextFrame();
+        if (Templates.Exists($"Prefabs/{path}{key}"))
+            PopupManage.instance.CreateObj<Node>(key, path);
+    }
+
+    static void CreatePlayer()
+    {
+        player = PlayerSpawnerManager.instance.SpawnPlayer("localplayer");
+        player.Name = player.IDSocket = NetworkClient.IDSocket_Local;
+        player.ReLoad(PlayerManager.player);
+        // Out of the pool's root, where each change of map would hide it.
+        player.SetParent(Stage.Current.World);
+        player.Position = GameSetting.PosStartLogin;
+        Controls.instance.SetPlayerController(player);
+        CameraFollow.instance.SetPlayerTaget(player);
+        CameraFollow.instance.JumpToTarget();
+        if (PlayerManager.player.DiemPK != 0)
+            Wait.Seconds(1).OnCompleted(RemindOfPK);
+    }
+
+    static void RemindOfPK() =>
+        ErrorNotice($"Nhớ tẩy cờ PK hoặc tiêu diệt {PlayerManager.player.SoQuaiCanGiamPK.ToStringN0()} để giảm cờ, <br>nếu không thua PK bị phạt rất nặng", 5);
+}

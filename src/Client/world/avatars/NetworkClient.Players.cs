@@ -1,0 +1,77 @@
+namespace DongHanh.Client.Net;
+
+public sealed partial class NetworkClient
+{
+    readonly Queue<PlayerModelSocket> _spawnQueuePlayers = new();
+
+    /// <summary>The other players in the room, by socket id.</summary>
+    public static Dictionary<string, PlayerMonoBehaviour> serverPlayer { get; } = [];
+
+    /// <summary>The avatar of a socket id, the local one included.</summary>
+    public static PlayerMonoBehaviour? FindPlayer(string idSocket) =>
+        idSocket == IDSocket_Local ? GameManager.player : serverPlayer.GetValueOrDefault(idSocket);
+
+    static void AnimatePlayers()
+    {
+        if (GameManager.HasPlayer)
+            GameManager.player.UpdateAnimation();
+        foreach (var player in serverPlayer.Values)
+            player.UpdateAnimation();
+    }
+
+    static void RemovePlayer(string idSocket)
+    {
+        if (serverPlayer.Remove(idSocket, out var player))
+            player.SetActive(false);
+    }
+
+    void ListenToPlayers()
+    {
+        socket.On(EventSocket.CHANGE_NAME_PLAYER, data => Sender(data)?.playerName.SetOnlyName(data.Text("Name")));
+        socket.On(EventSocket.SPWAN_PLAYER, data => _spawnQueuePlayers.Enqueue(data.As<PlayerModelSocket>()));
+        socket.On(EventSocket.CHANGE_SKIN, data => Sender(data)?.SetThoiTrang(data["Skins"].As<List<ThoiTrangWeaerdRespones>>()));
+        socket.On(EventSocket.PLAYER_DISCONNECT, data => SeeOff(data.Text("ID")));
+        socket.On(EventSocket.CHANGE_DIEM_PK, data => FindPlayer(data.Text("ID"))?.playerName.SetDiemPK(data.Int("Diem")));
+
+        static PlayerMonoBehaviour? Sender(JsonData data) => serverPlayer.GetValueOrDefault(data.Text("IDSocket"));
+    }
+
+    void SeeOff(string idSocket)
+    {
+        RemovePetOf(idSocket);
+        RemovePlayer(idSocket);
+        // One who leaves while still in the queue would otherwise stand on the map for good.
+        if (_spawnQueuePlayers.Any(waiting => waiting.IDSocket == idSocket))
+            _spawnQueuePlayers.Enqueue(new() { IDSocket = idSocket });
+        if (idSocket != IDSocket_Local)
+            return;
+
+        Log.Debug("Logout EventSocket.PLAYER_DISCONNECT");
+        GameManager.instance.Logout();
+    }
+
+    void SpawnNextPlayer()
+    {
+        if (_spawnQueuePlayers.TryDequeue(out var data))
+            CreatePlayer(data);
+    }
+
+    void CreatePlayer(PlayerModelSocket data)
+    {
+        RemovePlayer(data.IDSocket);
+        if (data.Name.Length == 0)
+            return;
+
+        var player = PlayerSpawnerManager.instance.SpawnPlayer("player_Spawn");
+        player.Position = player.identity.position = new(data.x, data.y);
+        player.ReLoad(data);
+        serverPlayer[data.IDSocket] = player;
+        OfferTeamTo(data);
+    }
+
+    void ClearPlayers()
+    {
+        HideAndForget(serverPlayer);
+        _spawnQueuePlayers.Clear();
+    }
+}

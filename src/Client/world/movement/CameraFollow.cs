@@ -1,0 +1,45 @@
+namespace DongHanh.Client.World;
+
+/// <summary>Keeps the camera on its target and the view inside the map.</summary>
+public sealed class CameraFollow : Manager<CameraFollow>
+{
+    const float smoothSpeed = 6;
+
+    Rect map = new(-10, -5, 20, 10);
+
+    public CameraFollow() => Enabled = false;
+
+    public Node? playerTarget { get; private set; }
+
+    static Camera Camera => Stage.Current.Camera;
+
+    public void SetPlayerTaget(Node taget) => (playerTarget, Enabled) = (taget, true);
+
+    public void SetPositionMaxMin(LimitMap limits)
+    {
+        map = new(limits.tfMin, limits.tfMax);
+        JumpToTarget();
+    }
+
+    /// <summary>For an arrival, which must not be seen as a glide across the map.</summary>
+    public void JumpToTarget() => Camera.Position = Goal();
+
+    public void UpdateAspectCamera() => Camera.HalfHeight = Stage.Current.Settings.GetFloat("SIZE_CAMERA", 7.5f);
+
+    protected override Node Seat(Scene scene) => scene.Camera;
+
+    protected override void OnCreated() => UpdateAspectCamera();
+
+    protected override void OnLateFrame() => Camera.Position = Vector2.Lerp(Camera.Position, Goal(), Math.Min(1, smoothSpeed * Time.Delta));
+
+    // The view is measured each time, because the window can be resized.
+    Vector2 Goal()
+    {
+        var (target, half) = ((playerTarget ?? Camera).WorldPosition, Camera.View.Size / 2);
+        var (low, high) = (map.Min + half, map.Max - half);
+        return new(Within(target.X, low.X, high.X), Within(target.Y, low.Y, high.Y));
+
+        // Maps are laid out around the origin, so one that is smaller than the view is seen from there.
+        static float Within(float value, float low, float high) => low > high ? 0 : Math.Clamp(value, low, high);
+    }
+}

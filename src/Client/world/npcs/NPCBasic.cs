@@ -1,0 +1,91 @@
+using DongHanh.Content.Maps;
+
+namespace DongHanh.Client.World;
+
+/// <summary>Somebody on the map whose menu opens when the local avatar walks up, and closes when it walks away.</summary>
+public abstract class NPCBasic : Node, IMapObject
+{
+    const int LongestEntranceFrames = 49;
+
+    readonly Label txtName = HudText().Tinted(Palette.NpcName).OneLine();
+    readonly Widget namePlate;
+
+    /// <param name="look">A villager of the atlas "npcs", the path of a still sprite, or null for a body of the subclass's own.</param>
+    /// <param name="greeting">What the NPC says above its buttons.</param>
+    protected NPCBasic(string? look, string greeting = "")
+    {
+        (SortingOrder, Reach) = (WorldOrder.Standing, 8);
+        Add(figure).SetSprite(FramesOf(look));
+        namePlate = Add(Pill(txtName).Hidden());
+        (namePlate.SortingOrder, namePlate.Pivot) = (WorldOrder.Names, new(0.5f, 0));
+        namePlate.Position = new(0, look is null ? 2 : figure.Bounds.Max.Y - 0.1f);
+        objMenuPanel = Add(new NpcMenu(this, greeting).Hidden());
+        AddComponent(trigger);
+    }
+
+    public NpcMenu objMenuPanel { get; }
+
+    /// <summary>What the NPC and its name cover of the world.</summary>
+    public Rect Silhouette => new(WorldPosition - new Vector2(1, 0.15f), namePlate.WorldPosition + new Vector2(1, 0.5f));
+
+    public string DisplayName
+    {
+        get => txtName.Text;
+        protected set
+        {
+            txtName.Text = value;
+            namePlate.SetActive(value.Length > 0);
+        }
+    }
+
+    protected NPCAnimation figure { get; } = new();
+    protected CircleCollider trigger { get; } = new(1.3f);
+
+    public virtual void Place(MapObject place) => (Position, DisplayName) = (place.Position, place.Name);
+
+    public virtual void OpenMenu() => objMenuPanel.SetActive(true);
+
+    public virtual void Close()
+    {
+        objMenuPanel.SetActive(false);
+        GameManager.instance.ShowMenuTienIch(true);
+    }
+
+    protected static ButtonMenu Choice(string caption, Action click) => SecondaryButton(caption, click).Small();
+
+    protected static ButtonMenu Choice(string caption, Func<Task> click) => SecondaryButton(caption, click).Small();
+
+    /// <summary>The menu from the top down. What is known only later is added to <see cref="NpcMenu.Choices"/>.</summary>
+    protected virtual Widget[] Menu() => [];
+
+    /// <summary>Ends the short absence with which an NPC begins.</summary>
+    protected virtual void Appear() => SetActive(true);
+
+    // A map's NPCs all ask the server for something when they start, so they are spread over a second.
+    protected override void OnCreated()
+    {
+        foreach (var choice in Menu())
+            objMenuPanel.Choices.Add(choice);
+        SetActive(false);
+        Wait.Frames(Stage.Current.Random.Next(1, LongestEntranceFrames + 1)).OnCompleted(Appear);
+    }
+
+    protected override void OnHidden() => objMenuPanel.SetActive(false);
+
+    protected override void OnTriggerEnter(Node other)
+    {
+        if (NetworkClient.IsLocalPlayer(other))
+            OpenMenu();
+    }
+
+    protected override void OnTriggerExit(Node other)
+    {
+        if (NetworkClient.IsLocalPlayer(other))
+            Close();
+    }
+
+    static IReadOnlyList<Sprite> FramesOf(string? look) =>
+        look is null ? []
+        : look.Contains('/') ? [Art(look)]
+        : [.. Enumerable.Range(0, 4).Select(frame => Stage.Current.Art.Find("npcs", $"{look}_{frame}")).OfType<Sprite>()];
+}

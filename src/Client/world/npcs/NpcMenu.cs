@@ -1,0 +1,89 @@
+namespace DongHanh.Client.World;
+
+/// <summary>An NPC's speech bubble. It stands wherever it is wholly in view and hides neither speaker.</summary>
+public sealed class NpcMenu : Widget
+{
+    const float Distance = 0.35f;
+    const float TailSize = 36;
+    const float CornerRoom = 44;
+
+    // What the HUD takes of the screen, in UI units.
+    static readonly Insets Hud = new(250, 170, 150, 170);
+    static readonly Vector2[] Sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
+
+    readonly NPCBasic npc;
+    readonly Label txtGreeting = Caption().Centred().With(label => label.MaxSize = new(380, float.PositiveInfinity));
+    Vector2 side;
+
+    public NpcMenu(NPCBasic npc, string greeting)
+    {
+        this.npc = npc;
+        (SortingOrder, Background, Padding, BlocksPointer) = (WorldOrder.Menus, Surfaces.Bubble, new(22, 18), true);
+        MinSize = new(320, 0);
+        Add(Column(txtGreeting.At(Anchor.Centre), Choices).Spaced(12));
+        Greeting = greeting;
+    }
+
+    public Column Choices { get; } = Column().Spaced(8);
+
+    public string Greeting
+    {
+        get => txtGreeting.Text;
+        set
+        {
+            txtGreeting.Text = value;
+            txtGreeting.SetActive(value.Length > 0);
+        }
+    }
+
+    static Rect Room
+    {
+        get
+        {
+            var (view, scale) = (Stage.Current.Camera.View, Stage.Current.Canvas.PixelsPerUnit / Stage.Current.Camera.PixelsPerUnit);
+            return new(view.Min + new Vector2(Hud.Left, Hud.Bottom) * scale, view.Max - new Vector2(Hud.Right, Hud.Top) * scale);
+        }
+    }
+
+    protected override void OnShown()
+    {
+        side = Sides[0];
+        OnLateFrame();
+    }
+
+    // It keeps its side for as long as that will do, so that it does not jump from under the pointer.
+    protected override void OnLateFrame()
+    {
+        LayOutNow();
+        foreach (var other in Sides)
+            if (Hindrance(other) < Hindrance(side))
+                side = other;
+        WorldPosition = BoxOn(side).Centre;
+        Opacity = txtGreeting.IsActive || Choices.Size.Y > 0 ? 1 : 0;
+    }
+
+    protected override void OnDrawOver(DrawList list)
+    {
+        var (transform, inner) = (list.Transform, Bounds.Inflate(-CornerRoom));
+        var along = Vector2.Clamp(ToLocal(npc.Silhouette.Centre), Vector2.Min(inner.Min, default), Vector2.Max(inner.Max, default));
+        var root = along * (Vector2.One - Vector2.Abs(side)) - side * Size / 2;
+        list.Transform = new Matrix3x2(side.Y, -side.X, side.X, side.Y, root.X, root.Y) * transform;
+        list.Draw(Art("ui/bubble-tail"), new(-TailSize / 2, -TailSize * 5 / 6, TailSize, TailSize), Color.White);
+        list.Transform = transform;
+    }
+
+    Rect BoxOn(Vector2 towards)
+    {
+        var (speaker, room, size) = (npc.Silhouette, Room, Size / UnitsPerWorldUnit);
+        var centre = speaker.Centre + towards * ((speaker.Size + size) / 2 + new Vector2(Distance));
+        return Rect.Around(Vector2.Max(room.Min + size / 2, Vector2.Min(room.Max - size / 2, centre)), size);
+    }
+
+    float Hindrance(Vector2 towards)
+    {
+        var box = BoxOn(towards);
+        return Covered(box, npc.Silhouette) + (GameManager.HasPlayer ? 4 * Covered(box, GameManager.player.Silhouette) : 0);
+
+        static float Covered(Rect box, Rect figure) => box.Intersect(figure) is { IsEmpty: false } part ? part.Width * part.Height : 0;
+    }
+}
