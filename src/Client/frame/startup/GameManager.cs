@@ -5,17 +5,18 @@ public sealed partial class GameManager : Manager<GameManager>
 {
     const float CheckInternetSeconds = 3;
 
-    public void ShowMenuTienIch(bool isShow) { }
-
     public void Logout()
     {
         LogOutNotPostDisconnect();
+        NetworkClient.instance.Disconnect();
     }
 
     /// <summary>Returns to the login screen without telling the server.</summary>
     public void LogOutNotPostDisconnect()
     {
+        player = null!;
         Stage.Current.ReloadScene();
+        NetworkClient.instance.ClearPoolObj();
     }
 
     protected override void OnCreated() => Stage.Current.Device.RequestFrames(60, verticalSync: false, keepAwake: true);

@@ -3,7 +3,7 @@ namespace DongHanh.Client.World;
 /// <summary>The mount under a riding player.</summary>
 public sealed class ThuCuoiMono : Node
 {
-    static readonly Vector2 Seat = new(0.1f, 0.75f);
+    static readonly Vector2 Seat = new(-0.1f, 0.45f);
 
     // Mounts are drawn facing left, riders facing right.
     readonly NPCAnimation ani = new() { FlipX = true };
@@ -22,7 +22,7 @@ public sealed class ThuCuoiMono : Node
     public void SetPlayer(PlayerMonoBehaviour rider)
     {
         player = rider;
-        MoveLast();
+        MoveFirst();
         rider.Ride(this, Seat);
     }
 

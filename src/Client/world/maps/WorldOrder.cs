@@ -11,4 +11,14 @@ public static class WorldOrder
     /// <summary>Scenery, people and creatures.</summary>
     public const int Standing = 5;
     public const int InFront = 6;
+
+    /// <summary>Name plates and bars, which nothing on the ground may hide.</summary>
+    public const int Names = 20;
+
+    /// <summary>Skill effects and floating numbers.</summary>
+    public const int Effects = 30;
+    public const int Bubbles = 40;
+
+    /// <summary>What stands in the world to be clicked.</summary>
+    public const int Menus = 50;
 }

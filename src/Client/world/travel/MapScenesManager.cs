@@ -104,6 +104,8 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
         if (GameManager.HasPlayer)
             PlacePlayer(posPlayer);
         KeyMap = room;
+        if (MapFile.Load(asset) is { } file)
+            MapView.Prepare(file, GameManager.HasPlayer ? posPlayer : GameSetting.PosStartLogin);
         change.After(CoverSeconds, () =>
         {
             // The old room's last words about our position may have come in meanwhile.
