@@ -14,7 +14,11 @@ public sealed partial class GameManager
     public bool IsKhoiTaoDauGame { get; private set; }
 
     static bool IsSystemMailDue =>
-        !DateTime.TryParse(Stage.Current.Settings.GetString("HIDDEN_THONG_BAO"), CultureInfo.InvariantCulture, out var hiddenUntil)
+        !DateTime.TryParse(
+            Stage.Current.Settings.GetString("HIDDEN_THONG_BAO"),
+            CultureInfo.InvariantCulture,
+            out var hiddenUntil
+        )
         || hiddenUntil <= Time.LocalNow;
 
     /// <summary>Shows or hides the left menu and the joystick.</summary>
@@ -71,5 +75,8 @@ public sealed partial class GameManager
     }
 
     static void RemindOfPK() =>
-        ErrorNotice($"Nhớ tẩy cờ PK hoặc tiêu diệt {PlayerManager.player.SoQuaiCanGiamPK.ToStringN0()} để giảm cờ, <br>nếu không thua PK bị phạt rất nặng", 5);
+        ErrorNotice(
+            $"Nhớ tẩy cờ PK hoặc tiêu diệt {PlayerManager.player.SoQuaiCanGiamPK.ToStringN0()} để giảm cờ, <br>nếu không thua PK bị phạt rất nặng",
+            5
+        );
 }

@@ -7,16 +7,32 @@ public sealed class NPCThoKhoa() : NPCBasic("locksmith", "Rương có khóa, ng�
     static MatKhauManager Gate => MatKhauManager.instance;
 
     protected override Widget[] Menu() =>
-        [Choice("Đặt mã rương", ClickDatMaRuong), Choice("Đổi mã rương", ClickDoiMaRuong), Choice("Xóa mã rương", ClickXoaMaRuong)];
+        [
+            Choice("Đặt mã rương", ClickDatMaRuong),
+            Choice("Đổi mã rương", ClickDoiMaRuong),
+            Choice("Xóa mã rương", ClickXoaMaRuong),
+        ];
 
     static string RemovalQuestion(int left) =>
         $"Bạn có muốn tiếp tục xóa mã rương?\nClick <color=green>{left}</color> để xóa<br><color=orange>";
 
     static async Task<string> AskNewCode(string title)
     {
-        var code = await Ask(title, "Next", ContentType.Password, typed =>
-            typed.Length < GameSetting.MinLenghtMaPin ? $"Mã rương ít nhất {GameSetting.MinLenghtMaPin} ký tự" : null);
-        return await Ask("Nhập lại mã pin:", "OK", ContentType.Password, typed => typed != code ? "Mã rương không khớp!" : null);
+        var code = await Ask(
+            title,
+            "Next",
+            ContentType.Password,
+            typed =>
+                typed.Length < GameSetting.MinLenghtMaPin
+                    ? $"Mã rương ít nhất {GameSetting.MinLenghtMaPin} ký tự"
+                    : null
+        );
+        return await Ask(
+            "Nhập lại mã pin:",
+            "OK",
+            ContentType.Password,
+            typed => typed != code ? "Mã rương không khớp!" : null
+        );
     }
 
     /// <summary>The prompt stays for as long as there is an objection. Closing it drops the flow.</summary>
@@ -77,14 +93,24 @@ public sealed class NPCThoKhoa() : NPCBasic("locksmith", "Rương có khóa, ng�
             return;
 
         var email = await Ask("Nhập email đăng ký tài khoản:", "Ok", ContentType.Email);
-        if (!await ConfirmThrice(left => RemovalQuestion(left) + "[Sau khi xác nhận bạn sẽ nhận 1 mã otp ở gmail. Nhập mã để xóa.]"))
+        if (
+            !await ConfirmThrice(left =>
+                RemovalQuestion(left) + "[Sau khi xác nhận bạn sẽ nhận 1 mã otp ở gmail. Nhập mã để xóa.]"
+            )
+        )
             return;
 
         UIThongBao.instance.ShowLoading();
-        var sent = await ScriptsTongs.SendOTP(email);
+        var (isSent, text) = await ScriptsTongs.SendOTP(email);
+        if (!isSent)
+        {
+            ErrorNotice(text);
+            return;
+        }
+
         // A prompt that opens clears the notice, so it comes first.
         var removal = ShowNhapMaOtp();
-        Notice(sent);
+        Notice(text);
         await removal;
     }
 

@@ -92,21 +92,36 @@ public sealed partial class NetworkClient : Manager<NetworkClient>
         if (GameManager.HasPlayer)
             (place, GameManager.player.status) = (GameManager.player.Position, PlayerStatus.IDE);
 
-        socket.EmitObject(EventSocket.JOIN_ROOM, new { PlayerManager.player.IDPlayer, IDRoom = MapScenesManager.instance.KeyMap, x = place.X, y = place.Y });
+        socket.EmitObject(
+            EventSocket.JOIN_ROOM,
+            new
+            {
+                PlayerManager.player.IDPlayer,
+                IDRoom = MapScenesManager.instance.KeyMap,
+                x = place.X,
+                y = place.Y,
+            }
+        );
     }
 
     void ListenToRoom()
     {
-        socket.On(EventSocket.THONG_BAO_LOGIN, data =>
-        {
-            GameManager.instance.ShowMenuTienIch(false);
-            PopupManage.Open<UIMatKetNoi>().SetNoiDung(data.Text("mes"));
-        });
-        socket.On(EventSocket.LOG_OUT, _ =>
-        {
-            Log.Debug("Logout EventSocket.LOG_OUT");
-            GameManager.instance.Logout();
-        });
+        socket.On(
+            EventSocket.THONG_BAO_LOGIN,
+            data =>
+            {
+                GameManager.instance.ShowMenuTienIch(false);
+                PopupManage.Open<UIMatKetNoi>().SetNoiDung(data.Text("mes"));
+            }
+        );
+        socket.On(
+            EventSocket.LOG_OUT,
+            _ =>
+            {
+                Log.Debug("Logout EventSocket.LOG_OUT");
+                GameManager.instance.Logout();
+            }
+        );
         socket.On(EventSocket.JOIN_ROOM, EnterRoom);
         socket.On(EventSocket.REJOINROM, _ => Rejoin());
     }

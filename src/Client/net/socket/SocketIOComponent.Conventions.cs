@@ -11,11 +11,14 @@ public sealed partial class SocketIOComponent
     public Task<JsonData> Next(string ev)
     {
         var reply = new TaskCompletionSource<JsonData>();
-        On(ev, data =>
-        {
-            Off(ev);
-            reply.SetResult(data);
-        });
+        On(
+            ev,
+            data =>
+            {
+                Off(ev);
+                reply.SetResult(data);
+            }
+        );
         return reply.Task;
     }
 

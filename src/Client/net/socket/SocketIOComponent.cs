@@ -60,9 +60,17 @@ public sealed partial class SocketIOComponent : Component
     public void EmitAsJson(string ev, string data) => EmitObject(ev, new { value = data });
 
     public void EmitPostion_AUTO(float x, float y) =>
-        EmitObject("POSITION_AUTO", new { x = x.ToString(CultureInfo.InvariantCulture), y = y.ToString(CultureInfo.InvariantCulture) });
+        EmitObject(
+            "POSITION_AUTO",
+            new { x = x.ToString(CultureInfo.InvariantCulture), y = y.ToString(CultureInfo.InvariantCulture) }
+        );
 
-    protected override void OnCreated() => Node.AddComponent(ws).Connected.Add(() => { isconnected = true; });
+    protected override void OnCreated() =>
+        Node.AddComponent(ws)
+            .Connected.Add(() =>
+            {
+                isconnected = true;
+            });
 
     protected override void OnHidden() => Close();
 }

@@ -29,9 +29,15 @@ public sealed partial class NetworkClient
     {
         socket.On(EventSocket.CHANGE_NAME_PLAYER, data => Sender(data)?.playerName.SetOnlyName(data.Text("Name")));
         socket.On(EventSocket.SPWAN_PLAYER, data => _spawnQueuePlayers.Enqueue(data.As<PlayerModelSocket>()));
-        socket.On(EventSocket.CHANGE_SKIN, data => Sender(data)?.SetThoiTrang(data["Skins"].As<List<ThoiTrangWeaerdRespones>>()));
+        socket.On(
+            EventSocket.CHANGE_SKIN,
+            data => Sender(data)?.SetThoiTrang(data["Skins"].As<List<ThoiTrangWeaerdRespones>>())
+        );
         socket.On(EventSocket.PLAYER_DISCONNECT, data => SeeOff(data.Text("ID")));
-        socket.On(EventSocket.CHANGE_DIEM_PK, data => FindPlayer(data.Text("ID"))?.playerName.SetDiemPK(data.Int("Diem")));
+        socket.On(
+            EventSocket.CHANGE_DIEM_PK,
+            data => FindPlayer(data.Text("ID"))?.playerName.SetDiemPK(data.Int("Diem"))
+        );
 
         static PlayerMonoBehaviour? Sender(JsonData data) => serverPlayer.GetValueOrDefault(data.Text("IDSocket"));
     }

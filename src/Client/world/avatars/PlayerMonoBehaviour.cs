@@ -29,7 +29,13 @@ public sealed partial class PlayerMonoBehaviour : Node
     public bool IsLocal => IDSocket == NetworkClient.IDSocket_Local;
 
     /// <summary>Touches NPCs, exits, drops and monsters.</summary>
-    public Collider boxCollider { get; } = new BoxCollider(0.7f, 0.6f) { IsMover = true, Offset = new(0, 0.2f), Enabled = false };
+    public Collider boxCollider { get; } =
+        new BoxCollider(0.7f, 0.6f)
+        {
+            IsMover = true,
+            Offset = new(0, 0.2f),
+            Enabled = false,
+        };
     public Collider coliderVatCan { get; } = new BoxCollider(0.4f, 0.2f) { IsSolid = true, Enabled = false };
 
     /// <summary>Mirrored for facing; carries the mount and the rider.</summary>
@@ -59,7 +65,8 @@ public sealed partial class PlayerMonoBehaviour : Node
     }
 
     /// <summary>What the avatar and its name cover of the world.</summary>
-    public Rect Silhouette => new(Position - new Vector2(0.9f, 0.15f), playerName.WorldPosition + new Vector2(0.9f, 0.5f));
+    public Rect Silhouette =>
+        new(Position - new Vector2(0.9f, 0.15f), playerName.WorldPosition + new Vector2(0.9f, 0.5f));
 
     public void ReLoad(PlayerModelSocket p)
     {

@@ -52,7 +52,8 @@ public sealed class PlayerName : Column
 
     public void SetHuyHieu(string idicon)
     {
-        objHuyHieu.Sprite = idicon.Length > 0 ? SpriteManager.instance.GetSprite(idicon, ITEM_TYPE.THOITRANG_HUYHIEU) : null;
+        objHuyHieu.Sprite =
+            idicon.Length > 0 ? SpriteManager.instance.GetSprite(idicon, ITEM_TYPE.THOITRANG_HUYHIEU) : null;
         objHuyHieu.SetActive(objHuyHieu.Sprite is not null);
     }
 

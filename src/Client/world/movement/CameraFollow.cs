@@ -30,7 +30,8 @@ public sealed class CameraFollow : Manager<CameraFollow>
 
     protected override void OnCreated() => UpdateAspectCamera();
 
-    protected override void OnLateFrame() => Camera.Position = Vector2.Lerp(Camera.Position, Goal(), Math.Min(1, smoothSpeed * Time.Delta));
+    protected override void OnLateFrame() =>
+        Camera.Position = Vector2.Lerp(Camera.Position, Goal(), Math.Min(1, smoothSpeed * Time.Delta));
 
     // The view is measured each time, because the window can be resized.
     Vector2 Goal()

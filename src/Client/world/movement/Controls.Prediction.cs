@@ -46,7 +46,10 @@ public sealed partial class Controls
         lastManualInputTime = Time.Now;
         var (from, step) = (avatar.Position, Vector2.Normalize(input) * avatar.speedMove * Time.Delta);
         if (usePhysicsBlock && !LimitMap.HasCollision)
-            step = new(IsBlockedMove(avatar, step with { Y = 0 }) ? 0 : step.X, IsBlockedMove(avatar, step with { X = 0 }) ? 0 : step.Y);
+            step = new(
+                IsBlockedMove(avatar, step with { Y = 0 }) ? 0 : step.X,
+                IsBlockedMove(avatar, step with { X = 0 }) ? 0 : step.Y
+            );
 
         var to = LimitMap.ResolveMove(from, step);
         // The server has got round a corner on which we are caught.
@@ -83,7 +86,9 @@ public sealed partial class Controls
         SetFace(point.X < avatar.Position.X);
     }
 
-    Vector2 WithinLead(PlayerMonoBehaviour avatar, Vector2 point) => PosEmit.MovedTowards(point, avatar.speedMove * maxLeadSeconds);
+    Vector2 WithinLead(PlayerMonoBehaviour avatar, Vector2 point) =>
+        PosEmit.MovedTowards(point, avatar.speedMove * maxLeadSeconds);
 
-    static bool IsBlockedMove(PlayerMonoBehaviour avatar, Vector2 delta) => delta != Vector2.Zero && avatar.coliderVatCan.IsBlocked(delta);
+    static bool IsBlockedMove(PlayerMonoBehaviour avatar, Vector2 delta) =>
+        delta != Vector2.Zero && avatar.coliderVatCan.IsBlocked(delta);
 }

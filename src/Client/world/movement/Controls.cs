@@ -94,7 +94,8 @@ public sealed partial class Controls : Manager<Controls>
         var (across, up) = (push.X < DeadZone ? 0 : push.X, push.Y < DeadZone ? 0 : push.Y);
         return new(
             across == 0 || up > AxisSnapRatio * across ? 0 : Math.Sign(stick.X),
-            up == 0 || across > AxisSnapRatio * up ? 0 : Math.Sign(stick.Y));
+            up == 0 || across > AxisSnapRatio * up ? 0 : Math.Sign(stick.Y)
+        );
     }
 
     void SetUpControls(PlayerMonoBehaviour avatar)
@@ -114,7 +115,8 @@ public sealed partial class Controls : Manager<Controls>
 
     void SendInputChanged()
     {
-        var mask = (vertical > 0 ? 1 : 0) | (vertical < 0 ? 2 : 0) | (horizontal < 0 ? 4 : 0) | (horizontal > 0 ? 8 : 0);
+        var mask =
+            (vertical > 0 ? 1 : 0) | (vertical < 0 ? 2 : 0) | (horizontal < 0 ? 4 : 0) | (horizontal > 0 ? 8 : 0);
         if (mask == lastMask && (mask == 0 || Time.Now - lastInputSentAt < InputResendSeconds))
             return;
 

@@ -15,9 +15,22 @@ public sealed partial class LimitMap
     public static bool HasCollision => maskBits is not null || limit is not null;
 
     /// <summary>The rectangle is installed even when the mask is unreadable.</summary>
-    public static void ApplyCollisionMask(float cellSize, float originX, float originY, int width, int height, string maskBase64, bool useLimit, float minX, float minY, float maxX, float maxY)
+    public static void ApplyCollisionMask(
+        float cellSize,
+        float originX,
+        float originY,
+        int width,
+        int height,
+        string maskBase64,
+        bool useLimit,
+        float minX,
+        float minY,
+        float maxX,
+        float maxY
+    )
     {
-        maskBits = cellSize > 0 && width > 0 && height > 0 && maskBase64.Length > 0 ? Decode(maskBase64, width, height) : null;
+        maskBits =
+            cellSize > 0 && width > 0 && height > 0 && maskBase64.Length > 0 ? Decode(maskBase64, width, height) : null;
         (maskCellSize, maskOrigin, maskWidth, maskHeight) = (cellSize, new(originX, originY), width, height);
         limit = useLimit ? new Rect(new(minX, minY), new(maxX, maxY)) : null;
     }
@@ -47,7 +60,10 @@ public sealed partial class LimitMap
         if (!HasCollision)
             return from + delta;
 
-        var count = Math.Max(1, (int)MathF.Ceiling(delta.Length() / (maskCellSize > 0 ? maskCellSize : DefaultSubStep)));
+        var count = Math.Max(
+            1,
+            (int)MathF.Ceiling(delta.Length() / (maskCellSize > 0 ? maskCellSize : DefaultSubStep))
+        );
         var (at, step) = (from, delta / count);
         for (var i = 0; i < count; i++)
         {

@@ -45,7 +45,16 @@ public sealed partial class NetworkClient
 
     static void InstallGrid(JsonData data) =>
         LimitMap.ApplyCollisionMask(
-            data.Float("cellSize"), data.Float("originX"), data.Float("originY"), data.Int("width"), data.Int("height"),
-            data.TextOrDefault("mask"), data.BoolOrDefault("hasLimit"),
-            data.FloatOrDefault("minX"), data.FloatOrDefault("minY"), data.FloatOrDefault("maxX"), data.FloatOrDefault("maxY"));
+            data.Float("cellSize"),
+            data.Float("originX"),
+            data.Float("originY"),
+            data.Int("width"),
+            data.Int("height"),
+            data.TextOrDefault("mask"),
+            data.BoolOrDefault("hasLimit"),
+            data.FloatOrDefault("minX"),
+            data.FloatOrDefault("minY"),
+            data.FloatOrDefault("maxX"),
+            data.FloatOrDefault("maxY")
+        );
 }

@@ -7,7 +7,7 @@ public abstract class NPCBasic : Node, IMapObject
 {
     const int LongestEntranceFrames = 49;
 
-    readonly Label txtName = HudText().Tinted(Palette.NpcName).OneLine();
+    readonly UINameNPC txtName = new();
     readonly Widget namePlate;
 
     /// <param name="look">A villager of the atlas "npcs", the path of a still sprite, or null for a body of the subclass's own.</param>
@@ -26,7 +26,8 @@ public abstract class NPCBasic : Node, IMapObject
     public NpcMenu objMenuPanel { get; }
 
     /// <summary>What the NPC and its name cover of the world.</summary>
-    public Rect Silhouette => new(WorldPosition - new Vector2(1, 0.15f), namePlate.WorldPosition + new Vector2(1, 0.5f));
+    public Rect Silhouette =>
+        new(WorldPosition - new Vector2(1, 0.15f), namePlate.WorldPosition + new Vector2(1, 0.5f));
 
     public string DisplayName
     {
@@ -87,5 +88,11 @@ public abstract class NPCBasic : Node, IMapObject
     static IReadOnlyList<Sprite> FramesOf(string? look) =>
         look is null ? []
         : look.Contains('/') ? [Art(look)]
-        : [.. Enumerable.Range(0, 4).Select(frame => Stage.Current.Art.Find("npcs", $"{look}_{frame}")).OfType<Sprite>()];
+        :
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(frame => Stage.Current.Art.Find("npcs", $"{look}_{frame}"))
+                .OfType<Sprite>(),
+        ];
 }

@@ -40,8 +40,14 @@ public sealed class NpcMenu : Widget
     {
         get
         {
-            var (view, scale) = (Stage.Current.Camera.View, Stage.Current.Canvas.PixelsPerUnit / Stage.Current.Camera.PixelsPerUnit);
-            return new(view.Min + new Vector2(Hud.Left, Hud.Bottom) * scale, view.Max - new Vector2(Hud.Right, Hud.Top) * scale);
+            var (view, scale) = (
+                Stage.Current.Camera.View,
+                Stage.Current.Canvas.PixelsPerUnit / Stage.Current.Camera.PixelsPerUnit
+            );
+            return new(
+                view.Min + new Vector2(Hud.Left, Hud.Bottom) * scale,
+                view.Max - new Vector2(Hud.Right, Hud.Top) * scale
+            );
         }
     }
 
@@ -65,7 +71,11 @@ public sealed class NpcMenu : Widget
     protected override void OnDrawOver(DrawList list)
     {
         var (transform, inner) = (list.Transform, Bounds.Inflate(-CornerRoom));
-        var along = Vector2.Clamp(ToLocal(npc.Silhouette.Centre), Vector2.Min(inner.Min, default), Vector2.Max(inner.Max, default));
+        var along = Vector2.Clamp(
+            ToLocal(npc.Silhouette.Centre),
+            Vector2.Min(inner.Min, default),
+            Vector2.Max(inner.Max, default)
+        );
         var root = along * (Vector2.One - Vector2.Abs(side)) - side * Size / 2;
         list.Transform = new Matrix3x2(side.Y, -side.X, side.X, side.Y, root.X, root.Y) * transform;
         list.Draw(Art("ui/bubble-tail"), new(-TailSize / 2, -TailSize * 5 / 6, TailSize, TailSize), Color.White);
@@ -82,8 +92,10 @@ public sealed class NpcMenu : Widget
     float Hindrance(Vector2 towards)
     {
         var box = BoxOn(towards);
-        return Covered(box, npc.Silhouette) + (GameManager.HasPlayer ? 4 * Covered(box, GameManager.player.Silhouette) : 0);
+        return Covered(box, npc.Silhouette)
+            + (GameManager.HasPlayer ? 4 * Covered(box, GameManager.player.Silhouette) : 0);
 
-        static float Covered(Rect box, Rect figure) => box.Intersect(figure) is { IsEmpty: false } part ? part.Width * part.Height : 0;
+        static float Covered(Rect box, Rect figure) =>
+            box.Intersect(figure) is { IsEmpty: false } part ? part.Width * part.Height : 0;
     }
 }

@@ -34,8 +34,13 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
         TimeWaitLoadMap = Time.Now;
     }
 
-    public void LoadScene(string keyMap, string nameMap, string idloadObjectMap, Vector2 posCamera, Vector2 posPlayer) =>
-        Change(keyMap, keyMap, idloadObjectMap, posCamera, posPlayer, nameMap);
+    public void LoadScene(
+        string keyMap,
+        string nameMap,
+        string idloadObjectMap,
+        Vector2 posCamera,
+        Vector2 posPlayer
+    ) => Change(keyMap, keyMap, idloadObjectMap, posCamera, posPlayer, nameMap);
 
     public void LoadSceneByID(string keyRoom, string keyMap, Vector2 posCamera, Vector2 posPlayer) =>
         Change(keyRoom, keyMap, keyMap, posCamera, posPlayer);
@@ -48,7 +53,10 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
 
     public async Task MoveToMapSaveSetting()
     {
-        var (key, place) = (SaveLocalSettingManager.saveSettingGame.KeyMap, SaveLocalSettingManager.saveSettingGame.Position);
+        var (key, place) = (
+            SaveLocalSettingManager.saveSettingGame.KeyMap,
+            SaveLocalSettingManager.saveSettingGame.Position
+        );
         try
         {
             var reply = await Get("Maps/keycreatemap").With("key", key).Read(JsonData.Parse);
@@ -83,7 +91,9 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
     static Node LoadMap(string keyMap)
     {
         var file = MapFile.Load(keyMap) ?? throw new KeyNotFoundException($"Prefabs/MapScene/{keyMap}");
-        return new MapView(file).With(map => map.AddComponent(new LimitMap(file.Name, file.Bounds.Min, file.Bounds.Max)));
+        return new MapView(file).With(map =>
+            map.AddComponent(new LimitMap(file.Name, file.Bounds.Min, file.Bounds.Max))
+        );
     }
 
     static void PlacePlayer(Vector2 place)
@@ -106,17 +116,20 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
         KeyMap = room;
         if (MapFile.Load(asset) is { } file)
             MapView.Prepare(file, GameManager.HasPlayer ? posPlayer : GameSetting.PosStartLogin);
-        change.After(CoverSeconds, () =>
-        {
-            // The old room's last words about our position may have come in meanwhile.
-            if (GameManager.HasPlayer)
-                PlacePlayer(posPlayer);
-            GameManager.instance.ShowMenuTienIch(true);
-            CreateScene(cacheKey, asset);
-            if (name is not null)
-                change.After(CoverSeconds, () => SetMapName(name));
-            NetworkClient.instance.StartGame();
-        });
+        change.After(
+            CoverSeconds,
+            () =>
+            {
+                // The old room's last words about our position may have come in meanwhile.
+                if (GameManager.HasPlayer)
+                    PlacePlayer(posPlayer);
+                GameManager.instance.ShowMenuTienIch(true);
+                CreateScene(cacheKey, asset);
+                if (name is not null)
+                    change.After(CoverSeconds, () => SetMapName(name));
+                NetworkClient.instance.StartGame();
+            }
+        );
     }
 
     void CreateScene(string keyname, string idloadObjectMap)

@@ -14,7 +14,8 @@ public sealed class UINextScene : Widget
     readonly Image runner = Picture(250);
     readonly Label txtTip = Outlined().Centred();
     readonly Widget emblem;
-    readonly IReadOnlyList<Sprite> trot = SpriteManager.instance.GetPokemonAni("nghe")?.Frames(STRING_ANI_POKEMON.MOVE) ?? [];
+    readonly IReadOnlyList<Sprite> trot =
+        SpriteManager.instance.GetPokemonAni("nghe")?.Frames(STRING_ANI_POKEMON.MOVE) ?? [];
     readonly Latest hideTimer = new();
     float shownAt;
 
@@ -51,5 +52,11 @@ public sealed class UINextScene : Widget
     }
 
     static Widget Leaf(Anchor side) =>
-        new Image(Art("ui/gate-leaf")) { Fit = ImageFit.Stretch, FlipX = side == Anchor.Right, Grow = 1, Anchor = Anchor.Fill };
+        new Image(Art("ui/gate-leaf"))
+        {
+            Fit = ImageFit.Stretch,
+            FlipX = side == Anchor.Right,
+            Grow = 1,
+            Anchor = Anchor.Fill,
+        };
 }
