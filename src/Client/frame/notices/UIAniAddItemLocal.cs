@@ -1,17 +1,18 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>One line of <see cref="ShowAniUILocal"/>. It rises for two seconds, up to its own position.</summary>
+/// <summary>One line of <see cref="ShowAniUILocal"/>. It rises for two seconds, from the head of the actor at whose feet it stands.</summary>
 public sealed class UIAniAddItemLocal : Node
 {
     const float Rise = 2;
+    const float Summit = 4.2f;
     const float FadeOver = 0.4f;
 
     readonly IconLine rect = new();
 
     public UIAniAddItemLocal()
     {
-        SortingOrder = WorldOrder.InFront + 2;
-        Add(rect);
+        SortingOrder = WorldOrder.Bubbles;
+        Add(new Node { Position = new(0, Summit) }).Add(rect);
     }
 
     public string Text => rect.Text;

@@ -13,6 +13,8 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
     public void SetTienBuy(MoneyType typeMoney, int number)
     {
         PlayerManager.SetTienBuy(typeMoney, number);
+        if (typeMoney is MoneyType.COIN or MoneyType.GOLD or MoneyType.VI_VND && GameManager.HasPlayer)
+            ShowAniUILocal.instance.Show($"{number:+0;-0;0}{typeMoney.ToStringIcon()}", GameManager.player.aniT);
     }
 
     public float GetMoney(MoneyType typeMoney) => (float)PlayerManager.GetMoney(typeMoney);
@@ -21,6 +23,11 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
     public async Task GetPokemonServer(int iDPokemon)
     {
         pokemon = await Get("Pokemons").Authorized().With("ID", iDPokemon).ReadOrDefault<Pokemon>();
+        MapScenesManager.instance.LoadScene(
+            nameof(MapScene.MapMain),
+            GameSetting.posistionCameraInMainGame,
+            new(-9.36f, 25.67f)
+        );
     }
 
     /// <summary>Has the server work out a pet's figures anew, and carries that pet; -1 is the one already carried.</summary>
@@ -39,12 +46,14 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
 
         pokemon = pet;
         PlayerManager.player.IDPokemon = pet.ID;
+        NetworkClient.socket.EmitAsJson(EventSocket.CHANGE_PET, $"{pet.ID}");
+        GameManager.player.IDPokemon = pet.ID;
         GetSkillChange();
     }
 
     static async Task RefreshSkills()
     {
-        var skills = await Get("Skills").With("IDPokemon", PlayerManager.player.IDPokemon).List<SkillRespones>();
+        var skills = await Get("Skills").With("IDPokemon", GameManager.player.IDPokemon).List<SkillRespones>();
         ActionChangeSkillPokemon.Raise([.. skills.OrderBy(skill => skill.ID)]);
     }
 
