@@ -54,6 +54,16 @@ public static partial class Kit
             .Tall(96)
             .With(roof => roof.MinSize = new(400, 0));
 
+    /// <summary>A sunlit meadow on which a pet, a person or a treasure is presented.</summary>
+    public static Widget Showcase(params ReadOnlySpan<Node> children) =>
+        Stack(
+            new Image(Art("ui/showcase")) { Fit = ImageFit.Cover, Padding = 4 },
+            new Widget(children) { Background = Surfaces.Rim, Padding = 18 }
+        );
+
+    /// <summary>A large icon over a few centred lines.</summary>
+    public static Column Announcement(string icon, string text) => Column(Icon(icon, 104), Styled(TextStyles.Question, text).Centred());
+
     /// <summary>A well whose content scrolls, and which takes the spare room.</summary>
     public static Scroll ScrollWell(Widget content) =>
         new(content.Padded(14))

@@ -14,6 +14,13 @@ public sealed class PasswordEye : Button
 
     public void Show(bool isMasked) => icon.Sprite = Art(isMasked ? "ui/icon-eye" : "ui/icon-eye-off");
 
+    public void Mask(bool isMasked, params ReadOnlySpan<TextField> fields)
+    {
+        Show(isMasked);
+        foreach (var field in fields)
+            field.ContentType = isMasked ? ContentType.Password : ContentType.Standard;
+    }
+
     /// <summary>Sits in the end of <paramref name="field"/>, whose text then stops short of it.</summary>
     public Widget In(TextField field) => Stack(field.Padded(field.Padding with { Right = 76 }), this);
 }

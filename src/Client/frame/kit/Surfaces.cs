@@ -8,6 +8,8 @@ public static class Surfaces
     public static readonly Sprite Well = Rounded(Palette.Well, 13, Palette.WellEdge);
     public static readonly Sprite Card = Rounded(Palette.Card, 11, Palette.WellEdge.Faded(0.75f), 1.5f);
     public static readonly Sprite SelectedCard = Rounded(Color.Hex("#ffefb8"), 11, Color.Hex("#e0951a"), 3);
+    public static readonly Sprite Highlight = Rounded(Color.Clear, 13, Palette.Jade, 5);
+    public static readonly Sprite Rim = Rounded(Color.Clear, 9, Palette.WellEdge, 4);
     public static readonly Sprite Band = Rounded(Palette.Band, 10);
     public static readonly Sprite Field = Rounded(Palette.Card, 11, Palette.WellEdge);
     public static readonly Sprite FocusedField = Rounded(Color.White, 11, Palette.Jade, 2.5f);

@@ -18,4 +18,13 @@ public sealed partial class SaveLocalSettingManager
     public string Username { get; }
 
     public static void Save() => saveSettingGame.Store(PlayerManager.Username);
+
+    /// <summary>Empties both stores, and drops the record in hand so that no later save writes it back.</summary>
+    public static void DeleteEverything()
+    {
+        Stage.Current.Settings.DeleteAll();
+        Stage.Current.Secrets.DeleteAll();
+        Stage.Current.Settings.Commit();
+        saveSettingGame = new();
+    }
 }
