@@ -1,6 +1,6 @@
 namespace DongHanh.Engine.Tests;
 
-public class LabelTests : TextStage
+public class LabelTests : TestStage
 {
     [Fact]
     public void A_label_grows_with_its_text_unless_its_height_or_lines_are_limited()

@@ -1,6 +1,6 @@
 namespace DongHanh.Engine.Tests;
 
-public class TextFieldTests : TextStage
+public class TextFieldTests : TestStage
 {
     [Fact]
     public void Each_real_change_is_announced_once_unless_it_is_silent()

@@ -3,9 +3,9 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace DongHanh.Engine.Tests;
 
 /// <summary>A stage with a blank theme, a clipboard and no other service, at one pixel to the UI unit.</summary>
-public abstract class TextStage : IDevice, IDisposable
+public abstract class TestStage : IDevice, IDisposable
 {
-    protected TextStage()
+    protected TestStage()
     {
         var blank = new PaintedSprite("blank", new(8), _ => { });
         Theme.Current = new()
@@ -62,10 +62,25 @@ public abstract class TextStage : IDevice, IDisposable
         Frame();
     }
 
-    protected void Frame()
+    protected void Frame(int count = 1)
     {
-        Stage.Tick(1 / 60f);
-        Stage.Draw();
+        for (var i = 0; i < count; i++)
+        {
+            Stage.Tick(1 / 60f);
+            Stage.Draw();
+        }
+    }
+
+    /// <summary>From now on an uncaught exception goes into the list in place of failing the test.</summary>
+    protected List<string> CollectFaults()
+    {
+        var faults = new List<string>();
+        Stage.FaultHandler = failure =>
+        {
+            faults.Add(failure.Message);
+            return true;
+        };
+        return faults;
     }
 
     /// <summary>Moves the pointer to <paramref name="x"/> units from the widget's left edge.</summary>

@@ -1,0 +1,55 @@
+namespace DongHanh.Engine.Tests;
+
+public sealed class LayoutTests : TestStage
+{
+    [Fact]
+    public void Rows_columns_and_grids_share_their_room_and_close_the_gap_of_a_hidden_child()
+    {
+        var (fixedOne, single, twice) = (new Widget().Sized(100, 40), new Widget().Growing(), new Widget().Growing(2));
+        var cells = Enumerable.Range(0, 3).Select(_ => new Widget().Tall(30)).ToArray();
+        var column = new Column(new Row(fixedOne, single, twice).Spaced(10), new Grid(2, cells).Spaced(20)).Spaced(5);
+        Stage.Canvas.Add(column.Padded(10).Wide(440).At(Anchor.BottomLeft)).LayOutNow();
+
+        Assert.Equal(new(440, 145), column.Size);
+        Assert.Equal(new Rect(120, 95, 100, 40), single.WorldBounds);
+        Assert.Equal(new Rect(230, 95, 200, 40), twice.WorldBounds);
+        Assert.Equal(new Rect(10, 10, 200, 30), cells[2].WorldBounds);
+
+        cells[0].SetActive(false);
+        Frame();
+        Assert.Equal(new Rect(230, 10, 200, 30), cells[2].WorldBounds);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(800, 900)]
+    public void An_anchored_widget_stays_in_its_corner_of_any_window(int width, int height)
+    {
+        var corner = Stage.Canvas.Add(new Widget { Background = Theme.Current!.Field }.Sized(100).At(Anchor.TopRight));
+        Stage.Resize(width, height);
+
+        var drawn = Stage.Draw().Quads[^1].C.Position;
+
+        Assert.Equal(0, Vector2.Distance(new(width, height), drawn), 0.01f);
+        Assert.Equal(new(100), corner.Size);
+    }
+
+    [Fact]
+    public void A_long_list_draws_only_the_rows_in_view_and_an_idle_frame_allocates_nothing()
+    {
+        var rows = Enumerable.Range(0, 500).Select(_ => new Image(Theme.Current!.Field).Sized(50));
+        var scroll = new Scroll(new Column([.. rows]).Spaced(0)).Tall(200);
+        Show(scroll);
+        scroll.ScrollTo(1025);
+        Frame(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var quads = Stage.Draw().Quads.ToArray();
+        Assert.Equal(5, quads.Count(quad => quad.C.Position.X - quad.A.Position.X > 40));
+        Assert.All(quads, quad => Assert.True(scroll.WorldBounds.Inflate(0.01f).Contains(quad.A.Position)));
+    }
+}
