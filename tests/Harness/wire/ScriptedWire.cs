@@ -34,6 +34,13 @@ public sealed class ScriptedWire : IWire, IHttpTransport, ISocketConnector
     public void Reply(string route, Func<SentRequest, HttpReply> answer) =>
         routes[route] = (request, reply) => reply.SetResult(answer(request));
 
+    /// <summary>Scripts the route unless it has a script already.</summary>
+    public void ReplyByDefault(string route, object body)
+    {
+        if (!routes.ContainsKey(route))
+            Reply(route, body);
+    }
+
     /// <summary>The route ends in a network error.</summary>
     public void Fail(string route) => Reply(route, Unreachable);
 

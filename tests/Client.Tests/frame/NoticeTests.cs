@@ -1,0 +1,52 @@
+namespace DongHanh.Client.Tests;
+
+public sealed class NoticeTests
+{
+    [Fact]
+    public void Each_toast_has_its_own_full_time_and_none_shows_under_the_large_panel()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        Notice("một");
+        game.Play(2);
+        ErrorNotice("hai");
+        game.Play(2.9f);
+        Assert.Equal("hai", game.Notice);
+        game.Play(0.2f);
+        Assert.Equal("", game.Notice);
+
+        PopupManage.Open<ThongBaoGame>().Show("Kết quả", IsShowButtonClose: true, 3);
+        Notice("ba");
+        Assert.Equal("", game.Notice);
+        game.Play(5);
+        game.Click("close");
+        Assert.False(game.Shows("Kết quả"));
+    }
+
+    [Fact]
+    public void A_later_banner_text_gets_no_more_time_and_a_long_one_no_more_room()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        var banner = PopupManage.Open<UIThongBaoVang>();
+        banner.SetNoiDung("một");
+        game.Play(2);
+        banner.SetNoiDung(string.Join("<br>", Enumerable.Range(0, 40)));
+        game.Play(0.5f);
+        Assert.InRange(game.All<PopIn>(banner)[0].Size.Y, 100, 350);
+
+        game.Play(0.6f);
+        Assert.False(banner.IsShown);
+    }
+
+    [Fact]
+    public void Broadcasts_pass_one_after_another()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        PopupManage.Open<UIServerMessager>().SetInfo("tin một");
+        PopupManage.Open<UIServerMessager>().SetInfo("tin hai");
+
+        game.Play(1);
+        Assert.Equal((true, false), (game.Shows("tin một"), game.Shows("tin hai")));
+        game.See("tin hai");
+        game.PlayUntil(() => !game.IsOpen<UIServerMessager>());
+    }
+}
