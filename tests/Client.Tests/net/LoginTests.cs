@@ -9,7 +9,7 @@ public sealed class LoginTests
 
     public LoginTests() => wire.ScriptLogin();
 
-    JsonData LastLogin => JsonData.Parse(wire.RequestsTo(Login)[^1].Request.Body!);
+    JsonData LastLogin => wire.RequestsTo(Login)[^1].Body;
 
     [Fact]
     public void A_remembered_login_sends_the_refresh_token_in_place_of_a_password()
@@ -19,7 +19,7 @@ public sealed class LoginTests
             first.LogIn(" MinhKhoi ", "secret 1");
             first.Arrive();
         }
-        Assert.Equal("""{"UserName":"minhkhoi","PassWord":"secret 1","Version":"1.0.0","RefreshToken":""}""", wire.RequestsTo(Login)[0].Request.Body);
+        Assert.Equal("""{"UserName":"minhkhoi","PassWord":"secret 1","Version":"1.0.0","RefreshToken":""}""", wire.RequestsTo(Login)[0].Raw.Body);
         Assert.Equal("session", wire.Connections[0]["session"]);
 
         using var game = new TestGame(wire, machine);

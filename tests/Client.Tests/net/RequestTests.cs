@@ -31,7 +31,7 @@ public sealed class RequestTests
         Post("Things").Send().Forget();
         game.Step(2);
 
-        var (authorized, open) = (wire.Requests[0].Request, wire.Requests[1].Request);
+        var (authorized, open) = (wire.Requests[0].Raw, wire.Requests[1].Raw);
         Assert.EndsWith("/api/Things?name=a%26b%3D%E1%BA%BF&type=GIAP&all=True&maruonghas=_", authorized.Url);
         Assert.Equal("Bearer ", authorized.Headers["Authorization"]);
         Assert.DoesNotContain("Authorization", open.Headers.Keys);
