@@ -38,12 +38,12 @@ public sealed class PopupTests
     {
         using var game = new TestGame(new ScriptedWire());
         var (pool, list) = (PoolObjectManager.instance, game.Stage.Canvas.Add(Column()));
-        var (first, second) = (pool.CreateObj<Image>("row", list), pool.CreateObj<Image>("row", list));
+        var (first, second) = (pool.CreateObj<ButtonMenu>("row", list), pool.CreateObj<ButtonMenu>("row", list));
         var inWorld = pool.GetObject<Node>("drop");
 
         first.SetActive(false);
         var other = pool.CreateObj<Scrim>("row", () => new(), list);
-        Assert.Same(first, pool.CreateObj<Image>("row", list));
+        Assert.Same(first, pool.CreateObj<ButtonMenu>("row", list));
         Assert.Equal([second, other, first], list.Children);
 
         pool.SetHiddenAll();

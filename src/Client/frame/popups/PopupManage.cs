@@ -32,6 +32,8 @@ public sealed class PopupManage : Manager<PopupManage>
 
     public static UIXacNhanYesNo CreateUIXacNhanYesNo() => Open<UIXacNhanYesNo>();
 
+    public UILogin CreateUILogin() => CreateObj<UILogin>(nameof(UILogin), "Logins/");
+
     public T CreateObj<T>(string key, Func<T> objInstall)
         where T : Node
     {
@@ -88,6 +90,7 @@ public sealed class PopupManage : Manager<PopupManage>
     protected override void OnStarted()
     {
         Open<UIThongBao>();
+        CreateUILogin();
     }
 
     static string KeyOf<T>() => Key<T>.Value;
