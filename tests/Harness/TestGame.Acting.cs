@@ -47,10 +47,8 @@ public sealed partial class TestGame
         Input.PressPointer();
         Input.ReleasePointer();
         Tap(Key.A, KeyModifiers.Control);
-        if (text.Length > 0)
-            Input.Type(text);
-        else
-            Tap(Key.Backspace);
+        Tap(Key.Backspace);
+        Input.Type(text);
         Step();
     }
 

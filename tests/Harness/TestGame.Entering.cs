@@ -24,10 +24,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>Reads or changes the player's own character on the live server.</summary>
-    public T OnServer<T>(Func<Character, T> work) => ((LiveWire)Wire).Run(world => work(world.Characters.Find(PlayerManager.player.IDPlayer)!));
+    public T OnServer<T>(Func<Character, T> work) =>
+        ((LiveWire)Wire).Run(world => work(world.Characters.Find(PlayerManager.player.IDPlayer)!));
 
     /// <inheritdoc cref="OnServer{T}"/>
-    public void OnServer(Action<Character> work) => ((LiveWire)Wire).Run(world => work(world.Characters.Find(PlayerManager.player.IDPlayer)!));
+    public void OnServer(Action<Character> work) =>
+        ((LiveWire)Wire).Run(world => work(world.Characters.Find(PlayerManager.player.IDPlayer)!));
 
     /// <summary>Fills in the login screen and sends it, confirming the age when that is asked.</summary>
     public void LogIn(string name = UserName, string password = Bot.Password)

@@ -31,12 +31,22 @@ public sealed class DialogTests
     [InlineData("", "", null)]
     [InlineData("-", "", null)]
     [InlineData("-2", "", null)]
-    public void The_quantity_prompt_hands_on_only_a_readable_quantity_within_its_limit(string typed, string steps, int? expected)
+    public void The_quantity_prompt_hands_on_only_a_readable_quantity_within_its_limit(
+        string typed,
+        string steps,
+        int? expected
+    )
     {
         using var game = new TestGame(new ScriptedWire());
         int? confirmed = null;
         var prompt = PopupManage.Open<UIInputNhapSoLuong>();
-        prompt.SetInfo(() => { confirmed = prompt.GetSoLuong(); }, slMax: 5);
+        prompt.SetInfo(
+            () =>
+            {
+                confirmed = prompt.GetSoLuong();
+            },
+            slMax: 5
+        );
 
         game.Type("Số lượng", typed);
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))

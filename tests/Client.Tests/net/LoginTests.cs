@@ -19,7 +19,10 @@ public sealed class LoginTests
             first.LogIn(" MinhKhoi ", "secret 1");
             first.Arrive();
         }
-        Assert.Equal("""{"UserName":"minhkhoi","PassWord":"secret 1","Version":"1.0.0","RefreshToken":""}""", wire.RequestsTo(Login)[0].Raw.Body);
+        Assert.Equal(
+            """{"UserName":"minhkhoi","PassWord":"secret 1","Version":"1.0.0","RefreshToken":""}""",
+            wire.RequestsTo(Login)[0].Raw.Body
+        );
         Assert.Equal("session", wire.Connections[0]["session"]);
 
         using var game = new TestGame(wire, machine);
@@ -27,7 +30,10 @@ public sealed class LoginTests
         game.Click("Đăng nhập");
         game.Click("Xác nhận");
 
-        Assert.Equal(("minhkhoi", "", "refresh"), (LastLogin.Text("UserName"), LastLogin.Text("PassWord"), LastLogin.Text("RefreshToken")));
+        Assert.Equal(
+            ("minhkhoi", "", "refresh"),
+            (LastLogin.Text("UserName"), LastLogin.Text("PassWord"), LastLogin.Text("RefreshToken"))
+        );
     }
 
     [Fact]
@@ -128,7 +134,11 @@ public sealed class LoginTests
     [Theory]
     [InlineData(true, "Máy chủ đang bảo trì", "Quay lại")]
     [InlineData(false, "Không thể kết nối máy chủ", "Đăng nhập")]
-    public void The_status_file_hides_the_login_screen_only_for_maintenance(bool IsServerBaoTri, string shown, string button)
+    public void The_status_file_hides_the_login_screen_only_for_maintenance(
+        bool IsServerBaoTri,
+        string shown,
+        string button
+    )
     {
         wire.Reply("GET IPPlayer.json", new { IsServerBaoTri });
         using var game = new TestGame(wire, machine);
@@ -162,7 +172,13 @@ public sealed class LoginTests
     [InlineData("an", "abcdefgh", "abcdefgh", "a@b", UIDangKy.PasswordRule)]
     [InlineData("an", "ế1234567", "ế1234567", "a@b", UIDangKy.PasswordRule)]
     [InlineData("an", "abcdefg1", "abcdefg1", "", "Không thể để trống email.")]
-    public void Registration_names_the_first_mistake(string name, string password, string repeat, string email, string notice)
+    public void Registration_names_the_first_mistake(
+        string name,
+        string password,
+        string repeat,
+        string email,
+        string notice
+    )
     {
         using var game = new TestGame(wire, machine);
         game.Click("Đăng ký");

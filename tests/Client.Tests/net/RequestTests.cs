@@ -27,7 +27,14 @@ public sealed class RequestTests
         wire.Reply("POST Things", "OK");
         using var game = new TestGame(wire);
 
-        Post("Things").Authorized().With("name", "a&b=ế").With("type", ITEM_TYPE.GIAP).With("all", true).WithCode().Send().Forget();
+        Post("Things")
+            .Authorized()
+            .With("name", "a&b=ế")
+            .With("type", ITEM_TYPE.GIAP)
+            .With("all", true)
+            .WithCode()
+            .Send()
+            .Forget();
         Post("Things").Send().Forget();
         game.Step(2);
 

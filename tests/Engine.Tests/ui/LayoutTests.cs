@@ -26,7 +26,11 @@ public sealed class LayoutTests : TestStage
     [InlineData(800, 900)]
     public void An_anchored_widget_stays_in_its_corner_of_any_window(int width, int height)
     {
-        var corner = Stage.Canvas.Add(new Widget { Background = Theme.Current!.Field }.Sized(100).At(Anchor.TopRight));
+        var corner = Stage.Canvas.Add(
+            new Widget { Background = Theme.Current!.Field }
+                .Sized(100)
+                .At(Anchor.TopRight)
+        );
         Stage.Resize(width, height);
 
         var drawn = Stage.Draw().Quads[^1].C.Position;

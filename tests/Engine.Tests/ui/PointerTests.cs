@@ -44,7 +44,14 @@ public sealed class PointerTests : TestStage
     [Fact]
     public void The_release_comes_before_the_end_of_a_drag_also_for_a_widget_in_the_world()
     {
-        var handle = Stage.World.Add(new Handle(events) { Position = new(2, 1), BlocksPointer = true, IsDraggable = true }.Sized(72));
+        var handle = Stage.World.Add(
+            new Handle(events)
+            {
+                Position = new(2, 1),
+                BlocksPointer = true,
+                IsDraggable = true,
+            }.Sized(72)
+        );
 
         Drag(Vector2.Transform(handle.WorldPosition, Stage.Camera.ToPixels), new(36, 0));
 

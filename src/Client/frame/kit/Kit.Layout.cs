@@ -62,7 +62,8 @@ public static partial class Kit
         );
 
     /// <summary>A large icon over a few centred lines.</summary>
-    public static Column Announcement(string icon, string text) => Column(Icon(icon, 104), Styled(TextStyles.Question, text).Centred());
+    public static Column Announcement(string icon, string text) =>
+        Column(Icon(icon, 104), Styled(TextStyles.Question, text).Centred());
 
     /// <summary>A well whose content scrolls, and which takes the spare room.</summary>
     public static Scroll ScrollWell(Widget content) =>

@@ -11,7 +11,11 @@ public sealed class ThongBaoBaoTriNewVersion : Widget
     {
         Add(bg);
         panelThongBaoBaoTri = AddPanel("ui/icon-anvil", "Máy chủ đang bảo trì.<br>Bạn vui lòng quay lại sau nhé!");
-        panelTaiGame = AddPanel("ui/icon-gift", "Phiên bản mới nhất luôn có trên trang chủ của trò chơi.", PrimaryButton("Tải ngay", UINewVersion.ClickOpenWeb));
+        panelTaiGame = AddPanel(
+            "ui/icon-gift",
+            "Phiên bản mới nhất luôn có trên trang chủ của trò chơi.",
+            PrimaryButton("Tải ngay", UINewVersion.ClickOpenWeb)
+        );
     }
 
     public async Task CheckBaoTri()
@@ -50,7 +54,8 @@ public sealed class ThongBaoBaoTriNewVersion : Widget
 
     Widget AddPanel(string icon, string text, params ReadOnlySpan<Widget> buttons)
     {
-        var content = Column(Announcement(icon, text), Buttons([SecondaryButton("Quay lại", Leave), .. buttons])).Spaced(24);
+        var content = Column(Announcement(icon, text), Buttons([SecondaryButton("Quay lại", Leave), .. buttons]))
+            .Spaced(24);
         return Add(new PopIn(Panel(content).Wide(820)).At(Anchor.Centre).Hidden());
     }
 

@@ -14,7 +14,12 @@ public sealed class TitleBackdrop : Manager<TitleBackdrop>
                 Cloud(430, 50, 150, 8),
                 Cloud(1520, 90, 220, 6),
                 Cloud(1360, 290, 130, 4),
-                new Image(Art("title/land")) { Fit = ImageFit.Stretch, Height = 720, Anchor = Anchor.AlongBottom },
+                new Image(Art("title/land"))
+                {
+                    Fit = ImageFit.Stretch,
+                    Height = 720,
+                    Anchor = Anchor.AlongBottom,
+                },
                 Scenery("banyan", -720, 290, 1.22f),
                 Scenery("lantern", -350, 320, 1),
                 Scenery("bamboo", 380, 380, 0.75f),
@@ -50,11 +55,17 @@ public sealed class TitleBackdrop : Manager<TitleBackdrop>
             Node.SetActive(false);
     }
 
-    static Image Scenery(string name, float x, float y, float scale) => Standing(new(), Art($"scenery/{name}"), x, y, scale);
+    static Image Scenery(string name, float x, float y, float scale) =>
+        Standing(new(), Art($"scenery/{name}"), x, y, scale);
 
     static Image Figure(string atlas, string animation, float x, float y, float scale, bool mirror = false)
     {
-        List<Sprite> frames = [.. Stage.Current.Art.Atlas($"SpriteAtlases/{atlas}")!.Sprites.Where(frame => frame.Name.StartsWith(animation))];
+        List<Sprite> frames =
+        [
+            .. Stage
+                .Current.Art.Atlas($"SpriteAtlases/{atlas}")!
+                .Sprites.Where(frame => frame.Name.StartsWith(animation)),
+        ];
         var figure = new AnimationUI { FlipX = mirror };
         figure.SetAvatar(frames);
         return Standing(figure, frames[0], x, y, scale);

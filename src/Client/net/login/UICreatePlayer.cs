@@ -20,13 +20,15 @@ public sealed class UICreatePlayer : PopupBasic
         Window(
             "Tạo nhân vật",
             Column(
-                Styled(TextStyles.Question, "Bạn sẽ là ai ở Làng Cây Đa?").Centred(),
-                Row(
-                    Choice("Nam", THOI_TRANG_DEFAULT.SKIN_NAM, objBoySelected).OnClick(() => ClickGender(true)),
-                    Choice("Nữ", THOI_TRANG_DEFAULT.SKIN_NU, objGirlSelected).OnClick(() => ClickGender(false))
-                ).Spaced(28),
-                PrimaryButton("Vào làng", ClickCreate)
-            ).Spaced(24),
+                    Styled(TextStyles.Question, "Bạn sẽ là ai ở Làng Cây Đa?").Centred(),
+                    Row(
+                            Choice("Nam", THOI_TRANG_DEFAULT.SKIN_NAM, objBoySelected).OnClick(() => ClickGender(true)),
+                            Choice("Nữ", THOI_TRANG_DEFAULT.SKIN_NU, objGirlSelected).OnClick(() => ClickGender(false))
+                        )
+                        .Spaced(28),
+                    PrimaryButton("Vào làng", ClickCreate)
+                )
+                .Spaced(24),
             width: 900
         );
 
@@ -37,7 +39,10 @@ public sealed class UICreatePlayer : PopupBasic
     {
         var avatar = new AvatarPlayerUI().Sized(300, 340);
         avatar.SetAvatar(skin);
-        return new Button(Showcase(Column(avatar, Styled(TextStyles.Title, caption).Centred()).Spaced(0)), mark).Growing();
+        return new Button(
+            Showcase(Column(avatar, Styled(TextStyles.Title, caption).Centred()).Spaced(0)),
+            mark
+        ).Growing();
     }
 
     void ClickGender(bool isBoy)

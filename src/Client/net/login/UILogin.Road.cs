@@ -9,7 +9,13 @@ public sealed partial class UILogin
     sealed record RequestLogin(string UserName, string PassWord, string Version, string RefreshToken);
 
     // "Authencation" is the server's spelling.
-    sealed record ResponLoginVM(string IDPlayer, string Authencation, string Session, string RefreshToken, string VersionCode);
+    sealed record ResponLoginVM(
+        string IDPlayer,
+        string Authencation,
+        string Session,
+        string RefreshToken,
+        string VersionCode
+    );
 
     async Task Post_Login()
     {
@@ -22,7 +28,12 @@ public sealed partial class UILogin
         // Enter would otherwise send a second login from behind the loading notice.
         _inputPassword.Unfocus();
         var username = _inputName.Text.Trim().ToLowerInvariant();
-        var request = new RequestLogin(username, refreshToken.Length > 0 ? "" : passworld, GameManager.AppVersion.GetVersionCode(), refreshToken);
+        var request = new RequestLogin(
+            username,
+            refreshToken.Length > 0 ? "" : passworld,
+            GameManager.AppVersion.GetVersionCode(),
+            refreshToken
+        );
         ResponLoginVM reply;
         try
         {
@@ -79,7 +90,9 @@ public sealed partial class UILogin
     {
         UIThongBao.instance.ShowLoading("Đang kết nối socket...");
         NetworkClient.socket.Crate_Connect(session, StringConnecttionUrl.instance.GetConnectSocket());
-        UIThongBao.instance.ShowLoading("Đang tạo thông tin nhân vật...<br>Nếu không vào được vui lòng nhập lại mật khẩu");
+        UIThongBao.instance.ShowLoading(
+            "Đang tạo thông tin nhân vật...<br>Nếu không vào được vui lòng nhập lại mật khẩu"
+        );
 
         var lookUp = PlayerManager.GetInfoPlayer(IDPlayer);
         var deadline = Time.Now + ConnectSeconds;
@@ -118,7 +131,11 @@ public sealed partial class UILogin
         if (player.IsHasPokemon())
             EnterWithPet(player.IDPokemon).Forget();
         else
-            MapScenesManager.instance.LoadScene(nameof(MapScene.MapMain), GameSetting.posistionCameraInMainGame, GameSetting.PosStartLogin);
+            MapScenesManager.instance.LoadScene(
+                nameof(MapScene.MapMain),
+                GameSetting.posistionCameraInMainGame,
+                GameSetting.PosStartLogin
+            );
     }
 
     async Task EnterWithPet(int iDPokemon)

@@ -51,7 +51,9 @@ public sealed partial class UILogin : PopupBasic, ISingleton
     {
         var hasSession = PlayerManager.instance is not null;
         var username = hasSession ? PlayerManager.Username : Settings.GetString(STRING_DEFAULT.USER_NAME);
-        refreshToken = hasSession ? PlayerManager.RefreshToKen : Stage.Current.Secrets.Get(STRING_DEFAULT.REFRESH_TOKEN);
+        refreshToken = hasSession
+            ? PlayerManager.RefreshToKen
+            : Stage.Current.Secrets.Get(STRING_DEFAULT.REFRESH_TOKEN);
         _ = new SaveLocalSettingManager(username);
         if (Record.IsAuto)
             AutoClickLogin();
@@ -68,7 +70,12 @@ public sealed partial class UILogin : PopupBasic, ISingleton
         _inputName.Changed.Add(ForgetHeldLogin);
         _inputName.Submitted.Add(_inputPassword.Focus);
         _inputPassword.Changed.Add(ForgetHeldLogin);
-        _inputPassword.Changed.Add((string text) => { passworld = text; });
+        _inputPassword.Changed.Add(
+            (string text) =>
+            {
+                passworld = text;
+            }
+        );
         _inputPassword.Submitted.Add(ClickLogin);
         bntShowPassword.OnClick(() => SetPasswordMode(_inputPassword.ContentType != ContentType.Password));
 

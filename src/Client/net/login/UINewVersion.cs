@@ -16,7 +16,8 @@ public sealed class UINewVersion : PopupBasic
             PopupManage.Open<UINewVersion>();
     }
 
-    public static void ClickOpenWeb() => Stage.Current.Device.OpenUrl(StringConnecttionUrl.instance.ConnettionStringWeb);
+    public static void ClickOpenWeb() =>
+        Stage.Current.Device.OpenUrl(StringConnecttionUrl.instance.ConnettionStringWeb);
 
     public override void Close()
     {
@@ -32,10 +33,11 @@ public sealed class UINewVersion : PopupBasic
         Window(
             "Phiên bản mới",
             Column(
-                Announcement("ui/icon-gift", "Đồng Hành đã có phiên bản mới. Hãy tải về để chơi trọn vẹn nhé!"),
-                toggleNhacLai.At(Anchor.Centre),
-                PrimaryButton("Tải ngay", ClickOpenWeb)
-            ).Spaced(24),
+                    Announcement("ui/icon-gift", "Đồng Hành đã có phiên bản mới. Hãy tải về để chơi trọn vẹn nhé!"),
+                    toggleNhacLai.At(Anchor.Centre),
+                    PrimaryButton("Tải ngay", ClickOpenWeb)
+                )
+                .Spaced(24),
             width: 820
         );
 }

@@ -7,10 +7,11 @@ public sealed class UISettingLogin : Column
     {
         var menu = Plate(
                 Column(
-                    SecondaryButton("Không vào được?", () => Panels.CheckBaoTri()).Small(),
-                    SecondaryButton("Tải bản mới", () => Panels.ShowTaiMoi()).Small(),
-                    SecondaryButton("Reset cài đặt", ClickResetCaiDat).Small()
-                ).Spaced(10)
+                        SecondaryButton("Không vào được?", () => Panels.CheckBaoTri()).Small(),
+                        SecondaryButton("Tải bản mới", () => Panels.ShowTaiMoi()).Small(),
+                        SecondaryButton("Reset cài đặt", ClickResetCaiDat).Small()
+                    )
+                    .Spaced(10)
             )
             .Padded(22)
             .Hidden();
