@@ -27,7 +27,11 @@ public sealed partial class TestGame
     {
         until ??= () => false;
         foreach (var waypoint in Route(point))
-            PlayUntil(() => until() || SteerTo(waypoint), 3, $"the avatar gets from {Avatar.Position} to {waypoint} on its way to {point}");
+            PlayUntil(
+                () => until() || SteerTo(waypoint),
+                3,
+                $"the avatar gets from {Avatar.Position} to {waypoint} on its way to {point}"
+            );
         ComeToRest();
     }
 
@@ -51,8 +55,13 @@ public sealed partial class TestGame
     public TNpc Visit<TNpc>()
         where TNpc : NPCBasic
     {
-        var classes = typeof(TNpc).GetCustomAttributes<TemplateAttribute>().Select(template => template.Path.Split('/')[^1]);
-        var maps = MapFile.All.Where(map => map.Objects.Any(place => classes.Contains(place.Class))).Select(map => map.Id).ToList();
+        var classes = typeof(TNpc)
+            .GetCustomAttributes<TemplateAttribute>()
+            .Select(template => template.Path.Split('/')[^1]);
+        var maps = MapFile
+            .All.Where(map => map.Objects.Any(place => classes.Contains(place.Class)))
+            .Select(map => map.Id)
+            .ToList();
         Assert.True(maps.Count > 0, $"No map has a place for {typeof(TNpc).Name}.");
         if (!maps.Contains(MapScenesManager.instance.GetMapCurrent()?.GetComponent<MapView>()?.Map.Id ?? ""))
             Travel(maps.Contains(nameof(MapScene.MapMain)) ? nameof(MapScene.MapMain) : maps[0]);
@@ -66,7 +75,7 @@ public sealed partial class TestGame
     public void PlaceAt(Vector2 point)
     {
         if (Wire is LiveWire live)
-            live.Run(world => world.Get<LocalServer.Rooms>().Players.Single(player => player.SocketId == Avatar.IDSocket).Place(point));
+            live.Run(world => world.Rooms.Players.Single(player => player.SocketId == Avatar.IDSocket).Place(point));
         else
             ((ScriptedWire)Wire).Push(EventSocket.FORCE_POSITION, new { x = point.X, y = point.Y });
         Step(4);
@@ -83,7 +92,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Waits for a change of map that has begun to be over.</summary>
-    public void AwaitArrival() => PlayUntil(() => GameManager.HasPlayer && !IsOpen<UINextScene>(), what: "the map is on show");
+    public void AwaitArrival() =>
+        PlayUntil(() => GameManager.HasPlayer && !IsOpen<UINextScene>(), what: "the map is on show");
 
     static Vector2 Before(NPCBasic npc) =>
         new Vector2[] { new(0, -2.5f), new(2.5f, 0), new(-2.5f, 0), new(0, 2.5f) }
@@ -111,7 +121,11 @@ public sealed partial class TestGame
     List<Vector2> Route(Vector2 goal)
     {
         var from = Avatar.Position;
-        var corners = Find(point => IsWall(point) || IsNearWall(point) && Vector2.Distance(point, from) > 0.6f && Vector2.Distance(point, goal) > 0.6f) ?? Find(IsWall);
+        var corners =
+            Find(point =>
+                IsWall(point)
+                || IsNearWall(point) && Vector2.Distance(point, from) > 0.6f && Vector2.Distance(point, goal) > 0.6f
+            ) ?? Find(IsWall);
         if (corners is null)
             Fail($"There is no way from {from} to {goal}.");
 
@@ -121,7 +135,8 @@ public sealed partial class TestGame
                 waypoints.Add(waypoints[^1].MovedTowards(corner, Stride));
         return waypoints;
 
-        List<Vector2>? Find(Func<Vector2, bool> isBlocked) => new PathFinder(Vector2.Zero, CollisionGrid.CellSize, isBlocked).Find(from, goal);
+        List<Vector2>? Find(Func<Vector2, bool> isBlocked) =>
+            new PathFinder(Vector2.Zero, CollisionGrid.CellSize, isBlocked).Find(from, goal);
     }
 
     /// <summary>True once the avatar is there.</summary>
