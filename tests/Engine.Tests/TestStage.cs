@@ -5,7 +5,9 @@ namespace DongHanh.Engine.Tests;
 /// <summary>A stage with a blank theme, a clipboard and no other service, at one pixel to the UI unit.</summary>
 public abstract class TestStage : IDevice, IDisposable
 {
-    protected TestStage()
+    readonly List<Exception> faults = [];
+
+    protected TestStage(ISocketConnector? sockets = null)
     {
         var blank = new PaintedSprite("blank", new(8), _ => { });
         Theme.Current = new()
@@ -32,9 +34,16 @@ public abstract class TestStage : IDevice, IDisposable
             Secrets = null!,
             Audio = null!,
             Http = null!,
-            Sockets = null!,
+            Sockets = sockets!,
         };
-        Stage = new(platform, _ => { }) { FaultHandler = failure => throw failure };
+        Stage = new(platform, _ => { })
+        {
+            FaultHandler = failure =>
+            {
+                faults.Add(failure);
+                return true;
+            },
+        };
         Stage.Resize(1920, 1080);
     }
 
@@ -54,7 +63,11 @@ public abstract class TestStage : IDevice, IDisposable
 
     void IDevice.Quit() { }
 
-    public void Dispose() => Stage.Dispose();
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Assert.Empty(faults);
+    }
 
     protected void Show(params ReadOnlySpan<Node> rows)
     {
@@ -71,16 +84,12 @@ public abstract class TestStage : IDevice, IDisposable
         }
     }
 
-    /// <summary>From now on an uncaught exception goes into the list in place of failing the test.</summary>
-    protected List<string> CollectFaults()
+    /// <summary>The uncaught exceptions so far. One that the test does not take fails it.</summary>
+    protected List<Exception> TakeFaults()
     {
-        var faults = new List<string>();
-        Stage.FaultHandler = failure =>
-        {
-            faults.Add(failure.Message);
-            return true;
-        };
-        return faults;
+        List<Exception> taken = [.. faults];
+        faults.Clear();
+        return taken;
     }
 
     /// <summary>Moves the pointer to <paramref name="x"/> units from the widget's left edge.</summary>

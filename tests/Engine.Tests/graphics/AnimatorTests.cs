@@ -1,6 +1,6 @@
 namespace DongHanh.Engine.Tests;
 
-public class AnimatorTests : BareStage
+public class AnimatorTests : TestStage
 {
     const float Quarter = 0.25f;
 

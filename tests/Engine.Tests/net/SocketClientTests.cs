@@ -1,6 +1,6 @@
 namespace DongHanh.Engine.Tests;
 
-public class SocketClientTests : BareStage
+public class SocketClientTests : TestStage
 {
     readonly List<string> heard = [];
     readonly SocketClient client;
@@ -31,7 +31,7 @@ public class SocketClientTests : BareStage
         Stage.Tick(0);
 
         Assert.Equal(["1", "2"], heard);
-        Assert.StartsWith("HP: The key \"hp\"", TakeFault().Message);
+        Assert.StartsWith("HP: The key \"hp\"", Assert.Single(TakeFaults()).Message);
     }
 
     [Fact]

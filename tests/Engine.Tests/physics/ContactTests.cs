@@ -1,6 +1,6 @@
 namespace DongHanh.Engine.Tests;
 
-public class ContactTests : BareStage
+public class ContactTests : TestStage
 {
     readonly List<string> heard = [];
     readonly Node avatar;
@@ -57,7 +57,7 @@ public class ContactTests : BareStage
         };
 
         AssertStep("gate + avatar", "avatar + gate");
-        Assert.IsType<InvalidOperationException>(TakeFault());
+        Assert.IsType<InvalidOperationException>(Assert.Single(TakeFaults()));
         AssertStep();
     }
 

@@ -47,7 +47,6 @@ public sealed class HookTests : TestStage
     [Fact]
     public void An_exception_ends_only_its_own_hook_or_listener()
     {
-        var faults = CollectFaults();
         Stage.World.Add(new Probe("a", []) { On = { ["frame"] = _ => throw new InvalidOperationException("hook") } });
         Stage.World.Add(new Probe("b", calls));
         var signal = new Signal();
@@ -59,7 +58,7 @@ public sealed class HookTests : TestStage
         signal.Raise();
         signal.Raise();
 
-        Assert.Equal(["hook", "listener"], faults);
+        Assert.Equal(["hook", "listener"], TakeFaults().Select(fault => fault.Message));
         Expect("b created, b shown, b started, b frame, b late, heard");
     }
 

@@ -39,7 +39,6 @@ public sealed class WaitTests : TestStage
     [Fact]
     public void Work_finished_on_another_thread_resumes_on_the_frame_thread_and_its_failure_is_reported()
     {
-        var faults = CollectFaults();
         var work = new TaskCompletionSource();
         var thread = 0;
         Frame();
@@ -52,7 +51,7 @@ public sealed class WaitTests : TestStage
         Frame();
 
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
-        Assert.Equal(["late"], faults);
+        Assert.Equal(["late"], TakeFaults().Select(fault => fault.Message));
 
         async Task Run()
         {

@@ -40,7 +40,7 @@ public static partial class Kit
 
     public static Toggle CheckBox(string caption)
     {
-        var mark = new Widget(new Image(Art("ui/icon-check"))) { Background = Surfaces.Check, Padding = 4 };
+        var mark = new Widget(new Image(Art("ui/tick"))) { Background = Surfaces.Check, Padding = 4 };
         var box = new Widget(mark) { Background = Surfaces.Field, BackgroundScale = 1 }.Sized(40);
         return new(mark, Row(box, Body(caption).Growing()).Spaced(12));
     }

@@ -21,7 +21,7 @@ public sealed class UIThongBao : Widget, ISingleton
         (imgPanel.MinSize, imgPanel.MaxSize) = (new(320, 80), new(1300, 900));
 
         // Errors are not brought to the front, so the panel lies on a layer that no popup dims.
-        Add(new PopIn(imgPanel) { SortingOrder = 10 }.At(Anchor.Top, 0, -132));
+        Add(new PopIn(imgPanel) { SortingOrder = 10 }.At(Anchor.Top, 0, -20));
     }
 
     public static UIThongBao instance => Singleton.Get<UIThongBao>();
