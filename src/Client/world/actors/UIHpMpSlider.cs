@@ -1,0 +1,37 @@
+namespace DongHanh.Client.World;
+
+/// <summary>The name, level and bars over a fighter.</summary>
+public sealed class UIHpMpSlider : Widget
+{
+    readonly Label txtName = Outlined().Literal().Centred().OneLine();
+    readonly Image imgElement = Picture(40);
+    readonly Bar sliderHP = Meter(Palette.Health, 22);
+    readonly Bar sliderMP = Meter(Palette.Mana, 14);
+    readonly Bar sliderGiapAo = Meter(Palette.Gold, 14);
+
+    public UIHpMpSlider()
+    {
+        (SortingOrder, Pivot) = (WorldOrder.Labels, new(0.5f, 0));
+        var bars = Column(sliderGiapAo, sliderHP, sliderMP).Spaced(-1).Wide(170);
+        bars.Add(imgElement.Floating(Anchor.Left, -32));
+        Add(Column(txtName, bars.At(Anchor.Centre, 12)).Spaced(2).Padded(0, 8));
+    }
+
+    public void SetActice(bool isShow) => SetActive(isShow);
+
+    public void SetFighter(PokemonInAttack poke, bool isOwn)
+    {
+        var look = FighterLook.Of(poke, isOwn);
+        txtName.Text = look.Name.Length > 0 ? $"{look.Name} · Cấp {poke.Lv}" : $"Cấp {poke.Lv}";
+        imgElement.Sprite = look.Element;
+        sliderHP.Color = isOwn ? Palette.Experience : Palette.Health;
+    }
+
+    public void SetHPMP(PokemonInAttack poke)
+    {
+        sliderHP.Value = poke.GetValueHP();
+        sliderMP.Value = poke.GetValueMP();
+        sliderGiapAo.Value = Ratio.Of(poke.CurGiapAo, poke.GiapAo);
+        sliderGiapAo.SetActive(sliderGiapAo.Value > 0);
+    }
+}
