@@ -57,6 +57,23 @@ public static class TextStyles
         Weight = FontWeight.ExtraBold,
         OutlineWidth = 4.5f,
     };
+
+    /// <summary>What floats off a fighter.</summary>
+    public static readonly TextStyle Damage = Title with { Size = 42, OutlineWidth = 5.5f };
+
+    /// <summary>Health is tagged red whether it is lost or gained; a gain must not read as a wound.</summary>
+    public static readonly TextStyle Gain = Damage with
+    {
+        Palette = new() { ["red"] = Color.Hex("#a8f57a"), ["blue"] = Color.Hex("#86cdff") },
+    };
+    public static readonly TextStyle Critical = Damage with
+    {
+        Size = 68,
+        Color = Palette.Critical,
+        OutlineColor = Color.Hex("#8a1f14"),
+        OutlineWidth = 8,
+    };
+    public static readonly TextStyle CriticalCaption = Title with { Size = 30, OutlineColor = Color.Hex("#b32c1e") };
     public static readonly TextStyle OnGold = Body with
     {
         Size = 29,

@@ -90,6 +90,7 @@ public sealed class PopupManage : Manager<PopupManage>
     protected override void OnStarted()
     {
         Open<UIThongBao>();
+        Open<UIInfoHPMP>();
         CreateUILogin();
     }
 

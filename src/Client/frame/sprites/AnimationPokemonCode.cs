@@ -8,8 +8,11 @@ public sealed class AnimationPokemonCode : SpriteRenderer
 
     public string AniCurrent { get; private set; } = STRING_ANI_POKEMON.MOVE;
 
+    public bool IsPaused { get; set; }
+
     public void SetAni(string ani)
     {
+        IsPaused = false;
         dicSprites = SpriteManager.instance.GetPokemonAni(ani);
         Play(STRING_ANI_POKEMON.MOVE);
     }
@@ -28,7 +31,7 @@ public sealed class AnimationPokemonCode : SpriteRenderer
 
     public void UpdateAnimation()
     {
-        if (!IsOnScreen)
+        if (IsPaused || !IsOnScreen)
             return;
 
         Sprite = loop.Step();

@@ -23,6 +23,7 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
     public async Task GetPokemonServer(int iDPokemon)
     {
         pokemon = await Get("Pokemons").Authorized().With("ID", iDPokemon).ReadOrDefault<Pokemon>();
+        UIInfoHPMP.instance?.SetActive(true);
         MapScenesManager.instance.LoadScene(
             nameof(MapScene.MapMain),
             GameSetting.posistionCameraInMainGame,
@@ -48,6 +49,7 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
         PlayerManager.player.IDPokemon = pet.ID;
         NetworkClient.socket.EmitAsJson(EventSocket.CHANGE_PET, $"{pet.ID}");
         GameManager.player.IDPokemon = pet.ID;
+        UIInfoHPMP.instance?.SetHPMP(pet);
         GetSkillChange();
     }
 

@@ -12,6 +12,6 @@ public readonly record struct FighterLook(string Name, Sprite? Element)
     {
         var species = Species.All.FirstOrDefault(kind => kind.Id == poke.IDAniPokemon);
         var badge = species is null ? null : Art($"ui/element-{Badges[(int)species.Element]}");
-        return new((isOwn ? ApiNetwork.instance.pokemon?.Name : null) ?? species?.Name ?? "", badge);
+        return new((isOwn ? ApiNetwork.pokemon?.Name : null) ?? species?.Name ?? "", badge);
     }
 }

@@ -5,13 +5,13 @@ public sealed class UIHpMpSlider : Widget
 {
     readonly Label txtName = Outlined().Literal().Centred().OneLine();
     readonly Image imgElement = Picture(40);
-    readonly Bar sliderHP = Meter(Palette.Health, 22);
-    readonly Bar sliderMP = Meter(Palette.Mana, 14);
-    readonly Bar sliderGiapAo = Meter(Palette.Gold, 14);
+    readonly UISlider sliderHP = new(Palette.Health, 22);
+    readonly UISlider sliderMP = new(Palette.Mana, 14);
+    readonly UISlider sliderGiapAo = new(Palette.Gold, 14);
 
     public UIHpMpSlider()
     {
-        (SortingOrder, Pivot) = (WorldOrder.Labels, new(0.5f, 0));
+        (SortingOrder, Pivot) = (WorldOrder.Names, new(0.5f, 0));
         var bars = Column(sliderGiapAo, sliderHP, sliderMP).Spaced(-1).Wide(170);
         bars.Add(imgElement.Floating(Anchor.Left, -32));
         Add(Column(txtName, bars.At(Anchor.Centre, 12)).Spaced(2).Padded(0, 8));
@@ -29,9 +29,9 @@ public sealed class UIHpMpSlider : Widget
 
     public void SetHPMP(PokemonInAttack poke)
     {
-        sliderHP.Value = poke.GetValueHP();
-        sliderMP.Value = poke.GetValueMP();
-        sliderGiapAo.Value = Ratio.Of(poke.CurGiapAo, poke.GiapAo);
+        sliderHP.SetValue(poke.CurHP, poke.HP);
+        sliderMP.SetValue(poke.CurMP, poke.MP);
+        sliderGiapAo.SetValue(poke.CurGiapAo, poke.GiapAo);
         sliderGiapAo.SetActive(sliderGiapAo.Value > 0);
     }
 }

@@ -59,5 +59,10 @@ public sealed class UIInfoHPMP : Widget, ISingleton
 
     public string GetNameMap() => txtNameMap.Text.Trim();
 
-    protected override void OnCreated() => SetActive(false);
+    protected override void OnCreated()
+    {
+        SetNameMap(MapScenesManager.instance.MapName);
+        MapScenesManager.instance.MapNamed.Add(SetNameMap);
+        SetActive(false);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class UIPlayerMenuAttack : PopupBasic, ISingleton
         try
         {
             var skills = await Get("Skills")
-                .With("IDPokemon", ApiNetwork.instance.pokemon?.ID ?? PlayerManager.player.IDPokemon)
+                .With("IDPokemon", ApiNetwork.pokemon?.ID ?? PlayerManager.player.IDPokemon)
                 .Until(skillLoads.Begin())
                 .List<SkillRespones>();
             ChangeSkillPokemon([.. skills.OrderBy(skill => skill.ID)]);
@@ -81,10 +81,10 @@ public sealed class UIPlayerMenuAttack : PopupBasic, ISingleton
     protected override void OnCreated()
     {
         base.OnCreated();
-        ApiNetwork.instance.ActionChangeSkillPokemon.Add(ChangeSkillPokemon);
+        ApiNetwork.ActionChangeSkillPokemon.Add(ChangeSkillPokemon);
     }
 
-    protected override void OnDestroyed() => ApiNetwork.instance.ActionChangeSkillPokemon.Remove(ChangeSkillPokemon);
+    protected override void OnDestroyed() => ApiNetwork.ActionChangeSkillPokemon.Remove(ChangeSkillPokemon);
 
     protected override void OnStarted()
     {

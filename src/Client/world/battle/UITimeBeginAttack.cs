@@ -8,7 +8,7 @@ public sealed class UITimeBeginAttack : Node
 
     public UITimeBeginAttack()
     {
-        (SortingOrder, Reach) = (WorldOrder.Labels + 1, 2);
+        (SortingOrder, Reach) = (WorldOrder.Effects, 2);
         Add(Stack(Icon("ui/round", 84), imgTime, Icon("ui/icon-sword", 50)).Sized(84));
     }
 
@@ -24,7 +24,7 @@ public sealed class UITimeBeginAttack : Node
             return;
 
         // A death or a room join may have freed the player meanwhile.
-        if (LOCAL is { status: PlayerStatus.CHECKACTTACK } player)
+        if (GameManager.player is { status: PlayerStatus.CHECKACTTACK } player)
             player.status = PlayerStatus.WAIT;
         SetActive(false);
     }

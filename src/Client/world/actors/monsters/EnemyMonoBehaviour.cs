@@ -81,9 +81,13 @@ public class EnemyMonoBehaviour : Charactor
     protected override void OnTriggerEnter(Node other)
     {
         var isFree = poke.IsMultipleAttack || status == PokemonStatus.IDE;
-        if (!isFree || other.Name != NetworkClient.IDSocket_Local)
+        if (!isFree || !NetworkClient.IsLocalPlayer(other) || GameManager.player.status != PlayerStatus.IDE)
             return;
-        //CONTACT
+        if (Time.Now - MapScenesManager.instance.TimeWaitLoadMap < GameSetting.TimeWaitLoadMap)
+            return;
+
+        GameManager.player.status = PlayerStatus.CHECKACTTACK;
+        Controls.instance.StopInput();
     }
 
     // A wait and not a frame hook, because a map holds hundreds of monsters that only stand there.

@@ -16,7 +16,7 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
         {
             await Wait.Milliseconds(20, petController.WhileShown);
             var id = petController.IDSocket;
-            var owner = petController.IsPetLocal ? LOCAL : NetworkClient.serverPlayer.GetValueOrDefault(id);
+            var owner = NetworkClient.FindPlayer(id);
             if (owner?.IDSocket == id)
                 SetPlayerTaget(owner);
         }
@@ -53,8 +53,8 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
         }
 
         var way = owner.WorldPosition - Node.WorldPosition;
-        Node.Position += way * Math.Min(1, owner.speedMove * Time.Delta / way.Length());
-        if (owner.Face ? way.X < 0 : way.X > 0)
-            petController.SetFace(owner.Face);
+        Node.Position = Node.Position.MovedTowards(Node.Position + way, owner.speedMove * Time.Delta);
+        if (owner.FacePlayer ? way.X < 0 : way.X > 0)
+            petController.SetFace(owner.FacePlayer);
     }
 }

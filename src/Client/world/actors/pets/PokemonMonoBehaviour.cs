@@ -42,6 +42,7 @@ public class PokemonMonoBehaviour : Charactor
     {
         isLeavingBattle = false;
         base.BeginBattle();
+        StopMove();
     }
 
     public override void UseSkill(string nameSkill, int Turn, string IDSocketEnemy)
@@ -126,6 +127,6 @@ public class PokemonMonoBehaviour : Charactor
     {
         isLeavingBattle = false;
         if (IsPetLocal)
-            LOCAL?.status = PlayerStatus.IDE;
+            GameManager.player.status = PlayerStatus.IDE;
     }
 }

@@ -36,7 +36,7 @@ public sealed class PokemonPoyi : PokemonThanThu
 
         Carry(status != PokemonStatus.WAITATTACK);
         if (isAnAvatarPlayer)
-            SetFace(playerController.Face);
+            SetFace(playerController.FacePlayer);
     }
 
     protected override void OnHidden()
