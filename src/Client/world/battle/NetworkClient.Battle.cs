@@ -86,7 +86,10 @@ public sealed partial class NetworkClient
         OnActor(EventSocket.MOVE_ATTACK, (actor, _) => actor.MOVE_ATTACK());
         OnActor(EventSocket.NE, (actor, _) => actor.SetNe());
         OnActor(EventSocket.TAKEDAMAGE, TakeDamage);
-        OnActor(EventSocket.TAKEDAMAGE_STR, (actor, data) => ShowAniUILocal.instance.Show(data.Text("mes"), actor.aniT));
+        OnActor(
+            EventSocket.TAKEDAMAGE_STR,
+            (actor, data) => ShowAniUILocal.instance.Show(data.Text("mes"), actor.aniT)
+        );
         OnActor(
             EventSocket.PHAN_DAMAGE,
             (actor, data) => actor.SetPhanDamage(data.Int("CurHP"), data.Int("CurGiapAo"), data.Text("SatThuong"))

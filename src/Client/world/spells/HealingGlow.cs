@@ -10,7 +10,13 @@ public sealed class HealingGlow : Node
     public HealingGlow()
     {
         Add(crosses);
-        AddComponent(new Animator { Resting = Rising, [Rising] = new(1.2f, Rise) { Loops = true } });
+        AddComponent(
+            new Animator
+            {
+                Resting = Rising,
+                [Rising] = new(1.2f, Rise) { Loops = true },
+            }
+        );
     }
 
     protected override void OnShown() => Position = Vector2.Zero;

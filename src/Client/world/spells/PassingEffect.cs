@@ -8,7 +8,13 @@ public abstract class PassingEffect : Node
     protected PassingEffect(float seconds)
     {
         (SortingOrder, Reach) = (WorldOrder.Effects, 5);
-        AddComponent(new Animator { Resting = Once, [Once] = new(seconds, Play) { Ended = Stop } });
+        AddComponent(
+            new Animator
+            {
+                Resting = Once,
+                [Once] = new(seconds, Play) { Ended = Stop },
+            }
+        );
     }
 
     public void Stop() => SetActive(false);
