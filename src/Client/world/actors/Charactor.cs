@@ -14,10 +14,11 @@ public abstract partial class Charactor : Node
         (SortingOrder, Reach) = (WorldOrder.Standing, 6);
         this.spriteRenderer = spriteRenderer;
         figure = new(spriteRenderer);
+        figure.Add(objBongDuoiChan).MoveFirst();
+        objBongDuoiChan.Scale = bongDuoiChan;
         objBongDuoiChan.Add(new SpriteRenderer(Art("effects/shadow")) { Scale = new(0.42f, 1.8f) });
 
         var body = Add(new Node { Name = "Boby" });
-        body.Add(objBongDuoiChan);
         body.Add(ring);
         body.Add(figure);
         Add(uiT).Add(hpMpSlider);
@@ -51,7 +52,7 @@ public abstract partial class Charactor : Node
     /// <summary>Only for what is drawn by clips.</summary>
     protected Animator? ani { get; private set; }
     protected Figure figure { get; }
-    protected Vector2 bongDuoiChan { get; private set; } = new(1, 0.5f);
+    protected Vector2 bongDuoiChan { get; private set; } = new(2.5f, 0.5f);
 
     AnimationPokemonCode? animationCode => spriteRenderer as AnimationPokemonCode;
 
@@ -70,7 +71,7 @@ public abstract partial class Charactor : Node
 
         var bounds = spriteRenderer.Bounds;
         uiT.Position = new(0, bounds.IsEmpty ? UsualHeight : bounds.Max.Y);
-        ring.Scale = new(1.25f * Height / UsualHeight);
+        ring.Scale = new(1.12f * Height / UsualHeight);
         figure.Appear();
     }
 

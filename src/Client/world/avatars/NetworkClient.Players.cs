@@ -71,6 +71,7 @@ public sealed partial class NetworkClient
         var player = PlayerSpawnerManager.instance.SpawnPlayer("player_Spawn");
         player.Position = player.identity.position = new(data.x, data.y);
         player.ReLoad(data);
+        player.ReclaimPet();
         serverPlayer[data.IDSocket] = player;
         OfferTeamTo(data);
     }

@@ -24,6 +24,7 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
 
     public void SetPlayerTaget(PlayerMonoBehaviour p)
     {
+        SetNullTarget();
         playerController = p;
         p.pokemon = petController;
         SetMove();
