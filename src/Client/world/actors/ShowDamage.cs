@@ -14,7 +14,7 @@ public sealed class ShowDamage : Node
 
     public ShowDamage()
     {
-        (SortingOrder, Reach) = (WorldOrder.Effects + 1, 5);
+        (SortingOrder, Reach) = (WorldOrder.Effects + 2, 5);
         lines = Add(Column(txtCritical, txtDame).Spaced(-20));
         ani = AddComponent(new Animator { ["float"] = new(1.1f, Float) { Ended = Stop } });
     }

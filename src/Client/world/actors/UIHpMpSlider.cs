@@ -11,7 +11,8 @@ public sealed class UIHpMpSlider : Widget
 
     public UIHpMpSlider()
     {
-        (SortingOrder, Pivot) = (WorldOrder.Names, new(0.5f, 0));
+        // Over the effects, some of which stand round a fighter for turns on end.
+        (SortingOrder, Pivot) = (WorldOrder.Effects + 1, new(0.5f, 0));
         var bars = Column(sliderGiapAo, sliderHP, sliderMP).Spaced(-1).Wide(170);
         bars.Add(imgElement.Floating(Anchor.Left, -32));
         Add(Column(txtName, bars.At(Anchor.Centre, 12)).Spaced(2).Padded(0, 8));

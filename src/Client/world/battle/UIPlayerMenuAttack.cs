@@ -100,6 +100,6 @@ public sealed class UIPlayerMenuAttack : PopupBasic, ISingleton
     async Task ClickLoadSkill()
     {
         if (await LoadSkill() == 0)
-            PopupManage.Open<UIThongBaoVang>().SetNoiDung("Pet chưa có kỹ năng");
+            UIThongBaoVang.instance?.SetNoiDung("Pet chưa có kỹ năng");
     }
 }

@@ -47,7 +47,15 @@ public sealed class ActorTests
         var pet = NetworkClient.serverEnemy["other"];
         field.Send(
             "SPWAN_PLAYER",
-            new { IDSocket = "other", Name = "An", x = field.Home.X + 9, y = field.Home.Y, MOVE_SPEED_PER_SECOND = 4 }
+            new
+            {
+                IDSocket = "other",
+                Name = "An",
+                IDBang = -1,
+                x = field.Home.X + 9,
+                y = field.Home.Y,
+                MOVE_SPEED_PER_SECOND = 4,
+            }
         );
         field.Game.Play(2);
         Assert.InRange(NetworkClient.serverPlayer["other"].Position.X - pet.Position.X, 1, 1.7f);
@@ -89,6 +97,27 @@ public sealed class ActorTests
         Assert.All(bodies, body => Assert.StartsWith("attack", body.Sprite!.Name));
         field.Game.Play(1);
         Assert.All(bodies, body => Assert.True(body.IsVisible && body.Sprite!.Name.StartsWith("move")));
+    }
+
+    [Fact]
+    public void AnIdleCrowdAllocatesNothing()
+    {
+        using var field = new Battlefield();
+        for (var i = 0; i < 40; i++)
+            field.SpawnMonster($"crowd{i}");
+        Assert.Equal(0, Allocated(seconds: 7, warmUp: 7));
+
+        long Allocated(int seconds, int warmUp)
+        {
+            long before = 0;
+            for (var frame = -60 * warmUp; frame < 60 * seconds; frame++)
+            {
+                if (frame == 0)
+                    before = GC.GetAllocatedBytesForCurrentThread();
+                field.Game.Stage.Tick(TestGame.FrameSeconds);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]

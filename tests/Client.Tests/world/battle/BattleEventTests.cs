@@ -38,20 +38,71 @@ public sealed class BattleEventTests
 
         field.Game.Play(1.2f);
         Assert.Empty(EffectsOn(field.Monster));
-        field.Send("CHANGE_HPMP", new { ID = Me, CurHP = 700, CurMP = 400, CurGiapAo = 0 });
-        field.Send("CHANGE_HPMP", new { ID = Me, CurHP = 730, CurMP = 395, CurGiapAo = 0 });
+        field.Send(
+            "CHANGE_HPMP",
+            new
+            {
+                ID = Me,
+                CurHP = 700,
+                CurMP = 400,
+                CurGiapAo = 0,
+            }
+        );
+        field.Send(
+            "CHANGE_HPMP",
+            new
+            {
+                ID = Me,
+                CurHP = 730,
+                CurMP = 395,
+                CurGiapAo = 0,
+            }
+        );
         field.Send("NE", new { ID = Foe });
         Assert.Equal(["+30", "-5"], Floating(field.Pet));
         Assert.Equal(["Né"], Floating(field.Monster));
 
-        field.Send("CHANGE_HP", new { ID = Me, CurHP = 90, HP = 3000, CurGiapAo = 0 });
-        field.Send("PHAN_DAMAGE", new { ID = Me, CurHP = 80, CurGiapAo = 0, SatThuong = "-10" });
-        field.Send("CHANGE_MP", new { ID = Me, CurMP = 5, SatThuong = "-390" });
+        field.Send(
+            "CHANGE_HP",
+            new
+            {
+                ID = Me,
+                CurHP = 90,
+                HP = 3000,
+                CurGiapAo = 0,
+            }
+        );
+        field.Send(
+            "PHAN_DAMAGE",
+            new
+            {
+                ID = Me,
+                CurHP = 80,
+                CurGiapAo = 0,
+                SatThuong = "-10",
+            }
+        );
+        field.Send(
+            "CHANGE_MP",
+            new
+            {
+                ID = Me,
+                CurMP = 5,
+                SatThuong = "-390",
+            }
+        );
         Assert.Contains("80/3000", field.Game.Texts);
         Assert.Contains("5/600", field.Game.Texts);
 
         string[] Floating(Charactor actor) =>
-            [.. actor.uiT.Children.OfType<ShowDamage>().Where(text => text.IsShown).SelectMany(text => text.FindAll<Label>()).Where(label => label.IsShown).Select(label => label.PlainText)];
+            [
+                .. actor
+                    .uiT.Children.OfType<ShowDamage>()
+                    .Where(text => text.IsShown)
+                    .SelectMany(text => text.FindAll<Label>())
+                    .Where(label => label.IsShown)
+                    .Select(label => label.PlainText),
+            ];
     }
 
     [Theory]
@@ -113,11 +164,27 @@ public sealed class BattleEventTests
     {
         using var field = new Battlefield();
         field.Wire.Reply("POST Pokemons/ChangeChiSo", Carried("ga", level: 25));
-        field.Send("ADD_EXP", new { ID = Me, Lv = 24, exp = 40 });
+        field.Send(
+            "ADD_EXP",
+            new
+            {
+                ID = Me,
+                Lv = 24,
+                exp = 40,
+            }
+        );
         field.Game.See("+40exp");
         Assert.Empty(field.Wire.RequestsTo("POST Pokemons/ChangeChiSo"));
 
-        field.Send("ADD_EXP", new { ID = Me, Lv = 25, exp = 40 });
+        field.Send(
+            "ADD_EXP",
+            new
+            {
+                ID = Me,
+                Lv = 25,
+                exp = 40,
+            }
+        );
         Assert.Equal("Pet đã lên cấp: 25", field.Game.Notice);
         Assert.Contains("2000/2000", field.Game.Texts);
     }

@@ -25,7 +25,15 @@ sealed class Battlefield : IDisposable
     public Charactor Monster => NetworkClient.serverEnemy[Foe];
 
     public static object Carried(string species, int level = 24) =>
-        new { ID = 7, Name = "Gà <b>Lửa", IDAniPokemon = species, Lv = level, HP = 2000, CurHP = 2000 };
+        new
+        {
+            ID = 7,
+            Name = "Gà <b>Lửa",
+            IDAniPokemon = species,
+            Lv = level,
+            HP = 2000,
+            CurHP = 2000,
+        };
 
     public static IEnumerable<Node> EffectsOn(Charactor actor) => actor.aniT.Children.Where(effect => effect.IsActive);
 
@@ -41,13 +49,33 @@ sealed class Battlefield : IDisposable
             "SPWAN_PET",
             new
             {
-                ID = id, X = Home.X + 3, Home.Y, Ani = species, Lv = 24, InAttack = isFighting,
-                CurHP = 1480, HP = 2000, CurMP = 420, MP = 600, Face = false, AniHonHoan = "", IDPokemon = 7,
+                ID = id,
+                X = Home.X + 3,
+                Home.Y,
+                Ani = species,
+                Lv = 24,
+                InAttack = isFighting,
+                CurHP = 1480,
+                HP = 2000,
+                CurMP = 420,
+                MP = 600,
+                Face = false,
+                AniHonHoan = "",
+                IDPokemon = 7,
             }
         );
 
     public object MonsterSpawn(string id, string species = "saurieng") =>
-        new { ID = id, X = Home.X + 7.5f, Home.Y, Ani = species, Lv = 22, IsMutiAttack = false, IsBoss = false };
+        new
+        {
+            ID = id,
+            X = Home.X + 7.5f,
+            Home.Y,
+            Ani = species,
+            Lv = 22,
+            IsMutiAttack = false,
+            IsBoss = false,
+        };
 
     public void SpawnMonster(string id, string species = "saurieng") => Send("SPWAN_ENEMY", MonsterSpawn(id, species));
 
@@ -60,18 +88,66 @@ sealed class Battlefield : IDisposable
     public void Enter(string id, float x) =>
         Send(
             "BEGIN_ATTACK",
-            new { ID = id, CurHP = 1480, HP = 2000, CurMP = 420, MP = 600, CurGiapAo = 0, X = Home.X + x, Home.Y, Face = id == Foe }
+            new
+            {
+                ID = id,
+                CurHP = 1480,
+                HP = 2000,
+                CurMP = 420,
+                MP = 600,
+                CurGiapAo = 0,
+                X = Home.X + x,
+                Home.Y,
+                Face = id == Foe,
+            }
         );
 
     public void Hit(string id, string text, bool crit = false, bool isSkill = false, int shield = 0) =>
-        Send("TAKEDAMAGE", new { ID = id, CurHP = 700, CurMP = 400, CurGiapAo = shield, Crit = crit, SatThuong = text, IsSkill = isSkill });
+        Send(
+            "TAKEDAMAGE",
+            new
+            {
+                ID = id,
+                CurHP = 700,
+                CurMP = 400,
+                CurGiapAo = shield,
+                Crit = crit,
+                SatThuong = text,
+                IsSkill = isSkill,
+            }
+        );
 
     public void UseSkill(string key, int turns = 0, string user = Me) =>
-        Send("USE_SKILL", new { ID = user, IDSkill = key, IDSocketEnemy = user == Me ? Foe : Me, TurnSkill = turns });
+        Send(
+            "USE_SKILL",
+            new
+            {
+                ID = user,
+                IDSkill = key,
+                IDSocketEnemy = user == Me ? Foe : Me,
+                TurnSkill = turns,
+            }
+        );
 
-    public void Win(string id = Me) => Send("WIN", new { ID = id, X = Home.X + 3, Home.Y });
+    public void Win(string id = Me) =>
+        Send(
+            "WIN",
+            new
+            {
+                ID = id,
+                X = Home.X + 3,
+                Home.Y,
+            }
+        );
 
     public void Dispose() => Game.Dispose();
 
-    static object Skill(int id, string key, string name) => new { ID = id, IconSkill = key, Description = Json.Write(new { Name = name }), MP = 18 };
+    static object Skill(int id, string key, string name) =>
+        new
+        {
+            ID = id,
+            IconSkill = key,
+            Description = Json.Write(new { Name = name }),
+            MP = 18,
+        };
 }

@@ -41,6 +41,7 @@ public sealed class SkillTests
         using var field = new Battlefield();
         field.Wire.Fail("GET Skills");
         field.Begin();
+        field.Game.PlayUntil(() => !UIThongBaoVang.instance!.IsShown);
         field.Game.Click("Kỹ năng");
         field.Game.See("Pet chưa có kỹ năng");
 
