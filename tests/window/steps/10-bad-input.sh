@@ -23,7 +23,9 @@ an_unwritable_data_folder_is_refused() {
 a_missing_display_is_refused() { DISPLAY='' refuses 'no display' --data "$SANDBOX/refused"; }
 
 a_display_without_opengl_is_refused() {
-  SDL_VIDEO_GL_DRIVER=/nowhere refuses 'OpenGL' --data "$SANDBOX/refused"
+  Xvfb -displayfd 3 -extension GLX -nolisten tcp 3>"$SANDBOX/plain-display" 2>/dev/null &
+  eventually test -s "$SANDBOX/plain-display" &&
+    DISPLAY=":$(<"$SANDBOX/plain-display")" refuses 'OpenGL' --data "$SANDBOX/refused"
 }
 
 step help_and_version_need_no_display
