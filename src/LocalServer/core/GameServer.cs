@@ -39,6 +39,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             server.Run(world => world.Publish(new ServerStarted()));
             await server.host.StartAsync().ConfigureAwait(false);
+            server.world.Url = server.Url;
         }
         catch
         {

@@ -23,6 +23,9 @@ public sealed class World
     }
 
     public ServerOptions Options { get; }
+
+    /// <summary>Where clients reach this server, for the links that it hands out.</summary>
+    public Uri Url { get; internal set; } = null!;
     public Dice Dice { get; }
     public DateTimeOffset Now => Options.Clock.GetUtcNow();
     public DateOnly Today => DateOnly.FromDateTime(Options.Clock.GetLocalNow().DateTime);

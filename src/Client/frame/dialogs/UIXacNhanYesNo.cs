@@ -82,7 +82,7 @@ public sealed class UIXacNhanYesNo : PopupBasic
             "Thông báo",
             Column(new Scroll(Column(avatarIconPrice, txtInfo).Centred()) { Grow = 1, MinSize = new(0, 130) }, buttons)
                 .Spaced(24),
-            width: 900
+            width: 980
         );
 
     protected override void OnShown()

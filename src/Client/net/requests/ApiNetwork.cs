@@ -13,6 +13,7 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
     public void SetTienBuy(MoneyType typeMoney, int number)
     {
         PlayerManager.SetTienBuy(typeMoney, number);
+        UICoinGoldPlayer.instance?.Change(typeMoney, number);
         if (typeMoney is MoneyType.COIN or MoneyType.GOLD or MoneyType.VI_VND && GameManager.HasPlayer)
             ShowAniUILocal.instance.Show($"{number:+0;-0;0}{typeMoney.ToStringIcon()}", GameManager.player.aniT);
     }
