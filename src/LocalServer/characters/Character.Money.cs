@@ -1,6 +1,6 @@
 namespace DongHanh.LocalServer;
 
-// The client adjusts its own wallet after a request, so none of this sends anything.
+// The client adjusts its own wallet after a request, so paying and earning send nothing.
 public sealed partial class Character
 {
     public int Balance(Currency currency) => State<Wallet>().Amounts.GetValueOrDefault(currency);
@@ -19,6 +19,13 @@ public sealed partial class Character
     {
         Require(income.Amount >= 0, BadQuantity);
         State<Wallet>().Amounts[income.Currency] = int.CreateSaturating((long)Balance(income.Currency) + income.Amount);
+    }
+
+    /// <summary>Gems that come without a request, so that the client has to be told.</summary>
+    public void Grant(int gems)
+    {
+        Earn(Price.Gems(gems));
+        Send("ADD_COIN", new { coin = gems });
     }
 
     static string NameOf(Currency currency) =>

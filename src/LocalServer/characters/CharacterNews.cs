@@ -12,6 +12,11 @@ public sealed record ItemGained(Character Character, ItemKind Kind, int Count);
 
 public sealed record ItemUsed(Character Character, ItemKind Kind, int Count);
 
-public sealed record MonsterKilled(Character Character, Species Species, int Level);
+/// <summary>Published for each player who was standing at the end.</summary>
+public sealed record MonsterKilled(Character Character, Species Species, int Level)
+{
+    /// <summary>Where it fell, in the character's room.</summary>
+    public Vector2 Position { get; init; }
+}
 
 public sealed record PetLevelled(Pet Pet);

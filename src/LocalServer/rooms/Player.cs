@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>A character's stay in one room. Every join makes a new one; nothing in it is stored or rolled back.</summary>
-public sealed class Player
+public sealed partial class Player
 {
     public const float WalkingSpeed = 5;
 
@@ -54,6 +54,7 @@ public sealed class Player
     {
         if (PetSpawn() is { } spawn)
             Room.Broadcast("SPWAN_PET", spawn);
+        Character.World.Publish(new PetShown(this));
     }
 
     /// <summary>Shows the others its name, guild and costumes anew.</summary>

@@ -19,3 +19,6 @@ public sealed record RoomOpened(Room Room);
 public sealed record RoomJoined(Player Player, bool CameOnline);
 
 public sealed record RoomLeft(Player Player, bool WentOffline);
+
+/// <summary>The room has been told to make the player's pet anew.</summary>
+public sealed record PetShown(Player Player);
