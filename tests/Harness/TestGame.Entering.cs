@@ -61,7 +61,7 @@ public sealed partial class TestGame
     public void Arrive()
     {
         PlayUntil(IsOpen<UINextScene>);
-        PlayUntil(() => !IsOpen<UINextScene>());
+        AwaitArrival();
     }
 
     static TestGame Entered(IWire wire, TestMachine? machine)

@@ -1,0 +1,92 @@
+namespace DongHanh.Client.Tests;
+
+public sealed class AvatarTests
+{
+    readonly ScriptedWire wire = new();
+
+    [Fact]
+    public void A_pooled_avatar_keeps_nothing_of_its_last_player()
+    {
+        using var game = TestGame.Playing(wire);
+        Spawn(
+            "a",
+            "<b>Tên dài hơn hai mươi chữ",
+            -7,
+            ("001", 200),
+            ("HUY_HIEU_DUNG_SI", 201),
+            ("CANH_HAC", 202),
+            ("DEN_ONG_SAO", 203),
+            ("ngua", 204)
+        );
+        Spawn("b", "Bình", -15, ("002", 200), ("no-such-wings", 202), ("voi", 204));
+        game.Play(0.5f);
+        var avatar = NetworkClient.serverPlayer["a"];
+        game.See("<B>TÊN DÀI HƠN HAI M");
+        Assert.NotNull(NetworkClient.serverPlayer["b"].objThuCuoi);
+        game.Picture("avatars");
+
+        wire.Push("PLAYER_DISCONNECT", new { ID = "a" });
+        wire.Push("CHANGE_SKIN", new { IDSocket = "b", Skins = new[] { new { IconID = "CANH_HAC", Type = 202 } } });
+        Spawn("c", "Chi", -7);
+        game.Play(0.5f);
+
+        Assert.Same(avatar, NetworkClient.serverPlayer["c"]);
+        Assert.Equal([avatar.animationPlayer], avatar.FindAll<SpriteRenderer>().Where(layer => layer.IsShown));
+        Assert.DoesNotContain(game.All<Image>(avatar), image => image.Sprite?.Name == "HUY_HIEU_DUNG_SI");
+        Assert.Equal(Vector2.Zero, avatar.tfBody.Position);
+        Assert.True(NetworkClient.serverPlayer["b"].aniCanh!.IsShown);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_before_being_made_does_not_stay()
+    {
+        using var game = TestGame.Playing(wire);
+        Spawn("a", "An", -7);
+        wire.Push("PLAYER_DISCONNECT", new { ID = "a" });
+        game.Play(0.5f);
+
+        Assert.Empty(NetworkClient.serverPlayer);
+    }
+
+    [Fact]
+    public void An_NPC_answers_only_the_local_avatar_with_a_menu_that_hides_nobody()
+    {
+        using var game = TestGame.Playing(wire);
+        var npc = game.Stage.World.FindAll<NPCThoKhoa>().Single();
+        Spawn("a", "An", 0);
+        game.Step(6);
+        NetworkClient.serverPlayer["a"].Position = NetworkClient.serverPlayer["a"].identity.position = npc.Position;
+        game.Step(6);
+        Assert.False(npc.objMenuPanel.IsShown);
+
+        foreach (var side in new[] { Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY })
+        {
+            game.PlaceAt(npc.Position + side);
+            game.Step();
+            var menu = npc.objMenuPanel.WorldBounds;
+            Assert.True(npc.objMenuPanel.IsShown);
+            Assert.Equal(menu, menu.Intersect(game.Stage.Camera.View));
+            Assert.False(menu.Overlaps(game.Avatar.Silhouette) || menu.Overlaps(npc.Silhouette));
+        }
+
+        game.PlaceAt(GameSetting.PosStartLogin);
+        Assert.False(npc.objMenuPanel.IsShown);
+    }
+
+    void Spawn(string id, string name, float x, params (string Icon, int Type)[] costume) =>
+        wire.Push(
+            "SPWAN_PLAYER",
+            new
+            {
+                IDSocket = id,
+                Name = name,
+                x,
+                y = 9,
+                IDBang = 3,
+                NameGuild = "Tre Xanh",
+                DiemPK = 2,
+                MOVE_SPEED_PER_SECOND = 4,
+                Skins = costume.Select(piece => new { IconID = piece.Icon, piece.Type }),
+            }
+        );
+}
