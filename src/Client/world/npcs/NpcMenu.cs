@@ -8,7 +8,7 @@ public sealed class NpcMenu : Widget
     const float CornerRoom = 44;
 
     // What the HUD takes of the screen, in UI units.
-    static readonly Insets Hud = new(250, 170, 150, 170);
+    static readonly Insets Hud = new(250, 220, 150, 160);
     static readonly Vector2[] Sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
 
     readonly NPCBasic npc;
