@@ -12,6 +12,7 @@ public sealed partial class PlayerMonoBehaviour : Node
         (SortingOrder, Reach, Tag) = (WorldOrder.Standing, 6, KEY_OnTriggerEnter2D.Player);
         Add(tfPlayerBody).Add(tfBody).Add(animationPlayer);
         Add(aniT);
+        Add(btnOpenMenu.OnClick(ClickOpenMenu));
         Add(overHead).Add(playerName);
         overHead.Add(aniChat);
         identity = AddComponent(new NetworkIdentityPlayer(this));

@@ -87,6 +87,7 @@ public class EnemyMonoBehaviour : Charactor
             return;
 
         GameManager.player.status = PlayerStatus.CHECKACTTACK;
+        BroadGameMamager.instance.CheckAttack(this);
         Controls.instance.StopInput();
     }
 

@@ -1,0 +1,137 @@
+namespace DongHanh.Client.World;
+
+/// <summary>What can be done with a player. It stands in the world, beside the avatar that was clicked.</summary>
+public sealed class UIMenuPlayer : PopupBasic
+{
+    const float TeamInvitationSeconds = 10;
+    const float Distance = 1;
+
+    readonly Label txtName = HudText().FontSize(26).Literal().OneLine();
+    readonly Widget[] menuLocals;
+    readonly Widget[] menuOthers;
+    readonly Row entries = Row().Spaced(4).Centred();
+    PlayerMonoBehaviour player = null!;
+    bool IsLocal;
+    float TimeMoiToDoi = -TeamInvitationSeconds;
+
+    public UIMenuPlayer()
+    {
+        SortingOrder = WorldOrder.Menus;
+        menuLocals = [Entry("heart", "Hồi máu").OnClick(ClickHoiMau)];
+        menuOthers =
+        [
+            Entry("friends", "Kết bạn").OnClick(ClickKetBan),
+            Entry("team", "Tổ đội").OnClick(ClickToiDoi),
+            Entry("trophy", "Solo").OnClick(ClickSolo),
+            Entry("sword", "PK").OnClick(ClickPK),
+        ];
+    }
+
+    string PlayerName => player.playerName.NamePlayer;
+
+    /// <summary>Has the pet of an idle player rest.</summary>
+    public static void EmitHoiMau(string IDSocket, PlayerStatus statusPlayer)
+    {
+        if (statusPlayer == PlayerStatus.IDE && NetworkClient.serverEnemy.ContainsKey(IDSocket))
+            NetworkClient.socket.Emit(EventSocket.HOI_MAU);
+    }
+
+    public void SetInfo(bool isLocal, PlayerMonoBehaviour p)
+    {
+        (IsLocal, player) = (isLocal, p);
+        txtName.Text = PlayerName;
+        entries.HideChildren();
+        foreach (var entry in IsLocal ? menuLocals : menuOthers)
+            entry.SetActive(true);
+        OnLateFrame();
+    }
+
+    protected override Widget Layout()
+    {
+        foreach (var entry in menuLocals.Union(menuOthers))
+            entries.Add(entry);
+        btnClose = IconButton("ui/icon-close", 52);
+        return Plate(Column(Row(txtName.Growing(), btnClose), entries).Spaced(10))
+            .Padded(24, 20)
+            .With(plate => plate.BlocksPointer = true);
+    }
+
+    // On the side that is nearer to the middle of the screen, and wholly in view.
+    protected override void OnLateFrame()
+    {
+        LayOutNow();
+        var (view, half) = (Stage.Current.Camera.View, Size / UnitsPerWorldUnit / 2);
+        var side = player.Position.X > view.Centre.X + half.X ? -1 : 1;
+        var centre = player.Silhouette.Centre + new Vector2(side * (Distance + half.X), 0);
+        WorldPosition = Vector2.Max(view.Min + half, Vector2.Min(view.Max - half, centre));
+    }
+
+    static Button Entry(string icon, string caption) => HudButton($"ui/icon-{icon}", caption).Wide(104);
+
+    static bool RefusesWhileBusy()
+    {
+        var isBusy = GameManager.player.status != PlayerStatus.IDE;
+        if (isBusy)
+            ErrorNotice("Bạn đang trong trận không thể solo được");
+        return isBusy;
+    }
+
+    // The asynchronous entries read the avatar first: it is pooled, and may be somebody else's by the time they go on.
+    async Task ClickKetBan()
+    {
+        var (name, id) = (Markup.Literal(PlayerName), player.IDPlayer);
+        Close();
+        await Post("TinNhanKetBans/GuiKetBan").Authorized().With("IDPlayerFriend", id).Waiting().Text();
+        Notice($"Đã mời {name} kết bạn.");
+        NetworkClient.socket.EmitAsJson(EventSocket.KET_BAN, id);
+    }
+
+    void ClickToiDoi()
+    {
+        Close();
+        if (Time.Now - TimeMoiToDoi < TeamInvitationSeconds)
+        {
+            ErrorNotice("Đang đợi phản hồi.");
+            return;
+        }
+
+        TimeMoiToDoi = Time.Now;
+        Notice($"Đã mời {Markup.Literal(PlayerName)} vào tổ đội.");
+        NetworkClient.socket.EmitAsJson(EventSocket.MOI_TODOI, player.IDPlayer);
+    }
+
+    void ClickSolo()
+    {
+        Close();
+        if (!RefusesWhileBusy())
+            PopupManage.Open<UISolo>().SetInfo(PlayerName, player.IDPlayer);
+    }
+
+    async Task ClickPK()
+    {
+        var (name, id, idSocket) = (Markup.Literal(PlayerName), player.IDPlayer, player.IDSocket);
+        Close();
+        if (
+            !RefusesWhileBusy()
+            && await Confirm(
+                $"Bạn có muốn tiếp tục PK {name} không?<br>PK sẽ +1 điểm hiếu chiến nếu thua PK sẽ bị phát nặng"
+            )
+        )
+            BroadGameMamager.instance.SendPK(id, idSocket);
+    }
+
+    void ClickHoiMau()
+    {
+        if (player.status != PlayerStatus.IDE)
+            return;
+
+        EmitHoiMau(player.IDSocket, PlayerStatus.IDE);
+        if (NetworkClient.serverEnemy.TryGetValue(player.IDSocket, out var pet))
+        {
+            // Only the last glow is remembered, so an earlier one would never end.
+            GameManager.objHoiMauLocal?.SetActive(false);
+            GameManager.objHoiMauLocal = PoolObjectManager.instance.CreateObj<HealingGlow>("hoimauLocal1", pet.aniT);
+        }
+        Close();
+    }
+}
