@@ -29,8 +29,11 @@ public sealed class Wildlife(World world)
             if (monster.Battle is not null || monster.IsBoss || !ring.Contains(monster.Position))
                 continue;
 
-            var edge = monster.Position.Y > ring.Centre.Y ? ring.Max.Y + 1 : ring.Min.Y - 1;
-            monster.MoveTo(room.Terrain.FreeGroundNear(new(monster.Position.X, edge)));
+            var spots =
+                from y in (float[])[ring.Max.Y + 1.5f, ring.Min.Y - 1.5f]
+                from x in (float[])[0, -1.5f, 1.5f]
+                select room.Terrain.FreeGroundNear(new(monster.Position.X + x, y));
+            monster.MoveTo(spots.MaxBy(spot => Math.Min(Shyness, Solitude(room, spot, monster))));
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class HuntingJourneys
         game.Click(game.All<Button>(game.All<ItemUISkillAttack>()[0].Parent)[0]);
         game.PlayUntil(() => monster.Hp < monster.Stats.Hp);
         game.Play(0.15f);
-        game.Picture("battle");
+        game.Picture("battle-skill-hit");
         Assert.Equal(game.Pet.poke.MP - 15, game.Pet.poke.CurMP);
         Assert.Equal(monster.Hp, NetworkClient.serverEnemy[monster.Id].poke.CurHP);
 
@@ -47,6 +47,7 @@ public sealed class HuntingJourneys
         game.Picture("battle-boss");
         game.FinishBattle();
         game.PlayUntil(() => game.Pet.status == PokemonStatus.WAITALIVE);
+        game.Play(1);
         game.Picture("battle-lost");
         game.WalkTo(boss.Position, () => game.Shows("kiệt sức"));
         Assert.Equal(PlayerStatus.IDE, game.Avatar.status);

@@ -47,7 +47,7 @@ public sealed class RivalryJourneys
         binh.Emit("MOI_SOLO", new { PlayerManager.player.IDPlayer, sotiencuoc = 100 });
         game.See("BINH muốn solo với bạn với mức cược: 100");
         game.Click("Có");
-        game.See("Bạn đã thua binh", 20);
+        game.PlayUntil(() => game.Pet.status == PokemonStatus.WAITALIVE, 20);
         Assert.Equal([-100, 200], binh.All("ADD_COIN").Select(change => change.Int("coin")));
         game.PlayUntil(() => game.Pet is { status: PokemonStatus.IDE, poke: var poke } && poke.CurHP == poke.HP);
     }
@@ -66,7 +66,7 @@ public sealed class RivalryJourneys
         game.ClickPlayer(binh.SocketId);
         game.Click("PK");
         game.Click("Có");
-        game.See("Bạn nhận 700 ngọc", 20);
+        game.PlayUntil(() => PlayerManager.player.Coin == gems - 5000, 20);
         game.FinishBattle();
         Assert.Equal(1, binh.Last("CHANGE_DIEM_PK").Int("Diem"));
 
