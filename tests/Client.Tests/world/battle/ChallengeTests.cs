@@ -1,3 +1,4 @@
+using DongHanh.Content.Maps;
 using static DongHanh.Client.Tests.World.Battlefield;
 
 namespace DongHanh.Client.Tests.World;
@@ -120,7 +121,8 @@ public sealed class ChallengeTests : IDisposable
         Wire.Reply("GET LenhTruyNa/CheckHasTaoLenhTruyNa", "Bình");
         Wire.Reply("POST LenhTruyNa/NhanThuong", "300");
         var gems = PlayerManager.player.Coin;
-        Game.Visit<NPCLenhTruyNa>();
+        Game.Travel("MapMain");
+        Game.PlaceAt(MapFile.Load("MapMain")!.Objects.Single(place => place.Class == nameof(NPCLenhTruyNa)).Position);
         Game.See("Hủy lệnh truy nã");
         Assert.False(Game.Shows("Tạo lệnh"));
         Game.Click("Nhận thưởng");
