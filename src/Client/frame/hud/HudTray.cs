@@ -1,0 +1,12 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>The dark strip on which a HUD menu unfolds its round buttons.</summary>
+public sealed class HudTray : Grid
+{
+    public HudTray(int columns, params ReadOnlySpan<Node> buttons)
+        : base(columns, buttons)
+    {
+        (Background, Padding, BlocksPointer) = (Surfaces.Tray, new(4, 10), true);
+        (CellSize, Gap) = (new(108, 104), 2);
+    }
+}

@@ -1,0 +1,60 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>A grid from which the player picks one item: for a quick slot, a furnace or a recipe.</summary>
+[Template("Prefabs/UI/Menu/UIKhoGanTrangBi")]
+public sealed class UIKhoGanTrangBi : PopupBasic
+{
+    const int LeastRows = 3;
+
+    readonly Grid cells = Grid(GameSetting.FiexdColumnCount).Spaced(10);
+    readonly Label txtHint = Caption().Centred();
+    Action<InventoryRespones>? actionChonItem;
+
+    public void AddChonItem(Action<InventoryRespones> action) => actionChonItem = action;
+
+    public Task SetInfo(ITEM_TYPE type) => SetInfoTruItem(type, []);
+
+    /// <summary>The owned items of a kind, but for those whose ids are given.</summary>
+    public async Task SetInfoTruItem(ITEM_TYPE type, IReadOnlyCollection<int> IDItemDaDungs)
+    {
+        LoadData();
+        var owned = await Get("Inventory")
+            .Authorized()
+            .With("type", type)
+            .Waiting()
+            .Until(NewLoad())
+            .List<InventoryRespones>();
+        var offered = owned.Where(item => !IDItemDaDungs.Contains(item.ID)).ToList();
+        cells.Fill(
+            offered,
+            (ItemVatPham cell, InventoryRespones item) =>
+            {
+                cell.SetInfo(item);
+                cell.AddAction(() => actionChonItem?.Invoke(item));
+            }
+        );
+
+        var rows = Math.Max(LeastRows, owned.Count / cells.Columns + 1);
+        PoolObjectManager.TaoItemClone(rows * cells.Columns - offered.Count, cells);
+        if (offered.Count == 0)
+            txtHint.Text = "Trong túi không còn món nào hợp với ô này.";
+    }
+
+    /// <summary>Adds a cell for something that is not a stack of the bag.</summary>
+    public void AddItem(string iconID, string info, Action actionChon)
+    {
+        var cell = cells.Take<ItemVatPham>();
+        cell.SetInfo(iconID, info, ITEM_TYPE.VATPHAM);
+        cell.AddAction(actionChon);
+    }
+
+    public void TaoItemClone(int length) => PoolObjectManager.TaoItemClone(length, cells);
+
+    public override void LoadData()
+    {
+        base.LoadData();
+        txtHint.Text = "Bấm vào một vật phẩm để chọn.";
+    }
+
+    protected override Widget Layout() => Window("Chọn vật phẩm", Column(ScrollList(cells), txtHint), 1000, 570);
+}

@@ -1,0 +1,46 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>The menu at the left edge: the player's own things, the settings and the way out.</summary>
+[Template("Prefabs/UI/Menu/UIMenuTrai")]
+public sealed class UIMenuTrai : Widget
+{
+    readonly HudTray panelMenu;
+
+    public UIMenuTrai()
+    {
+        panelMenu = new HudTray(
+            2,
+            // Pet bag
+
+            // Item bag
+
+            // Costumes
+
+            // Friends
+
+            // Collection book
+
+            // Settings
+
+            HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)
+        ).Hidden();
+        var btnMenu = HudButton("ui/icon-menu", "Menu").OnClick(ClickMenu).Wide(116);
+        Add(Column(btnMenu.At(Anchor.Left), panelMenu).Spaced(6).At(Anchor.TopLeft, 14, -176));
+    }
+
+    static bool IsIdle => GameManager.player.status == PlayerStatus.IDE;
+
+    public void HideMenu() => panelMenu.SetActive(false);
+
+    void ClickMenu()
+    {
+        panelMenu.SetActive(!panelMenu.IsActive);
+        MoveLast();
+    }
+
+    static void ClickDangXuat()
+    {
+        if (IsIdle)
+            GameManager.instance.Logout();
+    }
+}
