@@ -16,16 +16,18 @@ public sealed class UIInfoQuai : PopupBasic, ISingleton
 
     public override bool BlockWorldInput => false;
 
-    public void SetInfo(string ID, int damage, int armor, int hp, int mp, HePet type)
+    public void SetInfo(string ID, float damage, float armor, float hp, float mp, HePet type)
     {
         IDSocket = ID;
-        contentShow = $"Hệ:{type.ToStringIcon()}   <sprite name=damage> {damage}  <sprite name=armor> {armor}";
+        contentShow =
+            $"Hệ:{type.ToStringIcon()}   <sprite name=damage> {(int)damage}  <sprite name=armor> {(int)armor}";
         SetHPMP(hp, mp);
         SetActive(true);
     }
 
-    public void SetHPMP(int hp, int mp) =>
-        txtInfo.Text = $"{contentShow}  <sprite name=hp> {hp.ToStringN0()}  <sprite name=mp> {mp.ToStringN0()}";
+    public void SetHPMP(float hp, float mp) =>
+        txtInfo.Text =
+            $"{contentShow}  <sprite name=hp> {((int)hp).ToStringN0()}  <sprite name=mp> {((int)mp).ToStringN0()}";
 
     protected override Widget Layout() => Plate(txtInfo).Sized(1920 * ShareOfScreen, 68).At(Anchor.Top, 0, -225);
 

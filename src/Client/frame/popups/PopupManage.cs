@@ -91,6 +91,7 @@ public sealed class PopupManage : Manager<PopupManage>
     {
         Open<UIThongBao>();
         Open<UIInfoHPMP>();
+        Open<UIInfoQuai>().SetActive(false);
         CreateUILogin();
     }
 

@@ -24,9 +24,11 @@ public sealed partial class GameManager
     /// <summary>Shows or hides the left menu and the joystick.</summary>
     public void ShowMenuTienIch(bool isShow)
     {
-        Singleton.Find<PopupManage>()?.GetPopup<Node>("UIMenuTrai")?.SetActive(isShow);
+        Singleton.Find<PopupManage>()?.GetPopup<UIMenuTrai>(nameof(UIMenuTrai))?.SetActive(isShow);
         Singleton.Find<Controls>()?.Node.SetActive(isShow && HasPlayer);
     }
+
+    public void AnMenuTrai() => PopupManage.Find<UIMenuTrai>()?.HideMenu();
 
     public async Task KhoiTaoUIBatDauGame()
     {

@@ -40,7 +40,8 @@ public sealed class UIChuyenMap : PopupBasic
 
     static bool IsCurrent(Channel room) => room.KeyMap == MapScenesManager.instance.KeyMap;
 
-    void ShowCount(JsonData reply) => txtSoNguoiOnline.Text = $"Đang online: <color=green>{reply.Text("songuoionline")}";
+    void ShowCount(JsonData reply) =>
+        txtSoNguoiOnline.Text = $"Đang online: <color=green>{reply.Text("songuoionline")}";
 
     async Task Enter(Channel room)
     {

@@ -12,7 +12,7 @@ static class Departure
         };
 
     public static bool CheckPet() =>
-        PlayerManager.player.IsHasPokemon
+        PlayerManager.player.IsHasPokemon()
         || Refuse("Giang hồ hiểm ác, bạn cần mang pet trước khi di chuyển sang khu vực khác!");
 
     static bool Refuse(string reason)

@@ -124,6 +124,7 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
                 if (GameManager.HasPlayer)
                     PlacePlayer(posPlayer);
                 GameManager.instance.ShowMenuTienIch(true);
+                GameManager.instance.AnMenuTrai();
                 CreateScene(cacheKey, asset);
                 if (name is not null)
                     change.After(CoverSeconds, () => SetMapName(name));
