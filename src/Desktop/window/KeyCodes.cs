@@ -33,6 +33,8 @@ static class KeyCodes
             81 => Key.Down,
             82 => Key.Up,
             88 => Key.Enter,
+            >= 89 and <= 97 => Key.Keypad1 + (usage - 89),
+            98 => Key.Keypad0,
             _ => Key.None,
         };
 }

@@ -42,6 +42,18 @@ public partial class TextField : Widget
         set => editor.CharacterLimit = value;
     }
 
+    /// <summary>A field that is not lets the pointer and Tab pass it by.</summary>
+    public bool Interactable
+    {
+        get => BlocksPointer;
+        set
+        {
+            (BlocksPointer, Opacity) = (value, value ? 1 : 0.5f);
+            if (!value)
+                Unfocus();
+        }
+    }
+
     public Signal<string> Changed { get; } = new();
 
     /// <summary>Raised by Enter; the field keeps the focus.</summary>

@@ -127,6 +127,7 @@ public sealed partial class UILogin
         }
 
         var player = PlayerManager.player;
+        CheckMapError.instance.StartCheck();
         MatKhauManager.instance.SetHasMaRuong(player.IsHasMaRuong);
         if (player.IsHasPokemon())
             EnterWithPet(player.IDPokemon).Forget();
@@ -146,6 +147,7 @@ public sealed partial class UILogin
         }
         catch (RequestFailure failure)
         {
+            CheckMapError.instance.Stop();
             SetActive(true);
             UIThongBao.instance.ShowError(failure);
         }

@@ -82,7 +82,7 @@ public sealed partial class UILogin : PopupBasic, ISingleton
         var form = Column(
             Captioned("Tài khoản", _inputName),
             Captioned("Mật khẩu", bntShowPassword.In(_inputPassword)),
-            Row(toggleNhoMK, Spacer()),
+            Row(toggleNhoMK, Spacer(), LinkButton("Quên mật khẩu?").OnClick(ClickQuenMatKhau)),
             PrimaryButton("Đăng nhập", ClickLogin),
             SecondaryButton("Đăng ký", ClickDangKy).Tall(76)
         );
@@ -113,6 +113,12 @@ public sealed partial class UILogin : PopupBasic, ISingleton
     {
         PopupManage.Open<UIDangKy>();
         PopupManage.instance.DesTroyGameObject(nameof(UILogin));
+    }
+
+    void ClickQuenMatKhau()
+    {
+        PopupManage.Open<UIQuenMatKhau>();
+        SetActive(false);
     }
 
     void SetPasswordMode(bool isPassword) => bntShowPassword.Mask(isPassword, _inputPassword);

@@ -10,6 +10,7 @@ public sealed partial class NetworkClient
         ListenToFriends();
         ListenToDuels();
         ListenToNotices();
+        ListenToCaptchas();
         ListenToBattle();
         ListenToActors();
         ListenToDrops();

@@ -129,6 +129,7 @@ public sealed partial class NetworkClient : Manager<NetworkClient>
     void EnterRoom(JsonData reply)
     {
         SetupEvents();
+        CheckMapError.instance.Stop();
         LimitMap.ClearCollisionMask();
         IDSocket_Local = reply.Text("IDSocket");
         GameManager.instance.KhoiTaoUIBatDauGame().Forget();

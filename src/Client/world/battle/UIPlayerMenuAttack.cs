@@ -61,6 +61,7 @@ public sealed class UIPlayerMenuAttack : PopupBasic, ISingleton
         if (!IsActiveInTree)
             return;
 
+        CheckMapError.instance.StartCheck();
         foreach (var button in skillAttacks.Values)
             button.NextTurnSkill();
     }
@@ -95,6 +96,13 @@ public sealed class UIPlayerMenuAttack : PopupBasic, ISingleton
     {
         base.OnShown();
         GameManager.instance.ShowMenuTienIch(true);
+        CheckMapError.instance.StartCheck();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        CheckMapError.instance.Stop();
     }
 
     async Task ClickLoadSkill()

@@ -72,8 +72,15 @@ public sealed partial class Controls : Manager<Controls>
         StopMove();
     }
 
-    protected override Node Seat(Scene scene) =>
-        scene.Canvas.Add(joystick.Sized(204).At(Anchor.BottomLeft, 36, 44)).With(stick => stick.MoveFirst());
+    protected override Node Seat(Scene scene)
+    {
+        joystick.Name = "Joystick";
+        joystick.AddComponent(new SafeAreaX());
+        joystick.AddComponent(new SafeAreaY());
+        joystick.AddComponent(new ItemLoadViTriButton("Di chuyển", "ui/joystick-knob"));
+        scene.Canvas.Add(joystick.Sized(204).At(Anchor.BottomLeft, 36, 44)).MoveFirst();
+        return joystick;
+    }
 
     protected override void OnFrame()
     {

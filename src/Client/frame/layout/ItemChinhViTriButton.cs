@@ -1,0 +1,30 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>The stand-in for a HUD widget that the player drags in the layout editor.</summary>
+public sealed class ItemChinhViTriButton : Widget
+{
+    readonly Vector2 home;
+
+    public ItemChinhViTriButton(ItemLoadViTriButton original)
+    {
+        (Name, home) = (original.Node.Name, original.HomePlace);
+        (Background, Anchor, BlocksPointer, IsDraggable) = (Surfaces.SelectedCard, Anchor.BottomLeft, true, true);
+        this.Sized(original.Widget.Size.X, original.Widget.Size.Y);
+        Add(Icon(original.Icon, 56));
+        Add(Outlined(original.Caption).Floating(Anchor.Bottom, 0, -12));
+    }
+
+    public bool IsChange { get; private set; }
+
+    protected override void OnShown()
+    {
+        IsChange = false;
+        this.MoveTo(StoredPlace.Read(StoredPlace.KeyOf(this)) is { } place && Stage.Current.Canvas.Bounds.Contains(place) ? place : home);
+    }
+
+    protected override void OnDrag(Vector2 delta)
+    {
+        IsChange = true;
+        this.MoveTo(Stage.Current.Input.Pointer.OnCanvas);
+    }
+}

@@ -1,0 +1,27 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>One button for each quality level; that of the chosen level cannot be pressed.</summary>
+public sealed class UISettingDoHoa : Row
+{
+    readonly List<ButtonMenu> listQualitySelector = [];
+
+    public UISettingDoHoa()
+    {
+        foreach (var (level, name) in Stage.Current.Device.QualityNames.Index())
+            listQualitySelector.Add(Add(SecondaryButton(name, () => Choose(level)).Small().Growing()));
+        Mark(QualitySelector.Stored);
+    }
+
+    void Choose(int level)
+    {
+        Mark(level);
+        Stage.Current.Device.QualityLevel = level;
+        QualitySelector.SaveQuality(level);
+    }
+
+    void Mark(int chosen)
+    {
+        foreach (var (level, button) in listQualitySelector.Index())
+            button.Interactable = level != chosen;
+    }
+}
