@@ -8,4 +8,7 @@ public sealed class Login(int accountId, string playerId)
     public string Token { get; } = Secrets.NewToken();
     public string Session { get; } = Secrets.NewToken();
     public Connection? Connection { get; internal set; }
+
+    /// <summary>Its link broke while it was in a room, which its next link must be asked to join again.</summary>
+    internal bool IsOwedRejoin { get; set; }
 }

@@ -34,6 +34,9 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
             Evict(stale);
         login.Connection = connection;
         connection.Login = login;
+        if (login.IsOwedRejoin)
+            world.After(0, () => connection.Send("REJOINROM"));
+        login.IsOwedRejoin = false;
         return true;
     }
 
@@ -43,8 +46,11 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
             return;
 
         login.Connection = null;
-        if (world.Characters.Find(login.PlayerId)?.Player is { } player)
-            world.Rooms.Leave(player);
+        if (world.Characters.Find(login.PlayerId)?.Player is not { } player)
+            return;
+
+        login.IsOwedRejoin = true;
+        world.Rooms.Leave(player);
     }
 
     [Post("Users/login", Public = true)]

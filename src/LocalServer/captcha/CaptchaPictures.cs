@@ -51,7 +51,12 @@ static class CaptchaPictures
             Draw(canvas, $"inline/diem_{digit}", SKRect.Create(-40, -64, 80, 128));
         }
 
-        using var pen = new SKPaint { IsAntialias = true, StrokeWidth = 3, Color = new(0x7a, 0x56, 0x36, 0xb0) };
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = 3,
+            Color = new(0x7a, 0x56, 0x36, 0xb0),
+        };
         for (var i = 0; i < 6; i++)
             canvas.DrawLine(10, dice.Between(10, 170), 510, dice.Between(10, 170), pen);
         return Encode(surface);
@@ -62,7 +67,10 @@ static class CaptchaPictures
         using var svg = new SKSvg();
         var picture = svg.FromSvg(ContentFiles.ReadText($"art/{art}.svg")!)!;
         var own = picture.CullRect;
-        canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(box.Width / own.Width, box.Height / own.Height, box.Left, box.Top));
+        canvas.DrawPicture(
+            picture,
+            SKMatrix.CreateScaleTranslation(box.Width / own.Width, box.Height / own.Height, box.Left, box.Top)
+        );
     }
 
     static string Encode(SKSurface surface)

@@ -23,7 +23,15 @@ public sealed class Captchas(World world)
             var (hole, angle) = (CaptchaPictures.PickHole(dice), 50 + dice.Pick([-1, 1]) * dice.Between(20, 42));
             var (image, piece) = CaptchaPictures.Puzzle(hole, angle, dice);
             open[character.Id] = new(misses, timeOut) { Hole = hole, Angle = angle };
-            character.Send("CAPTCHA", new { image, piece, s = Seconds });
+            character.Send(
+                "CAPTCHA",
+                new
+                {
+                    image,
+                    piece,
+                    s = Seconds,
+                }
+            );
         }
         else
         {
@@ -37,13 +45,23 @@ public sealed class Captchas(World world)
     void Count(MonsterKilled kill)
     {
         var hunter = kill.Character;
-        if (!hunter.IsResident && ++hunter.State<Vigil>().Kills >= GameSettings.Numbers["KILLS_PER_CAPTCHA"] && OpenFor(hunter) is null)
+        if (
+            !hunter.IsResident
+            && ++hunter.State<Vigil>().Kills >= GameSettings.Numbers["KILLS_PER_CAPTCHA"]
+            && OpenFor(hunter) is null
+        )
             Ask(hunter);
     }
 
     [On("CAPTCHA")]
     void AnswerPuzzle(Character me, float x, float y, float angle) =>
-        Judge(me, check => check.Hole is { } hole && Vector2.Distance(hole, new(x, y)) <= PixelsOff && Math.Abs(angle - check.Angle) <= DegreesOff);
+        Judge(
+            me,
+            check =>
+                check.Hole is { } hole
+                && Vector2.Distance(hole, new(x, y)) <= PixelsOff
+                && Math.Abs(angle - check.Angle) <= DegreesOff
+        );
 
     [On("CAPTCHA_NUMBER")]
     void AnswerNumber(Character me, string value = "") => Judge(me, check => value.Trim() == check.Code);

@@ -124,6 +124,9 @@ public sealed class SettingsScreenTests
         listener = game.Stage.World.AddComponent(new KeyDownEvent());
         game.Step();
 
-        Assert.Equal(["Keypad1", "Q", "Enter"], new[] { HotKeyAction.KEYSKILL1, HotKeyAction.ITEM2, HotKeyAction.HIEN_CHAT }.Select(listener.GetKey));
+        Assert.Equal(
+            ["Keypad1", "Q", "Enter"],
+            new[] { HotKeyAction.KEYSKILL1, HotKeyAction.ITEM2, HotKeyAction.HIEN_CHAT }.Select(listener.GetKey)
+        );
     }
 }

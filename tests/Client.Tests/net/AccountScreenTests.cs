@@ -8,7 +8,11 @@ public sealed class AccountScreenTests
     [InlineData("abcdefg1", "minhkhoi", "Sai mật khẩu cũ")]
     [InlineData("abcdefg1", "", "Bạn cần lưu tài khoản trước khi đổi")]
     [InlineData("abcdefgh", "minhkhoi", UIDangKy.PasswordRule)]
-    public void The_password_change_needs_a_valid_password_and_the_stored_name(string password, string storedName, string notice)
+    public void The_password_change_needs_a_valid_password_and_the_stored_name(
+        string password,
+        string storedName,
+        string notice
+    )
     {
         wire.Reply("POST Users/ChangePassword", "Sai mật khẩu cũ", 400);
         using var game = TestGame.Playing(wire);
@@ -25,7 +29,12 @@ public sealed class AccountScreenTests
     [InlineData("Abcdefghijk1!", "OK", 200, "Đổi mật khẩu thành công.")]
     [InlineData("Abcdefghijk1!", "Không được", 200, "Không được")]
     [InlineData("Abcdefghijk1!", "Không được", 400, "Đổi mật khẩu thất bại")]
-    public void The_strict_panel_wants_four_kinds_of_character_and_takes_only_OK_for_success(string password, string reply, int status, string notice)
+    public void The_strict_panel_wants_four_kinds_of_character_and_takes_only_OK_for_success(
+        string password,
+        string reply,
+        int status,
+        string notice
+    )
     {
         wire.Reply("POST Users/ChangePassword", reply, status);
         using var game = TestGame.Playing(wire);
@@ -54,7 +63,15 @@ public sealed class AccountScreenTests
     public void A_captcha_without_a_picture_still_counts_down_and_sends_the_code_untrimmed()
     {
         using var game = TestGame.Playing(wire);
-        wire.Push("CAPTCHA", new { image = "?", piece = "AAAA", s = 2 });
+        wire.Push(
+            "CAPTCHA",
+            new
+            {
+                image = "?",
+                piece = "AAAA",
+                s = 2,
+            }
+        );
         game.See("(1s)");
         game.PlayUntil(() => !game.IsOpen<UICaptcha>(), 2);
 

@@ -12,7 +12,14 @@ public sealed class WatchdogTests
     {
         var wire = new ScriptedWire();
         using var game = TestGame.Playing(wire);
-        wire.When(Probe, _ => { if (status is not null) wire.Push(Probe, new { status }); });
+        wire.When(
+            Probe,
+            _ =>
+            {
+                if (status is not null)
+                    wire.Push(Probe, new { status });
+            }
+        );
         game.Play(10);
         Assert.Empty(wire.EmitsOf(Probe));
 

@@ -88,6 +88,9 @@ public sealed class AccountJourneys : IDisposable
     string MailedTo(string address)
     {
         var letters = Directory.GetFiles(Path.Join(wire.Options.DataFolder, "outbox")).Order().Select(File.ReadAllText);
-        return Regex.Match(letters.Last(letter => letter.StartsWith($"To: {address}")), @"của bạn: (\S+)").Groups[1].Value;
+        return Regex
+            .Match(letters.Last(letter => letter.StartsWith($"To: {address}")), @"của bạn: (\S+)")
+            .Groups[1]
+            .Value;
     }
 }

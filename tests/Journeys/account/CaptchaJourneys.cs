@@ -13,9 +13,15 @@ public sealed class CaptchaJourneys
         var puzzle = Ask(game);
         var popup = game.Popup<UICaptcha>();
         game.Picture("UICaptcha");
-        var (picture, slider) = (game.All<Image>(popup).First(image => image.Sprite is ImageSprite), game.All<Slider>(popup)[0]);
+        var (picture, slider) = (
+            game.All<Image>(popup).First(image => image.Sprite is ImageSprite),
+            game.All<Slider>(popup)[0]
+        );
         var scale = game.Stage.Canvas.PixelsPerUnit;
-        game.Drag(game.All<PieceCaptcha>()[0], (picture.WorldBounds.At(Vector2.UnitY) + puzzle.Hole!.Value * new Vector2(1, -1)) * scale);
+        game.Drag(
+            game.All<PieceCaptcha>()[0],
+            (picture.WorldBounds.At(Vector2.UnitY) + puzzle.Hole!.Value * new Vector2(1, -1)) * scale
+        );
         game.Drag(slider, slider.WorldBounds.At(new(puzzle.Angle / 100, 0.5f)) * scale);
         game.Picture("UICaptcha-solved");
         game.Click("OK");

@@ -11,7 +11,10 @@ public sealed class ItemHotKey : Button
     {
         this.action = action;
         Add(Card(Row(Body(nameItem).Growing(), Band(txtPhim).Sized(190, 58))));
-        Clicked.Add(() => { (isWaitingForKey, txtPhim.Text) = (true, ""); });
+        Clicked.Add(() =>
+        {
+            (isWaitingForKey, txtPhim.Text) = (true, "");
+        });
     }
 
     protected override void OnShown() => txtPhim.Text = KeyDownEvent.instance?.GetKey(action) ?? "";

@@ -4,7 +4,11 @@ namespace DongHanh.Client.Frame;
 public sealed class UISettingHotKey : PopupBasic
 {
     protected override Widget Layout() =>
-        Window("Phím tắt", Well(Grid(2, [.. Enum.GetValues<HotKeyAction>().Select(action => new ItemHotKey(action, NameOf(action)))])), width: 1100);
+        Window(
+            "Phím tắt",
+            Well(Grid(2, [.. Enum.GetValues<HotKeyAction>().Select(action => new ItemHotKey(action, NameOf(action)))])),
+            width: 1100
+        );
 
     static string NameOf(HotKeyAction action) =>
         action switch

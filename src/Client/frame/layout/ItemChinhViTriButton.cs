@@ -19,7 +19,11 @@ public sealed class ItemChinhViTriButton : Widget
     protected override void OnShown()
     {
         IsChange = false;
-        this.MoveTo(StoredPlace.Read(StoredPlace.KeyOf(this)) is { } place && Stage.Current.Canvas.Bounds.Contains(place) ? place : home);
+        this.MoveTo(
+            StoredPlace.Read(StoredPlace.KeyOf(this)) is { } place && Stage.Current.Canvas.Bounds.Contains(place)
+                ? place
+                : home
+        );
     }
 
     protected override void OnDrag(Vector2 delta)

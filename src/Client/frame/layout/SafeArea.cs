@@ -20,7 +20,8 @@ public abstract class SafeArea : Component
 /// <summary>A widget on the right is moved by the left inset too, so that the HUD stays symmetrical.</summary>
 public sealed class SafeAreaX(bool IsLeft = true) : SafeArea
 {
-    protected override Vector2 Shift(Vector2 lowerLeftInPixels) => new(MathF.Round(lowerLeftInPixels.X) * (IsLeft ? 1 : -1), 0);
+    protected override Vector2 Shift(Vector2 lowerLeftInPixels) =>
+        new(MathF.Round(lowerLeftInPixels.X) * (IsLeft ? 1 : -1), 0);
 }
 
 public sealed class SafeAreaY : SafeArea

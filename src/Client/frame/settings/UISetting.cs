@@ -17,16 +17,29 @@ public sealed class UISetting : PopupBasic
     protected override Widget Layout()
     {
         ShowSound();
-        sliderKichThuocCame.Changed.Add((float size) => { Stage.Current.Camera.HalfHeight = size; });
+        sliderKichThuocCame.Changed.Add(
+            (float size) =>
+            {
+                Stage.Current.Camera.HalfHeight = size;
+            }
+        );
         toggleSaveMatKhau.SetSilently(SaveLocalSettingManager.saveSettingGame.IsSaveMatKhau);
         toggleSaveMatKhau.Changed.Add(ChangeSaveMatKhau);
 
         var (game, account) = (GamePage(), AccountPage());
-        var (gameTab, accountTab) = (new ItemPanelSetting("Trò chơi", "ui/icon-settings"), new ItemPanelSetting("Tài khoản", "ui/icon-key"));
+        var (gameTab, accountTab) = (
+            new ItemPanelSetting("Trò chơi", "ui/icon-settings"),
+            new ItemPanelSetting("Tài khoản", "ui/icon-key")
+        );
         gameTab.AddAcction(() => Turn(game, account, accountTab));
         accountTab.AddAcction(() => Turn(account, game, gameTab));
         gameTab.InvokeClick();
-        return Window("Cài đặt", Row(Column(gameTab, accountTab).Wide(270), Well(game, account).Growing()).Spaced(24), width: 1240, height: 660);
+        return Window(
+            "Cài đặt",
+            Row(Column(gameTab, accountTab).Wide(270), Well(game, account).Growing()).Spaced(24),
+            width: 1240,
+            height: 660
+        );
 
         static void Turn(Widget to, Widget from, ItemPanelSetting otherTab)
         {
@@ -56,12 +69,16 @@ public sealed class UISetting : PopupBasic
         if (token.Length == 0)
             UIThongBao.instance.ShowError();
         else
-            Stage.Current.Device.OpenUrl($"{StringConnecttionUrl.instance.ConnettionStringWeb}?token={Uri.EscapeDataString(token)}");
+            Stage.Current.Device.OpenUrl(
+                $"{StringConnecttionUrl.instance.ConnettionStringWeb}?token={Uri.EscapeDataString(token)}"
+            );
     }
 
     Widget GamePage()
     {
-        var onoffMusic = new Button(Icon("ui/round", 76), iconOffMusic) { Name = "Âm thanh" }.At(Anchor.Right).OnClick(ClickSound);
+        var onoffMusic = new Button(Icon("ui/round", 76), iconOffMusic) { Name = "Âm thanh" }
+            .At(Anchor.Right)
+            .OnClick(ClickSound);
 
         // The shortcuts are switched off, and so is the way to their screen.
         var objHotKeyPC = SecondaryButton("Phím tắt", () => PopupManage.Open<UISettingHotKey>()).Hidden();
@@ -80,7 +97,11 @@ public sealed class UISetting : PopupBasic
 
     Widget AccountPage() =>
         Column(
-            Line("ui/icon-lock", "Mật khẩu", SecondaryButton("Đổi mật khẩu", () => PopupManage.Open<UIDoiMatKhau>()).Small()),
+            Line(
+                "ui/icon-lock",
+                "Mật khẩu",
+                SecondaryButton("Đổi mật khẩu", () => PopupManage.Open<UIDoiMatKhau>()).Small()
+            ),
             Line("ui/icon-mail", "Gmail", SecondaryButton("Đổi gmail", () => PopupManage.Open<UIDoiGmail>()).Small()),
             Line("ui/icon-book", "Trang chủ", SecondaryButton("Đăng nhập trang chủ", ClickOpenLoginWeb).Small()),
             Card(toggleSaveMatKhau).Padded(24, 12).Tall(100)

@@ -22,16 +22,18 @@ public sealed class UIDoiGmail : PopupBasic
         Window(
             "Đổi gmail",
             Column(
-                Band(Row(Icon("ui/icon-mail", 64), Caption("Tài khoản"), txtName.Growing())),
-                Grid(
-                    2,
-                    Captioned("Gmail hiện tại", inputGmailHienTai),
-                    Captioned("Gmail mới", inputGmailMoi),
-                    Captioned("Mã gửi tới gmail hiện tại", inputMaXacThuc),
-                    Captioned("Mã gửi tới gmail mới", inputMaXacThuc2)
-                ).Spaced(20),
-                Buttons(btnGuiMaXacThuc.OnClick(SendMaXacThuc), btnXacNhanDoiGmail.OnClick(Click_PostDoiGmail))
-            ).Spaced(24),
+                    Band(Row(Icon("ui/icon-mail", 64), Caption("Tài khoản"), txtName.Growing())),
+                    Grid(
+                            2,
+                            Captioned("Gmail hiện tại", inputGmailHienTai),
+                            Captioned("Gmail mới", inputGmailMoi),
+                            Captioned("Mã gửi tới gmail hiện tại", inputMaXacThuc),
+                            Captioned("Mã gửi tới gmail mới", inputMaXacThuc2)
+                        )
+                        .Spaced(20),
+                    Buttons(btnGuiMaXacThuc.OnClick(SendMaXacThuc), btnXacNhanDoiGmail.OnClick(Click_PostDoiGmail))
+                )
+                .Spaced(24),
             width: 1160
         );
 
@@ -40,10 +42,22 @@ public sealed class UIDoiGmail : PopupBasic
         const string warning =
             "Chỉ gửi mã OTP khi 2 bên đã đồng ý. Tài khoản sẽ bị treo (khóa các chức năng xóa, dùng vật phẩm) cho tới đổi xong gmail.<br>Khi bị lỗi ib admin để được hỗ trợ";
         var (oldemail, newemail) = (inputGmailHienTai.Text, inputGmailMoi.Text);
-        if (oldemail.Length == 0 || newemail.Length == 0 || !MatKhauManager.instance.CheckMKCap2() || !await Confirm(warning))
+        if (
+            oldemail.Length == 0
+            || newemail.Length == 0
+            || !MatKhauManager.instance.CheckMKCap2()
+            || !await Confirm(warning)
+        )
             return;
 
-        Notice(await Post("users/otp-doigmail").Authorized().With("oldemail", oldemail).With("newemail", newemail).Waiting().Text());
+        Notice(
+            await Post("users/otp-doigmail")
+                .Authorized()
+                .With("oldemail", oldemail)
+                .With("newemail", newemail)
+                .Waiting()
+                .Text()
+        );
         btnGuiMaXacThuc.Interactable = false;
     }
 

@@ -9,11 +9,23 @@ public sealed class UIDoiMK : Widget
     readonly PasswordChangeForm form = new();
 
     public UIDoiMK() =>
-        Add(Panel(Column(form, Buttons(SecondaryButton("Đóng", Close), PrimaryButton("Xác nhận", ClickDoiMK))).Spaced(24)).Wide(720).At(Anchor.Centre));
+        Add(
+            Panel(
+                    Column(form, Buttons(SecondaryButton("Đóng", Close), PrimaryButton("Xác nhận", ClickDoiMK)))
+                        .Spaced(24)
+                )
+                .Wide(720)
+                .At(Anchor.Centre)
+        );
 
     /// <summary>True when the password is too weak: it lacks one of the four kinds of character.</summary>
     public static bool CalculateEntropy(string password) =>
-        !(password.Any(char.IsLower) && password.Any(char.IsUpper) && password.Any(char.IsDigit) && password.Any(SpecialCharacters.Contains));
+        !(
+            password.Any(char.IsLower)
+            && password.Any(char.IsUpper)
+            && password.Any(char.IsDigit)
+            && password.Any(SpecialCharacters.Contains)
+        );
 
     public void Close()
     {

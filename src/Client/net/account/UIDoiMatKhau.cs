@@ -15,7 +15,8 @@ public sealed class UIDoiMatKhau : PopupBasic
         : !UIDangKy.IsValidPassword(form.inputPass.Text.TrimEnd()) ? UIDangKy.PasswordRule
         : null;
 
-    protected override Widget Layout() => Window("Đổi mật khẩu", Column(form, PrimaryButton("Xác nhận", ClickDoiMK)).Spaced(24), width: 720);
+    protected override Widget Layout() =>
+        Window("Đổi mật khẩu", Column(form, PrimaryButton("Xác nhận", ClickDoiMK)).Spaced(24), width: 720);
 
     async Task ClickDoiMK()
     {

@@ -36,6 +36,13 @@ public sealed class UIQuenMatKhau : PopupBasic
         else if (email.Length == 0)
             ErrorNotice("Không thể để trống email.");
         else
-            Inform(await Post("Users/QuenMatKhau").Authorized().With("Username", name).With("Email", email).Waiting("Đang kết nối").Text());
+            Inform(
+                await Post("Users/QuenMatKhau")
+                    .Authorized()
+                    .With("Username", name)
+                    .With("Email", email)
+                    .Waiting("Đang kết nối")
+                    .Text()
+            );
     }
 }

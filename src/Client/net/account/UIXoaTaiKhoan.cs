@@ -24,7 +24,13 @@ public sealed class UIXoaTaiKhoan : PopupBasic
         Window(
             "Xóa tài khoản",
             Column(
-                Band(Row(Icon("ui/icon-warning", 64), Body("Nhân vật, pet và vật phẩm sẽ mất hết.").Growing(), LinkButton("Hướng dẫn").OnClick(ClickInfo))),
+                Band(
+                    Row(
+                        Icon("ui/icon-warning", 64),
+                        Body("Nhân vật, pet và vật phẩm sẽ mất hết.").Growing(),
+                        LinkButton("Hướng dẫn").OnClick(ClickInfo)
+                    )
+                ),
                 Captioned("Tài khoản", inputUsername),
                 Captioned("Email", inputEmail),
                 Captioned("Mã OTP", inpuOTP),
@@ -36,7 +42,8 @@ public sealed class UIXoaTaiKhoan : PopupBasic
 
     static void ClickInfo() => Stage.Current.Device.OpenUrl(linkHuongDan);
 
-    CustomRequestHelper About(string path) => Post(path).With("Username", inputUsername.Text).With("Email", inputEmail.Text).Waiting();
+    CustomRequestHelper About(string path) =>
+        Post(path).With("Username", inputUsername.Text).With("Email", inputEmail.Text).Waiting();
 
     void ShowStep(bool isCodeSent)
     {

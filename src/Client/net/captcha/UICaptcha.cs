@@ -32,8 +32,18 @@ public sealed class UICaptcha() : CaptchaPopup("Kéo ảnh khớp với vị tr�
         tfBG.Add(img.Floating(Anchor.Centre));
         tfBG.Add(imgPiece.Floating(Anchor.Centre));
         sliderZoomBG.SetSilently(1);
-        sliderZoomBG.Changed.Add((float zoom) => { tfBG.Scale = new(zoom); });
-        slider.Changed.Add((float degrees) => { imgPiece.Rotation = degrees; });
+        sliderZoomBG.Changed.Add(
+            (float zoom) =>
+            {
+                tfBG.Scale = new(zoom);
+            }
+        );
+        slider.Changed.Add(
+            (float degrees) =>
+            {
+                imgPiece.Rotation = degrees;
+            }
+        );
 
         var controls = Row(
             Captioned("Xoay mảnh ghép", slider).Growing(2),
@@ -53,7 +63,15 @@ public sealed class UICaptcha() : CaptchaPopup("Kéo ảnh khớp với vị tr�
     void PostCaptCha()
     {
         var place = GetCaptchaPosition();
-        NetworkClient.socket.EmitObject(EventSocket.CAPTCHA, new { x = place.X, y = place.Y, angle = slider.Value });
+        NetworkClient.socket.EmitObject(
+            EventSocket.CAPTCHA,
+            new
+            {
+                x = place.X,
+                y = place.Y,
+                angle = slider.Value,
+            }
+        );
         Close();
     }
 }

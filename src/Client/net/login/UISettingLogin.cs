@@ -10,7 +10,7 @@ public sealed class UISettingLogin : Column
                         SecondaryButton("Không vào được?", () => Panels.CheckBaoTri()).Small(),
                         SecondaryButton("Tải bản mới", () => Panels.ShowTaiMoi()).Small(),
                         SecondaryButton("Reset cài đặt", ClickResetCaiDat).Small(),
- DangerButton("Xóa tài khoản").Small().OnClick(() => PopupManage.Open<UIXoaTaiKhoan>())
+                        DangerButton("Xóa tài khoản").Small().OnClick(() => PopupManage.Open<UIXoaTaiKhoan>())
                     )
                     .Spaced(10)
             )

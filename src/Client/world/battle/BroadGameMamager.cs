@@ -11,6 +11,7 @@ public sealed class BroadGameMamager : Manager<BroadGameMamager>
     public void CheckAttack(Charactor enemy)
     {
         enemyAtack = enemy;
+        CheckMapError.instance.StartCheck();
         AwaitVerdict(enemy).Forget();
     }
 
@@ -59,6 +60,7 @@ public sealed class BroadGameMamager : Manager<BroadGameMamager>
         }
 
         enemyAtack = null;
+        CheckMapError.instance.Stop();
         Refused(reply);
     }
 }
