@@ -22,6 +22,9 @@ public sealed class Equipment : OwnedRow
     public Gear Gear => Kind.Gear!;
     public Stats Stats => Gear.Stats * (1 + 0.1 * Up + 0.2 * Level);
 
+    /// <summary>Apart from <see cref="Stats"/>, because the client works out the gems' share for itself.</summary>
+    double GemFactor => 1 + Gems.Sum(id => ItemKind.Find(id)?.Attribute("Buff") ?? 0) / 100;
+
     public void PutOn(Pet pet) => (WornBy, Place) = (pet.Id, Whereabouts.WEAR);
 
     public void TakeOff() => (WornBy, Place) = (null, Whereabouts.STORY);
@@ -30,6 +33,6 @@ public sealed class Equipment : OwnedRow
     static void AddWornPieces(StatSheet sheet)
     {
         foreach (var piece in sheet.Pet.World.Table<Equipment>().Where(piece => piece.WornBy == sheet.Pet.Id))
-            sheet.Add(piece.Stats);
+            sheet.Add(piece.Stats * piece.GemFactor);
     }
 }

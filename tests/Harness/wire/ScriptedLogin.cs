@@ -11,6 +11,7 @@ public static class ScriptedLogin
     {
         wire.ReplyByDefault("POST Users/login", Reply());
         wire.ReplyByDefault("POST Player/getplayer", Player());
+        wire.ReplyByDefault("GET VatPhamBuffs", "[]");
         wire.When("JOIN_ROOM", _ => wire.Push("JOIN_ROOM", new { IDSocket = SocketId }));
         wire.When("HAS_PLAYER_INMAP", _ => wire.Push("HAS_PLAYER_INMAP", new { status = false }));
     }

@@ -12,8 +12,7 @@ public sealed class UIMenuTrai : Widget
             2,
             // Pet bag
 
-            // Item bag
-
+            HudButton("ui/icon-bag", "Túi đồ").OnClick(ClickTuiDo),
             // Costumes
 
             // Friends
@@ -36,6 +35,18 @@ public sealed class UIMenuTrai : Widget
     {
         panelMenu.SetActive(!panelMenu.IsActive);
         MoveLast();
+    }
+
+    void ClickTuiDo()
+    {
+        if (!IsIdle)
+            return;
+
+        UIThongBao.instance.ShowLoading("Đang tải dữ liệu");
+        var bag = PopupManage.Open<UIKhoItem>();
+        bag.SetInteractableMenu(true);
+        bag.GetInventory();
+        HideMenu();
     }
 
     static void ClickDangXuat()

@@ -39,6 +39,7 @@ public sealed partial class GameManager
         CreatePlayer();
         await AddToHud("UIMenuTrai", "UI/Menu/");
         await AddToHud("UIMenuPhai", "UI/Menu/");
+        await AddToHud("VatPhamBuffManager", "UI/");
         await AddToHud("UIChucNangTop", "UI/Menu/");
         await AddToHud("UICoinGoldPlayer", "UI/");
         await AddToHud("ThongBaoGame", "ThongBao/");

@@ -1,0 +1,134 @@
+namespace DongHanh.Client.Items;
+
+/// <summary>The panel beside a grid of stacks that shows the selected one and what can be done with it.</summary>
+public sealed class UIInfoItemInUIKho : Column
+{
+    readonly ItemShowcase showcase = new("Chọn một vật phẩm để xem");
+    readonly Label txtInfo = Body().FontSize(28);
+    readonly Label txtSoLuong = Body().FontSize(28);
+    readonly Widget objLine;
+    readonly ButtonMenu btnOtherAction = PrimaryButton();
+    readonly ButtonMenu btnDelete = DangerButton("Xóa");
+
+    public UIInfoItemInUIKho()
+    {
+        Gap = 16;
+        Add(showcase.Tall(380));
+        objLine = Add(Band(Row(Icon("ui/icon-bag", 44), txtSoLuong.At(Anchor.Left)).Spaced(12)));
+        Add(new Scroll(txtInfo.Padded(8, 0)).Growing());
+        Add(Row(btnDelete.OnClick(ClickDelete), btnOtherAction.Growing()));
+    }
+
+    /// <summary>Raised after a use or a deletion.</summary>
+    public Signal actionLoadData { get; } = new();
+
+    /// <summary>A picker has taken the extra button, so the item's own action is not offered.</summary>
+    public bool IsHasActionOther { get; private set; }
+
+    public InventoryRespones? itemSelected { get; private set; }
+
+    /// <param name="IsKhoBang">The stack lies in the guild's storage, where the player can neither use nor delete it.</param>
+    public void SetInfo(InventoryRespones? data, bool IsKhoBang)
+    {
+        if (data is null)
+        {
+            SetNull();
+            return;
+        }
+
+        itemSelected = data;
+        showcase.Show(data, data.Name);
+        (txtInfo.Text, txtSoLuong.Text) = (data.Info, $"<b>Số lượng:</b> {data.Quantity.ToStringN0()}");
+        objLine.SetActive(true);
+        btnDelete.SetActive(!IsKhoBang);
+        btnOtherAction.SetActive(!IsKhoBang && IsHasActionOther);
+        if (IsKhoBang || IsHasActionOther)
+            return;
+
+        if (data.IsUse)
+            AddActionOther("Sử dụng", () => ClickUse(data).Forget());
+        else if (data.Type == ITEM_TYPE.INATTACK)
+            AddActionOther("Gắn vào phím tắt", () => UIMenuPhai.instance?.AddItem(data));
+    }
+
+    public void SetNull()
+    {
+        IsHasActionOther = false;
+        ShowNothing();
+    }
+
+    /// <summary>Empties the panel, but keeps a picker's button for the next item.</summary>
+    public void ShowNothing()
+    {
+        showcase.Clear();
+        txtInfo.Text = txtSoLuong.Text = "";
+        objLine.SetActive(false);
+        btnDelete.SetActive(false);
+        btnOtherAction.SetActive(false);
+    }
+
+    /// <summary>A picker's button, which appears with the next item. Showing the panel drops it.</summary>
+    public void AddActionPublic(string nameBtn, Action action)
+    {
+        btnOtherAction.SetInfo(nameBtn, action);
+        IsHasActionOther = true;
+    }
+
+    /// <summary>A button for the item now shown.</summary>
+    public void AddActionOther(string nameBtn, Action action)
+    {
+        btnOtherAction.SetInfo(nameBtn, action);
+        btnOtherAction.SetActive(true);
+    }
+
+    public static async Task DungVatPham(int ID, int soluongmax)
+    {
+        var reply = await ItemActions.Use(ID, soluongmax);
+        switch (reply.Type)
+        {
+            case TypeUseItem.MESS:
+                Inform(reply.Mess);
+                ShowAniUILocal.RunActionStopAni();
+                break;
+            case TypeUseItem.ADDITEM:
+                var gains = ItemActions.FloatGains(reply);
+                PopupManage.Open<UIMoRuong>().SetInfo(gains);
+                break;
+            case TypeUseItem.AUTO:
+                ItemActions.ReloadBuffs(EventSocket.CHANGE_PLAYER);
+                break;
+            case TypeUseItem.ADD_NANGLUONG when ItemActions.Number(reply) is { } energy:
+                ApiNetwork.instance.SetTienBuy(MoneyType.NANG_LUONG, energy);
+                break;
+        }
+    }
+
+    public static Task<bool> XoaVatPham(int ID, string url) => ItemActions.Discard(ID, url);
+
+    protected override void OnShown() => SetNull();
+
+    async Task ClickUse(InventoryRespones stack)
+    {
+        if (!MatKhauManager.instance.CheckMKCap2())
+            return;
+
+        await DungVatPham(stack.ID, stack.Quantity);
+        Reload();
+    }
+
+    async Task ClickDelete()
+    {
+        if (
+            itemSelected is { } stack
+            && MatKhauManager.instance.CheckMKCap2()
+            && await XoaVatPham(stack.ID, "Inventory")
+        )
+            Reload();
+    }
+
+    void Reload()
+    {
+        if (IsShown)
+            actionLoadData.Raise();
+    }
+}

@@ -1,0 +1,38 @@
+namespace DongHanh.LocalServer;
+
+static class ItemShop
+{
+    const int MostAtOnce = 99;
+
+    /// <summary>A tab lists the items of its own type and of the types that have no tab and are shelved with it.</summary>
+    [Get("ShopItem", Public = true)]
+    static IEnumerable<ShopVatPhamSellRespones> List(ItemType type)
+    {
+        var shelves = CatalogueFolder.File<Dictionary<ItemType, ItemType>>("shop/shelves");
+        return Offer
+            .All.Where(offer => offer.Kind.Type == type || shelves.GetValueOrDefault(offer.Kind.Type) == type)
+            .Select(Describe);
+    }
+
+    [Post("ShopItem/shop-buy", Guarded = true)]
+    static string Buy(Character me, int id, int soluong)
+    {
+        var offer = Offer.All.ElementAtOrDefault(id - 1) ?? throw Refusal("Cửa hàng không bán món này.", 404);
+        Require(soluong is >= 1 and <= MostAtOnce, $"Mỗi lần chỉ mua được từ 1 đến {MostAtOnce} món.");
+        me.Pay(offer.Cost * soluong);
+        foreach (var (icon, count) in offer.Materials)
+            me.Take(ItemKind.Named(icon), count * soluong);
+        me.Give(offer.Kind, offer.Count * soluong);
+        return $"Đã mua {offer.Count * soluong} {offer.Kind.Name}.";
+    }
+
+    static ShopVatPhamSellRespones Describe(Offer offer) =>
+        ShopVatPhamSellRespones.Of(offer.Kind) with
+        {
+            ID = offer.Id,
+            Price = offer.Cost.Amount,
+            TypeMoney = offer.Cost.Currency,
+            SoLuongNhan = offer.Count,
+            NguyenLieus = [.. offer.Materials.Select(pair => ItemNguyenLieu.Of(ItemKind.Named(pair.Key), pair.Value))],
+        };
+}

@@ -1,0 +1,39 @@
+namespace DongHanh.LocalServer;
+
+static class StackRoutes
+{
+    [Get("Inventory")]
+    static IEnumerable<InventoryRespones> List(Character me, ItemType type = ItemType.NULL) =>
+        // The bag shows the reply backwards.
+        me
+            .Stacks.Where(stack => type == ItemType.NULL || stack.Kind.Type == type)
+            .Reverse()
+            .Select(InventoryRespones.Of);
+
+    [Post("Inventory/UseItem")]
+    static UseOutcome Use(Character me, ItemKind id, int soluong) => ItemUse.Apply(me, id, soluong);
+
+    [Delete("Inventory", Guarded = true)]
+    static string Discard(Character me, ItemKind id)
+    {
+        Require(id.Gear is null && me.Count(id) > 0, "Bạn không có vật phẩm này.");
+        me.Take(id, me.Count(id));
+        return $"Đã xóa {id.Name}.";
+    }
+
+    [Get("KhoItem/GetNgocNguyenTo")]
+    static object Gem(ItemKind id)
+    {
+        Require(id.Type == ItemType.VATPHAM_KHAM, "Đây không phải ngọc khảm.");
+        var share = id.Attribute("Buff") / 100;
+        return new
+        {
+            ID = id.Id,
+            UP = (int)id.Attribute("UP"),
+            DamageBasic = share,
+            ArmorBasic = share,
+            HPBasic = share,
+            MPBasic = share,
+        };
+    }
+}
