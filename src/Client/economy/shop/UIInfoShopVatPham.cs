@@ -10,8 +10,8 @@ public sealed partial class UIInfoShopVatPham : PopupBasic
     const int FixedPrice = -1;
 
     readonly ItemVatPham itemvatPham = new() { MaxSize = new(180) };
-    readonly Label txtName = Heading().OneLine();
-    readonly Label txtInfo = Body();
+    readonly Label txtName = new();
+    readonly Label txtInfo = Body().FontSize(28);
     readonly Label txtPrice = Heading().Centred().OneLine();
     readonly NoteLine txtSoLuongNhan = new("ui/icon-info");
     readonly NoteLine txtGioiHanMua = new("ui/icon-clock");
@@ -68,10 +68,10 @@ public sealed partial class UIInfoShopVatPham : PopupBasic
         inputSoLuong.Changed.Add(ChangeSoLuong);
         txtInfo.LinkClicked.Add(ShowMaterial);
         var picture = Showcase(itemvatPham.Sized(180)).Wide(320).With(box => box.MinSize = new(0, 300));
-        var facts = Column(txtName, new Scroll(txtInfo).Growing(), txtSoLuongNhan, txtGioiHanMua).Spaced(10);
+        var facts = Column(new Scroll(txtInfo).Growing(), txtSoLuongNhan, txtGioiHanMua).Spaced(10);
         var offer = Row(picture, facts.Growing()).Spaced(28);
         var checkout = Buttons(Band(txtPrice.At(Anchor.AlongMiddle)), btnMua);
-        return Window("Mua hàng", Column(offer.Growing(), objGroupInputSoLuong, checkout).Spaced(20), width: 1080);
+        return Window(txtName, Column(offer.Growing(), objGroupInputSoLuong, checkout).Spaced(20), width: 1080);
     }
 
     void ChangeSoLuong()

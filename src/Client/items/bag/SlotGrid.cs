@@ -15,7 +15,7 @@ public sealed class SlotGrid : Grid
     protected override void OnDraw(DrawList list)
     {
         var (box, pitch) = (ContentBounds, Side + Gap);
-        var places = Columns * (int)((box.Height + Gap) / pitch);
+        var places = Columns * (int)MathF.Ceiling(box.Height / pitch);
         for (var place = Items.Count; place < places; place++)
         {
             var (row, column) = Math.DivRem(place, Columns);

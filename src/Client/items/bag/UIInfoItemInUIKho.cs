@@ -15,7 +15,7 @@ public sealed class UIInfoItemInUIKho : Column
         Gap = 16;
         Add(showcase.Tall(380));
         objLine = Add(Band(Row(Icon("ui/icon-bag", 44), txtSoLuong.At(Anchor.Left)).Spaced(12)));
-        Add(new Scroll(txtInfo.Padded(8, 0)).Growing());
+        Add(new Scroll(Column(txtInfo).Padded(8, 0)).Growing());
         Add(Row(btnDelete.OnClick(ClickDelete), btnOtherAction.Growing()));
     }
 

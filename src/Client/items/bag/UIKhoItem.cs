@@ -9,12 +9,11 @@ public sealed class UIKhoItem : PopupBasic
 {
     public const int IndexKho = 0;
     public const int IndexTrangBi = 1;
-    public const int IndexKhoPet = 2;
 
     const int MostStacksWithoutSearch = 24;
 
     readonly SlotGrid grid = new(6);
-    readonly GroupButtonClicks grbtnclicks = new("Vật phẩm", "Trang bị", "Pet");
+    readonly GroupButtonClicks grbtnclicks = new("Vật phẩm", "Trang bị");
     readonly TextField inputSearch = new() { Placeholder = "Tìm theo tên" };
     readonly Row objGroupSearch = Row(Icon("ui/icon-search", 48)).Spaced(12).Padded(new(18, 16, 18, 0));
     readonly Label txtEmpty = Caption("Ngăn này đang trống.").FontSize(28).Floating(Anchor.Centre);

@@ -10,11 +10,11 @@ public sealed class VatPhamBuffManager : Widget, ISingleton
     readonly List<UITimeDown> timers = [];
     readonly Latest loads = new();
 
-    public VatPhamBuffManager() => Add(tfItemInstall.At(Anchor.TopLeft, 490, -20));
+    public VatPhamBuffManager() => Add(tfItemInstall.At(Anchor.TopLeft, 570, -20));
 
     public static VatPhamBuffManager? instance => Singleton.Find<VatPhamBuffManager>();
 
-    public Grid tfItemInstall { get; } = new(2) { Gap = 4, CellSize = new(204, 48) };
+    public Grid tfItemInstall { get; } = new(1) { Gap = 4, CellSize = new(224, 48) };
 
     public void GetBuff() => Load().Forget();
 

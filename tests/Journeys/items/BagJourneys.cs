@@ -1,0 +1,151 @@
+using DongHanh.Content.Catalogue;
+
+namespace DongHanh.Journeys;
+
+public sealed class BagJourneys : IDisposable
+{
+    readonly LiveWire wire = new(options => options with { HasResidents = false });
+
+    public void Dispose() => wire.Dispose();
+
+    [Fact]
+    public void A_player_shops_and_the_pet_wears_the_new_weapon()
+    {
+        using var game = TestGame.Playing(wire);
+        var (gold, potions) = (PlayerManager.player.Gold, Count(game, "BINH_MAU"));
+        OpenShop(game);
+        game.Picture("UIShopVatPham");
+        game.Click("Bình máu nhỏx10");
+        game.Click("Mua ngay");
+        game.See("Đã mua 10 Bình máu nhỏ.");
+        game.Click("Hộp quà làng");
+        game.Picture("UIInfoShopVatPham-barter");
+        game.Click("Mua ngay");
+        game.See("Bạn không đủ Gai sầu riêng.");
+        game.Click("Vũ khí");
+        game.See("Kiếm tre ngà");
+        game.Click("Kiếm tre ngà");
+        game.See("Yêu cầu");
+        game.Picture("UIInfoShopVatPham");
+        game.Answer("100", "Mua ngay");
+        game.See("từ 1 đến 99");
+        game.Click("Kiếm tre ngà");
+        game.Answer("2", "Mua ngay");
+        game.See("Đã mua 2 Kiếm tre ngà.");
+        Assert.Equal((gold - 1000 - 8000, potions + 10), (PlayerManager.player.Gold, Count(game, "BINH_MAU")));
+        AssertWallet(game);
+        game.Click("close");
+
+        var (pet, damage) = game.OnServer(me => (me.RequirePet().Id, me.RequirePet().Stats.Damage));
+        game.OnServer(me => me.Equipment[^1].Gems = [502, 503]);
+        var bag = OpenBag(game);
+        game.Click("Trang bị");
+        Select(game, "VUKHI_RUNG");
+        game.See("Yêu cầu");
+        game.Picture("UIKhoItem-equipment");
+        game.Click(game.All<ItemInfoNgocKham>()[0]);
+        game.Picture("UINgocKham");
+        game.Click("close");
+        game.Click("close");
+
+        var popup = PopupManage.Open<UIInfoTrangBiInKhoItem>();
+        popup.SetInfo(bag.uiInfoTrangBi.itemSelected!);
+        popup.SetActiveButtonMang(true, pet, null);
+        game.Picture("UIInfoTrangBiInKhoItem");
+        game.Click("Mang");
+        game.PlayUntil(() => !popup.IsShown);
+        Assert.Equal(damage + 20, game.OnServer(me => me.RequirePet().Stats.Damage));
+
+        var info = PopupManage.Open<UIInfoItemKho>();
+        info.SetInfoTrangBi(new(bag.uiInfoTrangBi.itemSelected!) { Status = Status.WEAR });
+        info.AddThao(info.Close);
+        game.PlayUntil(() => game.All<NoteLine>(info).Count == 2);
+        game.Picture("UIInfoItemKho");
+    }
+
+    [Fact]
+    public void A_player_searches_the_bag_and_uses_what_is_in_it()
+    {
+        using var game = TestGame.Playing(wire);
+        game.OnServer(me => me.Give(new Bundle { Items = ExtraStacks.ToDictionary(icon => icon, _ => 1) }));
+        var damage = game.OnServer(me => me.RequirePet().Stats.Damage);
+        var bag = OpenBag(game);
+        game.Type("Tìm theo tên", "CƯỜNG CÔNG");
+        Assert.Equal("sớ cường công", game.All<ItemVatPham>(bag)[0].NameItem);
+
+        Use(game, "BUFF_DAMAGE", 2);
+        game.See("19m 5");
+        Assert.Equal(damage * 120 / 100, game.OnServer(me => me.RequirePet().Stats.Damage));
+        Use(game, "VE_AUTO");
+        game.PlayUntil(VatPhamBuffManager.instance!.GetHasAuto);
+        Use(game, "NUOC_TANG_LUC");
+        game.See($"{game.OnServer(me => me.Balance(Currency.NANG_LUONG))}");
+        Use(game, "TUI_NGOC");
+        game.See("Bạn nhận được 20 ngọc.");
+        game.Click("close");
+        Use(game, "RUONG_GO", 3);
+        game.Play(1.6f);
+        game.Picture("UIMoRuong");
+        game.PlayUntil(() => !game.IsOpen<UIMoRuong>());
+
+        Select(game, "BINH_MAU");
+        game.Picture("UIKhoItem");
+        game.Click("Gắn vào phím tắt");
+        Assert.Equal(Count(game, "BINH_MAU"), UIMenuPhai.instance!.GetSLHP());
+        Select(game, "BANH_DA");
+        game.Click("Xóa");
+        for (var press = 0; press < 3; press++)
+            game.Click("Có");
+        game.PlayUntil(() => !bag.WaitLoadItem && bag.listKhoItems.All(cell => cell.NameItem != "bánh đa vừng"));
+
+        Assert.Equal(
+            game.OnServer(me => me.Stacks.Select(stack => (stack.Kind.Id, $"{stack.Count}")).ToList()),
+            game.All<ItemVatPham>(bag)
+                .Select(cell => (cell.IDItembase, cell.QuantityText is "" ? "1" : cell.QuantityText))
+        );
+        AssertWallet(game);
+        game.Click("close");
+        game.Picture("VatPhamBuffManager");
+    }
+
+    static string[] ExtraStacks => ["TUI_NGOC", "BANH_DA", "BANH_BAO", "CA_NUONG", "VO_OC", "OT_HIEM"];
+
+    static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
+
+    static void AssertWallet(TestGame game) =>
+        Assert.Equal(
+            game.OnServer(me => (me.Balance(Currency.GOLD), me.Balance(Currency.COIN))),
+            (PlayerManager.player.Gold, (int)PlayerManager.player.Coin)
+        );
+
+    static void OpenShop(TestGame game)
+    {
+        game.Visit<NPCShopVatPham>();
+        game.Click("Mua hàng");
+        game.See("Bình máu nhỏ");
+    }
+
+    static UIKhoItem OpenBag(TestGame game)
+    {
+        game.Click("Menu");
+        game.Click("Túi đồ");
+        var bag = game.Popup<UIKhoItem>();
+        game.PlayUntil(() => !bag.WaitLoadItem);
+        return bag;
+    }
+
+    static void Select(TestGame game, string icon)
+    {
+        var bag = game.Popup<UIKhoItem>();
+        game.PlayUntil(() => !bag.WaitLoadItem);
+        game.Click(game.All<ItemVatPham>(bag).First(cell => cell.IDItembase == ItemKind.Named(icon).Id));
+    }
+
+    static void Use(TestGame game, string icon, int count = 1)
+    {
+        Select(game, icon);
+        game.Click("Sử dụng");
+        game.Answer($"{count}", "Tiếp");
+        game.PlayUntil(() => !UIThongBao.instance.IsLoading);
+    }
+}
