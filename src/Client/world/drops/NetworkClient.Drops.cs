@@ -1,0 +1,38 @@
+namespace DongHanh.Client.Net;
+
+public sealed partial class NetworkClient
+{
+    /// <summary>What lies on the ground, by drop id.</summary>
+    public static Dictionary<string, VatPhamRoi> serverVatPhamRois => instance.drops;
+
+    readonly Dictionary<string, VatPhamRoi> drops = [];
+
+    partial void ListenToDrops()
+    {
+        socket.On(EventSocket.DROP_ITEM, CreateDrop);
+        socket.On(EventSocket.REMOVE_ITEMDROP, RemoveDrop);
+        socket.On(EventSocket.PICKUP_ITEM, ShowPickUp);
+    }
+
+    partial void ClearDrops() => HideAndForget(drops);
+
+    static void ShowPickUp(JsonData data) =>
+        ShowAniUILocal.instance.Show($"{data.Int("soluong"):+0;-0;0}", GameManager.player.aniT, data.Text("IconID"));
+
+    void CreateDrop(JsonData data)
+    {
+        var (id, icon, seconds, place) = (data.Text("ID"), data.Text("IconID"), data.Int("SencondPickUP"), PlaceOf(data));
+        if (drops.ContainsKey(id))
+            return;
+
+        var drop = drops[id] = PoolObjectManager.instance.GetObject<VatPhamRoi>(nameof(VatPhamRoi));
+        (drop.Position, drop.Name) = (place, data.TextOrDefault("IDPlayer"));
+        drop.SetInfo(id, icon, seconds);
+    }
+
+    void RemoveDrop(JsonData data)
+    {
+        if (drops.Remove(data.Text("ID"), out var drop))
+            drop.SetActive(false);
+    }
+}
