@@ -19,8 +19,7 @@ public sealed class UIMenuTrai : Widget
 
             // Collection book
 
-            // Settings
-
+            HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
             HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)
         ).Hidden();
         var btnMenu = HudButton("ui/icon-menu", "Menu").OnClick(ClickMenu).Wide(116);
@@ -48,6 +47,8 @@ public sealed class UIMenuTrai : Widget
         bag.GetInventory();
         HideMenu();
     }
+
+    static void ClickSetting() => PopupManage.Open<UISetting>();
 
     static void ClickDangXuat()
     {

@@ -106,6 +106,8 @@ public abstract partial class Charactor
     public virtual void UpdateHPMP()
     {
         hpMpSlider.SetHPMP(poke);
+        if (UIInfoQuai.instance.IDSocket == IDSocket)
+            UIInfoQuai.instance.SetHPMP(poke.CurHP, poke.CurMP);
     }
 
     public virtual void Win()

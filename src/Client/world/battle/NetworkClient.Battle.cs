@@ -83,6 +83,7 @@ public sealed partial class NetworkClient
     partial void ListenToBattle()
     {
         OnActor(EventSocket.BEGIN_ATTACK, BeginAttack);
+        socket.On(EventSocket.INFO_ENEMY, ShowOpponent);
         OnActor(EventSocket.MOVE_ATTACK, (actor, _) => actor.MOVE_ATTACK());
         OnActor(EventSocket.NE, (actor, _) => actor.SetNe());
         OnActor(EventSocket.TAKEDAMAGE, TakeDamage);
@@ -130,8 +131,14 @@ public sealed partial class NetworkClient
 
     static void Die(JsonData data)
     {
-        ActorOf(data)?.Die();
+        if (ActorOf(data) is { } actor)
+            actor.Die();
+        else
+            RemoveMount(data.Text("ID"));
     }
+
+    static void ShowOpponent(JsonData data) =>
+        UIInfoQuai.instance.SetInfo(data.Text("ID"), data.Float("Damage"), data.Float("Armor"), data.Float("CurHP"), data.Float("CurMP"), (HePet)data.Int("He"));
 
     void DieAll()
     {

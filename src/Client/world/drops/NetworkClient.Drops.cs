@@ -3,9 +3,7 @@ namespace DongHanh.Client.Net;
 public sealed partial class NetworkClient
 {
     /// <summary>What lies on the ground, by drop id.</summary>
-    public static Dictionary<string, VatPhamRoi> serverVatPhamRois => instance.drops;
-
-    readonly Dictionary<string, VatPhamRoi> drops = [];
+    public static Dictionary<string, VatPhamRoi> serverVatPhamRois { get; } = [];
 
     partial void ListenToDrops()
     {
@@ -14,25 +12,25 @@ public sealed partial class NetworkClient
         socket.On(EventSocket.PICKUP_ITEM, ShowPickUp);
     }
 
-    partial void ClearDrops() => HideAndForget(drops);
+    partial void ClearDrops() => HideAndForget(serverVatPhamRois);
 
     static void ShowPickUp(JsonData data) =>
         ShowAniUILocal.instance.Show($"{data.Int("soluong"):+0;-0;0}", GameManager.player.aniT, data.Text("IconID"));
 
-    void CreateDrop(JsonData data)
+    static void CreateDrop(JsonData data)
     {
         var (id, icon, seconds, place) = (data.Text("ID"), data.Text("IconID"), data.Int("SencondPickUP"), PlaceOf(data));
-        if (drops.ContainsKey(id))
+        if (serverVatPhamRois.ContainsKey(id))
             return;
 
-        var drop = drops[id] = PoolObjectManager.instance.GetObject<VatPhamRoi>(nameof(VatPhamRoi));
+        var drop = serverVatPhamRois[id] = PoolObjectManager.instance.GetObject<VatPhamRoi>(nameof(VatPhamRoi));
         (drop.Position, drop.Name) = (place, data.TextOrDefault("IDPlayer"));
         drop.SetInfo(id, icon, seconds);
     }
 
-    void RemoveDrop(JsonData data)
+    static void RemoveDrop(JsonData data)
     {
-        if (drops.Remove(data.Text("ID"), out var drop))
+        if (serverVatPhamRois.Remove(data.Text("ID"), out var drop))
             drop.SetActive(false);
     }
 }

@@ -15,10 +15,10 @@ public abstract class NPCBasic : Node, IMapObject
     protected NPCBasic(string? look, string greeting = "")
     {
         (SortingOrder, Reach) = (WorldOrder.Standing, 8);
-        Add(figure).SetSprite(FramesOf(look));
+        Add(figure);
         namePlate = Add(Pill(txtName).Hidden());
         (namePlate.SortingOrder, namePlate.Pivot) = (WorldOrder.Names, new(0.5f, 0));
-        namePlate.Position = new(0, look is null ? 2 : figure.Bounds.Max.Y - 0.1f);
+        SetLook(look);
         objMenuPanel = Add(new NpcMenu(this, greeting).Hidden());
         AddComponent(trigger);
     }
@@ -55,6 +55,15 @@ public abstract class NPCBasic : Node, IMapObject
     protected static ButtonMenu Choice(string caption, Action click) => SecondaryButton(caption, click).Small();
 
     protected static ButtonMenu Choice(string caption, Func<Task> click) => SecondaryButton(caption, click).Small();
+
+    protected void SetLook(string? look)
+    {
+        figure.SetSprite(FramesOf(look));
+        SetHeight(look is null ? 2 : figure.Bounds.Max.Y);
+    }
+
+    /// <summary>Puts the name on top of a body of that height.</summary>
+    protected void SetHeight(float height) => namePlate.Position = new(0, height - 0.1f);
 
     /// <summary>The menu from the top down. What is known only later is added to <see cref="NpcMenu.Choices"/>.</summary>
     protected virtual Widget[] Menu() => [];
