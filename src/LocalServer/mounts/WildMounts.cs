@@ -46,7 +46,15 @@ sealed class WildMounts(World world)
 
             var way = SpotIn(mount.Zone) - mount.Position;
             mount.Position += way * Stroll / Math.Max(Stroll, way.Length());
-            room.Broadcast("THUCUOI_MOVE_TO_POSITION", new { ID = mount.Id, mount.Position.X, mount.Position.Y });
+            room.Broadcast(
+                "THUCUOI_MOVE_TO_POSITION",
+                new
+                {
+                    ID = mount.Id,
+                    mount.Position.X,
+                    mount.Position.Y,
+                }
+            );
         }
     }
 

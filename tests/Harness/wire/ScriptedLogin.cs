@@ -9,6 +9,7 @@ public static class ScriptedLogin
 
     public static void ScriptLogin(this ScriptedWire wire)
     {
+        wire.ReplyByDefault("GET ChiPhiChucNangs", new { Item1 = 1000, Item2 = 1 });
         wire.ReplyByDefault("POST Users/login", Reply());
         wire.ReplyByDefault("POST Player/getplayer", Player());
         wire.ReplyByDefault("GET VatPhamBuffs", "[]");

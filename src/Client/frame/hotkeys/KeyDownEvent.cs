@@ -38,6 +38,9 @@ public sealed class KeyDownEvent : Component, ISingleton
             case <= HotKeyAction.KEYSKILL4 when player.status == PlayerStatus.WAIT:
                 UIPlayerMenuAttack.instance?.ClickSkillIndex((int)action);
                 break;
+            case >= HotKeyAction.ITEM1 and <= HotKeyAction.ITEM4:
+                UIMenuPhai.instance?.Click(action - HotKeyAction.ITEM1);
+                break;
             case HotKeyAction.KEY_HOIMAU:
                 UIMenuPlayer.EmitHoiMau(player.IDSocket, player.status);
                 break;

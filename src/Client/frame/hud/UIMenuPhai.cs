@@ -68,7 +68,8 @@ public sealed partial class UIMenuPhai : Widget, ISingleton
 
     ItemMenuPhai MakeSlot(int index)
     {
-        var slot = new ItemMenuPhai();
+        var slot = new ItemMenuPhai { Name = $"ItemMenuPhai{index}" };
+        slot.AddComponent(new ItemLoadViTriButton($"Ô nhanh {index + 1}", "ui/icon-potion"));
         slot.actionClick.Add(() => Click(index));
         slot.actionDrag.Add(point => EmitToServer(index, point));
         slot.LongPressed.Add(() => LongClick(index));

@@ -29,10 +29,7 @@ public sealed partial class NetworkClient
     {
         socket.On(EventSocket.CHANGE_NAME_PLAYER, data => Sender(data)?.playerName.SetOnlyName(data.Text("Name")));
         socket.On(EventSocket.SPWAN_PLAYER, data => _spawnQueuePlayers.Enqueue(data.As<PlayerModelSocket>()));
-        socket.On(
-            EventSocket.CHANGE_SKIN,
-            data => Sender(data)?.SetThoiTrang(data["Skins"].As<List<ThoiTrangWeaerdRespones>>())
-        );
+        socket.On(EventSocket.CHANGE_SKIN, Dress);
         socket.On(EventSocket.PLAYER_DISCONNECT, data => SeeOff(data.Text("ID")));
         socket.On(
             EventSocket.CHANGE_DIEM_PK,
@@ -40,6 +37,15 @@ public sealed partial class NetworkClient
         );
 
         static PlayerMonoBehaviour? Sender(JsonData data) => serverPlayer.GetValueOrDefault(data.Text("IDSocket"));
+    }
+
+    // It names the local player when the server has changed what is worn, as taming a mount does.
+    void Dress(JsonData data)
+    {
+        var (id, pieces) = (data.Text("IDSocket"), data["Skins"].As<List<ThoiTrangWeaerdRespones>>());
+        if (id == IDSocket_Local)
+            PlayerManager.player.ThoiTrangWeaerds = pieces;
+        FindPlayer(id)?.SetThoiTrang(pieces);
     }
 
     void SeeOff(string idSocket)

@@ -138,7 +138,14 @@ public sealed partial class NetworkClient
     }
 
     static void ShowOpponent(JsonData data) =>
-        UIInfoQuai.instance.SetInfo(data.Text("ID"), data.Float("Damage"), data.Float("Armor"), data.Float("CurHP"), data.Float("CurMP"), (HePet)data.Int("He"));
+        UIInfoQuai.instance.SetInfo(
+            data.Text("ID"),
+            data.Float("Damage"),
+            data.Float("Armor"),
+            data.Float("CurHP"),
+            data.Float("CurMP"),
+            (HePet)data.Int("He")
+        );
 
     void DieAll()
     {

@@ -19,7 +19,12 @@ public sealed partial class NetworkClient
 
     static void CreateDrop(JsonData data)
     {
-        var (id, icon, seconds, place) = (data.Text("ID"), data.Text("IconID"), data.Int("SencondPickUP"), PlaceOf(data));
+        var (id, icon, seconds, place) = (
+            data.Text("ID"),
+            data.Text("IconID"),
+            data.Int("SencondPickUP"),
+            PlaceOf(data)
+        );
         if (serverVatPhamRois.ContainsKey(id))
             return;
 

@@ -31,6 +31,8 @@ public sealed class NPCHoiMau() : NPCBasic("healer", "Một thang thuốc là pe
     {
         var (price, _) = await ScriptsTongs.GetChiPhiChucNang(priceKey);
         var amount = type == MoneyType.GOLD ? $"{price}" : price.ToStringN0();
-        objMenuPanel.Choices.Add(Choice($"Hồi máu {amount}{type.ToStringIcon()}", () => ClicskHoiMau(price, type))).MoveFirst();
+        objMenuPanel
+            .Choices.Add(Choice($"Hồi máu {amount}{type.ToStringIcon()}", () => ClicskHoiMau(price, type)))
+            .MoveFirst();
     }
 }

@@ -6,12 +6,15 @@ namespace DongHanh.Client.World;
 [Template("Prefabs/MapObjects/NPCXemHuongDan")]
 public sealed class NPCXemHuongDan() : NPCBasic(null, "Mới tới làng? Đọc qua đã nhé!")
 {
+    const float BoardHeight = 2.8f;
+
     string url = "";
     string urlXemChiTiet = "";
 
     public override void Place(MapObject place)
     {
         base.Place(place);
+        SetHeight(BoardHeight);
         (url, urlXemChiTiet) = (OnPortal(place.Text("url")), OnPortal(place.Text("urlXemChiTiet")));
     }
 

@@ -6,11 +6,14 @@ namespace DongHanh.Client.World;
 [Template("Prefabs/MapObjects/NPCCongDichChuyen")]
 public sealed class NPCCongDichChuyen() : NPCBasic(null, "Bạn muốn đi đâu?")
 {
+    const float ArchHeight = 3.9f;
+
     List<ButtonMap> buttonMaps = [];
 
     public override void Place(MapObject place)
     {
         base.Place(place);
+        SetHeight(ArchHeight);
         buttonMaps =
         [
             .. place

@@ -34,7 +34,13 @@ public sealed class NextScene : Node, IMapObject
 
     public string Destination => txtName.Text;
 
-    public void SetInfo(string keyName, string idloadObjectMap, Vector2 posPlayer, string nameMap, bool IsTriggerTopDown)
+    public void SetInfo(
+        string keyName,
+        string idloadObjectMap,
+        Vector2 posPlayer,
+        string nameMap,
+        bool IsTriggerTopDown
+    )
     {
         (KeyMap, IDLoadObjectMap, posPlayerNext, txtName.Text) = (keyName, idloadObjectMap, posPlayer, nameMap);
         (triggerTopDown.Enabled, triggerLeftRight.Enabled) = (IsTriggerTopDown, !IsTriggerTopDown);
