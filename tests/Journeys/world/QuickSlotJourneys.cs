@@ -1,0 +1,39 @@
+using DongHanh.Content.Catalogue;
+
+namespace DongHanh.Journeys;
+
+public sealed class QuickSlotJourneys : IDisposable
+{
+    readonly LiveWire wire = new(options => options with { HasResidents = false });
+
+    public void Dispose() => wire.Dispose();
+
+    [Fact]
+    public void APotionIsPutInASlotDrunkAndStillThereAfterTheNextLogin()
+    {
+        using var game = TestGame.Playing(wire);
+        var potion = ItemKind.Named("BINH_MAU");
+        var owned = game.OnServer(me => me.Count(potion));
+        game.OnServer(me => me.CarriedPet!.Hp = 1);
+        var slot = game.All<ItemMenuPhai>()[2];
+
+        game.Hold(slot, 0.6f);
+        game.PlayUntil(() => game.All<ItemVatPham>().Count == 21);
+        game.Click(game.All<ItemVatPham>().Single(cell => cell.IDItembase == potion.Id));
+        game.Click(slot);
+        game.PlayUntil(() => slot.QuantityText == $"{owned - 1}");
+
+        Assert.Equal(1 + potion.Attribute("ADD_HP"), game.Pet.poke.CurHP);
+        Assert.Equal(owned - 1, UIMenuPhai.instance!.GetSLHP());
+        game.Click("Tiện ích");
+        game.Click("Menu");
+        game.Play(0.5f);
+        game.Picture("hud");
+
+        game.Click("Đăng xuất");
+        game.See("Đăng nhập");
+        game.LogIn();
+        game.Arrive();
+        Assert.Equal([$"{owned - 1}", "", "", ""], game.All<ItemMenuPhai>().Select(kept => kept.QuantityText));
+    }
+}
