@@ -27,7 +27,15 @@ public sealed class PlaceTests : IDisposable
     {
         OpenExitHere();
         Game.Avatar.status = PlayerStatus.WAIT;
-        scene.Send("OUT_MAP", new { room = "MapMain", x = 0, y = 0 });
+        scene.Send(
+            "OUT_MAP",
+            new
+            {
+                room = "MapMain",
+                x = 0,
+                y = 0,
+            }
+        );
         Game.Play(1);
         Assert.Equal("LangTanThu0", Room);
 
@@ -82,7 +90,15 @@ public sealed class PlaceTests : IDisposable
     public void AMountKeepsStillOnlyWhileThePlayerIsAtIt()
     {
         SpawnMount("a", x: 1);
-        var (mount, move) = (NetworkClient.serverThuCuoi["a"], new { ID = "a", X = scene.Home.X + 2, scene.Home.Y });
+        var (mount, move) = (
+            NetworkClient.serverThuCuoi["a"],
+            new
+            {
+                ID = "a",
+                X = scene.Home.X + 2,
+                scene.Home.Y,
+            }
+        );
         scene.Send("THUCUOI_MOVE_TO_POSITION", move);
         Game.Play(1);
         Assert.Equal(scene.Home.X + 1, mount.Position.X, 0.01f);
@@ -122,7 +138,10 @@ public sealed class PlaceTests : IDisposable
     public void AGuidePictureThatFailsEndsTheLoadingNotice()
     {
         scene.Wire.Reply("GET missing.png", "Không có ảnh", 404);
-        PopupManage.Open<UILoadImageUrl>().SetUri($"{scene.Wire.BaseUrl}api/missing.png", "https://example.org/").Forget();
+        PopupManage
+            .Open<UILoadImageUrl>()
+            .SetUri($"{scene.Wire.BaseUrl}api/missing.png", "https://example.org/")
+            .Forget();
         Game.Step(4);
         Assert.True(UIThongBao.instance is { IsError: true, IsLoading: false });
 
@@ -131,11 +150,35 @@ public sealed class PlaceTests : IDisposable
     }
 
     void OpenExitHere() =>
-        scene.Send("CREATE_NEXT_SCENE", new[] { new ServerExit("MapNui_2", "MapNui", "Núi", scene.Home.X, scene.Home.Y, 3, -4, false) });
+        scene.Send(
+            "CREATE_NEXT_SCENE",
+            new[] { new ServerExit("MapNui_2", "MapNui", "Núi", scene.Home.X, scene.Home.Y, 3, -4, false) }
+        );
 
     void Drop(int seconds) =>
-        scene.Send("DROP_ITEM", new { ID = "d1", IconID = "VO_OC", SencondPickUP = seconds, scene.Home.X, scene.Home.Y });
+        scene.Send(
+            "DROP_ITEM",
+            new
+            {
+                ID = "d1",
+                IconID = "VO_OC",
+                SencondPickUP = seconds,
+                scene.Home.X,
+                scene.Home.Y,
+            }
+        );
 
     void SpawnMount(string id, float x) =>
-        scene.Send("SPAW_NPCTHUCUOI", new { id, x = scene.Home.X + x, y = scene.Home.Y, ani = "voi", iditembasethucan = 851, soluongthucan = 5 });
+        scene.Send(
+            "SPAW_NPCTHUCUOI",
+            new
+            {
+                id,
+                x = scene.Home.X + x,
+                y = scene.Home.Y,
+                ani = "voi",
+                iditembasethucan = 851,
+                soluongthucan = 5,
+            }
+        );
 }

@@ -8,7 +8,7 @@ public sealed class LocalChat : Widget
     const float TailSize = 28;
 
     readonly Label txtMessager = Body().FontSize(23).Centred();
-    readonly Latest countdown = new();
+    float saidAt;
 
     public LocalChat()
     {
@@ -21,9 +21,8 @@ public sealed class LocalChat : Widget
     public void Chat(string content)
     {
         SetActive(true);
-        txtMessager.Text = content;
-        countdown.After(timeDisplay, () => SetActive(false));
+        (txtMessager.Text, saidAt) = (content, Time.Now);
     }
 
-    protected override void OnHidden() => countdown.Cancel();
+    protected override void OnFrame() => SetActive(Time.Now - saidAt < timeDisplay);
 }

@@ -6,11 +6,12 @@ namespace DongHanh.Client.World;
 [Template("Prefabs/MapObjects/NPCChat")]
 public sealed class NPCChat() : NPCBasic(null)
 {
-    const int timeDelay = 6000;
+    const float SecondsPerLine = 6;
 
     readonly LocalChat chat = new() { IsActive = false };
     string[] contents = [];
     int indexChat;
+    float spokeAt;
 
     public override void Place(MapObject place)
     {
@@ -24,20 +25,18 @@ public sealed class NPCChat() : NPCBasic(null)
 
     public override void Close() { }
 
-    protected override void OnShown()
+    protected override void OnShown() => Say(0);
+
+    protected override void OnFrame()
     {
-        if (contents.Length > 0)
-            ShowChatMessages().Forget();
+        if (contents.Length > 0 && Time.Now - spokeAt >= SecondsPerLine)
+            Say(indexChat = (indexChat + 1) % contents.Length);
     }
 
-    async Task ShowChatMessages()
+    void Say(int line)
     {
-        chat.Chat(contents[0]);
-        while (true)
-        {
-            await Wait.Milliseconds(timeDelay, WhileShown);
-            indexChat = (indexChat + 1) % contents.Length;
-            chat.Chat(contents[indexChat]);
-        }
+        spokeAt = Time.Now;
+        if (line < contents.Length)
+            chat.Chat(contents[line]);
     }
 }
