@@ -7,6 +7,9 @@ namespace DongHanh.Client;
 /// <param name="StatusUrl">The public file that tells of maintenance.</param>
 public sealed record ClientSettings(string RestUrl, string SocketUrl, string PortalUrl, string StatusUrl)
 {
+    /// <summary>The four digits that the server wants when auto-play opens a trial gate.</summary>
+    public string TrialGateCode { get; init; } = "";
+
     /// <summary>The addresses of a server that does everything on one port, as the local one does.</summary>
     public static ClientSettings For(Uri server)
     {

@@ -22,6 +22,9 @@ public readonly struct Wait : ICriticalNotifyCompletion
     internal bool IsEndOfFrame { get; private init; }
     internal bool IsOver => Time.Frame >= frame && Time.Elapsed + Rounding >= time && (condition?.Invoke() ?? true);
 
+    /// <summary>Drops the code after it.</summary>
+    public static Wait Forever => NextFrame(new(canceled: true));
+
     public static Wait Seconds(float seconds, CancellationToken token = default) =>
         new(Time.Elapsed + seconds, Time.Frame + 1, null, token);
 

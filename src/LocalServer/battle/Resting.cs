@@ -10,6 +10,9 @@ sealed class Resting
     /// <summary>False once there is nothing more to gain.</summary>
     static bool Rest(Player player)
     {
+        // The rest that was asked for begins when the pet has come round.
+        if (player.Character.CarriedPet is { IsDead: true })
+            return true;
         if (PetFighter.Hindrance(player) is not null)
             return false;
 

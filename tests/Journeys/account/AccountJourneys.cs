@@ -79,8 +79,8 @@ public sealed class AccountJourneys : IDisposable
 
     static void OpenAccountSettings(TestGame game)
     {
-        PopupManage.Open<UISetting>();
-        game.Play(0.2f);
+        game.Click("Menu");
+        game.Click("Cài đặt");
         game.Click("Tài khoản");
         game.Picture("UISetting-account");
     }

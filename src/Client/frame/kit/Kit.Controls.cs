@@ -38,11 +38,13 @@ public static partial class Kit
 
     public static Button LinkButton(string caption) => new(Caption(caption).Tinted(Palette.DeepJade).OneLine());
 
-    public static Toggle CheckBox(string caption)
+    public static Toggle CheckBox(string caption) => CheckBox(Body(caption));
+
+    public static Toggle CheckBox(Widget caption)
     {
         var mark = new Widget(new Image(Art("ui/tick"))) { Background = Surfaces.Check, Padding = 4 };
         var box = new Widget(mark) { Background = Surfaces.Field, BackgroundScale = 1 }.Sized(40);
-        return new(mark, Row(box, Body(caption).Growing()).Spaced(12));
+        return new(mark, Row(box, caption.Growing()).Spaced(12));
     }
 
     public static Slider Slider(float min, float max) => new(min, max, Meter(Palette.Jade, 22), Icon("ui/round", 48));

@@ -104,7 +104,7 @@ public sealed class CustomRequestHelper(HttpMethod method, string path)
         if (!notice.IsCancellationRequested)
             UIThongBao.instance.Stop();
         if (wanted.IsCancellationRequested)
-            await Wait.NextFrame(wanted);
+            await Wait.Forever;
 
         return reply.IsSuccess ? reply : throw RequestFailure.Of(reply);
     }

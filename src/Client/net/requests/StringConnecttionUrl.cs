@@ -7,6 +7,7 @@ public sealed class StringConnecttionUrl(ClientSettings settings) : Manager<Stri
     public string UrlSocketIO => settings.SocketUrl;
     public string ConnettionStringWeb => settings.PortalUrl;
     public string UrlStatusFile => settings.StatusUrl;
+    public string TrialGateCode => settings.TrialGateCode;
 
     /// <summary>A development switch that changes no address: those come from the settings alone.</summary>
     public bool IsLocal { get; private set; } = true;

@@ -7,11 +7,12 @@ public sealed class CheckMapError : Manager<CheckMapError>
     const int MissesAllowed = 3;
     const string Probe = EventSocket.HAS_PLAYER_INMAP;
 
-    float timeCheckMapError;
     bool IsSendCheckMap;
     int SoLanSendKetNoi;
 
     public CheckMapError() => Stop();
+
+    public float timeCheckMapError { get; private set; }
 
     static bool IsListening => NetworkClient.socket.keyEventSocketOn.Contains(Probe);
 

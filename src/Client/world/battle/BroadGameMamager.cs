@@ -61,6 +61,7 @@ public sealed class BroadGameMamager : Manager<BroadGameMamager>
 
         enemyAtack = null;
         CheckMapError.instance.Stop();
+        AutoManager.instance?.SetErrorMoveAttack();
         Refused(reply);
     }
 }

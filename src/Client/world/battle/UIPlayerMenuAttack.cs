@@ -96,6 +96,7 @@ public sealed class UIPlayerMenuAttack : PopupBasic, ISingleton
     {
         base.OnShown();
         GameManager.instance.ShowMenuTienIch(true);
+        UIAuto.instance?.ResetIndexAutoClick();
         CheckMapError.instance.StartCheck();
     }
 

@@ -14,6 +14,7 @@ public sealed partial class Controls
 
     public void CorrectPositionPlayer(Vector2 correctPos)
     {
+        AutoManager.instance?.timeLagMap = 0;
         PosEmit = correctPos;
         if (player is not null && !IsManualActive)
             WalkFacing(player, PosEmit);

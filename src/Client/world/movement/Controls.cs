@@ -116,6 +116,7 @@ public sealed partial class Controls : Manager<Controls>
         }
 
         PositionMove += input * Time.Delta * avatar.speedMove;
+        AutoManager.PauseAction();
         SetFace(horizontal == 0 ? avatar.FacePlayer : horizontal < 0);
         avatar.SetMove();
     }

@@ -89,6 +89,7 @@ public class EnemyMonoBehaviour : Charactor
         GameManager.player.status = PlayerStatus.CHECKACTTACK;
         BroadGameMamager.instance.CheckAttack(this);
         Controls.instance.StopInput();
+        AutoManager.PauseAction();
     }
 
     // A wait and not a frame hook, because a map holds hundreds of monsters that only stand there.
