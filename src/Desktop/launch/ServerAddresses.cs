@@ -36,7 +36,10 @@ static class ServerAddresses
             Take("socket", "ws")?.GetLeftPart(UriPartial.Authority) ?? usual.SocketUrl,
             Take("portal", "http")?.AbsoluteUri ?? usual.PortalUrl,
             Take("status", "http")?.AbsoluteUri ?? usual.StatusUrl
-        ) { TrialGateCode = urls.Remove("trialGateCode", out var code) ? code : "" };
+        )
+        {
+            TrialGateCode = urls.Remove("trialGateCode", out var code) ? code : "",
+        };
         return urls.Count == 0
             ? chosen
             : throw new LaunchException($"{FileName} has an unknown key \"{urls.Keys.First()}\".");

@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>The server's half of auto-play: it keeps the switch, and walks a ticket holder to the target that its client names.</summary>
-sealed class AutoPlay
+sealed class AutoPlay(Drops drops)
 {
     [On("SETTING_AUTO")]
     static object Switch(Character me, bool isAuto, bool isNhatVatPham)
@@ -18,11 +18,11 @@ sealed class AutoPlay
     }
 
     [On("TARGET_AUTO")]
-    static void WalkTo(Player player, string targetId, bool isVatPham)
+    void WalkTo(Player player, string targetId, bool isVatPham)
     {
         Require(Boosts.HasAutoTicket(player.Character), "Vé tự động đã hết hạn.");
         var goal = isVatPham
-            ? player.Room.Local<DROPS>().Find(targetId)?.Position
+            ? drops.Find(player.Room, targetId)?.Position
             : player.Room.Local<Herd>().Monsters.Find(monster => monster.Id == targetId)?.Position;
         if (goal is { } point && player.Activity == Activity.IDE)
             player.Walk.To(point);

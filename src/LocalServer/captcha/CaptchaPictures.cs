@@ -11,7 +11,7 @@ static class CaptchaPictures
     const int Height = 420;
     const int PieceRadius = 70;
 
-    static readonly string[] Subjects = ["nghe", "tacke", "chep", "ga", "trau", "rua"];
+    static readonly string[] Subjects = ["nghe", "gecko", "carp", "rooster", "buffalo", "turtle"];
 
     public static Vector2 PickHole(Dice dice) => new(dice.Between(130, Width - 130), dice.Between(220, Height - 90));
 

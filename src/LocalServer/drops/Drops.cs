@@ -25,6 +25,30 @@ public sealed class Drops(World world)
         return drop;
     }
 
+    public Drop? Find(Room room, string id) => lying.Find(drop => drop.Id == id && drop.Room == room);
+
+    [Get("Maps/itemdrops", Public = true)]
+    static object ListByMap() =>
+        from map in MapFile.All
+        let hunted = map.Zones.Where(zone => zone.Kind != ZoneKind.Mount).ToList()
+        where hunted.Count > 0
+        orderby hunted.Min(zone => zone.MinLevel)
+        let kinds = hunted
+            .SelectMany(zone => Loot.Of(Species.Of(zone.Species)))
+            .Select(loot => ItemKind.Named(loot.Item))
+        select new
+        {
+            NameMap = map.Name,
+            ItemDrops = kinds
+                .Distinct()
+                .Select(kind => new
+                {
+                    IconID = kind.Icon,
+                    kind.Name,
+                    kind.Type,
+                }),
+        };
+
     static object Announcement(Drop drop) =>
         new
         {
@@ -62,7 +86,7 @@ public sealed class Drops(World world)
     [On("MOVE_TO_ITEMDROP")]
     void StepOn(Player player, string value)
     {
-        if (lying.Find(drop => drop.Id == value && drop.Room == player.Room) is not { } drop)
+        if (Find(player.Room, value) is not { } drop)
             return;
 
         Require(drop.Owner == player.Character, "Vật phẩm này của người khác.");

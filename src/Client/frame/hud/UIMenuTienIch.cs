@@ -17,8 +17,6 @@ public sealed class UIMenuTienIch : PopupBasic
     {
         panelListMenu.Add(HudButton("ui/icon-channel", "Đổi kênh").OnClick(ClickChuyenKenh));
 
-        // Guild hall
-
         // Quests
 
         btnTienIch.OnClick(ShowMenu).Add(objNewMess);

@@ -13,11 +13,7 @@ public sealed class UIMenuTrai : Widget
             // Pet bag
 
             HudButton("ui/icon-bag", "Túi đồ").OnClick(ClickTuiDo),
-            // Costumes
-
             // Friends
-
-            // Collection book
 
             HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
             HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)

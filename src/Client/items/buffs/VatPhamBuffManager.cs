@@ -59,5 +59,7 @@ public sealed class VatPhamBuffManager : Widget, ISingleton
             if (timers.Remove(timer) && hasEntry)
                 itemBuffs.Remove(buff.IDItembase);
         });
+        if (buff.Type == ITEM_TYPE.AUTO)
+            AutoManager.Open();
     }
 }

@@ -8,7 +8,11 @@ public sealed class AutoFarm : Component
     const float nextWaypointDistance = 0.03f;
     const int FailuresAllowed = 10;
 
-    readonly PathFinder seeker = new(Vector2.Zero, CollisionGrid.CellSize, point => LimitMap.IsBlocked(point.X, point.Y));
+    readonly PathFinder seeker = new(
+        Vector2.Zero,
+        CollisionGrid.CellSize,
+        point => LimitMap.IsBlocked(point.X, point.Y)
+    );
     readonly Queue<Vector2> path = new();
     Node? straightTarget;
     int numberLoiLoadMap;

@@ -48,7 +48,11 @@ public sealed partial class AutoManager
             return;
         }
 
-        if (!IsFitToHunt(pokemon) || !(IsAutoVuotAi ? WaitMoveVuotAi() : MoveToMapAuto(pokemon)) || HasStalled(timeLagMap += Time.Delta))
+        if (
+            !IsFitToHunt(pokemon)
+            || !(IsAutoVuotAi ? WaitMoveVuotAi() : MoveToMapAuto(pokemon))
+            || HasStalled(timeLagMap += Time.Delta)
+        )
             return;
 
         timeCheckError = 0;
@@ -111,9 +115,9 @@ public sealed partial class AutoManager
 
         if ((vproi = FindVatPham()) is not null)
         {
- IsMove = true;
- Approach(vproi, vproi.ID, IsVatPham: true);
- }
+            IsMove = true;
+            Approach(vproi, vproi.ID, IsVatPham: true);
+        }
         else if (FindEnemy() is { } found)
         {
             (enemy, IsMove) = (found, true);
@@ -135,7 +139,8 @@ public sealed partial class AutoManager
     static VatPhamRoi? FindVatPham() =>
         saveSettingGame.IsNhatVatPham
             ? NetworkClient.serverVatPhamRois.Values.FirstOrDefault(drop =>
-                (drop.Name.Length == 0 || drop.Name == PlayerManager.player.IDPlayer) && saveSettingGame.IconDropItemNhac.Contains(drop.IconID)
+                (drop.Name.Length == 0 || drop.Name == PlayerManager.player.IDPlayer)
+                && saveSettingGame.IconDropItemNhac.Contains(drop.IconID)
             )
             : null;
 
@@ -146,7 +151,9 @@ public sealed partial class AutoManager
             return boss;
 
         var (nearest, best) = ((Charactor?)null, FarthestMonster);
-        foreach (var actor in actors.Where(actor => actor is { IsEnemy: true, status: PokemonStatus.IDE } && actor != enemy))
+        foreach (
+            var actor in actors.Where(actor => actor is { IsEnemy: true, status: PokemonStatus.IDE } && actor != enemy)
+        )
         {
             var distance = Vector2.Distance(actor.WorldPosition, GameManager.player.WorldPosition);
             if (distance <= best && distance >= LocalKhoangCachTimQuai)

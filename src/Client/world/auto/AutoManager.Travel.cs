@@ -22,7 +22,8 @@ public sealed partial class AutoManager
     public void SetJoinMapVuotAi(bool isTrial) => IsAutoVuotAi = isTrial;
 
     /// <summary>The lower of the pet's health and mana, in percent.</summary>
-    static float Vigour(Charactor pet) => 100 * Math.Min(Ratio.Of(pet.poke.CurHP, pet.poke.HP), Ratio.Of(pet.poke.CurMP, pet.poke.MP));
+    static float Vigour(Charactor pet) =>
+        100 * Math.Min(Ratio.Of(pet.poke.CurHP, pet.poke.HP), Ratio.Of(pet.poke.CurMP, pet.poke.MP));
 
     static bool LowHP(Charactor pet) => Vigour(pet) < saveSettingGame.PhanTramHPMP;
 
@@ -111,7 +112,10 @@ public sealed partial class AutoManager
         if (!reply.Bool("status"))
         {
             var ticket = new { value = "VE_VUOT_AI", code = StringConnecttionUrl.instance.TrialGateCode };
-            (reply, roomKey) = (await NetworkClient.socket.Ask(EventSocket.CHECK_OPEN_VUOT_AI, Json.Write(ticket)), "mes");
+            (reply, roomKey) = (
+                await NetworkClient.socket.Ask(EventSocket.CHECK_OPEN_VUOT_AI, Json.Write(ticket)),
+                "mes"
+            );
         }
 
         if (!reply.Bool("status"))

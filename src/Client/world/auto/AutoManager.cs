@@ -41,7 +41,11 @@ public sealed partial class AutoManager : Component, ISingleton
         );
 
     public Task<bool> OnOffNhatVatPham() =>
-        Exchange(saveSettingGame.IsAuto, !saveSettingGame.IsNhatVatPham, () => saveSettingGame.IsNhatVatPham = !saveSettingGame.IsNhatVatPham);
+        Exchange(
+            saveSettingGame.IsAuto,
+            !saveSettingGame.IsNhatVatPham,
+            () => saveSettingGame.IsNhatVatPham = !saveSettingGame.IsNhatVatPham
+        );
 
     protected override void OnCreated()
     {
@@ -49,11 +53,15 @@ public sealed partial class AutoManager : Component, ISingleton
         MapScenesManager.actionChangeMap.Add(ChangeMap);
         ApiNetwork.ActionChangeSkillPokemon.Add(ChangeSkill);
         NetworkClient.instance.PetRevived.Add(Action_PetAlive);
-        NetworkClient.instance.TurnPassed.Add(() => { timeLagMap = 0; });
+        NetworkClient.instance.TurnPassed.Add(() =>
+        {
+            timeLagMap = 0;
+        });
         WatchPlayTime().Forget();
 
         var entitlement = PlayerManager.player.SettingAuto;
-        entitlement.IsOn &= entitlement.HSD.IsServerTime() && entitlement.HSD.ToConvertUTCToLocalTime() >= TimeSpan.Zero;
+        entitlement.IsOn &=
+            entitlement.HSD.IsServerTime() && entitlement.HSD.ToConvertUTCToLocalTime() >= TimeSpan.Zero;
         saveSettingGame.IsNhatVatPham = entitlement.IsNhatVatPham;
         Enabled = saveSettingGame.IsAuto = entitlement.IsOn;
     }
@@ -133,7 +141,14 @@ public sealed partial class AutoManager : Component, ISingleton
     async Task WatchPlayTime()
     {
         await Wait.Seconds(3);
-        while (!(Enabled && saveSettingGame.IsLoginTreoAuto && IsTimeUp() && pokemon is null or { status: PokemonStatus.IDE }))
+        while (
+            !(
+                Enabled
+                && saveSettingGame.IsLoginTreoAuto
+                && IsTimeUp()
+                && pokemon is null or { status: PokemonStatus.IDE }
+            )
+        )
             await Wait.Seconds(15);
         GameManager.instance.Logout();
 

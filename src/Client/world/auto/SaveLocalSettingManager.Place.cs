@@ -8,7 +8,11 @@ public sealed partial class SaveLocalSettingManager
         const string trial = nameof(MapScene.VuotAi);
         var (record, maps) = (saveSettingGame, MapScenesManager.instance);
         var isTrial = AutoManager.instance?.KeyMapVuotAi == MapScene.VuotAi || maps.KeyMapCurrent() == trial;
-        (record.IsLuuMAP, record.KeyMap, record.Position) = (true, isTrial ? trial : maps.KeyMap, GameManager.player.WorldPosition);
+        (record.IsLuuMAP, record.KeyMap, record.Position) = (
+            true,
+            isTrial ? trial : maps.KeyMap,
+            GameManager.player.WorldPosition
+        );
         AutoManager.instance?.SetJoinMapVuotAi(isTrial);
     }
 

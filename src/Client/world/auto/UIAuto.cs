@@ -38,18 +38,51 @@ public sealed class UIAuto : PopupBasic, ISingleton
         var hunting = Column(
             Card(Row(Icon("ui/icon-auto", 64), Heading("Tự động đánh").Growing(), onoffAuto)),
             Card(uiautoSkill),
-            Card(Row(Icon("ui/icon-bag"), Strong("Nhặt vật phẩm").Growing(), SecondaryButton("Chọn", () => PopupManage.Open<UIChonVatPhamNhat>()).Small(), onoffNhatVP)),
+            Card(
+                Row(
+                    Icon("ui/icon-bag"),
+                    Strong("Nhặt vật phẩm").Growing(),
+                    SecondaryButton("Chọn", () => PopupManage.Open<UIChonVatPhamNhat>()).Small(),
+                    onoffNhatVP
+                )
+            ),
             Card(Option("Ưu tiên đánh boss", Record.IsUuTienBoss, isOn => Record.IsUuTienBoss = isOn)).Growing()
         );
         var resting = Column(
-            Percentage("ui/icon-heart", "Về làng khi máu, mana dưới", Record.PhanTramHPMP, percent => Record.SetHPMP(percent)),
-            Percentage("ui/icon-potion", "Đi tiếp khi đã hồi tới", Record.PhamTramDoiBomHP, percent => Record.PhamTramDoiBomHP = percent),
+            Percentage(
+                "ui/icon-heart",
+                "Về làng khi máu, mana dưới",
+                Record.PhanTramHPMP,
+                percent => Record.SetHPMP(percent)
+            ),
+            Percentage(
+                "ui/icon-potion",
+                "Đi tiếp khi đã hồi tới",
+                Record.PhamTramDoiBomHP,
+                percent => Record.PhamTramDoiBomHP = percent
+            ),
             PlayTime(),
-            Row(new Button(Card(Row(Icon("ui/icon-map"), txtKeyMapSaveAuto.Growing()))).OnClick(ClickLuuViTriMap).Growing(), IconButton("ui/icon-trash").OnClick(XoaLuuViTri)).Growing()
+            Row(
+                    new Button(Card(Row(Icon("ui/icon-map"), txtKeyMapSaveAuto.Growing())))
+                        .OnClick(ClickLuuViTriMap)
+                        .Growing(),
+                    IconButton("ui/icon-trash").OnClick(XoaLuuViTri)
+                )
+                .Growing()
         );
-        panelSetting.Add(Window("Tự động", Row(Well(hunting.Spaced(12)).Growing(), Well(resting.Spaced(12)).Growing()), width: 1560, height: 690));
+        panelSetting.Add(
+            Window(
+                "Tự động",
+                Row(Well(hunting.Spaced(12)).Growing(), Well(resting.Spaced(12)).Growing()),
+                width: 1560,
+                height: 690
+            )
+        );
         panelMiniSetting.AddComponent(new ItemLoadViTriButton("Tự động", "ui/icon-auto"));
-        return Stack(panelMiniSetting.At(Anchor.BottomRight, -130, 20).OnClick(() => SettingShowPanel(true)), panelSetting);
+        return Stack(
+            panelMiniSetting.At(Anchor.BottomRight, -130, 20).OnClick(() => SettingShowPanel(true)),
+            panelSetting
+        );
     }
 
     protected override void OnCreated()
@@ -69,7 +102,9 @@ public sealed class UIAuto : PopupBasic, ISingleton
 
     // The button's face turns for as long as auto-play is at work.
     protected override void OnFrame() =>
-        panelMiniSetting.Children[0].Children[0].Rotation = AutoManager.instance is { Enabled: true } ? -90 * Time.Now : 0;
+        panelMiniSetting.Children[0].Children[0].Rotation = AutoManager.instance is { Enabled: true }
+            ? -90 * Time.Now
+            : 0;
 
     protected override void OnDestroyed() => uiautoSkill.StopFollowingPet();
 
@@ -97,16 +132,28 @@ public sealed class UIAuto : PopupBasic, ISingleton
 
     static Widget PlayTime()
     {
-        var inputThoiGianAUTO = new TextField { Name = "Số phút", ContentType = ContentType.Integer, Text = $"{Record.TimeTreoAuto}", Interactable = Record.IsLoginTreoAuto };
-        inputThoiGianAUTO.Changed.Add((string text) =>
+        var inputThoiGianAUTO = new TextField
         {
-            if (!int.TryParse(text, out var minutes))
-                return;
+            Name = "Số phút",
+            ContentType = ContentType.Integer,
+            Text = $"{Record.TimeTreoAuto}",
+            Interactable = Record.IsLoginTreoAuto,
+        };
+        inputThoiGianAUTO.Changed.Add(
+            (string text) =>
+            {
+                if (!int.TryParse(text, out var minutes))
+                    return;
 
-            Record.TimeTreoAuto = Math.Max(minutes, FewestMinutes - 1);
-            SaveLocalSettingManager.Save();
-        });
-        var isOnOutLogin = Option("Tự thoát game sau", Record.IsLoginTreoAuto, isOn => inputThoiGianAUTO.Interactable = Record.IsLoginTreoAuto = isOn);
+                Record.TimeTreoAuto = Math.Max(minutes, FewestMinutes - 1);
+                SaveLocalSettingManager.Save();
+            }
+        );
+        var isOnOutLogin = Option(
+            "Tự thoát game sau",
+            Record.IsLoginTreoAuto,
+            isOn => inputThoiGianAUTO.Interactable = Record.IsLoginTreoAuto = isOn
+        );
         return Card(Row(isOnOutLogin.Growing(), inputThoiGianAUTO.Wide(150), Body("phút")));
     }
 

@@ -7,7 +7,10 @@ public sealed class UIAutoSkill : Column
     readonly Row tfSkill = Row().Centred();
 
     // By name; tfSkill holds them in the player's order.
-    readonly ItemSkillAuto[] slots = [.. Enumerable.Range(1, 4).Select(number => new ItemSkillAuto { Name = $"{number}" })];
+    readonly ItemSkillAuto[] slots =
+    [
+        .. Enumerable.Range(1, 4).Select(number => new ItemSkillAuto { Name = $"{number}" }),
+    ];
     int indexClickSkill;
 
     public UIAutoSkill()

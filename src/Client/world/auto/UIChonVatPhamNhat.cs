@@ -23,7 +23,13 @@ public sealed class UIChonVatPhamNhat : PopupBasic
     protected override Widget Layout() =>
         Window(
             "Vật phẩm sẽ nhặt",
-            Column(ScrollList(maps), Buttons(SecondaryButton("Bỏ chọn hết", () => ClickSelectAll(false)), PrimaryButton("Chọn tất cả", () => ClickSelectAll(true)))),
+            Column(
+                ScrollList(maps),
+                Buttons(
+                    SecondaryButton("Bỏ chọn hết", () => ClickSelectAll(false)),
+                    PrimaryButton("Chọn tất cả", () => ClickSelectAll(true))
+                )
+            ),
             width: 1400,
             height: 900
         );
@@ -45,11 +51,20 @@ public sealed class UIChonVatPhamNhat : PopupBasic
         {
             var group = maps.Take<MapGroup>();
             group.Title.Text = map.NameMap;
-            group.Drops.Fill(map.ItemDrops, (ItemChonVatPhamNhat row, ItemDrop drop) =>
-            {
-                row.SetInfo(drop.IconID, drop.Name, drop.Type, Record.IconDropItemNhac.Contains(drop.IconID), isOn => Choose([drop.IconID], isOn));
-                rows.Add(row);
-            });
+            group.Drops.Fill(
+                map.ItemDrops,
+                (ItemChonVatPhamNhat row, ItemDrop drop) =>
+                {
+                    row.SetInfo(
+                        drop.IconID,
+                        drop.Name,
+                        drop.Type,
+                        Record.IconDropItemNhac.Contains(drop.IconID),
+                        isOn => Choose([drop.IconID], isOn)
+                    );
+                    rows.Add(row);
+                }
+            );
             await Wait.NextFrame(load);
         }
     }

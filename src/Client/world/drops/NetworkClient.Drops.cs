@@ -35,7 +35,11 @@ public sealed partial class NetworkClient
 
     static void RemoveDrop(JsonData data)
     {
-        if (serverVatPhamRois.Remove(data.Text("ID"), out var drop))
-            drop.SetActive(false);
+        if (!serverVatPhamRois.Remove(data.Text("ID"), out var drop))
+            return;
+
+        if (drop.Name == PlayerManager.player.IDPlayer)
+            AutoManager.instance?.SetNullVatPham(drop.ID);
+        drop.SetActive(false);
     }
 }

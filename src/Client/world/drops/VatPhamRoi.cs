@@ -43,6 +43,8 @@ public sealed class VatPhamRoi : Node
     {
         if (!NetworkClient.IsLocalPlayer(other) || ID == "" || IsOnTrigger)
             return;
+        if (AutoManager.instance?.vproi is { } chosen && chosen != this)
+            return;
 
         (curTime, slider.Value) = (0, 0);
         slider.SetActive(true);
@@ -56,6 +58,7 @@ public sealed class VatPhamRoi : Node
             return;
 
         NetworkClient.socket.Emit(EventSocket.EXIT_TO_ITEMDROP);
+        AutoManager.instance?.vproi = null;
         Close();
     }
 

@@ -3,8 +3,10 @@ namespace DongHanh.LocalServer;
 /// <summary>The timed effects of used items. Another of the same item lasts longer; different items add up.</summary>
 public static class Boosts
 {
-    public static bool HasAutoTicket(Character character) =>
-        Running(character).Any(boost => boost.Kind.Type == ItemType.AUTO);
+    public static bool HasAutoTicket(Character character) => AutoTicketEnd(character) is not null;
+
+    public static DateTimeOffset? AutoTicketEnd(Character character) =>
+        Running(character).Where(boost => boost.Kind.Type == ItemType.AUTO).Max(boost => (DateTimeOffset?)boost.End);
 
     public static UseOutcome Start(Character me, ItemKind kind, int count)
     {

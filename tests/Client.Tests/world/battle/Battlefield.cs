@@ -21,6 +21,7 @@ sealed class Battlefield : IDisposable
     public ScriptedWire Wire { get; } = new();
     public TestGame Game { get; }
     public Vector2 Home { get; }
+    public SaveLocalSetting Settings => SaveLocalSettingManager.saveSettingGame;
     public PokemonMonoBehaviour Pet => (PokemonMonoBehaviour)NetworkClient.serverEnemy[Me];
     public Charactor Monster => NetworkClient.serverEnemy[Foe];
 
