@@ -1,9 +1,14 @@
 # A desktop for the game to run on: a display, a Vietnamese keyboard and an unlocked keyring.
 
+start_display() {
+  Xvfb -displayfd 3 -nolisten tcp -noreset "${@:2}" 3>"$SANDBOX/display-$1" 2>/dev/null &
+  eventually test -s "$SANDBOX/display-$1"
+}
+
+display_of() { echo ":$(<"$SANDBOX/display-$1")"; }
+
 start_desktop() {
-  Xvfb -displayfd 3 -screen 0 2560x1440x24 -nolisten tcp -noreset 3>"$SANDBOX/display" 2>/dev/null &
-  eventually test -s "$SANDBOX/display" || return
-  export DISPLAY=":$(<"$SANDBOX/display")"
+  start_display main -screen 0 2560x1440x24 && DISPLAY=$(display_of main) && export DISPLAY || return
 
   # For a letter without a key xdotool borrows one and gives it back at once, often before the game has looked it up.
   local letter keycodes

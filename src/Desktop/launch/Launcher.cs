@@ -36,7 +36,7 @@ static class Launcher
             Secrets = secrets,
             Audio = speakers,
             Device = host.Device,
-            Http = http,
+            Http = new LoggedTransport(http, log),
             Sockets = new SocketConnector(),
         };
 

@@ -23,9 +23,7 @@ an_unwritable_data_folder_is_refused() {
 a_missing_display_is_refused() { DISPLAY='' refuses 'no display' --data "$SANDBOX/refused"; }
 
 a_display_without_opengl_is_refused() {
-  Xvfb -displayfd 3 -extension GLX -nolisten tcp 3>"$SANDBOX/plain-display" 2>/dev/null &
-  eventually test -s "$SANDBOX/plain-display" &&
-    DISPLAY=":$(<"$SANDBOX/plain-display")" refuses 'OpenGL' --data "$SANDBOX/refused"
+  start_display plain -extension GLX && DISPLAY=$(display_of plain) refuses 'OpenGL' --data "$SANDBOX/refused"
 }
 
 step help_and_version_need_no_display
