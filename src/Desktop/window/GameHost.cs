@@ -11,6 +11,7 @@ sealed class GameHost : Xna.Game
 
     readonly FramePacer pacer = new(TimeProvider.System, Thread.Sleep);
     readonly FrameRenderer renderer;
+    readonly ILogger log;
     Stage stage = null!;
     WindowMetrics metrics;
     float frameSeconds;
@@ -30,6 +31,7 @@ sealed class GameHost : Xna.Game
         Sdl.SetWindowMinimumSize(Window.Handle, 640, 360);
         Sdl.StopTextInput();
 
+        this.log = log;
         renderer = new(GraphicsDevice);
         Device = new(Window.Handle, pacer, needsNetwork, Exit, log);
     }
@@ -75,6 +77,8 @@ sealed class GameHost : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (frameSeconds == 0)
+            log.LogDebug("The first frame is on the screen.");
         frameSeconds = pacer.Wait();
     }
 
