@@ -78,6 +78,7 @@ public sealed class BagJourneys : IDisposable
         Assert.Equal(damage * 120 / 100, game.OnServer(me => me.RequirePet().Stats.Damage));
         Use(game, "VE_AUTO");
         game.PlayUntil(VatPhamBuffManager.instance!.GetHasAuto);
+        game.Click("close", within: game.Popup<UIAuto>());
         Use(game, "NUOC_TANG_LUC");
         game.See($"{game.OnServer(me => me.Balance(Currency.NANG_LUONG))}");
         Use(game, "TUI_NGOC");
