@@ -55,3 +55,9 @@ copies() { press ctrl+a ctrl+c && sleep 0.1 && copied "$1"; }
 query() {
   rm -f "$SANDBOX"/world.db* && cp "$data"/world/world.db* "$SANDBOX" && sqlite3 "$SANDBOX/world.db" "$1"
 }
+
+# For a button or a field that may not be there yet. A busy machine makes any fixed pause too short.
+click_until() { eventually click_then "$@"; }
+click_then() { click "$1" "$2" && "${@:3}"; }
+fill() { put_on_clipboard '(nothing copied)' && click_until "$1" "$2" takes "$3"; }
+takes() { press ctrl+a && write "$1" && copies "$1"; }

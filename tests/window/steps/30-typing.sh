@@ -1,7 +1,5 @@
-click_name_field() { click 640 345; }
-
 vietnamese_can_be_typed() {
-  click_name_field && write 'Tiếng Việt' && field_holds 'Tiếng Việt' && press End && picture login
+  fill 640 345 'Tiếng Việt' && press End && picture login
 }
 
 # Some Vietnamese keyboards correct what was typed by sending Backspaces in the same instant as the new letters.
