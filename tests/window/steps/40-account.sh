@@ -2,7 +2,6 @@ account=minhkhoi password=matkhau123
 
 is_saved() { [[ $(query 'SELECT json FROM documents') == *"$1"* ]]; }
 kept_token() { secret-tool lookup service DongHanh | base64 -d | grep -oP 'REFRESH_TOKEN":"\K[^"]+'; }
-has_character() { (($(query "SELECT count(*) FROM documents WHERE kind = 'Character' AND json LIKE '%$account%'") > 0)); }
 
 an_account_can_be_registered() {
   click 640 581 && fill 640 221 "$account" &&
@@ -21,7 +20,8 @@ the_token_is_in_the_keyring_and_no_secret_is_in_a_file() {
 }
 
 a_new_character_arrives_in_the_village() {
-  click_until 640 552 logged 'api/Player HTTP 200' && has_character && sleep 5 && is_drawn && picture village
+  click_until 640 552 logged 'api/Player HTTP 200' && is_saved "\"Name\":\"$account\"" && eventually logged 'api/Pokemons HTTP 200' &&
+    sleep 4 && is_drawn && picture village
 }
 
 step an_account_can_be_registered
