@@ -9,7 +9,8 @@ sealed class PetBag(World world)
     const int ElixirsShownOfAKind = 6;
 
     [Get("Pokemons/listpet")]
-    static IEnumerable<Pokemon> List(Character me) => me.Pets.OrderBy(pet => pet.Place != Whereabouts.WEAR).Select(Pokemon.Of);
+    static IEnumerable<Pokemon> List(Character me) =>
+        me.Pets.OrderBy(pet => pet.Place != Whereabouts.WEAR).Select(Pokemon.Of);
 
     // The pet bag names the pet by "ID", the pet's own screen by "Key".
     [Post("Pokemons/changepet")]
@@ -42,7 +43,12 @@ sealed class PetBag(World world)
         from stack in me.Stacks
         where ExperienceIn(stack.Kind) > 0
         from _ in Enumerable.Range(0, Math.Min(stack.Count, ElixirsShownOfAKind))
-        select new { ID = stack.Kind.Id, IDItembase = stack.Kind.Id, CurExp = $"{ExperienceIn(stack.Kind)}" };
+        select new
+        {
+            ID = stack.Kind.Id,
+            IDItembase = stack.Kind.Id,
+            CurExp = $"{ExperienceIn(stack.Kind)}",
+        };
 
     [Post("LuyenDans/use", Guarded = true)]
     static void Feed(Character me, ItemKind idDanDuoc)

@@ -10,8 +10,7 @@ public sealed class UIMenuTrai : Widget
     {
         panelMenu = new HudTray(
             2,
-            // Pet bag
-
+            HudButton("ui/icon-pet-bag", "Túi pet").OnClick(ClickTuiPet),
             HudButton("ui/icon-bag", "Túi đồ").OnClick(ClickTuiDo),
             // Friends
 
@@ -30,6 +29,15 @@ public sealed class UIMenuTrai : Widget
     {
         panelMenu.SetActive(!panelMenu.IsActive);
         MoveLast();
+    }
+
+    void ClickTuiPet()
+    {
+        if (!IsIdle)
+            return;
+
+        PopupManage.Open<UITuiPet>().SetMenu(true, true, false);
+        HideMenu();
     }
 
     void ClickTuiDo()

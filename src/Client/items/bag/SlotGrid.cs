@@ -1,25 +1,24 @@
 namespace DongHanh.Client.Items;
 
-/// <summary>A grid of item cells that draws its free places as empty slots and rings the selected cell.</summary>
+/// <summary>A grid of cells that draws its free places as empty slots and rings the selected cell.</summary>
 public sealed class SlotGrid : Grid
 {
-    const float Side = 118;
-
     readonly Sprite slot = Art("rates/COMMON");
 
-    public SlotGrid(int columns)
-        : base(columns) => (Gap, CellSize) = (8, new(Side));
+    public SlotGrid(int columns, Vector2? cellSize = null)
+        : base(columns) => (Gap, CellSize) = (8, cellSize ?? new(118));
 
     public ItemVatPham? Selected { get; set; }
 
     protected override void OnDraw(DrawList list)
     {
-        var (box, pitch) = (ContentBounds, Side + Gap);
-        var places = Columns * (int)MathF.Ceiling(box.Height / pitch);
+        var (box, cell) = (ContentBounds, CellSize!.Value);
+        var pitch = cell + new Vector2(Gap);
+        var places = Columns * (int)MathF.Ceiling(box.Height / pitch.Y);
         for (var place = Items.Count; place < places; place++)
         {
             var (row, column) = Math.DivRem(place, Columns);
-            Rect square = new(box.Min.X + column * pitch, box.Max.Y - Side - row * pitch, Side, Side);
+            Rect square = new(box.Min.X + column * pitch.X, box.Max.Y - cell.Y - row * pitch.Y, cell.X, cell.Y);
             list.DrawSliced(slot, square, BackgroundScale, Color.White.Faded(0.3f));
         }
     }
@@ -29,7 +28,7 @@ public sealed class SlotGrid : Grid
         if (Selected is { IsActive: true } cell && cell.Parent == this)
             list.DrawSliced(
                 Surfaces.Highlight,
-                Rect.Around(cell.Position, new(Side + 6)),
+                Rect.Around(cell.Position, cell.Size).Inflate(3),
                 BackgroundScale,
                 Color.White
             );

@@ -92,6 +92,7 @@ public sealed class UIKhoItem : PopupBasic
     {
         uiInfoInvetori.actionLoadData.Set(GetInventory);
         uiInfoTrangBi.actionLoadData.Set(GetInventoryItem);
+        grbtnclicks.AddTab("Pet", ClickPet);
         inputSearch.Changed.Add(ChangeSearch);
         objGroupSearch.Add(inputSearch.Growing());
         grbtnclicks.AddAction(IndexKho, GetInventory);
@@ -101,6 +102,12 @@ public sealed class UIKhoItem : PopupBasic
         var well = Well(Column(objGroupSearch, cells).Spaced(0), txtEmpty).Padded(0);
         var details = Stack(uiInfoInvetori, uiInfoTrangBi).Growing();
         return Window("Túi đồ", Row(grbtnclicks.Above(well).Wide(788), details).Spaced(28), 1560, 920);
+    }
+
+    void ClickPet()
+    {
+        Close();
+        PopupManage.Open<UIInfoPet>().SetPokemon(PlayerManager.player.IDPokemon, isLocal: true);
     }
 
     protected override void OnHidden()

@@ -36,10 +36,10 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
     public void ChangeDamagePokemon(int ID = -1)
     {
         if ((ID == -1 ? pokemon?.ID : ID) is { } id)
-            Quietly(RefreshPet(id)).Forget();
+            RefreshPet(id).Quietly();
     }
 
-    public void GetSkillChange() => Quietly(RefreshSkills()).Forget();
+    public void GetSkillChange() => RefreshSkills().Quietly();
 
     async Task RefreshPet(int id)
     {
@@ -58,18 +58,5 @@ public sealed class ApiNetwork : Manager<ApiNetwork>
     {
         var skills = await Get("Skills").With("IDPokemon", GameManager.player.IDPokemon).List<SkillRespones>();
         ActionChangeSkillPokemon.Raise([.. skills.OrderBy(skill => skill.ID)]);
-    }
-
-    /// <summary>A refresh follows an action whose own result is on screen, and must not put an error in its place.</summary>
-    static async Task Quietly(Task refresh)
-    {
-        try
-        {
-            await refresh;
-        }
-        catch (RequestFailure failure)
-        {
-            Log.Debug(failure.Message);
-        }
     }
 }

@@ -9,6 +9,24 @@ public static class Requests
 
     public static CustomRequestHelper Delete(string path) => new(HttpMethod.Delete, path);
 
+    /// <summary>Lets a load run on unawaited whose failure is not worth a notice, and only logs that.</summary>
+    public static void Quietly(this Task load)
+    {
+        Watch().Forget();
+
+        async Task Watch()
+        {
+            try
+            {
+                await load;
+            }
+            catch (RequestFailure failure)
+            {
+                Log.Debug(failure.Message);
+            }
+        }
+    }
+
     /// <summary>A plain download from an absolute address, without any of the game's headers.</summary>
     public static async Task<HttpReply> Download(string url)
     {

@@ -19,7 +19,11 @@ public sealed class AvatarUIPokemon : Widget
     public Bar sliderExp { get; }
 
     public void SetInfo(Pokemon? pet) =>
-        Show(pet?.IDAniPokemon, pet is null ? "" : $"{pet.GetCurExp().ToStringN0()}/{pet.GetExp().ToStringN0()}", pet?.GetExpRatio() ?? 0);
+        Show(
+            pet?.IDAniPokemon,
+            pet is null ? "" : $"{pet.GetCurExp().ToStringN0()}/{pet.GetExp().ToStringN0()}",
+            pet?.GetExpRatio() ?? 0
+        );
 
     public void SetInfoSell(PokemonRespones species) => Show(species.IDAniPokemon, "1/1", 1);
 
@@ -27,12 +31,14 @@ public sealed class AvatarUIPokemon : Widget
 
     public void SetOnlyAvatar(string? ani)
     {
-        frames = (ani is null ? null : SpriteManager.instance.GetPokemonAni(ani)?.Frames(STRING_ANI_POKEMON.MOVE)) ?? [];
+        frames =
+            (ani is null ? null : SpriteManager.instance.GetPokemonAni(ani)?.Frames(STRING_ANI_POKEMON.MOVE)) ?? [];
         OnFrame();
     }
 
     protected override void OnFrame() =>
-        avatarTest.Sprite = frames.Count == 0 ? null : frames[(int)(Time.Now / durationFrameRate * frames.Count) % frames.Count];
+        avatarTest.Sprite =
+            frames.Count == 0 ? null : frames[(int)(Time.Now / durationFrameRate * frames.Count) % frames.Count];
 
     void Show(string? ani, string experience, float fill)
     {

@@ -3,14 +3,19 @@ namespace DongHanh.Client.Pets;
 /// <summary>What the pet bag and the pet's own screen do alike.</summary>
 static class PetActions
 {
-    public static Task<List<Pokemon>> List(CancellationToken load) => Get("Pokemons/listpet").Authorized().Waiting().Until(load).List<Pokemon>();
+    public static Task<List<Pokemon>> List(CancellationToken load) =>
+        Get("Pokemons/listpet").Authorized().Waiting().Until(load).List<Pokemon>();
 
     /// <returns>Whether the pet is gone.</returns>
     public static async Task<bool> Release(Pokemon? pet)
     {
         if (!MatKhauManager.instance.CheckMKCap2() || pet is null)
             return false;
-        if (!await ConfirmThrice(left => $"<color=red>Bạn có muốn tiếp tục thả không</color>\nClick <color=green>{left}</color> lần để thả"))
+        if (
+            !await ConfirmThrice(left =>
+                $"<color=red>Bạn có muốn tiếp tục thả không</color>\nClick <color=green>{left}</color> lần để thả"
+            )
+        )
             return false;
 
         Notice(await Delete("Pokemons").Authorized().WithCode().With("ID", pet.ID).Waiting().Text());

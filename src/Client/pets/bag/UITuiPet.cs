@@ -4,8 +4,12 @@ namespace DongHanh.Client.Pets;
 [Template("Prefabs/NewUI/Khos/UITuiPet")]
 public sealed class UITuiPet : PopupBasic
 {
-    readonly Grid cards = new(5) { CellSize = ItemTuiPet.CardSize };
-    readonly Widget objBGNull = Announcement("ui/icon-pet-bag", "Túi pet đang trống.<br>Hãy ghé Tiệm Pet trong làng nhé!").At(Anchor.Centre);
+    readonly SlotGrid cards = new(5, ItemTuiPet.CardSize);
+    readonly Widget objBGNull = Announcement(
+            "ui/icon-pet-bag",
+            "Túi pet đang trống.<br>Hãy ghé Tiệm Pet trong làng nhé!"
+        )
+        .At(Anchor.Centre);
     readonly ListStars starPet = new();
     readonly Label txtName = Heading().OneLine();
     readonly Label txtInfo = Body();
@@ -77,18 +81,26 @@ public sealed class UITuiPet : PopupBasic
             Band(txtInfo).Tall(160),
             Buttons(btnXoa.OnClick(ClickXoa), btnXuatTran.OnClick(ClickXuatTran), btnChon).Tall(84)
         );
-        return Window("Túi Pet", Row(Stack(ScrollList(cards), objBGNull).Wide(842), detail.Growing()).Spaced(28), width: 1560, height: 900);
+        return Window(
+            "Túi Pet",
+            Row(Stack(ScrollList(cards), objBGNull).Wide(828), detail.Growing()).Spaced(28),
+            width: 1560,
+            height: 900
+        );
     }
 
     async Task Load()
     {
         var pets = await PetActions.List(NewLoad());
         objBGNull.SetActive(pets.Count == 0);
-        cards.Fill(pets, (ItemTuiPet card, Pokemon pet) =>
-        {
-            card.SetInfo(pet);
-            card.AddAction(() => Select(pet));
-        });
+        cards.Fill(
+            pets,
+            (ItemTuiPet card, Pokemon pet) =>
+            {
+                card.SetInfo(pet);
+                card.AddAction(() => Select(pet));
+            }
+        );
         AnPet(hiddenPets);
     }
 

@@ -8,7 +8,10 @@ sealed class UIBuaKhamPet : Column
     public UIBuaKhamPet()
     {
         Add(Announcement("icons/BUA_BAO_HO", "Pet chưa khảm lá bùa nào."));
-        Add(Row([.. Enumerable.Range(0, SlotCount).Select(_ => new Widget { Background = Art("ui/slot") }.Sized(140))]).Centred());
+        Add(
+            Row([.. Enumerable.Range(0, SlotCount).Select(_ => new Widget { Background = Art("ui/slot") }.Sized(140))])
+                .Centred()
+        );
         (Gap, Justify) = (36, 0.5f);
     }
 }

@@ -6,7 +6,12 @@ sealed class UIChiSoPokemon : Column
     readonly Label txtLv = Heading();
     readonly Label txtExp = Badge();
     readonly Bar fillExp;
-    readonly Label txtDamage = Strong(), txtArmor = Strong(), txtHP = Strong(), txtMP = Strong(), txtCrit = Strong(), txtMiss = Strong();
+    readonly Label txtDamage = Strong(),
+        txtArmor = Strong(),
+        txtHP = Strong(),
+        txtMP = Strong(),
+        txtCrit = Strong(),
+        txtMiss = Strong();
     readonly Label txtGym = Strong().OneLine();
     readonly Label txtDiemTiemNang = Strong().OneLine();
     readonly Label txtGhiChu = Body().With(label => label.ShrinkToFit = true);
@@ -27,7 +32,10 @@ sealed class UIChiSoPokemon : Column
     public void SetInfo(Pokemon pet)
     {
         txtLv.Text = $"<size=48>{pet.HePet.ToStringIcon()}</size><size=28> <color=#84715A>Cấp: </color>{pet.Lv}";
-        (txtExp.Text, fillExp.Value) = ($"{pet.GetCurExp().ToStringN0()}/{pet.GetExp().ToStringN0()}", pet.GetExpRatio());
+        (txtExp.Text, fillExp.Value) = (
+            $"{pet.GetCurExp().ToStringN0()}/{pet.GetExp().ToStringN0()}",
+            pet.GetExpRatio()
+        );
         txtDamage.Text = Figure(STRING_ICON.DAMAGE, "Công", pet.Damage.ToStringN0());
         txtArmor.Text = Figure(STRING_ICON.ARMOR, "Thủ", pet.Armor.ToStringN0());
         txtHP.Text = Figure(STRING_ICON.HP, "HP", pet.HP.ToStringN0());
@@ -43,12 +51,16 @@ sealed class UIChiSoPokemon : Column
             + (pet.Status > Status.STORY ? PetActions.WhereaboutsLine(pet) : "");
         LoadSkills(pet.ID).Quietly();
 
-        static string Figure(string icon, string name, string value) => $"<color=#84715A>{icon} {name}:</color> {value}";
+        static string Figure(string icon, string name, string value) =>
+            $"<color=#84715A>{icon} {name}:</color> {value}";
     }
 
     async Task LoadSkills(int IDPokemon)
     {
-        var skills = await Get("Skills").With("IDPokemon", IDPokemon).Until(skillLoads.Begin(WhileShown)).List<SkillRespones>();
+        var skills = await Get("Skills")
+            .With("IDPokemon", IDPokemon)
+            .Until(skillLoads.Begin(WhileShown))
+            .List<SkillRespones>();
         skills.Sort((a, b) => a.ID.CompareTo(b.ID));
         foreach (var (index, slot) in listKyNang.Index())
             slot.SetInfo(skills.ElementAtOrDefault(index));

@@ -3,7 +3,12 @@ namespace DongHanh.Client.Pets;
 /// <summary>The tab of a pet's nine tattoo slots.</summary>
 sealed class UIHinhXamInInfoPet : Column
 {
-    readonly Grid tfScrollHinhXam = new(3) { CellSize = new(160), Gap = 16, Justify = 0.5f };
+    readonly Grid tfScrollHinhXam = new(3)
+    {
+        CellSize = new(160),
+        Gap = 16,
+        Justify = 0.5f,
+    };
     readonly Label txtInfoHinhXam = Strong().Centred();
     readonly Latest loads = new();
 
@@ -16,7 +21,10 @@ sealed class UIHinhXamInInfoPet : Column
     public async Task GetHinhXam(int IDPokemon, int Lv)
     {
         txtInfoHinhXam.Text = "Bạn có thể xăm hình xăm tại Vùng đất phong Ấn";
-        var tattoos = await Get("HinhXams").With("IDPokemon", IDPokemon).Until(loads.Begin(WhileShown)).List<HinhXamRespones>();
+        var tattoos = await Get("HinhXams")
+            .With("IDPokemon", IDPokemon)
+            .Until(loads.Begin(WhileShown))
+            .List<HinhXamRespones>();
         tfScrollHinhXam.HideChildren();
         foreach (var (index, openingLevel) in GameSetting.ListLvOpenHinhXam.Index())
         {

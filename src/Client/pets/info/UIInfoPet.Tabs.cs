@@ -28,15 +28,18 @@ public sealed partial class UIInfoPet
     ItemButtonClick AddTab(string caption, Widget panel, Action<Pokemon>? fill = null, Func<bool>? isOpen = null)
     {
         panels.Add(panel.Hidden());
-        return listMenu.AddTab(caption, () =>
-        {
-            if (pokemon is not { } pet || isOpen?.Invoke() == false)
-                return;
+        return listMenu.AddTab(
+            caption,
+            () =>
+            {
+                if (pokemon is not { } pet || isOpen?.Invoke() == false)
+                    return;
 
-            HiddenUIPanel();
-            panel.SetActive(true);
-            fill?.Invoke(pet);
-        });
+                HiddenUIPanel();
+                panel.SetActive(true);
+                fill?.Invoke(pet);
+            }
+        );
     }
 
     void HiddenUIPanel() => panels.HideChildren();

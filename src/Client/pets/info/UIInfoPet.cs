@@ -74,7 +74,9 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
     protected override Widget Layout()
     {
         var title = Row(txtIconClass, txtName.Growing(), itemAoHoaPet, itemLockedPet).Spaced(8);
-        btnInfoThanMat.Add(Band(Row(Icon("ui/icon-heart", 36), Caption("Thân mật"), fillDiemThanMat.Growing()).Spaced(12)));
+        btnInfoThanMat.Add(
+            Band(Row(Icon("ui/icon-heart", 36), Caption("Thân mật"), fillDiemThanMat.Growing()).Spaced(12))
+        );
         var profile = Column(
             Showcase(Column(title, infopet.Growing(), stars).Spaced(4)).Growing(),
             Row([.. itemTrangBiWears]).Spaced(8).Centred(),
@@ -82,7 +84,12 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
             btnInfoThanMat,
             ownerButtons
         );
-        return Window("Thông tin pet", Row(uiTuiPet, profile.Spaced(10).Wide(532), TabsLayout().Growing()).Spaced(20), width: 1780, height: 920);
+        return Window(
+            "Thông tin pet",
+            Row(uiTuiPet, profile.Spaced(10).Wide(532), TabsLayout().Growing()).Spaced(20),
+            width: 1780,
+            height: 920
+        );
     }
 
     static void OpenBag() => PopupManage.Open<UITuiPet>().SetMenu(true, true, false);
@@ -110,7 +117,11 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
         var load = NewLoad();
         try
         {
-            pokemon = await Get("Pokemons/ID").With("ID", IDPokemon).With("IsChoTroi", isChoTroi).Until(load).Read<Pokemon>();
+            pokemon = await Get("Pokemons/ID")
+                .With("ID", IDPokemon)
+                .With("IsChoTroi", isChoTroi)
+                .Until(load)
+                .Read<Pokemon>();
         }
         catch (RequestFailure failure)
         {

@@ -14,5 +14,9 @@ public sealed class UIInfoSkill : PopupBasic
     }
 
     protected override Widget Layout() =>
-        Window("Kỹ năng", Row(Showcase(avatar).Sized(240), Column(txtName, Well(txtInfo).Growing()).Spaced(8).Growing()).Spaced(24), width: 960);
+        Window(
+            "Kỹ năng",
+            Row(Showcase(avatar).Sized(240), Column(txtName, Well(txtInfo).Growing()).Spaced(8).Growing()).Spaced(24),
+            width: 960
+        );
 }

@@ -3,7 +3,7 @@ namespace DongHanh.Client.Pets;
 /// <summary>The tab of the player's elixirs, each of which gives the carried pet experience.</summary>
 sealed class UIKhoDanDuoc : Column
 {
-    readonly SlotGrid cells = new(6);
+    readonly SlotGrid cells = new(7);
 
     public UIKhoDanDuoc()
     {
@@ -23,7 +23,13 @@ sealed class UIKhoDanDuoc : Column
     {
         try
         {
-            foreach (var elixir in await Get("LuyenDans/kho-dan").Authorized().Waiting().Until(showing).List<KhoDanDuocRespones>())
+            foreach (
+                var elixir in await Get("LuyenDans/kho-dan")
+                    .Authorized()
+                    .Waiting()
+                    .Until(showing)
+                    .List<KhoDanDuocRespones>()
+            )
                 AddCell(elixir, showing).Forget();
         }
         catch (RequestFailure failure)
@@ -47,11 +53,16 @@ sealed class UIKhoDanDuoc : Column
 
     async Task Use(KhoDanDuocRespones elixir)
     {
-        var question = $"Bạn có muốn dùng đan dược này <color=green>+{ExperienceOf(elixir)}</color> exp cho pet đang mang không?";
+        var question =
+            $"Bạn có muốn dùng đan dược này <color=green>+{ExperienceOf(elixir)}</color> exp cho pet đang mang không?";
         if (!MatKhauManager.instance.CheckMKCap2() || !await Confirm(question))
             return;
 
-        await Post("LuyenDans/use").Authorized().WithBody(new { IDDanDuoc = elixir.ID, maruonghas = MatKhauManager.GetMatKhauCap2() }).Waiting().Send();
+        await Post("LuyenDans/use")
+            .Authorized()
+            .WithBody(new { IDDanDuoc = elixir.ID, maruonghas = MatKhauManager.GetMatKhauCap2() })
+            .Waiting()
+            .Send();
         ShowAniUILocal.instance.Show($"+{elixir.CurExp} exp", GameManager.player.aniT);
         actionUseDanDuoc.Raise();
         SetActive(false);

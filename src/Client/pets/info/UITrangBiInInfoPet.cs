@@ -3,7 +3,7 @@ namespace DongHanh.Client.Pets;
 /// <summary>The player's equipment, to be put on the shown pet.</summary>
 sealed class UITrangBiInInfoPet : Column
 {
-    readonly SlotGrid cells = new(6) { Justify = 0 };
+    readonly SlotGrid cells = new(7);
     readonly Latest loads = new();
     int IDPokemon;
     Action changed = () => { };
@@ -47,11 +47,18 @@ sealed class UITrangBiInInfoPet : Column
     async Task Load()
     {
         cells.HideChildren();
-        var items = await Get("InventoryItem").Authorized().Waiting().Until(loads.Begin(WhileShown)).List<InventoryItemRespones>();
-        cells.Fill(items, (ItemVatPham cell, InventoryItemRespones item) =>
-        {
-            cell.SetInfo(item);
-            cell.AddAction(() => CreateUIInfoItem(item, IDPokemon, IsLocal: true, changed));
-        });
+        var items = await Get("InventoryItem")
+            .Authorized()
+            .Waiting()
+            .Until(loads.Begin(WhileShown))
+            .List<InventoryItemRespones>();
+        cells.Fill(
+            items,
+            (ItemVatPham cell, InventoryItemRespones item) =>
+            {
+                cell.SetInfo(item);
+                cell.AddAction(() => CreateUIInfoItem(item, IDPokemon, IsLocal: true, changed));
+            }
+        );
     }
 }

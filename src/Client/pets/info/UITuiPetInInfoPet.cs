@@ -18,17 +18,21 @@ sealed class UITuiPetInInfoPet : Widget
     {
         SetActive(IsLocal);
         var pets = IsLocal ? await PetActions.List(loads.Begin(WhileShown)) : [];
-        cards.Fill(pets, (ItemTuiPet card, Pokemon pet) =>
-        {
-            card.SetInfo(pet);
-            card.AddAction(() => Choose(pet));
-            if (pet.ID == uiInfoPet.IDPokemon)
-                card.Highlight();
-        });
+        cards.Fill(
+            pets,
+            (ItemTuiPet card, Pokemon pet) =>
+            {
+                card.SetInfo(pet);
+                card.AddAction(() => Choose(pet));
+                if (pet.ID == uiInfoPet.IDPokemon)
+                    card.Highlight();
+            }
+        );
         return pets;
     }
 
-    public void Choose(Pokemon pet) => uiInfoPet.SetPokemon(pet.ID, isLocal: true, IsTuiPet: true, isChoTroi: false, pet.Key);
+    public void Choose(Pokemon pet) =>
+        uiInfoPet.SetPokemon(pet.ID, isLocal: true, IsTuiPet: true, isChoTroi: false, pet.Key);
 
     protected override void OnHidden() => cards.HideChildren();
 }

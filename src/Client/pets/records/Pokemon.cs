@@ -90,6 +90,6 @@ public sealed class Pokemon : PokemonRespones
 
     string Growth(string gap) => StatText.Growth(NumeralDamage, NumeralArmor, NumeralHp, gap);
 
-    static decimal Experience(string digits) =>
+    internal static decimal Experience(string digits) =>
         decimal.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
 }

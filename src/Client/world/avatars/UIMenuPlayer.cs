@@ -17,9 +17,10 @@ public sealed class UIMenuPlayer : PopupBasic
     public UIMenuPlayer()
     {
         SortingOrder = WorldOrder.Menus;
-        menuLocals = [Entry("heart", "Hồi máu").OnClick(ClickHoiMau)];
+        menuLocals = [Entry("paw", "Xem pet").OnClick(ClickInfoPet), Entry("heart", "Hồi máu").OnClick(ClickHoiMau)];
         menuOthers =
         [
+            Entry("paw", "Xem pet").OnClick(ClickInfoPet),
             Entry("friends", "Kết bạn").OnClick(ClickKetBan),
             Entry("team", "Tổ đội").OnClick(ClickToiDoi),
             Entry("trophy", "Solo").OnClick(ClickSolo),
@@ -118,6 +119,12 @@ public sealed class UIMenuPlayer : PopupBasic
             )
         )
             BroadGameMamager.instance.SendPK(id, idSocket);
+    }
+
+    void ClickInfoPet()
+    {
+        Close();
+        PopupManage.Open<UIInfoPet>().SetPokemon(player.IDPokemon, IsLocal);
     }
 
     void ClickHoiMau()

@@ -2,6 +2,7 @@ namespace DongHanh.LocalServer;
 
 sealed class EquipmentRoutes(World world)
 {
+    [Get("InventoryItem")]
     [Get("InventoryItem/GetAll")]
     static IEnumerable<InventoryItemRespones> List(Character me) => me.Equipment.Select(InventoryItemRespones.Of);
 
