@@ -5,7 +5,7 @@ public sealed partial class Player
 {
     public const float WalkingSpeed = 5;
 
-    static readonly Vector2 PetOffset = new(-1.2f, 0);
+    static readonly Vector2 PetOffset = new(-1.6f, 0);
 
     readonly Connection? connection;
 

@@ -135,6 +135,7 @@ public sealed partial class NetworkClient : Manager<NetworkClient>
         GameManager.instance.KhoiTaoUIBatDauGame().Forget();
         GameManager.instance.ShowMenuTienIch(true);
         GameManager.player.Name = GameManager.player.IDSocket = IDSocket_Local;
+        Log.Debug($"Joined the room {MapScenesManager.instance.KeyMap}");
         RoomJoined.Raise();
     }
 
