@@ -20,10 +20,12 @@ public sealed class Equipment : OwnedRow
     public List<int> Gems { get; set; } = [];
 
     public Gear Gear => Kind.Gear!;
-    public Stats Stats => Gear.Stats * (1 + 0.1 * Up + 0.2 * Level);
+    public Stats Stats => StatsAt(Up);
 
     /// <summary>Apart from <see cref="Stats"/>, because the client works out the gems' share for itself.</summary>
     double GemFactor => 1 + Gems.Sum(id => ItemKind.Find(id)?.Attribute("Buff") ?? 0) / 100;
+
+    public Stats StatsAt(int up) => Gear.Stats * (1 + 0.1 * up + 0.2 * Level);
 
     public void PutOn(Pet pet) => (WornBy, Place) = (pet.Id, Whereabouts.WEAR);
 

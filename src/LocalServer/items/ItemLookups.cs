@@ -6,12 +6,13 @@ static class ItemLookups
     static ShopVatPhamSellRespones Info(ItemKind idItemBase) => ShopVatPhamSellRespones.Of(idItemBase);
 
     [Get("ShopItem/GetDetail", Public = true)]
-    static object Detail(ItemKind idItemBase)
-    {
-        var gear = idItemBase.Gear ?? new Gear(default, MaxUp: 0, MaxLevel: 0);
-        return new
+    static object BaseDetail(ItemKind idItemBase) =>
+        Detail(idItemBase, idItemBase.Gear ?? new Gear(default, MaxUp: 0, MaxLevel: 0));
+
+    public static object Detail(ItemKind kind, Gear gear) =>
+        new
         {
-            IDItemBase = idItemBase.Id,
+            IDItemBase = kind.Id,
             gear.Stats.Damage,
             gear.Stats.Armor,
             HP = gear.Stats.Hp,
@@ -27,7 +28,6 @@ static class ItemLookups
             NumeralHp_Basic = gear.Requires.Wisdom,
             LvYeuCau = gear.RequiredLevel,
         };
-    }
 
     [Get("Inventory/getsoluong")]
     static int Count(Character me, ItemKind idItemBase) => me.Count(idItemBase);
