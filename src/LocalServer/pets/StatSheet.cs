@@ -32,7 +32,7 @@ public sealed class StatSheet(Pet pet)
     static int Raised(int amount, int percent) => (int)(amount * (100L + percent) / 100);
 
     // Each class draws its damage from the attribute whose icon it bears.
-    static Stats FromTraining(Pet pet)
+    public static Stats FromTraining(Pet pet)
     {
         var (strength, toughness, wisdom) = pet.Training;
         var favoured = pet.Class switch
