@@ -57,6 +57,13 @@ public sealed partial class Character
             State<Bag>().Counts.Remove(kind.Icon);
     }
 
+    /// <param name="materials">Counts by icon.</param>
+    public void Take(IReadOnlyDictionary<string, int> materials, int times = 1)
+    {
+        foreach (var (icon, count) in materials)
+            Take(ItemKind.Named(icon), count * times);
+    }
+
     /// <summary>Takes the items and lets every feature know that they were used.</summary>
     public void Use(ItemKind kind, int count = 1)
     {

@@ -21,6 +21,14 @@ public sealed partial class Character
         return pet;
     }
 
+    /// <summary>The pet is gone for good; what it wore goes back into the bag.</summary>
+    public void Release(Pet pet)
+    {
+        foreach (var piece in Equipment.Where(piece => piece.WornBy == pet.Id))
+            piece.TakeOff();
+        World.Table<Pet>().Remove(pet);
+    }
+
     public void Carry(Pet pet)
     {
         CarriedPet?.Place = Whereabouts.STORY;

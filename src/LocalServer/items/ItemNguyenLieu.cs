@@ -5,4 +5,8 @@ public record ItemNguyenLieu(int IDItemNguyenLieu, ItemType Type, string Descrip
 {
     public static ItemNguyenLieu Of(ItemKind kind, int count) =>
         new(kind.Id, kind.Type, WireJson.Description(kind), WireJson.Write(kind.Attributes), count);
+
+    /// <param name="materials">Counts by icon.</param>
+    public static ItemNguyenLieu[] Of(IReadOnlyDictionary<string, int> materials) =>
+        [.. materials.Select(pair => Of(ItemKind.Named(pair.Key), pair.Value))];
 }

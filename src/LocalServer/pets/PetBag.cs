@@ -24,12 +24,10 @@ sealed class PetBag(World world)
     }
 
     [Delete("Pokemons", Guarded = true)]
-    string Release(Character me, Pet id)
+    static string Release(Character me, Pet id)
     {
         Require(id.Place == Whereabouts.STORY, "Không thể thả pet đang xuất trận.");
-        foreach (var piece in me.Equipment.Where(piece => piece.WornBy == id.Id))
-            piece.TakeOff();
-        world.Table<Pet>().Remove(id);
+        me.Release(id);
         return $"{Escape(id.Name)} đã về với núi rừng.";
     }
 

@@ -20,7 +20,7 @@ public abstract class DescribedRecord
     protected string DescribedIcon => Unpacked(ref iconID);
 
     /// <summary>A damaged text costs its own record a name, not the whole list its screen.</summary>
-    protected static JsonData ParseOrNothing(string json)
+    public static JsonData ParseOrNothing(string json)
     {
         try
         {

@@ -20,8 +20,7 @@ static class ItemShop
         var offer = Offer.All.ElementAtOrDefault(id - 1) ?? throw Refusal("Cửa hàng không bán món này.", 404);
         Require(soluong is >= 1 and <= MostAtOnce, $"Mỗi lần chỉ mua được từ 1 đến {MostAtOnce} món.");
         me.Pay(offer.Cost * soluong);
-        foreach (var (icon, count) in offer.Materials)
-            me.Take(ItemKind.Named(icon), count * soluong);
+        me.Take(offer.Materials, soluong);
         me.Give(offer.Kind, offer.Count * soluong);
         return $"Đã mua {offer.Count * soluong} {offer.Kind.Name}.";
     }
@@ -33,6 +32,6 @@ static class ItemShop
             Price = offer.Cost.Amount,
             TypeMoney = offer.Cost.Currency,
             SoLuongNhan = offer.Count,
-            NguyenLieus = [.. offer.Materials.Select(pair => ItemNguyenLieu.Of(ItemKind.Named(pair.Key), pair.Value))],
+            NguyenLieus = ItemNguyenLieu.Of(offer.Materials),
         };
 }

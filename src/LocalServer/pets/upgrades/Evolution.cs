@@ -31,6 +31,7 @@ public static class Evolution
     [Post("Pokemons/TienHoaPet", Guarded = true)]
     static string Evolve(Character me, Pet idPet, Pet idPet2, int idPetTienHoa)
     {
+        Require(me.Player is not { Activity: Activity.WAIT }, "Không thể tiến hóa khi đang chiến đấu.");
         var form = Choices(idPet, idPet2).ElementAtOrDefault(idPetTienHoa - 1);
         Require(form is not null, "Không có dạng tiến hóa này.");
         var before = idPet.Name;
