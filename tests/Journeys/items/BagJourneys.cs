@@ -33,7 +33,7 @@ public sealed class BagJourneys : IDisposable
         game.Answer("2", "Mua ngay");
         game.See("Đã mua 2 Kiếm tre ngà.");
         Assert.Equal((gold - 1000 - 8000, potions + 10), (PlayerManager.player.Gold, Count(game, "BINH_MAU")));
-        AssertWallet(game);
+        game.AssertWallet();
         game.Click("close");
 
         var (pet, damage) = game.OnServer(me => (me.RequirePet().Id, me.RequirePet().Stats.Damage));
@@ -104,7 +104,7 @@ public sealed class BagJourneys : IDisposable
             game.All<ItemVatPham>(bag)
                 .Select(cell => (cell.IDItembase, cell.QuantityText is "" ? "1" : cell.QuantityText))
         );
-        AssertWallet(game);
+        game.AssertWallet();
         game.Click("close");
         game.Picture("VatPhamBuffManager");
     }
@@ -112,12 +112,6 @@ public sealed class BagJourneys : IDisposable
     static string[] ExtraStacks => ["TUI_NGOC", "BANH_DA", "BANH_BAO", "CA_NUONG", "VO_OC", "OT_HIEM"];
 
     static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
-
-    static void AssertWallet(TestGame game) =>
-        Assert.Equal(
-            game.OnServer(me => (me.Balance(Currency.GOLD), me.Balance(Currency.COIN))),
-            (PlayerManager.player.Gold, (int)PlayerManager.player.Coin)
-        );
 
     static void OpenShop(TestGame game)
     {

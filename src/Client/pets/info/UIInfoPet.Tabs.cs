@@ -19,6 +19,7 @@ public sealed partial class UIInfoPet
         AddTab("Chỉ số", uiChiSoPokemon, uiChiSoPokemon.SetInfo);
         AddTab("Hình xăm", uiHinhXam, pet => uiHinhXam.GetHinhXam(pet.ID, pet.Lv).Quietly());
         AddTab("Đan dược", uiKhoDanDuoc, isOpen: () => IsOwnCarriedPet);
+        AddUpgradeTabs();
         AddTab("Bùa", tfBuaKhamPet);
         panels.Add(tfTrangBis.Hidden());
         uiKhoDanDuoc.actionUseDanDuoc.Add(ReloadChanged);

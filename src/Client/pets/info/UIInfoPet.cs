@@ -78,7 +78,7 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
             Band(Row(Icon("ui/icon-heart", 36), Caption("Thân mật"), fillDiemThanMat.Growing()).Spaced(12))
         );
         var profile = Column(
-            Showcase(Column(title, infopet.Growing(), stars).Spaced(4)).Growing(),
+            Showcase(Column(title, Portrait().Growing(), stars).Spaced(4)).Growing(),
             Row([.. itemTrangBiWears]).Spaced(8).Centred(),
             StatLine("inline/lucchien", "Lực chiến", txtLucChien),
             btnInfoThanMat,
@@ -117,11 +117,7 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
         var load = NewLoad();
         try
         {
-            pokemon = await Get("Pokemons/ID")
-                .With("ID", IDPokemon)
-                .With("IsChoTroi", isChoTroi)
-                .Until(load)
-                .Read<Pokemon>();
+            pokemon = await Fetch(isChoTroi, load);
         }
         catch (RequestFailure failure)
         {
@@ -135,6 +131,9 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
 
         Reload(pokemon, load);
     }
+
+    Task<Pokemon> Fetch(bool isChoTroi, CancellationToken load) =>
+        Get("Pokemons/ID").With("ID", IDPokemon).With("IsChoTroi", isChoTroi).Until(load).Read<Pokemon>();
 
     void Reload(Pokemon pet, CancellationToken load)
     {
@@ -151,6 +150,7 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
         (txtName.Text, txtIconClass.Text, txtLucChien.Text) = (pet?.Name ?? "", pet?.Type.ToStringIcon() ?? "", "");
         (txtDiemThanMat.Text, fillDiemThanMat.Value) = ($"{pet?.DiemThanMat}", pet?.GetDiemThanMat() ?? 0);
         infopet.SetInfo(pet);
+        ShowRebirth(pet);
         itemLockedPet.SetActive(pet is { IsLocked: true });
         itemAoHoaPet.SetActive(pet is { AniHoaHinh.Length: > 0 });
     }

@@ -42,7 +42,11 @@ public sealed class UIDotPha : PopupBasic
         NPCTrungSinhPet? step;
         try
         {
-            step = await Get("TrungSinhs/").With("index", count).Waiting().Until(NewLoad()).ReadOrDefault<NPCTrungSinhPet>();
+            step = await Get("TrungSinhs/")
+                .With("index", count)
+                .Waiting()
+                .Until(NewLoad())
+                .ReadOrDefault<NPCTrungSinhPet>();
         }
         catch (RequestFailure)
         {

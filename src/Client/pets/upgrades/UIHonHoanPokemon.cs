@@ -65,7 +65,9 @@ public sealed class UIHonHoanPokemon : Widget
 
         (txtInfo.Text, txtExp.Text) = (ring.ToString(), $"{ring.Exp.ToStringN0()}/{ring.MaxExp.ToStringN0()}");
         fillExp.Value = Ratio.Of(ring.Exp, ring.MaxExp);
-        avatarHonHoanInPokemon.Sprite = avatarHonHoanInTranform.Sprite = SpriteManager.instance.GetHonHoanPokemon(ring.IconID);
+        avatarHonHoanInPokemon.Sprite = avatarHonHoanInTranform.Sprite = SpriteManager.instance.GetHonHoanPokemon(
+            ring.IconID
+        );
         upgrade.SetActive(IsLocal && ring.IsHasUp);
         if (upgrade.IsActive)
             await ShowCost(ring, load);

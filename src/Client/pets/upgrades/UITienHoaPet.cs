@@ -102,7 +102,10 @@ public sealed class UITienHoaPet : PopupBasic
         ShowResults([]);
         try
         {
-            var request = Get("Pokemons/GetInfoPetTienHoa").Authorized().With("IDPet", main.ID).With("IDPet2", second.ID);
+            var request = Get("Pokemons/GetInfoPetTienHoa")
+                .Authorized()
+                .With("IDPet", main.ID)
+                .With("IDPet2", second.ID);
             ShowResults(await request.Waiting().Until(NewLoad()).List<Pokemon>());
         }
         catch (RequestFailure)
@@ -142,7 +145,10 @@ public sealed class UITienHoaPet : PopupBasic
 
     async Task ClickTienHoa()
     {
-        if (!MatKhauManager.instance.CheckMKCap2() || (pokemonChinh, pokePhu, Result) is not ({ } main, { } second, { } form))
+        if (
+            !MatKhauManager.instance.CheckMKCap2()
+            || (pokemonChinh, pokePhu, Result) is not ({ } main, { } second, { } form)
+        )
             return;
 
         try
