@@ -57,11 +57,13 @@ public sealed partial class TestGame
         Arrive();
     }
 
-    /// <summary>Plays until the map is on show with the player on it.</summary>
+    /// <summary>Plays until the map is on show with the player on it, and closes the system mail.</summary>
     public void Arrive()
     {
         PlayUntil(IsOpen<UINextScene>);
         AwaitArrival();
+        if (IsOpen<UIThuHeThong>())
+            Click("close", Popup<UIThuHeThong>());
     }
 
     static TestGame Entered(IWire wire, TestMachine? machine)

@@ -13,6 +13,7 @@ public sealed class Guild : Row
 
     /// <summary>In the order of joining. The first one leads.</summary>
     public List<string> MemberIds { get; init; } = [];
+    public List<string> ApplicantIds { get; } = [];
 
     public List<Character> Members => [.. MemberIds.Select(World.Characters.Get)];
     public Character Leader => World.Characters.Get(MemberIds[0]);

@@ -36,7 +36,6 @@ sealed class GuildRoutes(World world, Residents residents)
         );
         Require(FreeEmblems().Contains(iconGuild), "Không dùng được biểu tượng này, hãy chọn cái khác.");
         me.Pay(Price.Of("CREATE_BANG"));
-        // A player has no screen on which to answer requests.
         Admit(
             me,
             Guilds.Add(
@@ -45,7 +44,6 @@ sealed class GuildRoutes(World world, Residents residents)
                     Emblem = iconGuild,
                     Name = name,
                     Notice = notice,
-                    AcceptsEverybody = true,
                 }
             )
         );
@@ -64,8 +62,44 @@ sealed class GuildRoutes(World world, Residents residents)
             return Welcome(guild);
         }
 
+        if (!guild.ApplicantIds.Contains(me.Id))
+            guild.ApplicantIds.Add(me.Id);
         residents.Answer(guild.Leader, () => Accept(me, idGuild), seconds: 4);
         return $"Đã gửi đơn xin vào bang {Escape(guild.Name)}.";
+    }
+
+    [Get("ThanhVienGuilds/yeucauvaobang")]
+    List<PlayerInfoRespones> Applicants(Character me) =>
+        [
+            .. from id in LedBy(me)?.ApplicantIds ?? []
+            let applicant = world.Characters.Find(id)
+            where applicant is not null
+            select PlayerInfoRespones.Of(applicant),
+        ];
+
+    [Post("ThanhVienGuilds/DongY")]
+    string Approve(Character me, Character idPlayerXin)
+    {
+        var guild = TakeApplication(me, idPlayerXin);
+        Require(!guild.IsFull, "Bang hội đã đủ thành viên.");
+        Accept(idPlayerXin, guild.Emblem);
+        return $"{Escape(idPlayerXin.Name)} đã vào bang.";
+    }
+
+    [Post("ThanhVienGuilds/TuChoi")]
+    static string Decline(Character me, Character idPlayerXin)
+    {
+        idPlayerXin.Mail($"Bang {Escape(TakeApplication(me, idPlayerXin).Name)} đã từ chối đơn của bạn.");
+        return "Đã từ chối đơn xin vào bang.";
+    }
+
+    static Guild? LedBy(Character character) => Guild.Of(character) is { } guild && guild.Leader == character ? guild : null;
+
+    static Guild TakeApplication(Character leader, Character applicant)
+    {
+        var guild = LedBy(leader) ?? throw Refusal("Chỉ bang chủ mới được duyệt đơn.");
+        Require(guild.ApplicantIds.Remove(applicant.Id), "Đơn này không còn nữa.");
+        return guild;
     }
 
     void Accept(Character applicant, int emblem)
@@ -86,6 +120,8 @@ sealed class GuildRoutes(World world, Residents residents)
     static void Admit(Character member, Guild guild)
     {
         guild.MemberIds.Add(member.Id);
+        foreach (var asked in member.World.Table<Guild>().All)
+            asked.ApplicantIds.Remove(member.Id);
         member.Player?.ShowCard();
     }
 

@@ -13,6 +13,9 @@ public static class ScriptedLogin
         wire.ReplyByDefault("POST Users/login", Reply());
         wire.ReplyByDefault("POST Player/getplayer", Player());
         wire.ReplyByDefault("GET VatPhamBuffs", "[]");
+        wire.ReplyByDefault("GET TinNhans", "[]");
+        wire.ReplyByDefault("GET TinNhanKetBans", "[]");
+        wire.ReplyByDefault("GET ThongBaos", "[]");
         wire.When("JOIN_ROOM", _ => wire.Push("JOIN_ROOM", new { IDSocket = SocketId }));
         wire.When("HAS_PLAYER_INMAP", _ => wire.Push("HAS_PLAYER_INMAP", new { status = false }));
     }
@@ -27,7 +30,7 @@ public static class ScriptedLogin
             VersionCode = version ?? ContentFiles.ReadText("app_version.txt")!.Trim(),
         };
 
-    public static object Player(int pet = -1, bool hasCode = false) =>
+    public static object Player(int pet = -1, bool hasCode = false, int guild = -1) =>
         new
         {
             Name = "Minh Khôi",
@@ -36,7 +39,7 @@ public static class ScriptedLogin
             NangLuong = 100,
             IsHasMaRuong = hasCode,
             IDPokemon = pet,
-            IDBang = -1,
+            IDBang = guild,
             MOVE_SPEED_PER_SECOND = 4,
             ThoiTrangWeaerds = new[] { new { IconID = "000", Type = 200 } },
         };

@@ -34,7 +34,7 @@ public sealed class RivalryJourneys
     {
         using var wire = new LiveWire(options => options with { HasResidents = false });
         using var game = TestGame.Playing(wire);
-        var binh = Neighbour(wire, game);
+        var binh = game.Neighbour("binh");
 
         game.ClickPlayer(binh.SocketId);
         game.Click("Solo");
@@ -58,7 +58,7 @@ public sealed class RivalryJourneys
         using var wire = new LiveWire(options => options with { HasResidents = false });
         using var game = TestGame.Playing(wire);
         var gems = PlayerManager.player.Coin;
-        var binh = Neighbour(wire, game);
+        var binh = game.Neighbour("binh");
         NPCLenhTruyNa.DongYTaoTruyNa(binh.PlayerId, 700).Forget();
         game.PlayUntil(() => PlayerManager.player.Coin == gems - 5700);
         wire.Run(world => world.Characters.Get(binh.PlayerId).RequirePet().Hp = 1);
@@ -87,7 +87,7 @@ public sealed class RivalryJourneys
     {
         using var wire = new LiveWire(options => options with { HasResidents = false });
         using var game = TestGame.Playing(wire);
-        var binh = Neighbour(wire, game);
+        var binh = game.Neighbour("binh");
 
         Rename("Binh");
         game.See("Tên này đã có người dùng.");
@@ -105,7 +105,4 @@ public sealed class RivalryJourneys
             game.Click("Có");
         }
     }
-
-    static Bot Neighbour(LiveWire wire, TestGame game) =>
-        new Bot(wire, "binh").Join(Rooms.Village, game.Avatar.Position.X + 3, game.Avatar.Position.Y);
 }

@@ -44,6 +44,9 @@ public sealed class KeyDownEvent : Component, ISingleton
             case HotKeyAction.KEY_HOIMAU:
                 UIMenuPlayer.EmitHoiMau(player.IDSocket, player.status);
                 break;
+            case HotKeyAction.HIEN_CHAT:
+                UIChatManager.instance?.HotKeyClick();
+                break;
         }
     }
 

@@ -12,8 +12,7 @@ public sealed class UIMenuTrai : Widget
             2,
             HudButton("ui/icon-pet-bag", "Túi pet").OnClick(ClickTuiPet),
             HudButton("ui/icon-bag", "Túi đồ").OnClick(ClickTuiDo),
-            // Friends
-
+            HudButton("ui/icon-friends", "Bạn bè").OnClick(ClickBanBe),
             HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
             HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)
         ).Hidden();
@@ -51,6 +50,8 @@ public sealed class UIMenuTrai : Widget
         bag.GetInventory();
         HideMenu();
     }
+
+    static void ClickBanBe() => PopupManage.Open<UIBanBe>();
 
     static void ClickSetting() => PopupManage.Open<UISetting>();
 

@@ -16,6 +16,7 @@ public sealed partial class NetworkClient
 
     static void Announce(string mes)
     {
+        UIChatManager.instance?.AddMess(mes, ChatType.ALL);
         PopupManage.Open<UIServerMessager>().SetInfo(mes);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DongHanh.Client.Frame;
 
 // What comes into being with the first room: the local avatar and the HUD.
@@ -12,14 +10,6 @@ public sealed partial class GameManager
     /// <summary>The healing effect over the local pet, which ends when the pet walks off.</summary>
     public static Node? objHoiMauLocal { get; set; }
     public bool IsKhoiTaoDauGame { get; private set; }
-
-    static bool IsSystemMailDue =>
-        !DateTime.TryParse(
-            Stage.Current.Settings.GetString("HIDDEN_THONG_BAO"),
-            CultureInfo.InvariantCulture,
-            out var hiddenUntil
-        )
-        || hiddenUntil <= Time.LocalNow;
 
     /// <summary>Shows or hides the left menu and the joystick.</summary>
     public void ShowMenuTienIch(bool isShow)
@@ -47,7 +37,7 @@ public sealed partial class GameManager
         await AddToHud("UIThongBaoVang", "ThongBao/");
         await AddToHud("UIMenuTienIch", "UI/Menu/");
         await AddToHud("UIChatManager", "NewUI/Chats/");
-        if (IsSystemMailDue)
+        if (UIThuHeThong.IsDue)
             await AddToHud("UIThuHeThong", "MsgHeThong/");
         ShowMenuTienIch(true);
     }

@@ -37,7 +37,7 @@ public sealed class CheckMapError : Manager<CheckMapError>
         NetworkClient.instance.StartGame();
         Tell("StartGame againt");
 
-        static void Tell(string text) => Log.Debug(text);
+        static void Tell(string text) => UIChatManager.instance?.AddMess(text, ChatType.MAP);
     }
 
     protected override void OnFrame()
