@@ -93,7 +93,8 @@ sealed class GuildRoutes(World world, Residents residents)
         return "Đã từ chối đơn xin vào bang.";
     }
 
-    static Guild? LedBy(Character character) => Guild.Of(character) is { } guild && guild.Leader == character ? guild : null;
+    static Guild? LedBy(Character character) =>
+        Guild.Of(character) is { } guild && guild.Leader == character ? guild : null;
 
     static Guild TakeApplication(Character leader, Character applicant)
     {

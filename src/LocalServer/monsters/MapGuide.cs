@@ -7,7 +7,9 @@ sealed class MapGuide
     static string Describe(string nameMap)
     {
         var map =
-            MapFile.All.Where(map => nameMap.StartsWith(map.Name, StringComparison.Ordinal)).MaxBy(map => map.Name.Length)
+            MapFile
+                .All.Where(map => nameMap.StartsWith(map.Name, StringComparison.Ordinal))
+                .MaxBy(map => map.Name.Length)
             ?? throw Refusal("Không tìm thấy bản đồ này.", 404);
         var dwellers = map
             .Zones.Where(zone => zone.Kind != ZoneKind.Mount)

@@ -100,9 +100,22 @@ public sealed class ChatTests
     {
         using var game = Playing();
         using var sheet = new SKBitmap(260, 130);
-        game.Machine.Data.Write(sheet.Encode(SKEncodedImageFormat.Png, 100).ToArray(), "AniChatIcons", "g", $"{id}.png");
+        game.Machine.Data.Write(
+            sheet.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
+            "AniChatIcons",
+            "g",
+            $"{id}.png"
+        );
         foreach (var groupID in (string[])["../AniChatIcons/g", "g"])
-            wire.Push("CHAT_STICKER", new { IDSocket = ScriptedLogin.SocketId, idsticker = id, groupID });
+            wire.Push(
+                "CHAT_STICKER",
+                new
+                {
+                    IDSocket = ScriptedLogin.SocketId,
+                    idsticker = id,
+                    groupID,
+                }
+            );
 
         game.Play(2.8f);
         Assert.Equal(bubbles, game.All<LocalChatSticker>().Count);
@@ -114,7 +127,16 @@ public sealed class ChatTests
     public void An_invitation_lapses_without_taking_another_question_along_and_a_crowd_fits_the_panel()
     {
         using var game = Playing();
-        wire.Push("SPWAN_PLAYER", new { IDSocket = "s", IDPlayer = "7", Name = "Mai", IDBang = -1 });
+        wire.Push(
+            "SPWAN_PLAYER",
+            new
+            {
+                IDSocket = "s",
+                IDPlayer = "7",
+                Name = "Mai",
+                IDBang = -1,
+            }
+        );
         game.Play(0.2f);
         wire.Push("MOI_TODOI", new { IDSocket = "s" });
         game.See("MAI muốn mời bạn vào tổ đội?");
@@ -138,5 +160,13 @@ public sealed class ChatTests
     }
 
     void Hear(string mes, string typeChat = "MAP", string speaker = ScriptedLogin.SocketId) =>
-        wire.Push("CHAT", new { mes, typeChat, IDSocket = speaker });
+        wire.Push(
+            "CHAT",
+            new
+            {
+                mes,
+                typeChat,
+                IDSocket = speaker,
+            }
+        );
 }

@@ -43,7 +43,17 @@ public sealed class ChatJourneys
         var (binh, stranger) = (new Bot(wire, "binh").Join(), new Bot(wire, "nguoila").Join());
         using (var founder = new Bot(wire, TestGame.UserName))
             wire.Run(world =>
-                world.Table<Guild>().Add(new() { Emblem = 1, Name = "Sen", Notice = "Chào", MemberIds = [founder.PlayerId, binh.PlayerId] })
+                world
+                    .Table<Guild>()
+                    .Add(
+                        new()
+                        {
+                            Emblem = 1,
+                            Name = "Sen",
+                            Notice = "Chào",
+                            MemberIds = [founder.PlayerId, binh.PlayerId],
+                        }
+                    )
             );
         binh.Emit("CHAT", new { mes = "Có ai ở nhà không?", type = "GUILD" });
         stranger.Post("BangHois/XinVaoGuld", new { IDGuild = 1 });
@@ -77,7 +87,13 @@ public sealed class ChatJourneys
         var binh = game.Neighbour("binh");
         game.OpenChat("Thế giới");
 
-        string[] lines = ["</noparse><size=999><sprite name=x>to", "a\n\n\n\n\n\n\n\n\n\nb", "vui 😀😀", new('W', 10_000)];
+        string[] lines =
+        [
+            "</noparse><size=999><sprite name=x>to",
+            "a\n\n\n\n\n\n\n\n\n\nb",
+            "vui 😀😀",
+            new('W', 10_000),
+        ];
         foreach (var mes in lines)
             binh.Emit("CHAT", new { mes, type = "MAP" });
 
@@ -86,7 +102,10 @@ public sealed class ChatJourneys
         game.Picture("UIChatManager-bad-input");
         Assert.Equal(75, binh.Last("CHAT").Text("mes").Length);
         Assert.Equal(4, game.All<ItemChat>().Count);
-        Assert.All<Widget>([.. game.All<ItemChat>(), .. game.All<LocalChat>()], row => Assert.InRange(row.Size.Y, 1, 240));
+        Assert.All<Widget>(
+            [.. game.All<ItemChat>(), .. game.All<LocalChat>()],
+            row => Assert.InRange(row.Size.Y, 1, 240)
+        );
     }
 
     [Fact]

@@ -8,8 +8,7 @@ public abstract class RequestRow : Widget
     readonly ButtonMenu btnDongY = SecondaryButton("Đồng ý");
     readonly ButtonMenu btnTuChoi = DangerButton("Từ chối");
 
-    protected RequestRow() =>
-        Add(Card(Row(avatar, Column(txtInfo, Buttons(btnDongY, btnTuChoi)).Spaced(8).Growing())));
+    protected RequestRow() => Add(Card(Row(avatar, Column(txtInfo, Buttons(btnDongY, btnTuChoi)).Spaced(8).Growing())));
 
     /// <param name="info">Who asks.</param>
     /// <param name="wish">What follows their name.</param>

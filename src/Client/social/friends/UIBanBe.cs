@@ -40,7 +40,9 @@ public sealed class UIBanBe : PopupBasic
     async Task CreateBanBe(List<PlayerInfoRespones> friends, CancellationToken load)
     {
         var ids = string.Join(',', friends.Select(friend => friend.IDPlayer));
-        var online = (await NetworkClient.socket.AskAsJson(EventSocket.LIST_PLAYER_ONLINE, ids)).Text("lists").Split(',');
+        var online = (await NetworkClient.socket.AskAsJson(EventSocket.LIST_PLAYER_ONLINE, ids))
+            .Text("lists")
+            .Split(',');
         if (!load.IsCancellationRequested)
             rows.Fill<ItemBanBe, PlayerInfoRespones>(friends, Fill);
 

@@ -20,7 +20,12 @@ public sealed class UIListPlayer : PopupBasic
         );
 
     protected override Widget Layout() =>
-        Window(txtNameTitle, Stack(ScrollList(rows), new EmptyNote(rows, "ui/icon-friends", "Chưa có ai ở đây.")), 860, 800);
+        Window(
+            txtNameTitle,
+            Stack(ScrollList(rows), new EmptyNote(rows, "ui/icon-friends", "Chưa có ai ở đây.")),
+            860,
+            800
+        );
 
     protected override void OnHidden()
     {

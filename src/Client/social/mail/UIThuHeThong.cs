@@ -24,7 +24,11 @@ public sealed class UIThuHeThong : PopupBasic
         };
 
     public static bool IsDue =>
-        !DateTime.TryParse(Stage.Current.Settings.GetString(HiddenUntilKey), CultureInfo.InvariantCulture, out var until)
+        !DateTime.TryParse(
+            Stage.Current.Settings.GetString(HiddenUntilKey),
+            CultureInfo.InvariantCulture,
+            out var until
+        )
         || until <= Time.LocalNow;
 
     public override void LoadData()
@@ -60,7 +64,10 @@ public sealed class UIThuHeThong : PopupBasic
         try
         {
             var mails = await Get("ThongBaos").Until(NewLoad()).List<MsgThongBaoHeThong>();
-            titles.Fill(mails, (MailTitle row, MsgThongBaoHeThong mail) => row.SetInfo(mail.Name, () => Show(row, mail)));
+            titles.Fill(
+                mails,
+                (MailTitle row, MsgThongBaoHeThong mail) => row.SetInfo(mail.Name, () => Show(row, mail))
+            );
             titles.Children.OfType<MailTitle>().FirstOrDefault(row => row.IsActive)?.Clicked.Raise();
         }
         catch (RequestFailure failure)

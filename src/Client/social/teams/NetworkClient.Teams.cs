@@ -4,7 +4,8 @@ public sealed partial class NetworkClient
 {
     const int TeamInvitationMilliseconds = 6000;
 
-    static bool IsSavedMate(string IDPlayer) => SaveLocalSettingManager.saveSettingGame.Check_Send_AutoVaoToDoi(IDPlayer);
+    static bool IsSavedMate(string IDPlayer) =>
+        SaveLocalSettingManager.saveSettingGame.Check_Send_AutoVaoToDoi(IDPlayer);
 
     static void AnswerTeamInvitation(JsonData data)
     {

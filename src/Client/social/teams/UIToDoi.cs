@@ -6,7 +6,10 @@ public sealed class UIToDoi : PopupBasic, ISingleton
 {
     const int MemberRows = 5;
 
-    readonly List<ItemToDoi> listTextNamePlayer = [.. Enumerable.Range(0, MemberRows).Select(_ => new ItemToDoi().Hidden())];
+    readonly List<ItemToDoi> listTextNamePlayer =
+    [
+        .. Enumerable.Range(0, MemberRows).Select(_ => new ItemToDoi().Hidden()),
+    ];
     readonly Column savedRows = Column().Spaced(4);
     readonly Label txtNobodySaved = HudText("Chưa lưu người chơi nào.");
     readonly Widget panelToDoi = Plate();
@@ -57,7 +60,8 @@ public sealed class UIToDoi : PopupBasic, ISingleton
         return Stack(panelToDoi, panelSetting, objHiddenBG).At(Anchor.TopLeft, 255, -176);
 
         static Row Header(string title, params ReadOnlySpan<Node> buttons) =>
-            Row([Icon("ui/icon-team", 40), HudText(title).Tinted(Palette.Gold).OneLine().Growing(), .. buttons]).Spaced(6);
+            Row([Icon("ui/icon-team", 40), HudText(title).Tinted(Palette.Gold).OneLine().Growing(), .. buttons])
+                .Spaced(6);
 
         static void Fill(Widget panel, Row header, Widget body)
         {

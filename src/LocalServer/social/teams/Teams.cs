@@ -24,7 +24,10 @@ sealed class Teams(World world, Residents residents)
         foreach (var member in team)
             member.Send(
                 "TODOI",
-                new { listPlayer = string.Join(',', team.Where(mate => mate != member).Select(mate => mate.Character.Id)) }
+                new
+                {
+                    listPlayer = string.Join(',', team.Where(mate => mate != member).Select(mate => mate.Character.Id)),
+                }
             );
     }
 
@@ -74,7 +77,9 @@ sealed class Teams(World world, Residents residents)
     void LeaveWithTheRoom(RoomLeft news)
     {
         Remove(news.Player);
-        foreach (var pair in invitations.Keys.Where(key => key.Host == news.Player || key.Guest == news.Player).ToList())
+        foreach (
+            var pair in invitations.Keys.Where(key => key.Host == news.Player || key.Guest == news.Player).ToList()
+        )
             invitations.Remove(pair);
     }
 
@@ -85,7 +90,8 @@ sealed class Teams(World world, Residents residents)
             reward.ExpPercent += ExpPercentPerMate * (TeamOf(player).Count - 1);
     }
 
-    bool TakeInvitation(Player host, Player guest) => invitations.Remove((host, guest), out var end) && world.Now <= end;
+    bool TakeInvitation(Player host, Player guest) =>
+        invitations.Remove((host, guest), out var end) && world.Now <= end;
 
     void AcceptAsResident(Player host, Player resident)
     {
