@@ -22,6 +22,24 @@ public sealed partial class TestGame
         Step(FramesAfterAction);
     }
 
+    /// <summary>Clicks the lowest link of the label that holds <paramref name="text"/>.</summary>
+    public void ClickLink(string text)
+    {
+        const int Stride = 8;
+        var label = All<Label>().Last(label => label.PlainText.Contains(text));
+        var box = label.WorldBounds;
+        var pixels =
+            from y in Enumerable.Range(0, (int)box.Height / Stride)
+            from x in Enumerable.Range(0, (int)box.Width / Stride)
+            select (box.Min + Stride * new Vector2(x, y)) * Stage.Canvas.PixelsPerUnit;
+
+        Input.MovePointer(pixels.First(pixel => Pointer.WidgetAt(pixel) == label));
+        Input.PressPointer();
+        Step();
+        Input.ReleasePointer();
+        Step(FramesAfterAction);
+    }
+
     /// <param name="widget">Where the drag begins.</param>
     /// <param name="toPixel">Where it ends; see <see cref="PixelOf"/>.</param>
     public void Drag(Widget widget, Vector2 toPixel)

@@ -25,6 +25,8 @@ public sealed class PetShopJourneys : IDisposable
         game.Play(1);
         game.Click(game.All<ButtonMenu>(game.All<ItemShopPet>()[^1])[0]);
         game.Picture("UIShopPetDetail-barter");
+        game.ClickLink("Giá bán");
+        Assert.Equal("10 Đá tiến hóa", game.Notice);
         game.Click("Mua", within: game.Popup<UIShopPetDetail>());
         game.See("Bạn không đủ Vảy Chằn Tinh.");
         game.Click("close");

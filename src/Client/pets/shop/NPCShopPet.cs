@@ -2,7 +2,7 @@ namespace DongHanh.Client.Pets;
 
 /// <summary>The pet seller, who also evolves, renames and splits pets.</summary>
 [Template("Prefabs/MapObjects/NPCShopPet")]
-public sealed class NPCShopPet() : NPCBasic("pet-seller", "Bé nào cũng ngoan, chỉ chờ người đón!")
+public sealed class NPCShopPet() : NPCBasic("pet-seller", "Bé nào ở đây cũng ngoan!")
 {
     protected override Widget[] Menu() =>
         [

@@ -6,7 +6,7 @@ public sealed class UIShopPetDetail : PopupBasic
 {
     readonly AvatarUIPokemon avatar = new();
     readonly Label txtName = Heading();
-    readonly Label txtInfo = Body().FontSize(27);
+    readonly Label txtInfo = Body().FontSize(30);
     readonly ButtonMenu btnMua = PrimaryButton();
     List<ItemNguyenLieu> NguyenLieuMua = [];
 
@@ -32,7 +32,7 @@ public sealed class UIShopPetDetail : PopupBasic
         txtInfo.LinkClicked.Add(ShowMaterial);
         var portrait = Showcase(avatar).Wide(440).With(box => box.MinSize = new(0, 500));
         var terms = Column(Band(new Scroll(txtInfo)).Growing(), btnMua);
-        return Window(txtName, Row(portrait, terms.Growing()).Spaced(24), width: 1180);
+        return Window(txtName, Row(portrait, terms.Growing()).Spaced(24), width: 1240);
     }
 
     void ShowMaterial(string link)

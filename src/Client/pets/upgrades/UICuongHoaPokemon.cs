@@ -5,8 +5,8 @@ public sealed class UICuongHoaPokemon : Widget
 {
     readonly ListStars ListStartBefor = new();
     readonly ListStars ListStartAfter = new();
-    readonly Label txtBeforCuongHoa = Heading().Centred();
-    readonly Label txtAfterCuongHoa = Heading().Centred().Tinted(Palette.DeepJade);
+    readonly Label txtBeforCuongHoa = Heading().FontSize(46).Centred();
+    readonly Label txtAfterCuongHoa = Heading().FontSize(46).Centred().Tinted(Palette.DeepJade);
     readonly Grid tfNguyenLieu = new(5) { CellSize = new(124), Justify = 0.5f };
     readonly Label txtPrice = Heading();
     NguyenLieuCuongHoaPokemonRespones? nguyenLieu;
@@ -42,12 +42,12 @@ public sealed class UICuongHoaPokemon : Widget
     }
 
     static Widget Side(string caption, ListStars stars, Label growth) =>
-        Card(Column(Strong(caption).Centred(), stars.Tall(48), growth).Centred()).Growing();
+        Card(Column(Heading(caption).Centred(), stars.Tall(48), growth).Centred()).Growing();
 
     void ShowStars(int before, int after)
     {
-        ListStartBefor.SetStar(before, before, 38);
-        ListStartAfter.SetStar(after, after, 38);
+        ListStartBefor.SetStar(before, before, 42);
+        ListStartAfter.SetStar(after, after, 42);
     }
 
     async Task Load(Pokemon pet, CancellationToken shown)
