@@ -17,7 +17,7 @@ public sealed partial class UIInfoPet
     /// <summary>The pet, standing in its soul ring.</summary>
     Widget Portrait() =>
         Stack(
-            tfUIHonHoan.avatarHonHoanInPokemon.Sized(440, 220).Floating(Anchor.Bottom, 0, -56),
+            tfUIHonHoan.avatarHonHoanInPokemon.Sized(440, 220).Floating(Anchor.Bottom, 0, -36),
             infopet,
             tfUIHonHoan.objTrungSinh.Floating(Anchor.TopRight)
         );

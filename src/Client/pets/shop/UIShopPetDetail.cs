@@ -30,7 +30,7 @@ public sealed class UIShopPetDetail : PopupBasic
     protected override Widget Layout()
     {
         txtInfo.LinkClicked.Add(ShowMaterial);
-        var portrait = Showcase(avatar).Wide(440).With(box => box.MinSize = new(0, 500));
+        var portrait = Showcase(avatar).Wide(440).With(box => box.MinSize = new(0, 620));
         var terms = Column(Band(new Scroll(txtInfo)).Growing(), btnMua);
         return Window(txtName, Row(portrait, terms.Growing()).Spaced(24), width: 1240);
     }
