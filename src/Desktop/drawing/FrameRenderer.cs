@@ -7,7 +7,6 @@ sealed class FrameRenderer : IDisposable
 {
     readonly GraphicsDevice device;
     readonly SpriteBatch copier;
-    readonly PageTextures textures;
     readonly QuadBatch batch;
 
     /// <summary>Where the frame is drawn when it has fewer pixels than the window.</summary>
@@ -17,18 +16,20 @@ sealed class FrameRenderer : IDisposable
     {
         this.device = device;
         copier = new(device);
-        textures = new(device, copier);
+        Textures = new(device, copier);
         batch = new(device);
     }
 
+    public PageTextures Textures { get; }
+
     public void Draw(DrawList list, WindowMetrics window)
     {
-        textures.Upload(list.Atlas.Pages);
+        Textures.Upload(list.Atlas.Pages);
         Fit(window);
         device.SetRenderTarget(smallCanvas);
         device.Viewport = new(0, 0, (int)window.Canvas.X, (int)window.Canvas.Y);
         device.Clear(Xna.Color.Black);
-        batch.Draw(list.Quads, textures);
+        batch.Draw(list.Quads, Textures);
         if (smallCanvas is null)
             return;
 
@@ -42,7 +43,7 @@ sealed class FrameRenderer : IDisposable
     {
         smallCanvas?.Dispose();
         batch.Dispose();
-        textures.Dispose();
+        Textures.Dispose();
         copier.Dispose();
     }
 

@@ -6,8 +6,19 @@ namespace DongHanh.Desktop;
 /// <summary>Puts the real platform together and plays the game on it.</summary>
 static class Launcher
 {
+    public static void Play(LaunchOptions options) =>
+        Run(
+            options,
+            (host, platform, servers) =>
+            {
+                using var stage = GameClient.Start(platform, servers);
+                WindowIcon.Set(host.Window.Handle, platform.Art.Get("icons/nghe"));
+                host.Play(stage);
+            }
+        );
+
     // Nothing here is awaited, because macOS lets only the first thread have a window.
-    public static void Play(LaunchOptions options)
+    public static void Run(LaunchOptions options, Action<GameHost, Platform, ClientSettings> play)
     {
         var log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Information);
         var data = options.OpenDataFolder();
@@ -39,9 +50,6 @@ static class Launcher
             Http = new LoggedTransport(http, log),
             Sockets = new SocketConnector(),
         };
-
-        using var stage = GameClient.Start(platform, servers);
-        WindowIcon.Set(host.Window.Handle, art.Get("icons/nghe"));
-        host.Play(stage);
+        play(host, platform, servers);
     }
 }

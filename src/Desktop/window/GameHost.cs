@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Graphics;
@@ -10,11 +11,12 @@ sealed class GameHost : Xna.Game
     public const string Title = "Đồng Hành";
 
     readonly FramePacer pacer = new(TimeProvider.System, Thread.Sleep);
-    readonly FrameRenderer renderer;
     readonly ILogger log;
     Stage stage = null!;
     WindowMetrics metrics;
     float frameSeconds;
+    long frameStart;
+    TimeSpan logicTime;
     bool wasSignalled;
 
     GameHost(bool needsNetwork, ILogger log)
@@ -32,11 +34,13 @@ sealed class GameHost : Xna.Game
         Sdl.StopTextInput();
 
         this.log = log;
-        renderer = new(GraphicsDevice);
+        Renderer = new(GraphicsDevice);
         Device = new(Window.Handle, pacer, needsNetwork, Exit, log);
     }
 
     public DesktopDevice Device { get; }
+    public FrameRenderer Renderer { get; }
+    public FrameCost LastFrame { get; private set; }
 
     public static GameHost Open(bool needsNetwork, ILogger log)
     {
@@ -61,10 +65,23 @@ sealed class GameHost : Xna.Game
         Run();
     }
 
-    protected override void Draw(Xna.GameTime _) => renderer.Draw(stage.Draw(), metrics);
+    /// <summary>One turn of the loop, for a caller that has its own.</summary>
+    public void PlayOneFrame(Stage game)
+    {
+        stage = game;
+        RunOneFrame();
+    }
+
+    protected override void Draw(Xna.GameTime _)
+    {
+        var list = stage.Draw();
+        logicTime = Stopwatch.GetElapsedTime(frameStart);
+        Renderer.Draw(list, metrics);
+    }
 
     protected override void Update(Xna.GameTime _)
     {
+        frameStart = Stopwatch.GetTimestamp();
         if (Device.Metrics is var now && now != metrics)
         {
             metrics = now;
@@ -76,7 +93,9 @@ sealed class GameHost : Xna.Game
     // Sleeping here, before the events are polled, gives each frame the freshest input.
     protected override void EndDraw()
     {
+        var drawCalls = GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
+        LastFrame = new(logicTime, Stopwatch.GetElapsedTime(frameStart), drawCalls);
         if (frameSeconds == 0)
             log.LogDebug("The first frame is on the screen.");
         frameSeconds = pacer.Wait();
@@ -85,7 +104,7 @@ sealed class GameHost : Xna.Game
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            renderer.Dispose();
+            Renderer.Dispose();
         base.Dispose(disposing);
     }
 

@@ -22,6 +22,8 @@ public static class Templates
 
     public static bool Exists(string path) => Classes.ContainsKey(path);
 
+    public static Type? ClassOf(string path) => Classes.GetValueOrDefault(path);
+
     /// <summary>A copy that is not yet in the tree, or null when there is no such template.</summary>
     public static Node? Create(string path)
     {

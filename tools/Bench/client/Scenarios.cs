@@ -1,0 +1,13 @@
+namespace DongHanh.Bench;
+
+static class Scenarios
+{
+    public static readonly OrderedDictionary<string, Action<Visitor, Effort>> All = new()
+    {
+        ["crowd"] = CrowdScenarios.Watch,
+        ["scale"] = CrowdScenarios.Multiply,
+        ["idle"] = MemoryScenarios.StandStill,
+        ["popups"] = PopupScenario.OpenEach,
+        ["heap"] = MemoryScenarios.Wander,
+    };
+}

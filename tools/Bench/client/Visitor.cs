@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using DongHanh.Client;
+using DongHanh.Content.Maps;
+
+namespace DongHanh.Bench;
+
+/// <summary>Plays the real client in its real window, one frame at a time.</summary>
+sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
+{
+    const float FrameSeconds = 1f / 60;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    public GameHost Host => host;
+    public Stage Stage => stage;
+    public Wiretap Wire => wire;
+
+    /// <summary>The scenario begins in the village.</summary>
+    public static void Play(LaunchOptions options, Action<Visitor> scenario) =>
+        Launcher.Run(
+            options,
+            (host, platform, servers) =>
+            {
+                var wire = new Wiretap(platform.Http, platform.Sockets);
+                using var stage = GameClient.Start(
+                    platform with
+                    {
+                        Http = wire,
+                        Sockets = wire,
+                        Secrets = new MemorySecureStore(),
+                    },
+                    servers
+                );
+                var visitor = new Visitor(host, stage, wire);
+                visitor.LogIn();
+                scenario(visitor);
+            }
+        );
+
+    public FrameCost Frame()
+    {
+        host.PlayOneFrame(stage);
+        return host.LastFrame;
+    }
+
+    public List<FrameCost> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
+
+    /// <summary>A frame of a sixtieth of a second, however long it takes, whose quads are not shown.</summary>
+    public DrawList Think()
+    {
+        stage.Tick(FrameSeconds);
+        return stage.Draw();
+    }
+
+    /// <summary>Runs the game faster than the clock, showing only some of its frames.</summary>
+    public void HurryUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Frame())
+        {
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException($"Still not so: {what}");
+            for (var i = 0; i < 15; i++)
+                stage.Tick(FrameSeconds);
+        }
+    }
+
+    public void LogIn()
+    {
+        HurryUntil(() => UILogin.instance is { IsShown: true });
+        stage.Settings.SetString(STRING_DEFAULT.XAC_NHAN_TREN_13TUOI, $"|{BenchAccount.Name}");
+        var fields = UILogin.instance!.FindAll<TextField>().ToList();
+        (fields[0].Text, fields[1].Text) = (BenchAccount.Name, "");
+        fields[1].Text = BenchAccount.Password;
+        UILogin.instance.ClickLogin().Forget();
+        AwaitArrival();
+    }
+
+    public void Travel(MapFile map)
+    {
+        MapScenesManager.instance.LoadScene(map.Id, map.Points["arrival"], map.Points["arrival"]);
+        AwaitArrival();
+    }
+
+    /// <summary>Returns when that many players, pets and monsters are on the map.</summary>
+    public void Summon(int count)
+    {
+        NetworkClient.socket.EmitAsJson(Crowd.Summons, $"{count}");
+        var (walker, monster) = ($"walker{count - 1}", $"monster{count - 1}");
+        HurryUntil(() =>
+            NetworkClient.serverPlayer.ContainsKey(walker)
+            && NetworkClient.serverEnemy.ContainsKey(walker)
+            && NetworkClient.serverEnemy.ContainsKey(monster)
+        );
+    }
+
+    void AwaitArrival() =>
+        HurryUntil(() => GameManager.HasPlayer && PopupManage.Find<UINextScene>() is { IsShown: false });
+}
