@@ -13,7 +13,7 @@ start_desktop() {
   # For a letter without a key xdotool borrows one and gives it back at once, often before the game has looked it up.
   local letter keycodes
   mapfile -t keycodes < <(xmodmap -pke | awk 'NF == 3 && $2 > 8 { print $2 }')
-  for letter in ế ệ à đ ồ ạ; do
+  for letter in ế ệ à đ ồ ạ ả ì ớ; do
     xmodmap -e "$(printf 'keycode %d = U%04X' "${keycodes[-1]}" "'$letter")" && unset 'keycodes[-1]' || return
   done
 

@@ -22,7 +22,8 @@ public class Scroll : Widget
     /// <summary>How far the content has been moved from its start.</summary>
     public float Distance { get; private set; }
 
-    public float MaxDistance => Math.Max(0, Along(Content.Size) - Along(ContentBounds.Size));
+    // Content that fits exactly can come out a rounding error too long, which must not bring up the thumb.
+    public float MaxDistance => Along(Content.Size) - Along(ContentBounds.Size) is > 0.5f and var excess ? excess : 0;
 
     public void ScrollTo(float distance)
     {
