@@ -5,12 +5,25 @@ namespace DongHanh.Client.Frame;
 public sealed class UIKhoGanTrangBi : PopupBasic
 {
     const int LeastRows = 3;
+    const float WholeHeight = 570;
+    const float DockedHeight = 270;
 
     readonly Grid cells = Grid(GameSetting.FiexdColumnCount).Spaced(10);
     readonly Label txtHint = Caption().Centred();
     Action<InventoryRespones>? actionChonItem;
+    Widget window = null!;
 
     public void AddChonItem(Action<InventoryRespones> action) => actionChonItem = action;
+
+    /// <summary>Until it is hidden, a docked picker is one row at the foot of the screen, and leaves the map in reach.</summary>
+    public void SetDocked(bool isDocked)
+    {
+        var frame = window.FindAll<PopIn>().First();
+        frame.At(isDocked ? Anchor.Bottom : Anchor.Centre, 0, isDocked ? 12 : -24);
+        ((Widget)frame.Children[0]).Height = isDocked ? DockedHeight : WholeHeight;
+        window.BlocksPointer = !isDocked;
+        txtHint.SetActive(!isDocked);
+    }
 
     public Task SetInfo(ITEM_TYPE type) => SetInfoTruItem(type, []);
 
@@ -56,5 +69,12 @@ public sealed class UIKhoGanTrangBi : PopupBasic
         txtHint.Text = "Bấm vào một vật phẩm để chọn.";
     }
 
-    protected override Widget Layout() => Window("Chọn vật phẩm", Column(ScrollList(cells), txtHint), 1000, 570);
+    protected override Widget Layout() =>
+        window = Window("Chọn vật phẩm", Column(ScrollList(cells), txtHint), 1000, WholeHeight);
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        SetDocked(false);
+    }
 }

@@ -1,0 +1,134 @@
+using DongHanh.Content.Catalogue;
+
+namespace DongHanh.Journeys;
+
+public sealed class SmithyJourneys : IDisposable
+{
+    const string Sword = "VUKHI_RUNG";
+    const double Lucky = 0;
+    const double Unlucky = 0.999;
+
+    readonly LiveWire wire = new(options => options with { HasResidents = false });
+
+    public void Dispose() => wire.Dispose();
+
+    [Fact]
+    public void Stones_are_combined_by_hand_and_then_automatically_until_they_run_out()
+    {
+        using var game = TestGame.Playing(wire);
+        wire.Run(world => world.Dice.Loaded = 0.6);
+        game.Visit<NPCDoiDaCuongHoa>();
+        Pick(game, "DA_CUONG_HOA_1", "DA_CUONG_HOA_1", "DA_CUONG_HOA_1");
+        game.See("Tỉ lệ thành công: 75%");
+        game.Picture("NPCDoiDaCuongHoa");
+        game.Click("combine");
+        game.Click("combine");
+        game.See("Ghép thành công 1 Đá cường hóa cấp 2!");
+        game.See("Tỉ lệ thành công: 0%");
+        Assert.Equal((37, 21), (Count(game, "DA_CUONG_HOA_1"), Count(game, "DA_CUONG_HOA_2")));
+
+        Pick(game, "DA_CUONG_HOA_1");
+        game.Click("x20");
+        game.Click("combine");
+        game.See("Ghép thất bại");
+        game.See("Tỉ lệ thành công: 0%");
+        game.Click("x20");
+
+        Pick(game, [.. Enumerable.Repeat("DA_CUONG_HOA_3", 4)]);
+        game.Click("Auto");
+        game.Click("Có");
+        game.See("Bạn không đủ Đá cường hóa cấp 3.", seconds: 15);
+        Assert.False(game.All<Toggle>().Any(toggle => toggle.IsOn));
+        Assert.Equal([17, 2, 2], [Count(game, "DA_CUONG_HOA_1"), Count(game, "DA_CUONG_HOA_3"), Count(game, "DA_CUONG_HOA_4")]);
+        game.AssertWallet();
+    }
+
+    [Fact]
+    public void A_lucky_blow_raises_the_weapon_and_the_whole_server_hears_of_it()
+    {
+        using var game = AtTheAnvil(up: 6, Lucky);
+        Enhance(game);
+        game.See("Cần đặt thêm Quặng sắt.");
+        game.Play(1.6f);
+        game.Picture("UITiemRen-empty");
+
+        Pick(game, Sword, "QUANG_SAT", "DA_CUONG_HOA_3", "DA_CUONG_HOA_3", "A_BUACUONGHOA");
+        game.See("Thành công: 30(+4)%");
+        game.Picture("UITiemRen");
+        Enhance(game);
+        game.See("THÀNH CÔNG!");
+        game.Picture("UITiemRen-success");
+        game.See("vừa cường hóa Kiếm tre ngà lên cấp 7!");
+        AssertOutcome(game, up: 7);
+        Assert.Equal([9, 8, 4], [Count(game, "QUANG_SAT"), Count(game, "DA_CUONG_HOA_3"), Count(game, "A_BUACUONGHOA")]);
+    }
+
+    [Fact]
+    public void A_failure_drops_the_level_as_warned()
+    {
+        using var game = AtTheAnvil(up: 4, Unlucky);
+        game.See("rớt 1 cấp");
+        Enhance(game);
+        game.See("THẤT BẠI");
+        game.Picture("UITiemRen-failure");
+        AssertOutcome(game, up: 3);
+    }
+
+    [Fact]
+    public void A_failure_destroys_the_weapon_of_a_player_who_takes_the_risk()
+    {
+        using var game = AtTheAnvil(up: 8, Unlucky);
+        game.See("bị phá hủy");
+        Pick(game, "QUANG_SAT");
+        Enhance(game);
+        game.Click("Có");
+        game.See("Kiếm tre ngà đã vỡ tan.");
+        AssertOutcome(game, up: null);
+    }
+
+    static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
+
+    static void Enhance(TestGame game) => game.Click("Cường hóa", game.Popup<UITiemRen>().tfCuongHoaItem);
+
+    static void Pick(TestGame game, params string[] icons)
+    {
+        foreach (var id in icons.Select(icon => ItemKind.Named(icon).Id))
+        {
+            game.PlayUntil(() => !UIThongBao.instance.IsLoading && Cell(id) is not null);
+            game.Click(Cell(id)!);
+            game.Step(6);
+        }
+
+        ItemVatPham? Cell(int id) => game.All<ItemVatPham>().FirstOrDefault(cell => cell.IDItembase == id);
+    }
+
+    /// <summary>Once the smithy has reloaded, it shows exactly what the server holds.</summary>
+    static void AssertOutcome(TestGame game, int? up)
+    {
+        game.Play(1.8f);
+        var cells = game.All<ItemVatPham>(game.Popup<UITiemRen>()).Where(cell => !cell.IsNull()).ToList();
+        var pieces = game.OnServer(me => me.Equipment.Select(piece => (piece.Kind.Icon, piece.Up)).ToList());
+        Assert.Equal(up, pieces.Where(piece => piece.Icon == Sword).Select(piece => (int?)piece.Up).SingleOrDefault());
+        Assert.Equal(
+            pieces.Select(piece => (piece.Icon, piece.Up == 0 ? "" : $"{piece.Up}")),
+            cells.Take(pieces.Count).Select(cell => (ItemKind.Of(cell.IDItembase).Icon, cell.UpgradeText))
+        );
+        Assert.All(
+            cells.Skip(pieces.Count),
+            cell => Assert.Equal($"{Count(game, ItemKind.Of(cell.IDItembase).Icon)}", cell.QuantityText)
+        );
+        game.AssertWallet();
+    }
+
+    TestGame AtTheAnvil(int up, double luck)
+    {
+        var game = TestGame.Playing(wire);
+        wire.Run(world => world.Dice.Loaded = luck);
+        game.OnServer(me => me.Equipment.Single(piece => piece.Kind.Icon == Sword).Up = up);
+        game.Visit<NPCCuongHoaVatPham>();
+        game.Click("Rèn trang bị");
+        Pick(game, Sword);
+        game.See("Phí:");
+        return game;
+    }
+}
