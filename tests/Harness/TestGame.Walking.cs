@@ -67,8 +67,13 @@ public sealed partial class TestGame
             Travel(maps.Contains(nameof(MapScene.MapMain)) ? nameof(MapScene.MapMain) : maps[0]);
 
         var npc = Nearest<TNpc>();
-        PlaceAt(Before(npc));
-        return WalkTo(npc);
+        // Only a real server lets the avatar walk.
+        PlaceAt(Wire is LiveWire ? Before(npc) : npc.WorldPosition - Vector2.UnitY);
+        if (Wire is LiveWire)
+            return WalkTo(npc);
+
+        PlayUntil(() => npc.objMenuPanel.IsShown, 1, $"the menu of {npc} is open");
+        return npc;
     }
 
     /// <summary>Has the server put the player on a point of this map.</summary>

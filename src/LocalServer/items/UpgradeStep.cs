@@ -30,7 +30,7 @@ public sealed record UpgradeStep(Price Price, int Chance = 0, int MostChance = 1
             Price = step.Price.Amount,
             TypeMoney = step.Price.Currency,
             IsXoaVP_ThatBai = step.Destroys,
-            ListNguyenLieu = step.Materials.Select(pair => ItemNguyenLieu.Of(ItemKind.Named(pair.Key), pair.Value)),
+            ListNguyenLieu = ItemNguyenLieu.Of(step.Materials),
         };
     }
 }

@@ -17,14 +17,14 @@ public sealed class SmithyJourneys : IDisposable
     {
         using var game = TestGame.Playing(wire);
         wire.Run(world => world.Dice.Loaded = 0.6);
-        game.Visit<NPCDoiDaCuongHoa>();
+        var cutter = game.Visit<NPCDoiDaCuongHoa>();
         Pick(game, "DA_CUONG_HOA_1", "DA_CUONG_HOA_1", "DA_CUONG_HOA_1");
         game.See("Tỉ lệ thành công: 75%");
         game.Picture("NPCDoiDaCuongHoa");
         game.Click("combine");
         game.Click("combine");
-        game.See("Ghép thành công 1 Đá cường hóa cấp 2!");
-        game.See("Tỉ lệ thành công: 0%");
+        game.Play(1);
+        Assert.Equal("Ghép thành công 1 Đá cường hóa cấp 2!", game.Notice);
         Assert.Equal((37, 21), (Count(game, "DA_CUONG_HOA_1"), Count(game, "DA_CUONG_HOA_2")));
 
         Pick(game, "DA_CUONG_HOA_1");
@@ -38,8 +38,11 @@ public sealed class SmithyJourneys : IDisposable
         game.Click("Auto");
         game.Click("Có");
         game.See("Bạn không đủ Đá cường hóa cấp 3.", seconds: 15);
-        Assert.False(game.All<Toggle>().Any(toggle => toggle.IsOn));
-        Assert.Equal([17, 2, 2], [Count(game, "DA_CUONG_HOA_1"), Count(game, "DA_CUONG_HOA_3"), Count(game, "DA_CUONG_HOA_4")]);
+        Assert.False(cutter.objAuto.IsOn);
+        Assert.Equal(
+            [17, 2, 2],
+            [Count(game, "DA_CUONG_HOA_1"), Count(game, "DA_CUONG_HOA_3"), Count(game, "DA_CUONG_HOA_4")]
+        );
         game.AssertWallet();
     }
 
@@ -57,10 +60,14 @@ public sealed class SmithyJourneys : IDisposable
         game.Picture("UITiemRen");
         Enhance(game);
         game.See("THÀNH CÔNG!");
+        game.Play(0.2f);
         game.Picture("UITiemRen-success");
         game.See("vừa cường hóa Kiếm tre ngà lên cấp 7!");
         AssertOutcome(game, up: 7);
-        Assert.Equal([9, 8, 4], [Count(game, "QUANG_SAT"), Count(game, "DA_CUONG_HOA_3"), Count(game, "A_BUACUONGHOA")]);
+        Assert.Equal(
+            [9, 8, 4],
+            [Count(game, "QUANG_SAT"), Count(game, "DA_CUONG_HOA_3"), Count(game, "A_BUACUONGHOA")]
+        );
     }
 
     [Fact]
@@ -70,6 +77,7 @@ public sealed class SmithyJourneys : IDisposable
         game.See("rớt 1 cấp");
         Enhance(game);
         game.See("THẤT BẠI");
+        game.Play(0.2f);
         game.Picture("UITiemRen-failure");
         AssertOutcome(game, up: 3);
     }

@@ -30,7 +30,7 @@ public sealed class GuildJourneys : IDisposable
         game.PlayUntil(() => !founder.IsShown);
 
         game.AssertWallet();
-        Assert.True(game.Shows("Trống Đồng"));
+        Assert.True(game.Shows("TRỐNG ĐỒNG"));
         var card = other.Last("SPWAN_PLAYER");
         Assert.Equal((5, "Trống Đồng"), (card.Int("IDBang"), card.Text("NameGuild")));
         game.WalkTo<NPCSanhBangHoi>();

@@ -33,7 +33,11 @@ public sealed class SmithyTests : ServerTest
     public async Task Bad_requests_are_refused_and_cost_nothing()
     {
         var (an, binh) = (await Join(), await Join("binh"));
-        var (own, best, foreign) = (Read(an, me => me.Equipment[0].Id), Read(an, me => me.Equipment[1].Id), Read(binh, me => me.Equipment[0].Id));
+        var (own, best, foreign) = (
+            Read(an, me => me.Equipment[0].Id),
+            Read(an, me => me.Equipment[1].Id),
+            Read(binh, me => me.Equipment[0].Id)
+        );
         Arrange(an, me => me.Equipment[1].Up = 10);
         Arrange(an, me => me.Give(ItemKind.Named("DA_CUONG_HOA_10")));
         var before = Read(an, Goods);
@@ -61,6 +65,9 @@ public sealed class SmithyTests : ServerTest
         Arrange(an, me => me.Pay(Price.Gems(me.Balance(Currency.COIN))));
         Assert.Equal("Bạn không đủ ngọc.", await an.Refused($"{Up}{own}&listItemBuff={Stone}"));
         Assert.Equal(40, Read(an, me => me.Count(ItemKind.Of(Stone))));
+
+        await an.Ok("POST MaRuongs/TaoMaRuong?maruonghas=246810");
+        Assert.Equal("Mã rương không đúng.", await an.Refused($"{Up}{own}"));
 
         static (int, int, int) Goods(Character me) =>
             (me.Balance(Currency.COIN), me.Balance(Currency.GOLD), me.Stacks.Sum(stack => stack.Count));

@@ -12,12 +12,14 @@ public sealed class UIKhoGanTrangBi : PopupBasic
     readonly Label txtHint = Caption().Centred();
     Action<InventoryRespones>? actionChonItem;
     Widget window = null!;
+    bool isDocked;
 
     public void AddChonItem(Action<InventoryRespones> action) => actionChonItem = action;
 
     /// <summary>Until it is hidden, a docked picker is one row at the foot of the screen, and leaves the map in reach.</summary>
     public void SetDocked(bool isDocked)
     {
+        this.isDocked = isDocked;
         var frame = window.FindAll<PopIn>().First();
         frame.At(isDocked ? Anchor.Bottom : Anchor.Centre, 0, isDocked ? 12 : -24);
         ((Widget)frame.Children[0]).Height = isDocked ? DockedHeight : WholeHeight;
@@ -31,12 +33,9 @@ public sealed class UIKhoGanTrangBi : PopupBasic
     public async Task SetInfoTruItem(ITEM_TYPE type, IReadOnlyCollection<int> IDItemDaDungs)
     {
         LoadData();
-        var owned = await Get("Inventory")
-            .Authorized()
-            .With("type", type)
-            .Waiting()
-            .Until(NewLoad())
-            .List<InventoryRespones>();
+        var request = Get("Inventory").Authorized().With("type", type).Until(NewLoad());
+        // A docked picker reloads right after each result, whose notice a loading notice would wipe out.
+        var owned = await (isDocked ? request : request.Waiting()).List<InventoryRespones>();
         var offered = owned.Where(item => !IDItemDaDungs.Contains(item.ID)).ToList();
         cells.Fill(
             offered,

@@ -73,7 +73,11 @@ public static class TextStyles
         OutlineColor = Color.Hex("#8a1f14"),
         OutlineWidth = 8,
     };
-    public static readonly TextStyle Setback = Critical with { Color = Color.Hex("#d5dbe6"), OutlineColor = Palette.Trough };
+    public static readonly TextStyle Setback = Critical with
+    {
+        Color = Color.Hex("#d5dbe6"),
+        OutlineColor = Palette.Trough,
+    };
     public static readonly TextStyle CriticalCaption = Title with { Size = 30, OutlineColor = Color.Hex("#b32c1e") };
     public static readonly TextStyle OnGold = Body with
     {

@@ -66,18 +66,21 @@ public sealed class Anvil : Widget
     void DrawHammer(DrawList list, float since)
     {
         var (transform, lift) = (list.Transform, Math.Min(1, Math.Abs(since) / SwingSeconds));
-        list.Transform = Matrix3x2.CreateRotation(-1.1f * lift) * Matrix3x2.CreateTranslation(Heart + new Vector2(170, 80)) * transform;
+        list.Transform =
+            Matrix3x2.CreateRotation(-1.1f * lift)
+            * Matrix3x2.CreateTranslation(Heart + new Vector2(170, 80))
+            * transform;
         list.Draw(hammer, new(-210, -60, 220, 120), Color.White.Faded(since < 0 ? 1 : 1 - lift));
         list.Transform = transform;
     }
 
     void DrawBurst(DrawList list, float progress)
     {
-        var (sprite, reach, side) = isSuccess ? (spark, 130, 64) : (smoke, 45, 70 + 50 * progress);
+        var (sprite, reach, side) = isSuccess ? (spark, 130, 54) : (smoke, 30, 50 + 50 * progress);
         for (var i = 0; i < BurstPieces; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / BurstPieces);
-            var place = new Vector2(cos, sin) * (40 + reach * (1 + 0.5f * (i % 3)) * Ease.Out(progress));
+            var place = new Vector2(cos, sin) * (1 + 0.4f * (i % 3)) * (70 + reach * Ease.Out(progress));
             list.Draw(sprite, Rect.Around(Heart + place, new(side)), Color.White.Faded(1 - Ease.In(progress)));
         }
     }

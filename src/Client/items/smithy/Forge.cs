@@ -11,7 +11,7 @@ public sealed class Forge : Widget
     public Forge(Widget piece, Label before, Label after)
     {
         anvil = new(piece);
-        notes = [Note("Hiện tại", before).At(Anchor.Left, 20), Note("Thành công", after).At(Anchor.Right, -20)];
+        notes = [Note("Hiện tại", before).At(Anchor.Left, 20), Note("Cấp kế tiếp", after).At(Anchor.Right, -20)];
         banner = new PopIn(verdict).Floating(Anchor.Bottom, 0, 24);
         ClipsChildren = true;
         Add(new Image(Art("ui/forge")) { Fit = ImageFit.Cover, Padding = 4 });

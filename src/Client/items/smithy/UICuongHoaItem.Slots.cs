@@ -15,7 +15,9 @@ public sealed partial class UICuongHoaItem
 
     bool IsThongBaoXoaVatPham =>
         nlCuongHoa is { IsXoaVP_ThatBai: true }
-        && placed.GetValueOrDefault(itemBuaCuongHoa)?.GetBuff(STRING_Attributes.Bua_ChongRotCap_MatTrangBi) is null or 0;
+        && placed.GetValueOrDefault(itemBuaCuongHoa)?.GetBuff(STRING_Attributes.Bua_ChongRotCap_MatTrangBi)
+            is null
+                or 0;
 
     IEnumerable<int> PlacedIds => itemNLs.Append(itemBuaCuongHoa).Where(placed.ContainsKey).Select(slot => slot.IDItem);
 
@@ -80,7 +82,10 @@ public sealed partial class UICuongHoaItem
     {
         foreach (var material in materials)
         {
-            var slot = material.Type == ITEM_TYPE.BUA_CUONGHOA ? itemBuaCuongHoa : itemNLs.FirstOrDefault(free => free.IsNull());
+            var slot =
+                material.Type == ITEM_TYPE.BUA_CUONGHOA
+                    ? itemBuaCuongHoa
+                    : itemNLs.FirstOrDefault(free => free.IsNull());
             if (slot is not null)
                 ShowLacking(slot, dsItemNLYeuCau[slot] = material);
         }

@@ -62,7 +62,11 @@ public sealed partial class UICuongHoaItem : PopupBasic
         forge = new(itemvatpham, txtBefore, txtAfter);
         foreach (var warning in Warnings)
             forge.Add(warning.Floating(Anchor.Top, 0, -18));
-        var slots = Row(Captioned("Nguyên liệu và đá", Row([.. itemNLs]).Spaced(12)), Spacer(), Captioned("Bùa", itemBuaCuongHoa));
+        var slots = Row(
+            Captioned("Nguyên liệu và đá", Row([.. itemNLs]).Spaced(12)),
+            Spacer(),
+            Captioned("Bùa", itemBuaCuongHoa)
+        );
         var terms = Stack(txtTileThanhCong.At(Anchor.Left), txtHint.At(Anchor.Left)).Growing();
         btnCuongHoa.OnClick(ClickCuongHoa).Wide(300).At(Anchor.Centre);
         return Column(forge.Growing(), Well(slots).Padded(24, 14), Band(Row(terms, btnCuongHoa)).Tall(160));
@@ -81,7 +85,10 @@ public sealed partial class UICuongHoaItem : PopupBasic
 
     async Task LoadNextLevel(InventoryItemRespones item, CancellationToken load)
     {
-        var next = await Get("InventoryItem/GetChiSoItemCuongHoa").With("IDItem", item.ID).Until(load).Read<NPCItemTrangBiDetail>();
+        var next = await Get("InventoryItem/GetChiSoItemCuongHoa")
+            .With("IDItem", item.ID)
+            .Until(load)
+            .Read<NPCItemTrangBiDetail>();
         txtAfter.Text = $"{item.Name} up: {item.UP + 1}<br>{next.GetChiSo()}";
     }
 

@@ -45,7 +45,12 @@ public sealed class UITiemRen : PopupBasic, ISingleton
         groupButtonMenu.AddAction(0, CuongHoa);
         scrollKho = ScrollWell(materials).Tall(340).Growing(0);
         var stock = Column(groupButtonMenu.Above(ScrollList(equipment)).Growing(), txtNameKhoNguyenLieu, scrollKho);
-        return Window("Tiệm rèn", Row(stock.Spaced(10).Wide(754), Stack(tfCuongHoaItem).Growing()).Spaced(28), 1760, 920);
+        return Window(
+            "Tiệm rèn",
+            Row(stock.Spaced(10).Wide(754), Stack(tfCuongHoaItem).Growing()).Spaced(28),
+            1760,
+            920
+        );
     }
 
     async Task LoadEquipment(CancellationToken load)

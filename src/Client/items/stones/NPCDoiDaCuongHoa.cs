@@ -57,7 +57,11 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
         {
             // The price on show may still be that of the stones before.
             var cost = await Cost();
-            var reply = await Post("DaCuongHoas").Authorized().With("listnguyenlieu", ids).With("x20", toggleX20.IsOn).Text();
+            var reply = await Post("DaCuongHoas")
+                .Authorized()
+                .With("listnguyenlieu", ids)
+                .With("x20", toggleX20.IsOn)
+                .Text();
             Log.Debug(reply);
             Notice(reply);
             if (cost.Price != 0)
@@ -83,8 +87,18 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
     {
         var product = Stack(imgThanhPham).Padded(14).Sized(104).With(slot => slot.Background = Art("rates/LEGENDARY"));
         var recipe = Row([.. listItemNguyenLieu, Icon("ui/icon-arrow", 40).At(Anchor.Centre), product]).Spaced(8);
-        var switches = Row(toggleX20.At(Anchor.Centre), objAuto.OnClick(ClickAuto).At(Anchor.Centre), Spacer(), objReset.OnClick(OpenMenu), objCheTao.OnClick(CheTaoDa).Wide(170));
-        objMenuPanel.Choices.Add(Column(Well(recipe.Centred()).Padded(12), imgSlider, txtTiLeThanhCong, switches.Spaced(12).Tall(60)).Spaced(8).Wide(630));
+        var switches = Row(
+            toggleX20.At(Anchor.Centre),
+            objAuto.OnClick(ClickAuto).At(Anchor.Centre),
+            Spacer(),
+            objReset.OnClick(OpenMenu),
+            objCheTao.OnClick(CheTaoDa).Wide(170)
+        );
+        objMenuPanel.Choices.Add(
+            Column(Well(recipe.Centred()).Padded(12), imgSlider, txtTiLeThanhCong, switches.Spaced(12).Tall(60))
+                .Spaced(8)
+                .Wide(630)
+        );
         foreach (var (index, slot) in listItemNguyenLieu.Index())
             slot.AddAction(() => ClickSlot(index));
     }
@@ -182,7 +196,11 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
 
         try
         {
-            var product = await Get("ShopItem/GetInfoItem").With("IDItemBase", itemBase).With("IsGhepDa", "true").Until(load).Read<ShopVatPhamSellRespones>();
+            var product = await Get("ShopItem/GetInfoItem")
+                .With("IDItemBase", itemBase)
+                .With("IsGhepDa", "true")
+                .Until(load)
+                .Read<ShopVatPhamSellRespones>();
             imgThanhPham.Sprite = SpriteManager.instance.GetSprite(product.IconID, product.Type);
         }
         catch (RequestFailure failure)

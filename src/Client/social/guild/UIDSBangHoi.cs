@@ -9,14 +9,12 @@ public sealed class UIDSBangHoi : PopupBasic
     readonly TextField inputTimBang = new() { Placeholder = "Tìm bang theo tên" };
     readonly Column rows = Column().Spaced(10);
     readonly Label txtPage = Strong().Centred().OneLine();
-    readonly Widget nothingFound = Announcement("ui/icon-guild", "Chưa thấy bang hội nào ở đây.").Floating(Anchor.Centre);
     int indexPage;
 
     public override void LoadData()
     {
         base.LoadData();
         inputTimBang.Clear();
-        nothingFound.SetActive(false);
         txtPage.Text = $"Trang {indexPage + 1}";
         LoadPage().Forget();
     }
@@ -36,7 +34,13 @@ public sealed class UIDSBangHoi : PopupBasic
             txtPage.Wide(160).At(Anchor.Centre),
             SecondaryButton("Sau", () => ClickNextPage(1)).Small().Wide(160)
         );
-        return Window("Danh sách bang", Column(search, Stack(ScrollList(rows), nothingFound).Growing(), pages.Centred()), 1340, 880);
+        EmptyNote nothingFound = new(rows, "ui/icon-guild", "Chưa thấy bang hội nào ở đây.");
+        return Window(
+            "Danh sách bang",
+            Column(search, Stack(ScrollList(rows), nothingFound).Growing(), pages.Centred()),
+            1340,
+            880
+        );
     }
 
     static async Task AskToJoin(BangHoiDetailRespones guild, ItemDSBangHoi row, CancellationToken listed)
@@ -74,8 +78,12 @@ public sealed class UIDSBangHoi : PopupBasic
         rows.Fill(
             guilds,
             (ItemDSBangHoi row, BangHoiDetailRespones guild) =>
-                row.SetInfo(guild.IDGuild, guild.GetInfo(), guild.GetSLThanhVien(), () => AskToJoin(guild, row, load).Forget())
+                row.SetInfo(
+                    guild.IDGuild,
+                    guild.GetInfo(),
+                    guild.GetSLThanhVien(),
+                    () => AskToJoin(guild, row, load).Forget()
+                )
         );
-        nothingFound.SetActive(guilds.Count == 0);
     }
 }

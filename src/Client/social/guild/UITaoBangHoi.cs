@@ -11,7 +11,6 @@ public sealed class UITaoBangHoi : PopupBasic
     readonly Image imgIconBang = Picture(210);
     readonly Grid emblems = Grid(5).Spaced(10);
     readonly List<ItemIconClan> listItemClan = [];
-    readonly Label txtNoEmblems = Caption("Mọi biểu tượng đều đã có chủ.").FontSize(28).Floating(Anchor.Centre);
     Widget panelInfo = null!;
     Widget panelChooseIconClan = null!;
     int IconClanSlected = NoEmblem;
@@ -43,7 +42,8 @@ public sealed class UITaoBangHoi : PopupBasic
         );
         panelInfo = Row(Showcase(emblem.OnClick(ClickIcon)).Wide(400), fields.Growing()).Spaced(28);
         panelChooseIconClan = Column(
-            Stack(ScrollList(emblems), txtNoEmblems).Growing(),
+            Stack(ScrollList(emblems), new EmptyNote(emblems, "ui/icon-guild", "Mọi biểu tượng đều đã có chủ."))
+                .Growing(),
             Buttons(SecondaryButton("Quay lại", HiddenPanelClan), PrimaryButton("Chọn", ClickChonIconClan))
         );
         return Window("Tạo bang hội", Stack(panelInfo, panelChooseIconClan), 1120, 570);
@@ -77,7 +77,6 @@ public sealed class UITaoBangHoi : PopupBasic
                 cell.SetInfo(emblem, () => Highlight(cell, emblem));
             }
         );
-        txtNoEmblems.SetActive(offered.Count == 0);
     }
 
     void Highlight(ItemIconClan tapped, int emblem)
@@ -103,7 +102,10 @@ public sealed class UITaoBangHoi : PopupBasic
             return;
 
         var (price, money) = await ScriptsTongs.GetChiPhiChucNang(STRING_CHIPHI_CAC_CHUCNANG.CREATE_BANG);
-        if (showing.IsCancellationRequested || !await Confirm($"Bạn có muốn tạo clan với giá {price}{money.ToStringIcon()} không?"))
+        if (
+            showing.IsCancellationRequested
+            || !await Confirm($"Bạn có muốn tạo clan với giá {price}{money.ToStringIcon()} không?")
+        )
             return;
 
         await Post("BangHois/TaoBang")

@@ -46,8 +46,7 @@ sealed class Enhancement(World world)
             Require(units.Count(unit => unit.Icon == icon) >= count, $"Cần đặt thêm {ItemKind.Named(icon).Name}.");
 
         // A material that this step does not ask for stays in the bag.
-        foreach (var (icon, count) in step.Materials)
-            me.Take(ItemKind.Named(icon), count);
+        me.Take(step.Materials);
         var stones = units.FindAll(IsStone);
         foreach (var unit in stones.Concat(charms))
             me.Take(unit);
