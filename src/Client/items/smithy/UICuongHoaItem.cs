@@ -128,6 +128,7 @@ public sealed partial class UICuongHoaItem : PopupBasic
                 NetworkClient.socket.Emit(EventSocket.GET_CHAT_UP_VATPHAM);
             ApiNetwork.instance.SetTienBuy(cost.TypeMoney, -cost.Price);
             Notice(outcome.Mes);
+            ShowWarning(null);
             forge.Strike(outcome.IsCuongHoaThanhCong);
         }
         catch (RequestFailure failure)
