@@ -37,9 +37,12 @@ public sealed class UIShopVatPham : PopupBasic
     {
         var soluong = uixacnhan.GetSoLuong();
         uixacnhan.SetActive(false);
-        if (!MatKhauManager.instance.CheckMKCap2())
-            return;
+        if (MatKhauManager.instance.CheckMKCap2())
+            await Buy(itembuy, soluong);
+    }
 
+    public static async Task Buy(ShopVatPhamSellRespones itembuy, int soluong)
+    {
         var order = new
         {
             id = itembuy.ID,
@@ -48,6 +51,7 @@ public sealed class UIShopVatPham : PopupBasic
         };
         Notice(await Post("ShopItem/shop-buy").Authorized().WithBody(order).Waiting().Text());
         ApiNetwork.instance.SetTienBuy(itembuy.TypeMoney, int.CreateSaturating(-(long)itembuy.Price * soluong));
+        NPCNongTrai.actionMuaChauCay.Raise(itembuy.Type);
     }
 
     protected override Widget Layout() =>

@@ -31,6 +31,7 @@ public sealed partial class GameManager
         await AddToHud("UIMenuPhai", "UI/Menu/");
         await AddToHud("VatPhamBuffManager", "UI/");
         await AddToHud("UIChucNangTop", "UI/Menu/");
+        await AddToHud("UIEventManager", "UI/Menu/");
         await AddToHud("UICoinGoldPlayer", "UI/");
         await AddToHud("ThongBaoGame", "ThongBao/");
         ThongBaoGame.instance?.Stop();

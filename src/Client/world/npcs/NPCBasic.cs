@@ -94,7 +94,7 @@ public abstract class NPCBasic : Node, IMapObject
             Close();
     }
 
-    static IReadOnlyList<Sprite> FramesOf(string? look) =>
+    protected static IReadOnlyList<Sprite> FramesOf(string? look) =>
         look is null ? []
         : look.Contains('/') ? [Art(look)]
         :

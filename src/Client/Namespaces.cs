@@ -1,4 +1,0 @@
-namespace DongHanh.Client.MiniGames
-{
-    public static class Pending;
-}

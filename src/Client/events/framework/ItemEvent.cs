@@ -1,0 +1,49 @@
+namespace DongHanh.Client.Events;
+
+/// <summary>The HUD icon of one event, with its time left.</summary>
+public abstract class ItemEvent : Column
+{
+    readonly string KeyIDEVENT;
+    readonly Button btnClick;
+    readonly Label txtTime = Badge().Tinted(Palette.Critical).Centred();
+    bool IsShowIcon = true;
+
+    protected ItemEvent(string keyEvent, string icon, string caption)
+    {
+        (KeyIDEVENT, Width, Gap) = (keyEvent, 118, -4);
+        btnClick = Add(HudButton(icon, caption, 72));
+        Add(txtTime);
+    }
+
+    /// <summary>Null unless the event is open.</summary>
+    protected EventRespone? ev { get; private set; }
+
+    public virtual void SetIsShowIcon(List<EventRespone> open)
+    {
+        ev = open.Find(other => other.KeyEvent == KeyIDEVENT);
+        IsShowIcon = ev is not null;
+        if (ev is null)
+        {
+            Close();
+            return;
+        }
+
+        txtTime.Text = ev.GetTimeEnd();
+        ResetSize();
+        ShowIcon(true);
+    }
+
+    public abstract void ClickShowMenu();
+
+    public virtual void Close() => SetActive(false);
+
+    public void ShowIcon(bool show) => SetActive(show && IsShowIcon);
+
+    public void ResetSize() => Scale = Vector2.One;
+
+    protected override void OnCreated()
+    {
+        btnClick.Clicked.Set(ClickShowMenu);
+        Scale = Vector2.Zero;
+    }
+}

@@ -1,0 +1,19 @@
+namespace DongHanh.Content.Catalogue;
+
+/// <summary>A timed event. The server opens it by its key, and the client's NPC and icon look for the same key.</summary>
+/// <param name="Npc">The class of the map object that hosts it.</param>
+/// <param name="Icon">The item that stands for it on the HUD.</param>
+/// <param name="Days">The length of a round; each round begins with full stock.</param>
+public sealed record Festival(int Id, string Key, string Name, string Guide, string Npc, string Icon, int Days, FestivalOffer[] Offers)
+{
+    public static IReadOnlyList<Festival> All => CatalogueFolder.List<Festival>("events");
+
+    /// <summary>Present when the host is on no map file, and comes with the event.</summary>
+    public Visit? Visits { get; init; }
+
+    public static Festival HostedBy(string npc) => All.First(festival => festival.Npc == npc);
+
+    /// <param name="Point">A named point of the map.</param>
+    /// <param name="Name">For the host's name plate.</param>
+    public sealed record Visit(string Map, string Point, string Name);
+}

@@ -1,0 +1,76 @@
+namespace DongHanh.LocalServer;
+
+/// <summary>The events' goods, of which the whole server shares one stock.</summary>
+sealed class EventShop(World world, OpenEvents events)
+{
+    [Get("ShopTranhMuas", Public = true)]
+    IEnumerable<object> List(int idevent)
+    {
+        var festival = Festival.All.FirstOrDefault(open => open.Id == idevent) ?? throw Refusal("Sự kiện chưa mở.", 404);
+        return festival.Offers.Where(offer => Left(festival, offer) > 0).Select(offer => Describe(festival, offer));
+    }
+
+    [Post("ShopTranhMuas/buy")]
+    string Buy(Character me, int idItem, int soluong)
+    {
+        var (festival, offer) = Find(idItem);
+        var (kind, left) = (ItemKind.Named(offer.Item), Left(festival, offer));
+        Require(soluong >= 1 && soluong <= offer.MostAtOnce, $"Mỗi lần chỉ mua được từ 1 đến {offer.MostAtOnce} phần.");
+        Require(soluong <= left, left == 0 ? "Món này đã hết hàng." : $"Chỉ còn {left} phần.");
+        me.Pay(offer.Price * soluong);
+        foreach (var (icon, count) in offer.Materials)
+            me.Take(ItemKind.Named(icon), count * soluong);
+        me.Give(kind, offer.Count * soluong);
+        world.State<EventSales>().ByOffer[offer.Id] = new(events.EndOf(festival), offer.Stock - left + soluong);
+        return $"Bạn nhận được {offer.Count * soluong} {kind.Name}.";
+    }
+
+    // The buyer only names the offer; the figure that everybody hears is the server's own.
+    [On("BUY_SHOP_TRANH_MUA")]
+    void Announce(int value)
+    {
+        var (festival, offer) = Find(value);
+        world.Broadcast("BUY_SHOP_TRANH_MUA", new { id = $"{offer.Id}", soluong = Left(festival, offer) });
+    }
+
+    static (Festival, FestivalOffer) Find(int offerId)
+    {
+        foreach (var festival in Festival.All)
+            if (Array.Find(festival.Offers, offer => offer.Id == offerId) is { } found)
+                return (festival, found);
+        throw Refusal("Sự kiện không bán món này.", 404);
+    }
+
+    int Left(Festival festival, FestivalOffer offer) =>
+        world.State<EventSales>().ByOffer.TryGetValue(offer.Id, out var sales) && sales.RoundEnd == events.EndOf(festival)
+            ? offer.Stock - sales.Sold
+            : offer.Stock;
+
+    object Describe(Festival festival, FestivalOffer offer)
+    {
+        var kind = ItemKind.Named(offer.Item);
+        return new
+        {
+            ID = offer.Id,
+            IDItemBase = kind.Id,
+            kind.Name,
+            IconID = kind.Icon,
+            kind.Type,
+            SoLuongNhan = offer.Count,
+            SoLuongAllServer = Left(festival, offer),
+            Price = offer.Price.Amount,
+            TypeMoney = offer.Price.Currency,
+            TimeSell = events.EndOf(festival).AddDays(-festival.Days),
+            TimeEndSell = events.EndOf(festival),
+            InputMuaTrenLuot = offer.MostAtOnce,
+            DSNguyenLieu = offer.Materials.Select(pair => new { IDItembase = ItemKind.Named(pair.Key).Id, SoLuong = pair.Value }),
+        };
+    }
+
+    sealed record Sales(DateTimeOffset RoundEnd, int Sold);
+
+    sealed class EventSales
+    {
+        public Dictionary<int, Sales> ByOffer { get; } = [];
+    }
+}
