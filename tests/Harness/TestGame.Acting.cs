@@ -56,6 +56,18 @@ public sealed partial class TestGame
         Step(FramesAfterAction);
     }
 
+    /// <summary>Presses a point of the world, holds it for a while, and lets go at another.</summary>
+    public void Touch(Vector2 from, Vector2 to, float seconds)
+    {
+        Input.MovePointer(Stage.Camera.(from));
+        Input.PressPointer();
+        Play(seconds);
+        Input.MovePointer(Stage.Camera.(to));
+        Step(3);
+        Input.ReleasePointer();
+        Step(FramesAfterAction);
+    }
+
     /// <summary>Replaces the text of the field that has this name, placeholder or caption.</summary>
     public void Type(string field, string text) => Type(Field(field), text);
 
@@ -114,7 +126,7 @@ public sealed partial class TestGame
         var centre = widget.WorldBounds.Centre;
         return widget.IsOnCanvas
             ? centre * Stage.Canvas.PixelsPerUnit
-            : Vector2.Transform(centre, Stage.Camera.ToPixels);
+            : Vector2.Transform(centre, Stage.Camera.s);
     }
 
     Button? FindButton(string caption, Node? within)

@@ -2,7 +2,7 @@ namespace DongHanh.Client.MiniGames;
 
 /// <summary>The farm itself. It has no body: it lies in the middle of the field and holds the pots.</summary>
 [Template("Prefabs/MapObjects/NPCNongTrai")]
-public sealed class NPCNongTrai : NPCBasic, ISingleton
+public sealed class NPCNongTrai : NPCBasic
 {
     const int HarvestMilliseconds = 2000;
 
@@ -12,7 +12,8 @@ public sealed class NPCNongTrai : NPCBasic, ISingleton
     public NPCNongTrai()
         : base(look: null) => (Reach, trigger.Enabled) = (float.PositiveInfinity, false);
 
-    public static NPCNongTrai instance => Singleton.Get<NPCNongTrai>();
+    /// <summary>The farm shown last: each channel has a copy of the map.</summary>
+    public static NPCNongTrai instance { get; private set; } = null!;
 
     /// <summary>Shops raise it with the kind of what was bought.</summary>
     public static Signal<ITEM_TYPE> actionMuaChauCay { get; } = new();
@@ -55,6 +56,7 @@ public sealed class NPCNongTrai : NPCBasic, ISingleton
 
     protected override void OnShown()
     {
+        instance = this;
         GetInfoMapNongTrai().Quietly();
         actionMuaChauCay.Add(ActionMuaChauCay);
         PopupManage.Open<UIMenuNongTrai>();

@@ -30,7 +30,17 @@ public sealed class UIMenuNongTrai : PopupBasic
     }
 
     // Without the base's step, so that the left menu and the joystick stay.
-    protected override void OnShown() => ClickBack();
+    protected override void OnShown()
+    {
+        UIChatManager.instance?.SetActiveObjShowPanelChat(false);
+        ClickBack();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        UIChatManager.instance?.SetActiveObjShowPanelChat(true);
+    }
 
     static void ClickTrongNhanh() => PopupManage.Open<UIKhoNongTrai>().TrongAll(() => NPCNongTrai.instance.GetInfoMapNongTrai().Quietly());
 

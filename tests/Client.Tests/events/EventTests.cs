@@ -1,0 +1,67 @@
+namespace DongHanh.Client.Tests;
+
+public sealed class EventTests : IDisposable
+{
+    const string OpenEvents = "GET EventInfos/dseventopen";
+
+    readonly ScriptedWire wire = new();
+
+    public void Dispose() => wire.Dispose();
+
+    [Fact]
+    public void AFailedListOpensNothingAndTellsNobody()
+    {
+        wire.Fail(OpenEvents);
+        using var game = Loaded();
+
+        Assert.Equal((false, ""), (UIEventManager.instance!.IsShown, game.Notice));
+        Assert.DoesNotContain(Stage.Current.World.FindAll<NPCBasicEvent>(), npc => npc.IsShown);
+    }
+
+    [Fact]
+    public void KeysMatchExactlyTemplatesInAnyCaseAndALateCheckStillSeesTheList()
+    {
+        wire.Reply(
+            OpenEvents,
+            """
+            [{"KeyEvent":"TRANH_MUA"}, {"KeyEvent":"gio_to","KeyInstallNPC":"Nobody","MapInsall":"MapMain"},
+             {"KeyEvent":"TRUNG_THU","KeyInstallNPC":"npcruocden","MapInsall":"MapMain","PosX":-14,"PosY":-13}]
+            """
+        );
+        using var game = Loaded();
+        var banner = Stage.Current.World.Add(new Node().With(node => node.AddComponent(new CheckOpenEvent("TRANH_MUA"))));
+        var closed = Stage.Current.World.Add(new Node().With(node => node.AddComponent(new CheckOpenEvent("GIO_TO"))));
+
+        Assert.Equal(["NPCShopTranhMua", "NPCRuocDen"], Stage.Current.World.FindAll<NPCBasicEvent>().Where(npc => npc.IsShown).Select(npc => npc.GetType().Name));
+        Assert.Equal((2, true, false), (game.All<ItemEvent>().Count, banner.IsShown, closed.IsShown));
+    }
+
+    [Fact]
+    public void AQuestionAboutMaterialsWaitsForTheirNamesAndARefusalChangesNothing()
+    {
+        using var game = Loaded();
+        wire.Reply("GET ShopItem/GetInfoItem", new { Description = """{"Name":"Hoa sen"}""" });
+        wire.Reply("POST ShopTranhMuas/buy", "Hết hàng", 400);
+        var names = wire.Hold("GET ShopItem/GetInfoItem");
+        var shop = PopupManage.instance.CreateObj("shop", () => new UIShopTranhMua());
+        shop.XacNhanMua(new() { ID = 7, TypeMoney = MoneyType.KHAC, DSNguyenLieu = [new() { SoLuong = 600 }] }, 2).Forget();
+        game.Step(5);
+        Assert.False(game.IsOpen<UIXacNhanYesNo>());
+
+        names.Release();
+        game.See("-1.200 Hoa sen");
+        game.Click("Có");
+        game.See("Hết hàng");
+        Assert.Equal("POST ShopTranhMuas/buy?IDItem=7&SoLuong=2", $"{wire.RequestsTo("POST ShopTranhMuas/buy").Single()}");
+        Assert.Empty(wire.EmitsOf("BUY_SHOP_TRANH_MUA"));
+        Assert.True(game.Shows("Shop Tranh Mua"));
+    }
+
+    TestGame Loaded()
+    {
+        var game = TestGame.Playing(wire);
+        game.PlayUntil(() => UIEventManager.instance is { IsLoadEventDone: true });
+        game.Play(1);
+        return game;
+    }
+}
