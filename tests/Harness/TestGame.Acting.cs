@@ -59,10 +59,10 @@ public sealed partial class TestGame
     /// <summary>Presses a point of the world, holds it for a while, and lets go at another.</summary>
     public void Touch(Vector2 from, Vector2 to, float seconds)
     {
-        Input.MovePointer(Stage.Camera.(from));
+        Input.MovePointer(Vector2.Transform(from, Stage.Camera.ToPixels));
         Input.PressPointer();
         Play(seconds);
-        Input.MovePointer(Stage.Camera.(to));
+        Input.MovePointer(Vector2.Transform(to, Stage.Camera.ToPixels));
         Step(3);
         Input.ReleasePointer();
         Step(FramesAfterAction);
@@ -126,7 +126,7 @@ public sealed partial class TestGame
         var centre = widget.WorldBounds.Centre;
         return widget.IsOnCanvas
             ? centre * Stage.Canvas.PixelsPerUnit
-            : Vector2.Transform(centre, Stage.Camera.s);
+            : Vector2.Transform(centre, Stage.Camera.ToPixels);
     }
 
     Button? FindButton(string caption, Node? within)

@@ -4,7 +4,16 @@ namespace DongHanh.Content.Catalogue;
 /// <param name="Npc">The class of the map object that hosts it.</param>
 /// <param name="Icon">The item that stands for it on the HUD.</param>
 /// <param name="Days">The length of a round; each round begins with full stock.</param>
-public sealed record Festival(int Id, string Key, string Name, string Guide, string Npc, string Icon, int Days, FestivalOffer[] Offers)
+public sealed record Festival(
+    int Id,
+    string Key,
+    string Name,
+    string Guide,
+    string Npc,
+    string Icon,
+    int Days,
+    FestivalOffer[] Offers
+)
 {
     public static IReadOnlyList<Festival> All => CatalogueFolder.List<Festival>("events");
 

@@ -6,7 +6,8 @@ sealed class EventShop(World world, OpenEvents events)
     [Get("ShopTranhMuas", Public = true)]
     IEnumerable<object> List(int idevent)
     {
-        var festival = Festival.All.FirstOrDefault(open => open.Id == idevent) ?? throw Refusal("Sự kiện chưa mở.", 404);
+        var festival =
+            Festival.All.FirstOrDefault(open => open.Id == idevent) ?? throw Refusal("Sự kiện chưa mở.", 404);
         return festival.Offers.Where(offer => Left(festival, offer) > 0).Select(offer => Describe(festival, offer));
     }
 
@@ -18,8 +19,7 @@ sealed class EventShop(World world, OpenEvents events)
         Require(soluong >= 1 && soluong <= offer.MostAtOnce, $"Mỗi lần chỉ mua được từ 1 đến {offer.MostAtOnce} phần.");
         Require(soluong <= left, left == 0 ? "Món này đã hết hàng." : $"Chỉ còn {left} phần.");
         me.Pay(offer.Price * soluong);
-        foreach (var (icon, count) in offer.Materials)
-            me.Take(ItemKind.Named(icon), count * soluong);
+        me.Take(offer.Materials, soluong);
         me.Give(kind, offer.Count * soluong);
         world.State<EventSales>().ByOffer[offer.Id] = new(events.EndOf(festival), offer.Stock - left + soluong);
         return $"Bạn nhận được {offer.Count * soluong} {kind.Name}.";
@@ -42,7 +42,8 @@ sealed class EventShop(World world, OpenEvents events)
     }
 
     int Left(Festival festival, FestivalOffer offer) =>
-        world.State<EventSales>().ByOffer.TryGetValue(offer.Id, out var sales) && sales.RoundEnd == events.EndOf(festival)
+        world.State<EventSales>().ByOffer.TryGetValue(offer.Id, out var sales)
+        && sales.RoundEnd == events.EndOf(festival)
             ? offer.Stock - sales.Sold
             : offer.Stock;
 
@@ -63,7 +64,11 @@ sealed class EventShop(World world, OpenEvents events)
             TimeSell = events.EndOf(festival).AddDays(-festival.Days),
             TimeEndSell = events.EndOf(festival),
             InputMuaTrenLuot = offer.MostAtOnce,
-            DSNguyenLieu = offer.Materials.Select(pair => new { IDItembase = ItemKind.Named(pair.Key).Id, SoLuong = pair.Value }),
+            DSNguyenLieu = offer.Materials.Select(pair => new
+            {
+                IDItembase = ItemKind.Named(pair.Key).Id,
+                SoLuong = pair.Value,
+            }),
         };
     }
 

@@ -9,15 +9,28 @@ sealed class Crops(World world)
         var pots = Pot.OwnedBy(me);
         return new
         {
-            ChauCays = pots.Select(pot => new { ID = pot.Id, IconID = pot.Kind.Icon, IsInKho = pot.IsStored, pot.X, pot.Y }),
+            ChauCays = pots.Select(pot => new
+            {
+                ID = pot.Id,
+                IconID = pot.Kind.Icon,
+                IsInKho = pot.IsStored,
+                pot.X,
+                pot.Y,
+            }),
             CayTrongs = pots.Where(pot => pot.Crop is not null).Select(DescribeCrop),
         };
     }
 
     [Get("NongTrais/GetKhoNongTrai")]
     static IEnumerable<object> Seeds(Character me) =>
-        me.Stacks.Where(stack => CropKind.Of(stack.Kind) is not null)
-            .Select(stack => new { IDItemBase = stack.Kind.Id, IconID = stack.Kind.Icon, Quantity = stack.Count });
+        me
+            .Stacks.Where(stack => CropKind.Of(stack.Kind) is not null)
+            .Select(stack => new
+            {
+                IDItemBase = stack.Kind.Id,
+                IconID = stack.Kind.Icon,
+                Quantity = stack.Count,
+            });
 
     [Post("NongTrais/TrongCay")]
     object Sow(Character me, Pot idchau, ItemKind idkhohatgiong)
@@ -52,7 +65,14 @@ sealed class Crops(World world)
 
             pot.Crop = null;
             me.Give(ItemKind.Named(crop.Kind().Produce), crop.Yield());
-            harvest.Add(new { IDChauCay = pot.Id, IconID = crop.Kind().Produce, Quantity = crop.Yield() });
+            harvest.Add(
+                new
+                {
+                    IDChauCay = pot.Id,
+                    IconID = crop.Kind().Produce,
+                    Quantity = crop.Yield(),
+                }
+            );
         }
         Require(harvest.Count > 0, "Chưa có cây nào chín.");
         return harvest;

@@ -37,7 +37,8 @@ static class FarmUpgrades
 
     static int Room(int level, bool isAnimal) => isAnimal ? 2 * level : 2 + 2 * level;
 
-    static Price Cost(int level, bool inGems) => Price.Of(inGems ? "COIN_NANG_CAP_NONG_TRAI" : "GOLD_NANG_CAP_NONG_TRAI") * level;
+    static Price Cost(int level, bool inGems) =>
+        Price.Of(inGems ? "COIN_NANG_CAP_NONG_TRAI" : "GOLD_NANG_CAP_NONG_TRAI") * level;
 
     sealed class FarmLevels
     {

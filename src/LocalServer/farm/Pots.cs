@@ -26,7 +26,17 @@ sealed class Pots(World world)
     void LayOut(CharacterCreated news)
     {
         for (var i = 1; i <= StarterPots; i++)
-            world.Table<Pot>().Add(new() { OwnerId = news.Character.Id, Kind = ItemKind.Named("CHAU_DAT"), X = i * Spacing, Y = -2 });
+            world
+                .Table<Pot>()
+                .Add(
+                    new()
+                    {
+                        OwnerId = news.Character.Id,
+                        Kind = ItemKind.Named("CHAU_DAT"),
+                        X = i * Spacing,
+                        Y = -2,
+                    }
+                );
     }
 
     /// <summary>However a pot is come by, it goes to the yard and not into the bag.</summary>
@@ -40,7 +50,18 @@ sealed class Pots(World world)
         for (var i = 0; i < gain.Count; i++)
         {
             var spot = EmptiestYardSpot(Pot.OwnedBy(gain.Character));
-            world.Table<Pot>().Add(new() { OwnerId = gain.Character.Id, Kind = gain.Kind, X = spot.X, Y = spot.Y, IsStored = true });
+            world
+                .Table<Pot>()
+                .Add(
+                    new()
+                    {
+                        OwnerId = gain.Character.Id,
+                        Kind = gain.Kind,
+                        X = spot.X,
+                        Y = spot.Y,
+                        IsStored = true,
+                    }
+                );
         }
     }
 
@@ -59,13 +80,19 @@ sealed class Pots(World world)
         Move(idChau, x, y);
         idChau.IsStored = isChuyenVaoKho;
         var room = FarmUpgrades.PotsAllowed(me);
-        Require(Pot.OwnedBy(me).Count(pot => !pot.IsStored) <= room, $"Nông trại chỉ đặt được {room} chậu. Hãy nâng cấp để đặt thêm.");
+        Require(
+            Pot.OwnedBy(me).Count(pot => !pot.IsStored) <= room,
+            $"Nông trại chỉ đặt được {room} chậu. Hãy nâng cấp để đặt thêm."
+        );
     }
 
     static Vector2 EmptiestYardSpot(List<Pot> pots) =>
         Enumerable
             .Range(0, YardColumns * YardRows)
-            .Select(cell => new Vector2(cell % YardColumns - (YardColumns - 1) / 2f, (YardRows - 1) / 2f - cell / YardColumns))
+            .Select(cell => new Vector2(
+                cell % YardColumns - (YardColumns - 1) / 2f,
+                cell / YardColumns - (YardRows - 1) / 2f
+            ))
             .Select(cell => Yard.Position - Field.Position + cell * Spacing)
             .MinBy(spot => pots.Count(pot => Vector2.Distance(spot, new(pot.X, pot.Y)) < Spacing / 2));
 }

@@ -29,10 +29,15 @@ public sealed class EventTests : IDisposable
             """
         );
         using var game = Loaded();
-        var banner = Stage.Current.World.Add(new Node().With(node => node.AddComponent(new CheckOpenEvent("TRANH_MUA"))));
+        var banner = Stage.Current.World.Add(
+            new Node().With(node => node.AddComponent(new CheckOpenEvent("TRANH_MUA")))
+        );
         var closed = Stage.Current.World.Add(new Node().With(node => node.AddComponent(new CheckOpenEvent("GIO_TO"))));
 
-        Assert.Equal(["NPCShopTranhMua", "NPCRuocDen"], Stage.Current.World.FindAll<NPCBasicEvent>().Where(npc => npc.IsShown).Select(npc => npc.GetType().Name));
+        Assert.Equal(
+            ["NPCShopTranhMua", "NPCRuocDen"],
+            Stage.Current.World.FindAll<NPCBasicEvent>().Where(npc => npc.IsShown).Select(npc => npc.GetType().Name)
+        );
         Assert.Equal((2, true, false), (game.All<ItemEvent>().Count, banner.IsShown, closed.IsShown));
     }
 
@@ -40,19 +45,30 @@ public sealed class EventTests : IDisposable
     public void AQuestionAboutMaterialsWaitsForTheirNamesAndARefusalChangesNothing()
     {
         using var game = Loaded();
-        wire.Reply("GET ShopItem/GetInfoItem", new { Description = """{"Name":"Hoa sen"}""" });
         wire.Reply("POST ShopTranhMuas/buy", "Hết hàng", 400);
         var names = wire.Hold("GET ShopItem/GetInfoItem");
         var shop = PopupManage.instance.CreateObj("shop", () => new UIShopTranhMua());
-        shop.XacNhanMua(new() { ID = 7, TypeMoney = MoneyType.KHAC, DSNguyenLieu = [new() { SoLuong = 600 }] }, 2).Forget();
+        shop.XacNhanMua(
+                new()
+                {
+                    ID = 7,
+                    TypeMoney = MoneyType.KHAC,
+                    DSNguyenLieu = [new() { SoLuong = 600 }],
+                },
+                2
+            )
+            .Forget();
         game.Step(5);
         Assert.False(game.IsOpen<UIXacNhanYesNo>());
 
-        names.Release();
+        names.Release(new { Description = """{"Name":"Hoa sen"}""" });
         game.See("-1.200 Hoa sen");
         game.Click("Có");
         game.See("Hết hàng");
-        Assert.Equal("POST ShopTranhMuas/buy?IDItem=7&SoLuong=2", $"{wire.RequestsTo("POST ShopTranhMuas/buy").Single()}");
+        Assert.Equal(
+            "POST ShopTranhMuas/buy?IDItem=7&SoLuong=2",
+            $"{wire.RequestsTo("POST ShopTranhMuas/buy").Single()}"
+        );
         Assert.Empty(wire.EmitsOf("BUY_SHOP_TRANH_MUA"));
         Assert.True(game.Shows("Shop Tranh Mua"));
     }

@@ -18,7 +18,7 @@ public sealed class FarmTests : IDisposable
         var home = pot.WorldPosition;
 
         game.Touch(home, home + new Vector2(3, 0), 0.1f);
-        game.See("Hết hạt giống rồi.");
+        game.See("Hạt giống có bán");
         game.Click("close");
         game.Touch(home, Stage.Current.Camera.ToWorld(game.PixelOf(game.Button("Vật nuôi"))), 0.4f);
         Assert.Equal(home, pot.WorldPosition);

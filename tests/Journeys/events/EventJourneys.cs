@@ -32,7 +32,8 @@ public sealed class EventJourneys : IDisposable
         game.See("S.l còn: 197");
         game.See("Thời gian mua tiếp theo: 9s");
         game.Picture("UIShopTranhMua");
-        Assert.Equal((gold - 1500, gold - 1500), (PlayerManager.player.Gold, game.OnServer(me => me.Balance(Currency.GOLD))));
+        Assert.Equal(gold - 1500, PlayerManager.player.Gold);
+        game.AssertWallet();
 
         var rival = new Bot(wire, "doithu").Join();
         wire.Run(world => world.Characters.Get(rival.PlayerId).Earn(Price.Gems(1000)));
@@ -66,7 +67,9 @@ public sealed class EventJourneys : IDisposable
         Assert.Equal(6, game.OnServer(me => me.Count(ItemKind.Named("HOA_SEN"))));
         game.Click("close");
 
-        var child = game.Visit<NPCRuocDen>();
+        var child = Stage.Current.World.FindAll<NPCRuocDen>().Single();
+        game.PlaceAt(child.Position - new Vector2(0.7f, 0));
+        game.PlayUntil(() => child.objMenuPanel.IsShown);
         var met = child.Position;
         game.Play(5);
         Assert.Equal(met, child.Position);

@@ -36,7 +36,11 @@ public sealed class FarmJourneys : IDisposable
         Tap(game, pot);
         Assert.DoesNotContain(wire.Requests, request => request.Route == "POST NongTrais/ThuHoach");
 
-        game.WalkTo(pot.WorldPosition, () => game.All<InfoCayTrong>().Count > 0 && pot.Children.Any(child => child is InfoCayTrong { IsShown: true }));
+        game.WalkTo(
+            pot.WorldPosition,
+            () =>
+                game.All<InfoCayTrong>().Count > 0 && pot.Children.Any(child => child is InfoCayTrong { IsShown: true })
+        );
         game.Play(30);
         game.Picture("NongTrai-growing");
         game.See("Hoàn Thành", seconds: 32);
@@ -70,7 +74,7 @@ public sealed class FarmJourneys : IDisposable
         game.Click("Có");
         game.See("Đã mua 2 Chậu đất nung.");
         game.Click("close");
-        game.WalkTo(new(5, -5));
+        game.WalkTo(new(5, -2));
         game.Play(1);
 
         var (first, second) = (Pots()[3], Pots()[4]);
@@ -89,13 +93,17 @@ public sealed class FarmJourneys : IDisposable
         game.See("Nông trại đã lên cấp 2.");
         Carry(game, second, new(1, 0));
         Assert.DoesNotContain(game.OnServer(Pot.OwnedBy), pot => pot.IsStored);
-        Assert.Equal((gold - 9000, gold - 9000), (PlayerManager.player.Gold, game.OnServer(me => me.Balance(Currency.GOLD))));
+        Assert.Equal(gold - 9000, PlayerManager.player.Gold);
+        game.AssertWallet();
     }
 
     [Fact]
     public void A_farm_is_private_and_bad_orders_change_nothing()
     {
-        var (owner, other) = (new Bot(wire, "chuvuon").Join("NongTrai", 6, -6), new Bot(wire, "hangxom").Join("NongTrai", 6, -6));
+        var (owner, other) = (
+            new Bot(wire, "chuvuon").Join("NongTrai", 6, -6),
+            new Bot(wire, "hangxom").Join("NongTrai", 6, -6)
+        );
         Assert.Single(wire.Run(world => world.Characters.Get(owner.PlayerId).Player!.Room.Players));
         var pots = wire.Run(world => Pot.OwnedBy(world.Characters.Get(owner.PlayerId)));
         var sowing = new { idchau = pots[0].Id, idkhohatgiong = TomatoSeed };
@@ -103,9 +111,25 @@ public sealed class FarmJourneys : IDisposable
         var before = State();
 
         Assert.Equal("Chậu này đã có cây.", owner.Call("POST NongTrais/TrongCay", body: sowing).Text);
-        Assert.Equal("Đây không phải hạt giống.", owner.Call("POST NongTrais/TrongCay", body: new { idchau = pots[1].Id, idkhohatgiong = 2002 }).Text);
+        Assert.Equal(
+            "Đây không phải hạt giống.",
+            owner.Call("POST NongTrais/TrongCay", body: new { idchau = pots[1].Id, idkhohatgiong = 2002 }).Text
+        );
         Assert.Equal("Chưa có cây nào chín.", owner.Call("POST NongTrais/ThuHoach").Text);
-        Assert.Equal("Không thể đặt chậu ở đây.", owner.Call("POST NongTrais/DiChuyenChau", new { IDChau = pots[0].Id, x = 900, y = 0 }).Text);
+        Assert.Equal(
+            "Không thể đặt chậu ở đây.",
+            owner
+                .Call(
+                    "POST NongTrais/DiChuyenChau",
+                    new
+                    {
+                        IDChau = pots[0].Id,
+                        x = 900,
+                        y = 0,
+                    }
+                )
+                .Text
+        );
         other.Call("POST NongTrais/TrongCay", body: sowing with { idchau = pots[1].Id });
         Assert.Equal(before, State());
 

@@ -13,7 +13,8 @@ public abstract class NPCBasicEvent : NPCBasic
     /// <param name="greeting">What the host says above its buttons.</param>
     /// <param name="exchangeCaption">For the button that runs <see cref="ClickShowUIDoiQua"/>.</param>
     protected NPCBasicEvent(string? look, string greeting, string exchangeCaption)
-        : base(look, greeting) => (KEY_EVENT, this.exchangeCaption) = (Festival.HostedBy(GetType().Name).Key, exchangeCaption);
+        : base(look, greeting) =>
+        (KEY_EVENT, this.exchangeCaption) = (Festival.HostedBy(GetType().Name).Key, exchangeCaption);
 
     public string KEY_EVENT { get; }
 
@@ -48,7 +49,8 @@ public abstract class NPCBasicEvent : NPCBasic
             Inform(ev.Description);
     }
 
-    protected override Widget[] Menu() => [Choice(exchangeCaption, ClickShowUIDoiQua), Choice("Hướng dẫn", ClickHuongDan)];
+    protected override Widget[] Menu() =>
+        [Choice(exchangeCaption, ClickShowUIDoiQua), Choice("Hướng dẫn", ClickHuongDan)];
 
     protected override void Appear()
     {
@@ -61,7 +63,8 @@ public abstract class NPCBasicEvent : NPCBasic
     protected override void OnDestroyed() => UIEventManager.OnEventLoaded.Remove(CheckOpen);
 
     void CheckOpen() =>
-        Wait.Frames(Stage.Current.Random.Next(1, LongestCheckFrames + 1)).OnCompleted(() => UIEventManager.ShowIfOpen(this, KEY_EVENT));
+        Wait.Frames(Stage.Current.Random.Next(1, LongestCheckFrames + 1))
+            .OnCompleted(() => UIEventManager.ShowIfOpen(this, KEY_EVENT));
 
     void MenuSwitched(bool isOpen)
     {

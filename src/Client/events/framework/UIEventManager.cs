@@ -21,10 +21,15 @@ public sealed class UIEventManager : Row, ISingleton
 
     public UIEventManager()
     {
-        Gap = 6;
+        Gap = 14;
         this.At(Anchor.TopRight, -570, -100);
         listButtonItemEvent.ForEach(icon => Add(icon));
-        var arrow = new Button(iconShowEvent) { Name = "events", Background = Art("ui/round"), Padding = 12 };
+        var arrow = new Button(iconShowEvent)
+        {
+            Name = "events",
+            Background = Art("ui/round"),
+            Padding = 12,
+        };
         Add(arrow.OnClick(ClickShowIconEvent).At(Anchor.Top, 0, -12));
     }
 
@@ -100,7 +105,8 @@ public sealed class UIEventManager : Row, ISingleton
 
         var (maps, deadline) = (MapScenesManager.instance, Time.Now + MapPatienceSeconds);
         await Wait.Until(() => maps.GetMapCurrent() is not null || Time.Now >= deadline);
-        var map = maps.GetMapCurrent() ?? throw new TimeoutException($"The map {nameMap} did not come for its event NPCs.");
+        var map =
+            maps.GetMapCurrent() ?? throw new TimeoutException($"The map {nameMap} did not come for its event NPCs.");
         // While this waited, the player may have moved on, or another visit may have done the work.
         if (maps.KeyMap == nameMap && DSInstallNPCEvent.Remove(nameMap, out var visitors))
             visitors.ForEach(ev => Install(ev, map));

@@ -11,8 +11,9 @@ public sealed class UIHuongDanEvent : PopupBasic
     protected override Widget Layout() =>
         Window(
             "Hướng dẫn",
-            Row(Showcase(Icon("ui/icon-gift", 170).At(Anchor.Centre)).Wide(320), ScrollWell(txtInfo.Padded(14))).Spaced(24),
-            1160,
+            Row(Showcase(Icon("ui/icon-gift", 170).At(Anchor.Centre)).Wide(320), ScrollWell(txtInfo.Padded(14)))
+                .Spaced(24),
+            1300,
             480
         );
 }

@@ -29,6 +29,9 @@ public sealed class ItemShopEvent : Widget
         (txtName.Text, txtSLServer.Text) = (offer.Name, offer.GetSoLuongServer());
         btnInfo.Clicked.Set(async () => Notice((await ScriptsTongs.GetInfoItem(offer.IDItemBase)).Info));
         btnMua.AddAction(buy);
-        tfNguyenLieus.Fill(offer.DSNguyenLieu, (ItemSubNguyenLieuEvent chip, NguyenLieuYeuCau material) => chip.SetInfo(material).Quietly());
+        tfNguyenLieus.Fill(
+            offer.DSNguyenLieu,
+            (ItemSubNguyenLieuEvent chip, NguyenLieuYeuCau material) => chip.SetInfo(material).Quietly()
+        );
     }
 }

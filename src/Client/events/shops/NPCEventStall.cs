@@ -1,7 +1,8 @@
 namespace DongHanh.Client.Events;
 
 /// <summary>The keeper of a scramble shop. Each keeper has a popup of its own, and so its own countdown.</summary>
-public abstract class NPCEventStall<TShop>(string look, string greeting, string caption, string title) : NPCBasicEvent(look, greeting, caption)
+public abstract class NPCEventStall<TShop>(string look, string greeting, string caption, string title)
+    : NPCBasicEvent(look, greeting, caption)
     where TShop : UIShopTranhMua, new()
 {
     public override void ClickShowUIDoiQua()

@@ -1,7 +1,12 @@
 namespace DongHanh.Client.Events;
 
 /// <summary>Lets an event's NPC stroll between waypoints. It stands still while its menu is open.</summary>
-public sealed class NPCMove(IReadOnlyList<Vector2> listPos, NPCAnimation aniNPC, IReadOnlyList<Sprite> sNPCMove, IReadOnlyList<Sprite> sNPCIdle) : Component
+public sealed class NPCMove(
+    IReadOnlyList<Vector2> listPos,
+    NPCAnimation aniNPC,
+    IReadOnlyList<Sprite> sNPCMove,
+    IReadOnlyList<Sprite> sNPCIdle
+) : Component
 {
     const float Speed = 2;
     const float RestSeconds = 2;

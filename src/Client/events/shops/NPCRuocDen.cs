@@ -13,7 +13,9 @@ public sealed class NPCRuocDen : NPCBasicEvent
         : base(Look, "Tùng dinh dinh! Góp cỗ trông trăng với em không?", "Đổi quà")
     {
         var points = MapFile.Load(Festival.HostedBy(nameof(NPCRuocDen)).Visits!.Map)!.Points;
-        var stops = points.Where(point => point.Key.StartsWith("event-", StringComparison.Ordinal)).Select(point => point.Value);
+        var stops = points
+            .Where(point => point.Key.StartsWith("event-", StringComparison.Ordinal))
+            .Select(point => point.Value);
         AddComponent(new NPCMove([.. stops], figure, FramesOf($"{Look}-walk"), FramesOf(Look)));
     }
 

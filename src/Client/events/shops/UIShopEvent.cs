@@ -12,11 +12,16 @@ public sealed class UIShopEvent : EventShopPopup
             MatKhauManager.instance.CheckMKCap2()
             && await Confirm($"Bạn có muốn tiếp tục đổi {(long)item.SoLuongNhan * soluong} {item.Name} không?")
         )
-            Notice(await Post("ShopTranhMuas/buy").Authorized().With("IDItem", item.ID).With("soluong", soluong).Text());
+            Notice(
+                await Post("ShopTranhMuas/buy").Authorized().With("IDItem", item.ID).With("soluong", soluong).Text()
+            );
     }
 
     protected override void CreateShop(List<ShopTranhMuaRespone> offers) =>
-        rows.Fill(offers, (ItemShopEvent row, ShopTranhMuaRespone offer) => row.SetInfo(offer, () => ShowOffer(offer, true)));
+        rows.Fill(
+            offers,
+            (ItemShopEvent row, ShopTranhMuaRespone offer) => row.SetInfo(offer, () => ShowOffer(offer, true))
+        );
 
     protected override Widget Layout() => Window("Đổi quà", Shelves(rows), 1320, 800);
 }

@@ -22,8 +22,14 @@ public class UIShopTranhMua : EventShopPopup
     public override async Task XacNhanMua(ShopTranhMuaRespone item, int soluong)
     {
         var (price, received) = ((long)item.Price * soluong, (long)item.SoLuongNhan * soluong);
-        var cost = item.TypeMoney == MoneyType.KHAC ? await MaterialsOf(item, soluong) : $"{price} {item.TypeMoney.ToStringIcon()}";
-        if (!IsShown || !await Confirm($"Bạn có muốn dùng: {cost} để đổi lấy {received} <color=green>{item.Name}</color> không?"))
+        var cost =
+            item.TypeMoney == MoneyType.KHAC
+                ? await MaterialsOf(item, soluong)
+                : $"{price} {item.TypeMoney.ToStringIcon()}";
+        if (
+            !IsShown
+            || !await Confirm($"Bạn có muốn dùng: {cost} để đổi lấy {received} <color=green>{item.Name}</color> không?")
+        )
             return;
 
         Notice(await Post("ShopTranhMuas/buy").Authorized().With("IDItem", item.ID).With("SoLuong", soluong).Text());
@@ -94,7 +100,6 @@ public class UIShopTranhMua : EventShopPopup
 
         shop.Row.SetActive(false);
         shops.Remove(shop.Offer.ID);
-        ShowSoldOut(shops.Count == 0);
     }
 
     void StartCountdown()

@@ -5,5 +5,6 @@ public sealed class UIShopTranhMua2 : UIShopTranhMua
 {
     protected override OfferCard TakeRow(Widget list) => list.Take<ItemShopTranhMua2>();
 
-    protected override void FillRow(OfferCard row, ShopTranhMuaRespone offer) => ((ItemShopTranhMua2)row).SetInfo(offer);
+    protected override void FillRow(OfferCard row, ShopTranhMuaRespone offer) =>
+        ((ItemShopTranhMua2)row).SetInfo(offer);
 }

@@ -11,7 +11,7 @@ public sealed class InfoCayTrong : Widget
 
     public InfoCayTrong()
     {
-        (SortingOrder, Background, Padding, Position) = (WorldOrder.Bubbles, Surfaces.Bubble, new(12, 8), new(0, -1));
+        (SortingOrder, Background, Padding) = (WorldOrder.Bubbles, Surfaces.Bubble, new(12, 8));
         imgSlider = Meter(Palette.Experience, 32, txtInfo);
         Add(Row(Icon("ui/icon-clock", 32), imgSlider.Wide(150)).Spaced(6));
     }
@@ -19,6 +19,8 @@ public sealed class InfoCayTrong : Widget
     public void SetInfo(float secondThuHoach, TimeSpan timeThuHoach)
     {
         (this.secondThuHoach, this.timeThuHoach) = (secondThuHoach, timeThuHoach);
+        // Below the pot, where it hides neither the crop nor the gardener.
+        Position = new(0, -1);
         TimemerManager.AddAction(this, CountTimeCayTrong);
         SetUI();
     }
@@ -32,7 +34,10 @@ public sealed class InfoCayTrong : Widget
     void SetUI()
     {
         var left = (float)timeThuHoach.TotalSeconds;
-        (txtInfo.Text, imgSlider.Value) = left > 0 ? (timeThuHoach.ToString_CayTrong(), Ratio.Of(secondThuHoach - left, secondThuHoach)) : ("Hoàn Thành", 1);
+        (txtInfo.Text, imgSlider.Value) =
+            left > 0
+                ? (timeThuHoach.ToString_CayTrong(), Ratio.Of(secondThuHoach - left, secondThuHoach))
+                : ("Hoàn Thành", 1);
         if (left <= 0)
             TimemerManager.RemoveAction(CountTimeCayTrong);
     }

@@ -51,7 +51,8 @@ public sealed partial class ItemChauCay
 
     void Follow()
     {
-        isDragging |= Time.Now - timeDown > HoldSeconds && Vector2.Distance(Pointer.InWorld, posMouseDown) > DragDistance;
+        isDragging |=
+            Time.Now - timeDown > HoldSeconds && Vector2.Distance(Pointer.InWorld, posMouseDown) > DragDistance;
         if (isDragging)
             WorldPosition = Pointer.InWorld;
     }
@@ -106,5 +107,6 @@ public sealed partial class ItemChauCay
         }
     }
 
-    CustomRequestHelper MoveRequest(string path) => Post(path).Authorized().With("IDChau", infoChau.ID).With("x", Position.X).With("y", Position.Y);
+    CustomRequestHelper MoveRequest(string path) =>
+        Post(path).Authorized().With("IDChau", infoChau.ID).With("x", Position.X).With("y", Position.Y);
 }

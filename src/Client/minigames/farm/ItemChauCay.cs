@@ -71,7 +71,11 @@ public sealed partial class ItemChauCay : Node
     public async Task PostTrongCay(int idkhohatgiong)
     {
         var chau = infoChau;
-        var crop = await Post("NongTrais/TrongCay").Authorized().WithBody(new { idchau = chau.ID, idkhohatgiong }).Waiting().Read<CayTrongNongTrai>();
+        var crop = await Post("NongTrais/TrongCay")
+            .Authorized()
+            .WithBody(new { idchau = chau.ID, idkhohatgiong })
+            .Waiting()
+            .Read<CayTrongNongTrai>();
         if (Shows(chau))
             SetInfo(chau, crop);
     }
@@ -85,7 +89,9 @@ public sealed partial class ItemChauCay : Node
         if (other.Tag == KEY_OnTriggerEnter2D.KHO_NONGTRAI)
             IsInKho = true;
         else if (other.Tag == KEY_OnTriggerEnter2D.Player && cayTrong is { } crop)
-            PoolObjectManager.instance.CreateObj<InfoCayTrong>(nameof(InfoCayTrong), this).SetInfo(crop.SecondThuHoach, crop.GetTime());
+            PoolObjectManager
+                .instance.CreateObj<InfoCayTrong>(nameof(InfoCayTrong), this)
+                .SetInfo(crop.SecondThuHoach, crop.GetTime());
     }
 
     protected override void OnTriggerExit(Node other)

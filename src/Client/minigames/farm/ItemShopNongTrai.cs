@@ -15,7 +15,8 @@ public sealed class ItemShopNongTrai : OfferCard
         var growth = (int)item.GetBuff(GrowthKey);
         var time = item.SecondsExpires != 0 && growth > 0 ? $"({GrowthTime(growth)})" : "";
         var yield = growth > 0 ? $"Cấp độ: 1<br>Sản lượng: {item.GetBuff("SoLuongThuHoach")}" : "";
-        txtInfo.Text = $"<b>{item.Name}</b> {time}<br>Giá: {item.Price.ToStringN0()}{item.TypeMoney.ToStringIcon()}<br>{item.Info}{yield}";
+        txtInfo.Text =
+            $"<b>{item.Name}</b> {time}<br>Giá: {item.Price.ToStringN0()}{item.TypeMoney.ToStringIcon()}<br>{item.Info}{yield}";
         UnClick();
     }
 
@@ -25,7 +26,12 @@ public sealed class ItemShopNongTrai : OfferCard
 
     static string GrowthTime(int seconds)
     {
-        (int Count, string Unit)[] parts = [(seconds / 3600, "giờ"), (seconds % 3600 / 60, "phút"), (seconds % 60, "giây")];
+        (int Count, string Unit)[] parts =
+        [
+            (seconds / 3600, "giờ"),
+            (seconds % 3600 / 60, "phút"),
+            (seconds % 60, "giây"),
+        ];
         return string.Join(' ', parts.Where(part => part.Count > 0).Select(part => $"{part.Count} {part.Unit}"));
     }
 }

@@ -6,7 +6,6 @@ public sealed class UIKhoNongTrai : PopupBasic
 {
     readonly Grid seeds = Grid(3).Spaced(12);
     readonly Label txtHint = Strong().Centred();
-    readonly Label txtEmpty = Caption("Hết hạt giống rồi.<br>Ghé cửa hàng nông trại nhé!").FontSize(26).Centred().Floating(Anchor.Centre);
     Action<int>? actionClickItem;
 
     /// <param name="action">Takes the seed's item id.</param>
@@ -39,7 +38,8 @@ public sealed class UIKhoNongTrai : PopupBasic
     protected override Widget Layout()
     {
         var picture = Showcase(Icon("ui/icon-seed", 170).At(Anchor.Centre)).Wide(320);
-        var shelf = Column(txtHint, Stack(ScrollList(seeds), txtEmpty).Growing());
+        var hint = new EmptyNote(seeds, "ui/icon-shop", "Hạt giống có bán ở cửa hàng nông trại.");
+        var shelf = Column(txtHint, Stack(ScrollList(seeds), hint).Growing());
         return Window("Kho nông trại", Row(picture, shelf.Growing()).Spaced(24), 1080, 580);
     }
 
@@ -47,10 +47,12 @@ public sealed class UIKhoNongTrai : PopupBasic
     {
         AnItemsScroll();
         txtHint.Text = hint;
-        txtEmpty.SetActive(false);
         var stock = await Get("NongTrais/GetKhoNongTrai").Authorized().Until(NewLoad()).List<KhoNongTrai>();
-        seeds.Fill(stock, (ItemKhoNongTrai row, KhoNongTrai seed) => row.SetInfo(seed.IconID, seed.Quantity, () => pick(seed.IDItemBase)));
-        txtEmpty.SetActive(stock.Count == 0);
+        seeds.Fill(
+            stock,
+            (ItemKhoNongTrai row, KhoNongTrai seed) =>
+                row.SetInfo(seed.IconID, seed.Quantity, () => pick(seed.IDItemBase))
+        );
     }
 
     public sealed class KhoNongTrai

@@ -16,7 +16,11 @@ public sealed class UIMenuNongTrai : PopupBasic
         var btnNongTrai = Entry("ui/icon-pot", "Nông trại").OnClick(ClickBtnNongTrai);
         var btnVatNuoi = Entry("ui/icon-paw", "Vật nuôi").OnClick(ClickBtnVatNuoi);
         groupButtons = [btnChoTroi, btnNongTrai, btnVatNuoi];
-        listBtnNongTrai = [Entry("ui/icon-seed", "Trồng nhanh").OnClick(ClickTrongNhanh), UpgradeButton(IsAnimal: false)];
+        listBtnNongTrai =
+        [
+            Entry("ui/icon-seed", "Trồng nhanh").OnClick(ClickTrongNhanh),
+            UpgradeButton(IsAnimal: false),
+        ];
         listBtnVatNuoi = [UpgradeButton(IsAnimal: true)];
         btnBack = Entry("ui/icon-exit", "Quay lại").OnClick(ClickBack);
     }
@@ -42,13 +46,22 @@ public sealed class UIMenuNongTrai : PopupBasic
         UIChatManager.instance?.SetActiveObjShowPanelChat(true);
     }
 
-    static void ClickTrongNhanh() => PopupManage.Open<UIKhoNongTrai>().TrongAll(() => NPCNongTrai.instance.GetInfoMapNongTrai().Quietly());
+    static void ClickTrongNhanh() =>
+        PopupManage.Open<UIKhoNongTrai>().TrongAll(() => NPCNongTrai.instance.GetInfoMapNongTrai().Quietly());
 
     static async Task ClickUpSlot(bool IsAnimal)
     {
-        var price = await Get("NongTrais/GetPriceNangCap").Authorized().With("isAnimal", IsAnimal).Read<PriceNangCapNongTrai>();
+        var price = await Get("NongTrais/GetPriceNangCap")
+            .Authorized()
+            .With("isAnimal", IsAnimal)
+            .Read<PriceNangCapNongTrai>();
         var dialog = PopupManage.CreateUIXacNhanYesNo();
-        dialog.SetInfo(price.GetInfoUp(IsAnimal), () => Pay(true), IsShowBtnNo: false, nameBtnYes: price.CoinUp.ToStringN0() + MoneyType.COIN.ToStringIcon());
+        dialog.SetInfo(
+            price.GetInfoUp(IsAnimal),
+            () => Pay(true),
+            IsShowBtnNo: false,
+            nameBtnYes: price.CoinUp.ToStringN0() + MoneyType.COIN.ToStringIcon()
+        );
         dialog.AddActionOther(price.GoldUp.ToStringN0() + MoneyType.GOLD.ToStringIcon(), () => Pay(false));
 
         void Pay(bool IsUpByCoin)
@@ -63,7 +76,12 @@ public sealed class UIMenuNongTrai : PopupBasic
         if (!MatKhauManager.instance.CheckMKCap2())
             return;
 
-        var order = new { maruonghas = MatKhauManager.GetMatKhauCap2(), IsUpByCoin, IsAnimal };
+        var order = new
+        {
+            maruonghas = MatKhauManager.GetMatKhauCap2(),
+            IsUpByCoin,
+            IsAnimal,
+        };
         Notice(await Post("NongTrais/up").Authorized().WithBody(order).Text());
         var (money, price) = IsUpByCoin ? (MoneyType.COIN, info.CoinUp) : (MoneyType.GOLD, info.GoldUp);
         ApiNetwork.instance.SetTienBuy(money, -price);

@@ -26,7 +26,12 @@ public sealed class UIShopNongTrai : PopupBasic
     }
 
     protected override Widget Layout() =>
-        Window("Cửa hàng nông trại", Column(ScrollList(offers), btnMua.OnClick(ClickMua).Wide(380).At(Anchor.Centre)), 1760, 920);
+        Window(
+            "Cửa hàng nông trại",
+            Column(ScrollList(offers), btnMua.OnClick(ClickMua).Wide(380).At(Anchor.Centre)),
+            1760,
+            920
+        );
 
     static async Task Buy(ShopVatPhamSellRespones offer, UIInputNhapSoLuong prompt)
     {
