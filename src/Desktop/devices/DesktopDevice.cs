@@ -10,7 +10,8 @@ sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Act
 
     Rect? caret;
 
-    public WindowMetrics Metrics => WindowMetrics.Measure(window, Levels[QualityLevel].Resolution);
+    /// <summary>As of the last <see cref="Measure"/>: asking the window system is too slow for every widget and event.</summary>
+    public WindowMetrics Metrics { get; private set; } = WindowMetrics.Measure(window, Levels[^1].Resolution);
 
     public string Clipboard
     {
@@ -29,6 +30,8 @@ sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Act
         get;
         set => field = value >= 0 && value < Levels.Length ? value : field;
     } = Levels.Length - 1;
+
+    public WindowMetrics Measure() => Metrics = WindowMetrics.Measure(window, Levels[QualityLevel].Resolution);
 
     public void RequestFrames(int perSecond, bool verticalSync, bool keepAwake)
     {

@@ -42,6 +42,7 @@ static class Launcher
             Logger = log,
             Assets = assets,
             Art = art,
+            Atlas = new() { UsesStandIns = true },
             Data = data,
             Settings = new FileSettingsStore(Path.Join(data.Root, "settings.json"), log),
             Secrets = secrets,

@@ -82,7 +82,7 @@ sealed class GameHost : Xna.Game
     protected override void Update(Xna.GameTime _)
     {
         frameStart = Stopwatch.GetTimestamp();
-        if (Device.Metrics is var now && now != metrics)
+        if (Device.Measure() is var now && now != metrics)
         {
             metrics = now;
             stage.Resize((int)now.Canvas.X, (int)now.Canvas.Y);

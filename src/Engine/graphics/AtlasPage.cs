@@ -1,8 +1,5 @@
 namespace DongHanh.Engine.Graphics;
 
-/// <summary>Premultiplied RGBA pixels, in rows from the top, to be copied into a page at (X, Y).</summary>
-public sealed record AtlasPatch(int X, int Y, int Width, int Height, byte[] Pixels);
-
 /// <summary>One square texture shared by many sprites. Its pixels live with the host, which applies the patches.</summary>
 public sealed class AtlasPage(int index)
 {

@@ -140,7 +140,9 @@ public sealed class DrawList(TextureAtlas atlas)
         if (box.IsEmpty || tint == Vector4.Zero)
             return;
 
-        if (pen is { M12: 0, M21: 0 } && Matrix3x2.Invert(pen, out var back))
+        var (first, last) = (Vector2.Transform(box.Min, pen), Vector2.Transform(box.Max, pen));
+        var isWhollyInside = Clip.Contains(first) && Clip.Contains(last);
+        if (!isWhollyInside && pen is { M12: 0, M21: 0 } && Matrix3x2.Invert(pen, out var back))
         {
             var kept = box.Intersect(Clip.Transformed(back));
             if (kept.IsEmpty)

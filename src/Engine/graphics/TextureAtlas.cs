@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace DongHanh.Engine.Graphics;
 
 /// <summary>Paints sprites into shared pages when they are first drawn, and reuses the stalest page when all are full.</summary>
@@ -7,14 +5,21 @@ public sealed class TextureAtlas
 {
     const int PageBudget = 6;
 
-    // A transparent rim keeps linear filtering from picking up the neighbour.
-    const int Rim = 1;
+    // Anything smaller is painted quickly enough, and is looked at closely.
+    const int LeastPixelsForStandIn = 160 * 160;
+    const float StandInSlack = 1.5f;
 
     readonly List<AtlasPage> pages = [];
-    readonly Dictionary<Sprite, (float Scale, Task<AtlasPatch> Painting)> preparing = [];
+    readonly Dictionary<Sprite, AtlasPatch> preparing = [];
     long frame;
 
     public IReadOnlyList<AtlasPage> Pages => pages;
+
+    /// <summary>
+    /// Whether large art that changes its size a little is stretched from its old raster until the new one is painted.
+    /// A zoom then takes no long frame, but the same frame does not always give the same pixels.
+    /// </summary>
+    public bool UsesStandIns { get; init; }
 
     /// <summary>
     /// Starts painting the sprite on the pool at <paramref name="scale"/> pixels to the art unit, so that the frame
@@ -24,21 +29,21 @@ public sealed class TextureAtlas
     {
         scale = Fitted(sprite, scale);
         if (Existing(sprite, scale, DrawList.Slack) is null && !preparing.ContainsKey(sprite))
-            preparing[sprite] = (scale, PaintOnPool(sprite, scale));
+            preparing[sprite] = new(sprite, scale);
     }
 
     internal void BeginFrame()
     {
         frame++;
-        foreach (var (sprite, (scale, painting)) in preparing)
+        foreach (var (sprite, patch) in preparing)
         {
-            if (!painting.IsCompleted)
+            if (!patch.IsFinished)
                 continue;
 
             // A sprite that failed here fails again, and is reported, where it is drawn.
             preparing.Remove(sprite);
-            if (painting.Exception is null && Existing(sprite, scale, DrawList.Slack) is null)
-                Used(Keep(sprite, painting.Result, scale));
+            if (!patch.HasFailed && Existing(sprite, patch.Scale, DrawList.Slack) is null)
+                Used(Keep(sprite, patch));
         }
     }
 
@@ -46,7 +51,7 @@ public sealed class TextureAtlas
     internal Raster Find(Sprite sprite, float scale, float slack)
     {
         scale = Fitted(sprite, scale);
-        return Used(Existing(sprite, scale, slack) ?? Keep(sprite, Paint(sprite, scale), scale));
+        return Used(Existing(sprite, scale, slack) ?? StandIn(sprite, scale) ?? Keep(sprite, PatchFor(sprite, scale, slack)));
     }
 
     // A sprite outlives an atlas, so its rasters may lie in the pages of another.
@@ -54,7 +59,7 @@ public sealed class TextureAtlas
         !raster.IsGone && raster.Page.Index < pages.Count && pages[raster.Page.Index] == raster.Page;
 
     static float Fitted(Sprite sprite, float scale) =>
-        Math.Min(scale, (AtlasPage.Side - 2 * Rim - 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
+        Math.Min(scale, (AtlasPage.Side - 2 * AtlasPatch.Rim - 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     Raster? Existing(Sprite sprite, float scale, float slack)
     {
@@ -64,15 +69,31 @@ public sealed class TextureAtlas
             var raster = rasters[i];
             if (!Holds(raster))
                 rasters.RemoveAt(i);
-            else if (raster.Scale >= scale * 0.995f && raster.Scale <= scale * slack)
+            else if (Serves(raster.Scale, scale, slack))
                 return raster;
         }
         return null;
     }
 
-    Raster Keep(Sprite sprite, AtlasPatch patch, float scale)
+    Raster? StandIn(Sprite sprite, float scale)
     {
-        sprite.Rasters.Add(Place(patch, sprite.Size * scale, scale));
+        if (!UsesStandIns || sprite.Size.X * sprite.Size.Y * scale * scale < LeastPixelsForStandIn)
+            return null;
+
+        var near = Existing(sprite, scale / StandInSlack, StandInSlack * StandInSlack);
+        if (near is not null)
+            Prepare(sprite, scale);
+        return near;
+    }
+
+    static bool Serves(float painted, float wanted, float slack) => painted >= wanted * 0.995f && painted <= wanted * slack;
+
+    AtlasPatch PatchFor(Sprite sprite, float scale, float slack) =>
+        preparing.TryGetValue(sprite, out var begun) && Serves(begun.Scale, scale, slack) ? begun : new(sprite, scale);
+
+    Raster Keep(Sprite sprite, AtlasPatch patch)
+    {
+        sprite.Rasters.Add(Place(patch, sprite.Size * patch.Scale));
         return sprite.Rasters[^1];
     }
 
@@ -82,25 +103,7 @@ public sealed class TextureAtlas
         return raster;
     }
 
-    static Task<AtlasPatch> PaintOnPool(Sprite sprite, float scale) => Task.Run(() => Paint(sprite, scale));
-
-    static unsafe AtlasPatch Paint(Sprite sprite, float scale)
-    {
-        var width = (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Rim;
-        var height = (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Rim;
-        var pixels = new byte[width * height * 4];
-        fixed (byte* start = pixels)
-        {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)start);
-            surface.Canvas.Translate(Rim, Rim);
-            surface.Canvas.Scale(scale);
-            sprite.Paint(surface.Canvas);
-        }
-        return new(0, 0, width, height, pixels);
-    }
-
-    Raster Place(AtlasPatch patch, Vector2 size, float scale)
+    Raster Place(AtlasPatch patch, Vector2 size)
     {
         var (x, y) = (0, 0);
         var page = pages.Find(page => page.TryReserve(patch.Width, patch.Height, out x, out y));
@@ -111,8 +114,8 @@ public sealed class TextureAtlas
         }
 
         page.Patches.Enqueue(patch with { X = x, Y = y });
-        var corner = new Vector2(x + Rim, y + Rim);
-        return new(page, page.Generation, scale, corner / AtlasPage.Side, (corner + size) / AtlasPage.Side);
+        var corner = new Vector2(x, y) + new Vector2(AtlasPatch.Rim);
+        return new(page, page.Generation, patch.Scale, corner / AtlasPage.Side, (corner + size) / AtlasPage.Side);
     }
 
     AtlasPage EmptyPage()

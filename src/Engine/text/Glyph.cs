@@ -8,7 +8,7 @@ sealed class Glyph(Font font, string text, float advance, Rect ink, bool isMissi
     const float SmallText = 32;
     const float FineSteps = 4;
 
-    readonly Dictionary<(float Size, float Shift, float Outline), GlyphSprite> sprites = [];
+    readonly Dictionary<long, GlyphSprite> sprites = [];
 
     public Font Font => font;
     public string Text => text;
@@ -27,9 +27,11 @@ sealed class Glyph(Font font, string text, float advance, Rect ink, bool isMissi
         var steps = size < SmallText ? FineSteps : 1;
         var x = Snap(pen.X, steps);
         var corner = new Vector2(MathF.Floor(x), MathF.Round(pen.Y));
-        var key = (Size: Snap(size, steps), Shift: x - corner.X, Outline: Snap(outline, FineSteps));
+        (size, outline, var shift) = (Snap(size, steps), Snap(outline, FineSteps), x - corner.X);
+        // One number, because hashing three floats for every letter of every frame shows in a crowd.
+        var key = (long)(size * FineSteps) << 32 | (long)(outline * FineSteps) << 16 | (long)(shift * FineSteps) << 12;
         if (!sprites.TryGetValue(key, out var sprite))
-            sprites[key] = sprite = new(this, key.Size, key.Shift, key.Outline);
+            sprites[key] = sprite = new(this, size, shift, outline);
 
         list.Draw(sprite, new(corner + sprite.Box.Min, corner + sprite.Box.Max), color);
     }

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace DongHanh.Engine.Graphics;
+
+/// <summary>
+/// A picture to be copied into a page at (X, Y). It is painted on the pool, so a frame that shows many new pictures
+/// paints them side by side.
+/// </summary>
+public sealed record AtlasPatch
+{
+    // A transparent rim keeps linear filtering from picking up the neighbour.
+    internal const int Rim = 1;
+
+    readonly Task<byte[]> painting;
+
+    internal AtlasPatch(Sprite sprite, float scale)
+    {
+        Scale = scale;
+        Width = (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Rim;
+        Height = (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Rim;
+        painting = Task.Run(() => Paint(sprite));
+    }
+
+    public int X { get; internal init; }
+    public int Y { get; internal init; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Premultiplied RGBA in rows from the top. Waits for the painting, and throws what that has thrown.</summary>
+    public byte[] Pixels => painting.GetAwaiter().GetResult();
+
+    internal float Scale { get; }
+    internal bool IsFinished => painting.IsCompleted;
+    internal bool HasFailed => painting.Exception is not null;
+
+    unsafe byte[] Paint(Sprite sprite)
+    {
+        var pixels = new byte[Width * Height * 4];
+        fixed (byte* start = pixels)
+        {
+            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)start);
+            surface.Canvas.Translate(Rim, Rim);
+            surface.Canvas.Scale(Scale);
+            sprite.Paint(surface.Canvas);
+        }
+        return pixels;
+    }
+}
