@@ -3,6 +3,16 @@ namespace DongHanh.Client;
 /// <summary>The way into the game for a host.</summary>
 public static class GameClient
 {
+    /// <summary>What can be done on the pool while the window opens. It must have ended before <see cref="Start"/>.</summary>
+    public static Task WarmUp(ArtLibrary art, TextureAtlas atlas, float windowWidth)
+    {
+        art.WarmUp();
+        return Task.WhenAll(
+            Task.Run(() => TitleBackdrop.Prepare(art, atlas, windowWidth)),
+            Task.Run(() => Templates.Register(typeof(GameClient).Assembly))
+        );
+    }
+
     public static Stage Start(Platform platform, ClientSettings settings)
     {
         Templates.Register(typeof(GameClient).Assembly);

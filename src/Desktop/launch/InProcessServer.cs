@@ -1,22 +1,42 @@
+using System.Net;
+using System.Net.Sockets;
 using DongHanh.LocalServer;
 using Microsoft.Extensions.Logging;
 
 namespace DongHanh.Desktop;
 
-/// <summary>The local server, which starts in the background while the window opens.</summary>
-sealed class InProcessServer(DataFolder data, ILogger log) : IDisposable
+/// <summary>The local server, which starts in the background. Its port is open at once, so the login screen need not wait.</summary>
+sealed class InProcessServer : IDisposable
 {
-    readonly Task<GameServer> started = Task.Run(() =>
-        GameServer.StartAsync(new() { DataFolder = Path.Join(data.Root, "world"), Logger = log })
-    );
+    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    readonly Task<GameServer> started;
 
-    public Uri WaitForUrl()
+    public InProcessServer(DataFolder data, ILogger log)
+    {
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        Url = new($"http://{listener.LocalEndPoint}/");
+        started = Task.Run(async () =>
+        {
+            var server = await GameServer.StartAsync(
+                new() { DataFolder = Path.Join(data.Root, "world"), Listener = listener, Logger = log }
+            );
+            log.LogInformation("The local server is at {Url}", server.Url);
+            return server;
+        });
+    }
+
+    public Uri Url { get; }
+
+    /// <summary>Calls <paramref name="quit"/>, on any thread, if the server turns out unable to start.</summary>
+    public void OnFailure(Action quit) =>
+        started.ContinueWith(_ => quit(), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+
+    public void ThrowIfFailed()
     {
         try
         {
-            var url = started.GetAwaiter().GetResult().Url;
-            log.LogInformation("The local server is at {Url}", url);
-            return url;
+            started.GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -24,7 +44,11 @@ sealed class InProcessServer(DataFolder data, ILogger log) : IDisposable
         }
     }
 
-    public void Dispose() => StopAsync().Wait();
+    public void Dispose()
+    {
+        StopAsync().Wait();
+        listener.Dispose();
+    }
 
     async Task StopAsync()
     {

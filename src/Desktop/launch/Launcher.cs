@@ -29,10 +29,12 @@ static class Launcher
         var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
         var assets = new ContentAssets();
         var art = new ArtLibrary(assets);
-        art.WarmUp();
+        var atlas = new TextureAtlas { UsesStandIns = true };
+        var warmUp = GameClient.WarmUp(art, atlas, GameHost.FirstWidth);
 
         using var host = GameHost.Open(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);
-        var servers = remote ?? ClientSettings.For(local!.WaitForUrl());
+        var servers = remote ?? ClientSettings.For(local!.Url);
+        local?.OnFailure(host.Exit);
         using var speakers = new Speakers(log);
         using var http = new HttpTransport();
         var platform = new Platform
@@ -42,7 +44,7 @@ static class Launcher
             Logger = log,
             Assets = assets,
             Art = art,
-            Atlas = new() { UsesStandIns = true },
+            Atlas = atlas,
             Data = data,
             Settings = new FileSettingsStore(Path.Join(data.Root, "settings.json"), log),
             Secrets = secrets,
@@ -51,6 +53,8 @@ static class Launcher
             Http = new LoggedTransport(http, log),
             Sockets = new SocketConnector(),
         };
+        warmUp.Wait();
         play(host, platform, servers);
+        local?.ThrowIfFailed();
     }
 }

@@ -9,6 +9,7 @@ namespace DongHanh.Desktop;
 sealed class GameHost : Xna.Game
 {
     public const string Title = "Đồng Hành";
+    public const int FirstWidth = 1280;
 
     readonly FramePacer pacer = new(TimeProvider.System, Thread.Sleep);
     readonly ILogger log;
@@ -25,7 +26,7 @@ sealed class GameHost : Xna.Game
         (Window.Title, Window.AllowUserResizing) = (Title, true);
         new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferWidth = FirstWidth,
             PreferredBackBufferHeight = 720,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,

@@ -18,7 +18,7 @@ public sealed class GameServer : IAsyncDisposable
         this.world = world;
         rest = new(world);
         sockets = new(world);
-        host = new(world.Options.Port, Serve);
+        host = new(world.Options.Port, world.Options.Listener, Serve);
     }
 
     /// <summary>Such as "http://127.0.0.1:7084/": the portal page, with "api/" and "IPPlayer.json" below it.</summary>

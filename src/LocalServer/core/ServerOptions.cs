@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -10,6 +11,12 @@ public sealed record ServerOptions
 
     /// <summary>0 takes a free port.</summary>
     public int Port { get; init; }
+
+    /// <summary>
+    /// A loopback socket to serve on in place of <see cref="Port"/>. Its owner knows the address before the server has
+    /// started, and early callers wait in its backlog.
+    /// </summary>
+    public Socket? Listener { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int? Seed { get; init; }

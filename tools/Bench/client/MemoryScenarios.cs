@@ -9,7 +9,10 @@ static class MemoryScenarios
     public static void StandStill(Visitor visitor, Effort effort)
     {
         visitor.Wire.HoldsEvents = true;
-        visitor.Frames(effort.Frames);
+        // Two minutes, in which the villagers say all their lines: a letter is painted when it is first seen.
+        for (var i = 0; i < effort.Frames * 12; i++)
+            visitor.Think();
+        visitor.Frames(effort.Frames / 10);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < effort.Frames; i++)

@@ -3,18 +3,28 @@ namespace DongHanh.Client.Net;
 /// <summary>The village picture behind the account screens, there until the first map is entered.</summary>
 public sealed class TitleBackdrop : Manager<TitleBackdrop>
 {
+    const string Sky = "title/sky";
+    const string Land = "title/land";
+
     readonly List<(Image Cloud, float Speed)> clouds = [];
+
+    /// <summary>Starts painting the pictures that span the window, which take longest.</summary>
+    public static void Prepare(ArtLibrary art, TextureAtlas atlas, float windowWidth)
+    {
+        foreach (var picture in (Sprite[])[art.Get(Land), art.Get(Sky)])
+            atlas.Prepare(picture, windowWidth / picture.Size.X);
+    }
 
     protected override Node Seat(Scene scene)
     {
         var backdrop = scene.Canvas.Add(
             Stack(
-                new Image(Art("title/sky")) { Fit = ImageFit.Stretch, Padding = new(0, 0, 0, 380) },
+                new Image(Art(Sky)) { Fit = ImageFit.Stretch, Padding = new(0, 0, 0, 380) },
                 Cloud(80, 60, 240, 5),
                 Cloud(430, 50, 150, 8),
                 Cloud(1520, 90, 220, 6),
                 Cloud(1360, 290, 130, 4),
-                new Image(Art("title/land"))
+                new Image(Art(Land))
                 {
                     Fit = ImageFit.Stretch,
                     Height = 720,

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -22,7 +23,7 @@ sealed class HttpHost : IHttpApplication<HttpContext>, IAsyncDisposable
     readonly KestrelServer kestrel;
     readonly WebSocketMiddleware pipeline;
 
-    public HttpHost(int port, RequestDelegate serve)
+    public HttpHost(int port, Socket? listener, RequestDelegate serve)
     {
         var silent = NullLoggerFactory.Instance;
         var options = new KestrelServerOptions
@@ -30,10 +31,13 @@ sealed class HttpHost : IHttpApplication<HttpContext>, IAsyncDisposable
             AddServerHeader = false,
             Limits = { MaxRequestBodySize = MaxBodyBytes },
         };
-        options.Listen(IPAddress.Loopback, port, listener => listener.Protocols = HttpProtocols.Http1);
+        options.Listen(IPAddress.Loopback, port, endpoint => endpoint.Protocols = HttpProtocols.Http1);
+        var transport = new SocketTransportOptions();
+        if (listener is not null)
+            transport.CreateBoundListenSocket = _ => listener;
         kestrel = new(
             Options.Create(options),
-            new SocketTransportFactory(Options.Create(new SocketTransportOptions()), silent),
+            new SocketTransportFactory(Options.Create(transport), silent),
             silent
         );
         pipeline = new(serve, Options.Create(new WebSocketOptions()), silent);
