@@ -10,27 +10,37 @@ sealed class InProcessServer : IDisposable
 {
     readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     readonly Task<GameServer> started;
+    readonly ILogger log;
 
     public InProcessServer(DataFolder data, ILogger log)
     {
+        this.log = log;
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen();
         Url = new($"http://{listener.LocalEndPoint}/");
-        started = Task.Run(async () =>
+        var options = new ServerOptions
         {
-            var server = await GameServer.StartAsync(
-                new() { DataFolder = Path.Join(data.Root, "world"), Listener = listener, Logger = log }
-            );
-            log.LogInformation("The local server is at {Url}", server.Url);
-            return server;
-        });
+            DataFolder = Path.Join(data.Root, "world"),
+            Listener = listener,
+            Logger = log,
+        };
+        started = Task.Run(() => GameServer.StartAsync(options));
     }
 
     public Uri Url { get; }
 
-    /// <summary>Calls <paramref name="quit"/>, on any thread, if the server turns out unable to start.</summary>
-    public void OnFailure(Action quit) =>
-        started.ContinueWith(_ => quit(), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+    /// <summary>Tells the address once the server is up, or calls <paramref name="quit"/>, on any thread, if it fails.</summary>
+    public void Watch(Action quit) =>
+        started.ContinueWith(
+            start =>
+            {
+                if (start.IsFaulted)
+                    quit();
+                else
+                    log.LogInformation("The local server is at {Url}", Url);
+            },
+            TaskScheduler.Default
+        );
 
     public void ThrowIfFailed()
     {

@@ -34,7 +34,7 @@ static class Launcher
 
         using var host = GameHost.Open(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);
         var servers = remote ?? ClientSettings.For(local!.Url);
-        local?.OnFailure(host.Exit);
+        local?.Watch(host.Exit);
         using var speakers = new Speakers(log);
         using var http = new HttpTransport();
         var platform = new Platform

@@ -5,9 +5,10 @@ public sealed class TextureAtlas
 {
     const int PageBudget = 6;
 
-    // Anything smaller is painted quickly enough, and is looked at closely.
-    const int LeastPixelsForStandIn = 160 * 160;
     const float StandInSlack = 1.5f;
+
+    // Leaves most of the pool to the pictures that the frame is waiting for.
+    const int MostRepaintsAtOnce = 3;
 
     readonly List<AtlasPage> pages = [];
     readonly Dictionary<Sprite, AtlasPatch> preparing = [];
@@ -16,7 +17,7 @@ public sealed class TextureAtlas
     public IReadOnlyList<AtlasPage> Pages => pages;
 
     /// <summary>
-    /// Whether large art that changes its size a little is stretched from its old raster until the new one is painted.
+    /// Whether art that changes its size a little is stretched from its old raster until the new one is painted.
     /// A zoom then takes no long frame, but the same frame does not always give the same pixels.
     /// </summary>
     public bool UsesStandIns { get; init; }
@@ -51,7 +52,9 @@ public sealed class TextureAtlas
     internal Raster Find(Sprite sprite, float scale, float slack)
     {
         scale = Fitted(sprite, scale);
-        return Used(Existing(sprite, scale, slack) ?? StandIn(sprite, scale) ?? Keep(sprite, PatchFor(sprite, scale, slack)));
+        return Used(
+            Existing(sprite, scale, slack) ?? StandIn(sprite, scale) ?? Keep(sprite, PatchFor(sprite, scale, slack))
+        );
     }
 
     // A sprite outlives an atlas, so its rasters may lie in the pages of another.
@@ -77,16 +80,14 @@ public sealed class TextureAtlas
 
     Raster? StandIn(Sprite sprite, float scale)
     {
-        if (!UsesStandIns || sprite.Size.X * sprite.Size.Y * scale * scale < LeastPixelsForStandIn)
-            return null;
-
-        var near = Existing(sprite, scale / StandInSlack, StandInSlack * StandInSlack);
-        if (near is not null)
+        var near = UsesStandIns ? Existing(sprite, scale / StandInSlack, StandInSlack * StandInSlack) : null;
+        if (near is not null && preparing.Count < MostRepaintsAtOnce)
             Prepare(sprite, scale);
         return near;
     }
 
-    static bool Serves(float painted, float wanted, float slack) => painted >= wanted * 0.995f && painted <= wanted * slack;
+    static bool Serves(float painted, float wanted, float slack) =>
+        painted >= wanted * 0.995f && painted <= wanted * slack;
 
     AtlasPatch PatchFor(Sprite sprite, float scale, float slack) =>
         preparing.TryGetValue(sprite, out var begun) && Serves(begun.Scale, scale, slack) ? begun : new(sprite, scale);

@@ -121,7 +121,8 @@ public sealed class PlaceTests : IDisposable
         Game.Play(6.1f);
         Assert.StartsWith("Ngựa hoang", Line());
 
-        string Line() => farmer.FindAll<LocalChat>().Single().FindAll<Label>().Single().Text;
+        string Line() =>
+            farmer.FindAll<LocalChat>().SingleOrDefault(bubble => bubble.IsShown)?.FindAll<Label>().Single().Text ?? "";
     }
 
     [Fact]

@@ -61,4 +61,27 @@ public class SoftwareRendererTests
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
         Assert.Equal(1, list.Quads.Length);
     }
+
+    [Fact]
+    public void AZoomShowsTheOldRasterUntilTheNewOneIsPainted()
+    {
+        using var mayPaint = new SemaphoreSlim(1);
+        var sprite = new PaintedSprite("zoomed", new(10), _ => Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30))));
+        var zooming = new DrawList(new() { UsesStandIns = true });
+        var first = TexelsAt(density: 2);
+        using var renderer = new SoftwareRenderer();
+        renderer.Upload(zooming.Atlas);
+
+        Assert.Equal(first, TexelsAt(density: 2.5f));
+        mayPaint.Release();
+        Assert.True(SpinWait.SpinUntil(() => TexelsAt(density: 2.5f) == 25, TimeSpan.FromSeconds(30)));
+
+        float TexelsAt(float density)
+        {
+            zooming.Begin(Window);
+            zooming.Density = density;
+            zooming.Draw(sprite, new(0, 0, 10, 10), Color.White);
+            return MathF.Round((zooming.Quads[0].B.Uv.X - zooming.Quads[0].A.Uv.X) * AtlasPage.Side);
+        }
+    }
 }

@@ -67,13 +67,14 @@ public sealed class CustomRequestHelper(HttpMethod method, string path)
 
     public Task<int> Int() => Read(text => int.Parse(text, CultureInfo.InvariantCulture));
 
-    public Task<T> Read<T>() => Read(Json.Read<T>);
+    public Task<T> Read<T>() => Expecting<T>().Read(Json.Read<T>);
 
     /// <summary>For a reply that may be blank or "null".</summary>
-    public Task<T?> ReadOrDefault<T>() => Read(Json.ReadOrDefault<T>);
+    public Task<T?> ReadOrDefault<T>() => Expecting<T>().Read(Json.ReadOrDefault<T>);
 
     /// <summary>A JSON array, without its nulls; a blank reply is an empty one.</summary>
-    public Task<List<T>> List<T>() => Read(text => (Json.ReadOrDefault<List<T?>>(text) ?? []).OfType<T>().ToList());
+    public Task<List<T>> List<T>() =>
+        Expecting<List<T?>>().Read(text => (Json.ReadOrDefault<List<T?>>(text) ?? []).OfType<T>().ToList());
 
     public async Task<T> Read<T>(Func<string, T> parse)
     {
@@ -107,5 +108,11 @@ public sealed class CustomRequestHelper(HttpMethod method, string path)
             await Wait.Forever;
 
         return reply.IsSuccess ? reply : throw RequestFailure.Of(reply);
+    }
+
+    CustomRequestHelper Expecting<T>()
+    {
+        Json.Prepare<T>();
+        return this;
     }
 }

@@ -8,7 +8,8 @@ public sealed class NPCChat() : NPCBasic(null)
 {
     const float SecondsPerLine = 6;
 
-    readonly LocalChat chat = new() { IsActive = false };
+    // One for each line, so that a line is laid out once however often it is said.
+    LocalChat[] bubbles = [];
     string[] contents = [];
     int indexChat;
     float spokeAt;
@@ -18,7 +19,8 @@ public sealed class NPCChat() : NPCBasic(null)
         base.Place(place);
         SetLook(place.Text("look"));
         contents = place.Text("lines").Split('|', StringSplitOptions.RemoveEmptyEntries);
-        Add(chat).Position = new(0, Silhouette.Max.Y - WorldPosition.Y);
+        var overHead = new Vector2(0, Silhouette.Max.Y - WorldPosition.Y);
+        bubbles = Array.ConvertAll(contents, _ => Add(new LocalChat { IsActive = false, Position = overHead }));
     }
 
     public override void OpenMenu() { }
@@ -36,7 +38,9 @@ public sealed class NPCChat() : NPCBasic(null)
     void Say(int line)
     {
         spokeAt = Time.Now;
+        foreach (var bubble in bubbles)
+            bubble.SetActive(false);
         if (line < contents.Length)
-            chat.Chat(contents[line]);
+            bubbles[line].Chat(contents[line]);
     }
 }

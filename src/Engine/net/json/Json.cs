@@ -25,5 +25,16 @@ public static class Json
     public static T? ReadOrDefault<T>(string json) =>
         JsonData.Parse(json) is { IsNull: false } data ? data.As<T>() : default;
 
+    /// <summary>Does on the pool the reflection that the first reading of a type would otherwise do in a frame.</summary>
+    public static void Prepare<T>() => Prepared<T>.Begin();
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    static class Prepared<T>
+    {
+        static Task? work;
+
+        // A type that fails here fails again, and is reported, where it is read.
+        public static void Begin() => work ??= Task.Run(() => Options.GetTypeInfo(typeof(T)));
+    }
 }

@@ -35,11 +35,7 @@ sealed class HttpHost : IHttpApplication<HttpContext>, IAsyncDisposable
         var transport = new SocketTransportOptions();
         if (listener is not null)
             transport.CreateBoundListenSocket = _ => listener;
-        kestrel = new(
-            Options.Create(options),
-            new SocketTransportFactory(Options.Create(transport), silent),
-            silent
-        );
+        kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(transport), silent), silent);
         pipeline = new(serve, Options.Create(new WebSocketOptions()), silent);
     }
 
