@@ -140,20 +140,31 @@ public sealed class DrawList(TextureAtlas atlas)
         if (box.IsEmpty || tint == Vector4.Zero)
             return;
 
-        var (first, last) = (Vector2.Transform(box.Min, pen), Vector2.Transform(box.Max, pen));
-        var isWhollyInside = Clip.Contains(first) && Clip.Contains(last);
-        if (!isWhollyInside && pen is { M12: 0, M21: 0 } && Matrix3x2.Invert(pen, out var back))
+        if (pen is not { M12: 0, M21: 0 })
         {
-            var kept = box.Intersect(Clip.Transformed(back));
-            if (kept.IsEmpty)
-                return;
-
-            part = new(part.At((kept.Min - box.Min) / box.Size), part.At((kept.Max - box.Min) / box.Size));
-            box = kept;
+            quads.Add(new(raster.Page, At(0, 0), At(1, 0), At(1, 1), At(0, 1), tint));
+            return;
         }
 
-        quads.Add(new(raster.Page, At(0, 0), At(1, 0), At(1, 1), At(0, 1), tint));
+        // Nearly every quad is upright, and two of its corners then give the others.
+        var (first, last) = (At(0, 0), At(1, 1));
+        if (!Clip.Contains(first.Position) || !Clip.Contains(last.Position))
+            (first, last) = (Clipped(first.Position), Clipped(last.Position));
+        if (first.Position.X != last.Position.X && first.Position.Y != last.Position.Y)
+            quads.Add(new(raster.Page, first, Mix(last, first), last, Mix(first, last), tint));
 
         Vertex At(float x, float y) => new(Vector2.Transform(box.At(new(x, y)), pen), raster.Uv(part.At(new(x, y))));
+
+        Vertex Clipped(Vector2 pixel)
+        {
+            var kept = Vector2.Min(Vector2.Max(pixel, Clip.Min), Clip.Max);
+            return new(
+                kept,
+                Vector2.Lerp(first.Uv, last.Uv, (kept - first.Position) / (last.Position - first.Position))
+            );
+        }
+
+        static Vertex Mix(Vertex across, Vertex up) =>
+            new(new(across.Position.X, up.Position.Y), new(across.Uv.X, up.Uv.Y));
     }
 }

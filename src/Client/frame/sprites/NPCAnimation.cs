@@ -4,6 +4,7 @@ namespace DongHanh.Client.Frame;
 public class NPCAnimation : SpriteRenderer
 {
     readonly FrameLoop idleFrames = new();
+    readonly List<Sprite> ownFrames = [];
     readonly FramePace pace = new();
 
     public float FPS { get; set; } = GameSetting.FPS;
@@ -14,7 +15,9 @@ public class NPCAnimation : SpriteRenderer
         if (sprites is null or [])
             return;
 
-        idleFrames.Frames = [.. sprites];
+        ownFrames.Clear();
+        ownFrames.AddRange(sprites);
+        idleFrames.Frames = ownFrames;
         Sprite = idleFrames.Current;
     }
 
