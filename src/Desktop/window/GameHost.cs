@@ -66,10 +66,13 @@ sealed class GameHost : Xna.Game
         Run();
     }
 
-    /// <summary>One turn of the loop, for a caller that has its own.</summary>
+    /// <summary>One turn of the loop, for a caller that has its own. It relays no input.</summary>
     public void PlayOneFrame(Stage game)
     {
         stage = game;
+        // MonoGame does these two only in its own loop.
+        Sdl.ShowWindow(Window.Handle);
+        Sdl.PumpEvents();
         RunOneFrame();
     }
 

@@ -56,7 +56,7 @@ static class PopupScenario
             throw new InvalidOperationException("The bag was not full.");
 
         popup?.SetActive(false);
-        UIThongBao.instance.Stop();
+        visitor.ClearScreen();
         visitor.Frames(2);
         return frames.Max(frame => frame.Whole.TotalMilliseconds);
     }

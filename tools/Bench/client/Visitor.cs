@@ -73,6 +73,16 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
         fields[1].Text = BenchAccount.Password;
         UILogin.instance.ClickLogin().Forget();
         AwaitArrival();
+        // The welcome mail comes after the map.
+        Frames(10);
+        ClearScreen();
+    }
+
+    public void ClearScreen()
+    {
+        while (PopupManage.instance.FrontPopup is { } popup)
+            popup.SetActive(false);
+        UIThongBao.instance.Stop();
     }
 
     public void Travel(MapFile map)
