@@ -19,6 +19,14 @@ public sealed record UpgradeStep(Price Price, int Chance = 0, int MostChance = 1
     public static UpgradeStep From(int level, string type) =>
         AllOf(type).ElementAtOrDefault(level) ?? throw Refusal(AtTheTop);
 
+    /// <summary>Takes the materials and the price, whatever the outcome.</summary>
+    public bool Attempt(Character me, Dice dice)
+    {
+        me.Take(Materials);
+        me.Pay(Price);
+        return dice.Chance(Chance);
+    }
+
     [Get("NguyenLieuCuongHoa")]
     static object Describe(int lv, string type)
     {

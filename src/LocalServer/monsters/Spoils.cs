@@ -30,7 +30,7 @@ sealed class Spoils(World world)
         return true;
     }
 
-    static void Teach(PetFighter victor, long exp)
+    public static void Teach(PetFighter victor, long exp)
     {
         var (pet, player) = (victor.Pet, victor.Player);
         pet.GainExp(exp);

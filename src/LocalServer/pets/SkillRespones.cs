@@ -14,18 +14,18 @@ public record SkillRespones(
 {
     /// <summary>The client sorts by "ID", so that is the skill's place among the pet's, from 1.</summary>
     public static IEnumerable<SkillRespones> Of(Pet pet) =>
-        pet.Skills.Select((skill, index) => Of(skill.Kind) with { ID = index + 1, Lv = skill.Level });
+        pet.Skills.Select((skill, index) => Of(skill) with { ID = index + 1 });
 
-    public static SkillRespones Of(SkillKind kind) =>
+    public static SkillRespones Of(LearnedSkill skill) =>
         new(
-            kind.Id,
-            kind.Id,
-            1,
-            WireJson.Description(kind.Name, kind.Description, kind.Key),
-            WireJson.Write(kind.Attributes),
-            kind.Class,
-            kind.Mp,
-            kind.Key,
-            kind.Cooldown
+            skill.Kind.Id,
+            skill.Kind.Id,
+            skill.Level,
+            WireJson.Description(skill.Kind.Name, skill.Description, skill.Kind.Key),
+            WireJson.Write(skill.Kind.Attributes),
+            skill.Kind.Class,
+            skill.Kind.Mp,
+            skill.Kind.Key,
+            skill.Kind.Cooldown
         );
 }

@@ -3,6 +3,14 @@ namespace DongHanh.Client.Pets;
 /// <summary>What the pet bag and the pet's own screen do alike.</summary>
 static class PetActions
 {
+    /// <summary>The carried pet; without one, the player is told so.</summary>
+    public static Pokemon? RequireCarried()
+    {
+        if (ApiNetwork.pokemon is null)
+            ErrorNotice("Bạn chưa mang pet");
+        return ApiNetwork.pokemon;
+    }
+
     public static Task<List<Pokemon>> List(CancellationToken load) =>
         Get("Pokemons/listpet").Authorized().Waiting().Until(load).List<Pokemon>();
 

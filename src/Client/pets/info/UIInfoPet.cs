@@ -81,7 +81,7 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
             Showcase(Column(title, Portrait().Growing(), stars).Spaced(4)).Growing(),
             Row([.. itemTrangBiWears]).Spaced(8).Centred(),
             StatLine("inline/lucchien", "Lực chiến", txtLucChien),
-            btnInfoThanMat,
+            btnInfoThanMat.OnClick(ClickInfoThanMat),
             ownerButtons
         );
         return Window(
@@ -95,7 +95,7 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
     static void OpenBag() => PopupManage.Open<UITuiPet>().SetMenu(true, true, false);
 
     /// <summary>Loads the shown pet again after something has changed it.</summary>
-    void ReloadChanged()
+    public void ReloadChanged()
     {
         IsChangeData = true;
         if (IsShown)
@@ -160,6 +160,12 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
         var power = await PlayerManager.GetLucChien(pet.ID);
         if (!load.IsCancellationRequested)
             txtLucChien.Text = power.ToStringN0();
+    }
+
+    void ClickInfoThanMat()
+    {
+        if (pokemon is { } pet)
+            PopupManage.Open<UIDiemThanMat>().SetInfo(pet.ID, IsLocal);
     }
 
     async Task ClickXuatTran()

@@ -7,7 +7,7 @@ public sealed class UICuongHoaPokemon : Widget
     readonly ListStars ListStartAfter = new();
     readonly Label txtBeforCuongHoa = Heading().FontSize(46).Centred();
     readonly Label txtAfterCuongHoa = Heading().FontSize(46).Centred().Tinted(Palette.DeepJade);
-    readonly Grid tfNguyenLieu = new(5) { CellSize = new(124), Justify = 0.5f };
+    readonly MaterialRow tfNguyenLieu = new();
     readonly Label txtPrice = Heading();
     NguyenLieuCuongHoaPokemonRespones? nguyenLieu;
 
@@ -21,7 +21,7 @@ public sealed class UICuongHoaPokemon : Widget
         Add(
             Column(
                 comparison.Growing(),
-                Card(Column(Caption("Nguyên liệu").Centred(), tfNguyenLieu.Tall(124)).Spaced(8)),
+                Card(Column(Caption("Nguyên liệu").Centred(), tfNguyenLieu).Spaced(8)),
                 Buttons(Card(txtPrice.At(Anchor.Centre)), PrimaryButton("Cường hóa", ClickCuongHoa))
             )
         );
@@ -34,7 +34,6 @@ public sealed class UICuongHoaPokemon : Widget
     {
         (nguyenLieu, txtPrice.Text, txtBeforCuongHoa.Text, txtAfterCuongHoa.Text) = (null, "", "", "");
         ShowStars(0, 0);
-        tfNguyenLieu.HideChildren();
         if (ApiNetwork.pokemon is { } pet)
             Load(pet, WhileShown).Forget();
         else
@@ -74,20 +73,8 @@ public sealed class UICuongHoaPokemon : Widget
             throw;
         }
 
-        await ShowCost(nguyenLieu, shown);
-    }
-
-    async Task ShowCost(NguyenLieuCuongHoaPokemonRespones cost, CancellationToken shown)
-    {
-        txtPrice.Text = $"{cost.TypeMoney.ToStringIcon()} {cost.Price.ToStringN0()}";
-        foreach (var material in cost.ListNguyenLieu)
-        {
-            var owned = await ScriptsTongs.GetSoLuongItem(material.IDItemNguyenLieu);
-            if (shown.IsCancellationRequested)
-                return;
-
-            tfNguyenLieu.Take<ItemVatPham>().SetInfo(material.IconID, $"{owned}/{material.SoLuong}", ITEM_TYPE.VATPHAM);
-        }
+        txtPrice.Text = $"{nguyenLieu.TypeMoney.ToStringIcon()} {nguyenLieu.Price.ToStringN0()}";
+        await tfNguyenLieu.Show(nguyenLieu.ListNguyenLieu);
     }
 
     async Task ClickCuongHoa()

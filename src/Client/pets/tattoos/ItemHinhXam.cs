@@ -3,7 +3,7 @@ namespace DongHanh.Client.Pets;
 /// <summary>A tattoo slot: tattooed, open, or locked until a level.</summary>
 public sealed class ItemHinhXam : Button
 {
-    readonly Image avatar = new() { Padding = 22 };
+    readonly Image avatar = new() { Padding = 18 };
     readonly Label txtLvKhoa = Badge();
     readonly Widget objLvKhoa;
 
@@ -20,18 +20,22 @@ public sealed class ItemHinhXam : Button
         Pressed.Add(pressed);
     }
 
-    public void SetEmpty(int openingLevel, int petLevel)
+    public void SetInfo(Action clicked)
     {
-        var isLocked = petLevel < openingLevel;
-        Show(isLocked ? Art("ui/icon-lock") : null, isLocked);
+        Show(null, isLocked: false);
+        Clicked.Add(clicked);
+    }
+
+    public void SetKhoa(int openingLevel, Action clicked)
+    {
+        Show(Art("ui/icon-lock"), isLocked: true);
         txtLvKhoa.Text = $"{openingLevel}";
-        if (isLocked)
-            Clicked.Add(() => Notice($"Mở khóa khi pet đạt cấp độ: {openingLevel}"));
+        Clicked.Add(clicked);
     }
 
     void Show(Sprite? sprite, bool isLocked)
     {
-        (avatar.Sprite, avatar.Padding) = (sprite, isLocked ? 44 : 18);
+        (avatar.Sprite, avatar.Scale) = (sprite, new(isLocked ? 0.6f : 1));
         objLvKhoa.SetActive(isLocked);
         Pressed.Clear();
         Clicked.Clear();
