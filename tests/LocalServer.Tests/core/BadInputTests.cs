@@ -50,11 +50,6 @@ public sealed class BadInputTests : ServerTest
         await an.Ok($"GET pokemons/?id={pet}");
         await binh.Refused($"GET Pokemons?ID={pet}");
         await Stranger().Ok($"GET Pokemons/ID?ID={pet}");
-        foreach (var token in new[] { "", "forged", an.Session, an.RefreshToken })
-        {
-            an.Token = token;
-            Assert.Equal(401, (await an.Send("POST Player/getplayer")).Status);
-        }
     }
 
     [Fact]

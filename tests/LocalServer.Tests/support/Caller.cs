@@ -24,7 +24,8 @@ public sealed class Caller(Uri server) : IDisposable
     {
         var words = line.Split(' ', 2);
         using var request = new HttpRequestMessage(new(words[0]), words[1]);
-        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
+        if (Token.Length > 0)
+            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
         if (body is not null)
             request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body));
         using var reply = await http.SendAsync(request);

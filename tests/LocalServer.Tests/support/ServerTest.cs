@@ -50,10 +50,17 @@ public abstract class ServerTest : IAsyncLifetime, ILogger
         Func<TState, Exception?, string> format
     ) => Errors.Enqueue($"{format(state, error)}: {error}");
 
-    protected async Task Restart()
+    protected async Task Restart(Func<Task>? whileDown = null)
     {
         await Server.DisposeAsync();
-        await InitializeAsync();
+        try
+        {
+            await (whileDown?.Invoke() ?? Task.CompletedTask);
+        }
+        finally
+        {
+            await InitializeAsync();
+        }
     }
 
     protected Caller Stranger()
