@@ -2,7 +2,7 @@ namespace DongHanh.Client.Pets;
 
 /// <summary>One pet in detail, the player's own or another's.</summary>
 [Template("Prefabs/NewUI/Pokemons/UIInfoPet")]
-public sealed partial class UIInfoPet : PopupBasic, ISingleton
+public sealed partial class UIInfoPet : PetChangingPopup, ISingleton
 {
     readonly ListStars stars = new();
     readonly Label txtName = Heading().Literal().OneLine();
@@ -37,9 +37,6 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
 
     public Pokemon? pokemon { get; private set; }
 
-    /// <summary>Something has changed the carried pet, whose numbers are refreshed when the screen closes.</summary>
-    public bool IsChangeData { get; set; }
-
     public void SetPokemon(int IDPokemon, bool isLocal, bool IsTuiPet = false, bool isChoTroi = false, string Key = "")
     {
         (this.IDPokemon, IsLocal, this.IsTuiPet, KeyPokemon) = (IDPokemon, isLocal, IsTuiPet, Key);
@@ -63,14 +60,6 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
         ShowHeader(pokemon = null);
     }
 
-    public override void Close()
-    {
-        base.Close();
-        if (IsChangeData)
-            ApiNetwork.instance.ChangeDamagePokemon();
-        IsChangeData = false;
-    }
-
     protected override Widget Layout()
     {
         var title = Row(txtIconClass, txtName.Growing(), itemAoHoaPet, itemLockedPet).Spaced(8);
@@ -92,17 +81,9 @@ public sealed partial class UIInfoPet : PopupBasic, ISingleton
         );
     }
 
-    static void OpenBag() => PopupManage.Open<UITuiPet>().SetMenu(true, true, false);
+    protected override void Reload() => SetPokemon(IDPokemon, IsLocal, IsTuiPet, isChoTroi: false, KeyPokemon);
 
-    /// <summary>Loads the shown pet again after something has changed it.</summary>
-    public void ReloadChanged()
-    {
-        IsChangeData = true;
-        if (IsShown)
-            SetPokemon(IDPokemon, IsLocal, IsTuiPet, isChoTroi: false, KeyPokemon);
-        else
-            Close();
-    }
+    static void OpenBag() => PopupManage.Open<UITuiPet>().SetMenu(true, true, false);
 
     async Task ShowFirstPet()
     {

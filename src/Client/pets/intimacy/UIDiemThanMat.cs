@@ -64,6 +64,8 @@ public sealed partial class UIDiemThanMat : PopupBasic
         return Window("Thân mật", Row(level.Wide(420), progress.Centred().Growing()).Spaced(24), width: 1370);
     }
 
+    static string OrNone(string bonuses) => bonuses == "" ? "—" : bonuses;
+
     static async Task ClcickHuongDan() => Inform(await Get("DiemThanMats/huongdan").Text());
 
     async Task Load()
@@ -83,7 +85,7 @@ public sealed partial class UIDiemThanMat : PopupBasic
     {
         dataUp = data;
         (txtHP.Text, sliderHP.Value) = ($"{data.Lv}", Ratio.Of(data.Lv, TopLevel));
-        (txtInfo.Text, txtChiSoTiepTheo.Text) = (data.ToString(), data.GetChiSoNext());
+        (txtInfo.Text, txtChiSoTiepTheo.Text) = (OrNone(data.ToString()), OrNone(data.GetChiSoNext()));
         txtSoQuaiDaGiet.Text = $"Số quái cần tiêu diệt: {data.SoLuongQuaiUpNext}";
         ShowExp();
     }

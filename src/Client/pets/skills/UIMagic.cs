@@ -2,11 +2,11 @@ namespace DongHanh.Client.Pets;
 
 /// <summary>The carried pet's skills, and those of its class that it may yet learn.</summary>
 [Template("Prefabs/NewUI/Pokemons/UIMagic")]
-public sealed class UIMagic : PopupBasic
+public sealed class UIMagic : PetChangingPopup
 {
     readonly PetShowcase uipokemon = new();
     readonly ButtonKyNang[] kynangDaHoc = [.. GameSetting.LvMoKhoaSkill.Select(_ => new ButtonKyNang())];
-    readonly Grid offers = new(6) { CellSize = new(116), Gap = 14 };
+    readonly SlotGrid offers = new(6, new(122));
     readonly Label txtInfo = Strong().FontSize(28).Centred();
     readonly Label hint = Caption("Chọn một kỹ năng để xem chi tiết.").Centred();
     readonly ButtonMenu btnHoc = PrimaryButton("Học");
@@ -18,7 +18,6 @@ public sealed class UIMagic : PopupBasic
         .Hidden();
     int IDPokemon;
     SkillRespones? skillSelected;
-    bool IsChangeData;
 
     public override void LoadData()
     {
@@ -31,14 +30,6 @@ public sealed class UIMagic : PopupBasic
             Close();
     }
 
-    public override void Close()
-    {
-        base.Close();
-        if (IsChangeData)
-            ApiNetwork.instance.ChangeDamagePokemon();
-        IsChangeData = false;
-    }
-
     protected override Widget Layout()
     {
         var learned = Column(
@@ -48,10 +39,17 @@ public sealed class UIMagic : PopupBasic
         var shop = Column(
             Heading("Kỹ năng có thể học"),
             Stack(ScrollList(offers), new EmptyNote(offers, "ui/icon-book", "Chưa có kỹ năng nào để học.")).Growing(),
-            Card(Column(txtInfo, hint).Centred()).Tall(200),
+            Card(Column(txtInfo, hint).Centred()).Tall(218),
             Buttons(btnXoa.OnClick(XoaKyNang), btnCuongHoa.OnClick(CuongHoaKyNang), btnHoc.OnClick(HocKyNang)).Tall(84)
         );
         return Window("Kỹ năng", Row(learned.Wide(520), shop.Growing()).Spaced(24), 1450, 800);
+    }
+
+    // The ring may lie on a pooled button, which another screen could take.
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Choose(null, null);
     }
 
     async Task Load(Pokemon pet, CancellationToken load)
@@ -129,11 +127,7 @@ public sealed class UIMagic : PopupBasic
     {
         await request.Authorized().With("IDPokemon", IDPokemon).With("IDSkill", skill).WithCode().Waiting().Send();
         ApiNetwork.instance.SetTienBuy(money, -price);
-        IsChangeData = true;
-        if (IsShown)
-            LoadData();
-        else
-            Close();
+        ReloadChanged();
     }
 
     void CuongHoaKyNang()

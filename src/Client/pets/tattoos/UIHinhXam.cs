@@ -9,6 +9,7 @@ public sealed class UIHinhXam : PopupBasic
     readonly Widget hint = Announcement("icons/MUC_XAM_THUONG", "Chọn một hình xăm");
     readonly Label txtInfo = Strong().FontSize(28).Centred();
     readonly ButtonMenu btnMenu = PrimaryButton();
+    readonly Widget card = Card();
     int IDPokemon;
     HinhXamRespones? hxSelected;
 
@@ -32,9 +33,10 @@ public sealed class UIHinhXam : PopupBasic
     protected override Widget Layout()
     {
         slots.VacantClicked = reason => Choose(null, reason);
+        card.Add(txtInfo.At(Anchor.Centre));
         var detail = Column(
             Showcase(picture.At(Anchor.Centre), hint.At(Anchor.Centre)).Growing(),
-            Card(txtInfo.At(Anchor.Centre)).Tall(120),
+            card.Tall(120),
             btnMenu
         );
         return Window("Hình xăm", Row(ScrollWell(slots).Wide(560).Growing(0), detail.Growing()).Spaced(24), 1240, 670);
@@ -44,6 +46,7 @@ public sealed class UIHinhXam : PopupBasic
     {
         (hxSelected, txtInfo.Text) = (tattoo, text);
         picture.Sprite = tattoo is null ? null : SpriteManager.instance.GetSprite(tattoo.IconID, ITEM_TYPE.HINH_XAM);
+        card.SetActive(text != "");
         hint.SetActive(tattoo is null);
         btnMenu.SetActive(tattoo is not null);
     }

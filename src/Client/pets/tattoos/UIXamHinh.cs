@@ -2,7 +2,7 @@ namespace DongHanh.Client.Pets;
 
 /// <summary>Tattoos the carried pet with an ink from the bag.</summary>
 [Template("Prefabs/NewUI/Pokemons/UIXamHinh")]
-public sealed class UIXamHinh : PopupBasic
+public sealed class UIXamHinh : PetChangingPopup
 {
     const int LeastRows = 3;
     const int ReloadMilliseconds = 100;
@@ -15,7 +15,6 @@ public sealed class UIXamHinh : PopupBasic
     readonly Label txtMucXam = Strong();
     int IDPokemon;
     InventoryRespones? hinhxamSelected;
-    bool IsChangeData;
     bool isTattooing;
 
     public override void LoadData()
@@ -32,14 +31,6 @@ public sealed class UIXamHinh : PopupBasic
         Select(null);
         tfScrollHinhXam.Load(pet.ID, pet.Lv, tattoo => txtInfoHinhXam.Text = tattoo.GetInfo()).Quietly();
         GetKho().Quietly();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        if (IsChangeData)
-            ApiNetwork.instance.ChangeDamagePokemon();
-        IsChangeData = false;
     }
 
     protected override Widget Layout()
@@ -111,7 +102,6 @@ public sealed class UIXamHinh : PopupBasic
                 .With("IDMucXam", ink.ID)
                 .Read(text => JsonData.Parse(text).Text("Name"));
             Notice($"Chúc mừng bạn đã xăm được: <color=green>{name}");
-            IsChangeData = true;
             await Wait.Milliseconds(ReloadMilliseconds);
         }
         finally
@@ -119,9 +109,6 @@ public sealed class UIXamHinh : PopupBasic
             isTattooing = false;
         }
 
-        if (IsShown)
-            LoadData();
-        else
-            Close();
+        ReloadChanged();
     }
 }
