@@ -45,10 +45,7 @@ sealed class TopUp(World world)
         me.Send("ADD_VI_NAP", new { SoVi = soTien });
 
         if (world.Characters.Find(me.State<Referral>().ReferrerId) is { } referrer)
-        {
-            referrer.Earn(Price.Gems(soTien / WalletPerGem));
-            referrer.Send("ADD_COIN", new { coin = soTien / WalletPerGem });
-        }
+            referrer.Grant(soTien / WalletPerGem);
         return "Đã nhận yêu cầu nạp tiền chơi.";
     }
 

@@ -22,6 +22,32 @@ public sealed class PopupTests
         Assert.NotSame(first, PopupManage.Open<UIInputText>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_joystick_and_the_left_menu_stay_away_until_the_last_popup_is_gone(bool byItsButton)
+    {
+        using var game = TestGame.Playing(new ScriptedWire());
+        var below = PopupManage.Open<UIInputText>();
+        var above = PopupManage.Open<UIInputNhapSoLuong>();
+
+        Dismiss(above);
+        Assert.Equal((false, false), Shown());
+        Dismiss(below);
+        Assert.Equal((true, true), Shown());
+
+        void Dismiss(PopupBasic popup)
+        {
+            if (byItsButton)
+                game.Click("close", within: popup);
+            else
+                popup.SetActive(false);
+        }
+
+        static (bool, bool) Shown() =>
+            (Singleton.Find<Controls>()!.Node.IsActive, PopupManage.Find<UIMenuTrai>()!.IsActive);
+    }
+
     [Fact]
     public void A_missing_template_is_an_error_that_only_the_folder_form_survives()
     {

@@ -11,23 +11,10 @@ static class TopUpOpeners
             PopupManage.Open<UIDoiViSangGold>();
     }
 
-    public static void ClickGioiThieuNap()
+    public static async Task ClickGioiThieuNap()
     {
-        var prompt = PopupManage.Open<UIInputText>();
-        prompt.SetContentType(ContentType.Standard);
-        prompt.SetInfo("OK", Send, "ID Login người giới thiệu");
-
-        async Task Send()
-        {
-            prompt.SetActive(false);
-            Notice(
-                await Post("GioiThieuNaps")
-                    .Authorized()
-                    .With("usernamenguoigioithieu", prompt.GetStringInput())
-                    .Waiting()
-                    .Text()
-            );
-        }
+        var referrer = await UIInputText.Ask("ID Login người giới thiệu", "OK", ContentType.Standard, hasEye: false);
+        Notice(await Post("GioiThieuNaps").Authorized().With("usernamenguoigioithieu", referrer).Waiting().Text());
     }
 
     static Task<bool> GoesOnWithoutReferrer()
@@ -42,7 +29,7 @@ static class TopUpOpeners
             () =>
             {
                 dialog.SetActive(false);
-                ClickGioiThieuNap();
+                ClickGioiThieuNap().Forget();
             }
         );
         return answer;

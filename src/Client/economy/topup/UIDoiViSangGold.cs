@@ -9,25 +9,18 @@ public sealed class UIDoiViSangGold : PopupBasic
     public override void LoadData()
     {
         base.LoadData();
-        LoadPackages().Forget();
+        LoadPackages().Quietly();
     }
 
     protected override Widget Layout() => Window("Đổi ví", ScrollList(packages), width: 1120, height: 746);
 
     async Task LoadPackages()
     {
-        try
-        {
             var offers = await Get("DoiViSangTiens").Authorized().Until(NewLoad()).List<DSGoiNapGold>();
             packages.Fill(
                 offers,
                 (ItemDoiViSangGold row, DSGoiNapGold offer) => row.SetInfo(offer, () => Exchange(offer))
             );
-        }
-        catch (RequestFailure failure)
-        {
-            Log.Debug(failure.Message);
-        }
     }
 
     async Task Exchange(DSGoiNapGold offer)

@@ -18,6 +18,21 @@ public sealed class UIInputNhapSoLuong : PopupBasic
     // Wider than the quantity, so that a number beyond 32 bits is clamped like any other that is too large.
     BigInteger? Typed => BigInteger.TryParse(input.Text, CultureInfo.InvariantCulture, out var value) ? value : null;
 
+    /// <summary>Gives the quantity, with the dialog already hidden. Closing it drops the flow.</summary>
+    public static Task<int> Ask(int most)
+    {
+        var answer = new TaskCompletionSource<int>();
+        var prompt = PopupManage.Open<UIInputNhapSoLuong>();
+        prompt.SetInfo(Submit, most);
+        return answer.Task;
+
+        void Submit()
+        {
+            prompt.SetActive(false);
+            answer.TrySetResult(prompt.GetSoLuong());
+        }
+    }
+
     /// <param name="action">Runs only for a readable quantity of 0 or more, and hides the dialog itself.</param>
     public void SetInfo(Action action, int slMax, string nameTitle = DefaultTitle)
     {

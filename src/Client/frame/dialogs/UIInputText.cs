@@ -10,6 +10,29 @@ public sealed class UIInputText : PopupBasic
     readonly PasswordEye btnShowPassWord = new();
     ContentType typeInput;
 
+    /// <summary>The prompt stays for as long as there is an objection. Closing it drops the flow.</summary>
+    public static Task<string> Ask(string title, string button, ContentType type, Func<string, string?>? objection = null, bool hasEye = true)
+    {
+        var answer = new TaskCompletionSource<string>();
+        var prompt = PopupManage.Open<UIInputText>();
+        prompt.SetContentType(type);
+        prompt.SetInfo(button, Submit, title, hasEye);
+        return answer.Task;
+
+        void Submit()
+        {
+            var typed = prompt.GetStringInput();
+            if (objection?.Invoke(typed) is { } complaint)
+            {
+                ErrorNotice(complaint);
+                return;
+            }
+
+            prompt.SetActive(false);
+            answer.TrySetResult(typed);
+        }
+    }
+
     /// <param name="action">Hides the dialog itself.</param>
     public void SetInfo(string namebutton, Action action, string title, bool isshowbtnpass = false)
     {

@@ -54,7 +54,7 @@ public sealed partial class UIMenuPhai : Widget, ISingleton
     protected override void OnStarted()
     {
         NetworkClient.instance.RoomJoined.Add(ForgetUses);
-        GetKho(SaveLocalSettingManager.saveSettingGame.KhoItemMenu).Forget();
+        GetKho(SaveLocalSettingManager.saveSettingGame.KhoItemMenu).Quietly();
     }
 
     protected override void OnHidden()
@@ -81,17 +81,10 @@ public sealed partial class UIMenuPhai : Widget, ISingleton
         if (listID == "")
             return;
 
-        try
-        {
             var owned = await Get("Inventory/listId").Authorized().With("listIDs", listID).List<InventoryRespones>();
             foreach (var (index, item) in owned.Take(SlotCount).Index())
                 AddItem(item, index);
             isKnown = true;
-        }
-        catch (RequestFailure failure)
-        {
-            Log.Debug(failure.Message);
-        }
     }
 
     void LongClick(int index)

@@ -11,10 +11,14 @@ public sealed partial class GameManager
     public static Node? objHoiMauLocal { get; set; }
     public bool IsKhoiTaoDauGame { get; private set; }
 
-    /// <summary>Shows or hides the left menu and the joystick.</summary>
+    /// <summary>Shows or hides the left menu and the joystick. They do not come back behind an open popup.</summary>
     public void ShowMenuTienIch(bool isShow)
     {
-        Singleton.Find<PopupManage>()?.GetPopup<UIMenuTrai>(nameof(UIMenuTrai))?.SetActive(isShow);
+        var popups = Singleton.Find<PopupManage>();
+        if (isShow && popups?.FrontPopup is not null)
+            return;
+
+        popups?.GetPopup<UIMenuTrai>(nameof(UIMenuTrai))?.SetActive(isShow);
         Singleton.Find<Controls>()?.Node.SetActive(isShow && HasPlayer);
     }
 
@@ -27,25 +31,32 @@ public sealed partial class GameManager
 
         IsKhoiTaoDauGame = true;
         CreatePlayer();
-        await AddToHud("UIMenuTrai", "UI/Menu/");
-        await AddToHud("UIMenuPhai", "UI/Menu/");
-        await AddToHud("VatPhamBuffManager", "UI/");
+        await AddToHud<UIMenuTrai>();
+        await AddToHud<UIMenuPhai>();
+        await AddToHud<VatPhamBuffManager>();
         await AddToHud("UIChucNangTop", "UI/Menu/");
-        await AddToHud("UIEventManager", "UI/Menu/");
-        await AddToHud("UICoinGoldPlayer", "UI/");
-        await AddToHud("ThongBaoGame", "ThongBao/");
+        await AddToHud<UIEventManager>();
+        await AddToHud<UICoinGoldPlayer>();
+        await AddToHud<ThongBaoGame>();
         ThongBaoGame.instance?.Stop();
-        await AddToHud("UIThongBaoVang", "ThongBao/");
-        await AddToHud("UIMenuTienIch", "UI/Menu/");
-        await AddToHud("UIChatManager", "NewUI/Chats/");
+        await AddToHud<UIThongBaoVang>();
+        await AddToHud<UIMenuTienIch>();
+        await AddToHud<UIChatManager>();
         if (UIThuHeThong.IsDue)
-            await AddToHud("UIThuHeThong", "MsgHeThong/");
+            await AddToHud<UIThuHeThong>();
         ShowMenuTienIch(true);
     }
 
     protected override void OnDestroyed() => (player, objHoiMauLocal) = (null!, null);
 
     // One a frame, so that building them is never felt.
+    static async Task AddToHud<T>()
+        where T : Node, new()
+    {
+        await Wait.NextFrame();
+        PopupManage.Open<T>();
+    }
+
     static async Task AddToHud(string key, string path)
     {
         await Wait.NextFrame();

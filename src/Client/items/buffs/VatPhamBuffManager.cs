@@ -16,7 +16,7 @@ public sealed class VatPhamBuffManager : Widget, ISingleton
 
     public Grid tfItemInstall { get; } = new(1) { Gap = 4, CellSize = new(224, 48) };
 
-    public void GetBuff() => Load().Forget();
+    public void GetBuff() => Load().Quietly();
 
     public bool GetHasAuto()
     {
@@ -33,19 +33,12 @@ public sealed class VatPhamBuffManager : Widget, ISingleton
         timers.ForEach(timer => timer.SetActive(false));
         timers.Clear();
         itemBuffs.Clear();
-        try
-        {
             var buffs = await Get("VatPhamBuffs")
                 .Authorized()
                 .Until(loads.Begin(WhileShown))
                 .List<VatPhamBuffRespone>();
             foreach (var buff in buffs.TakeWhile(buff => buff.HSD.IsServerTime()))
                 Start(buff);
-        }
-        catch (RequestFailure failure)
-        {
-            Log.Debug(failure.Message);
-        }
     }
 
     void Start(VatPhamBuffRespone buff)

@@ -124,7 +124,7 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
         priceLoads.Cancel();
         ShowButtons(false);
         Up = 0;
-        ShowProduct(0).Forget();
+        ShowProduct(0).Quietly();
         ShowRate(0);
         objCheTao.SetName(NoPrice);
     }
@@ -168,7 +168,7 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
     {
         var best = Stones.OrderBy(LevelOf).LastOrDefault();
         Up = best is null ? 0 : LevelOf(best);
-        ShowProduct(best is null ? 0 : npcTiLeNguyenLieu[best.IDItembase].IDItembaseNext).Forget();
+        ShowProduct(best is null ? 0 : npcTiLeNguyenLieu[best.IDItembase].IDItembaseNext).Quietly();
         ShowRate(Stones.Sum(stone => npcTiLeNguyenLieu[stone.IDItembase].GetTileGhepDa(Up)));
         ShowPrice(priceLoads.Begin()).Forget();
 
@@ -194,19 +194,12 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
             return;
         }
 
-        try
-        {
             var product = await Get("ShopItem/GetInfoItem")
                 .With("IDItemBase", itemBase)
                 .With("IsGhepDa", "true")
                 .Until(load)
                 .Read<ShopVatPhamSellRespones>();
             imgThanhPham.Sprite = SpriteManager.instance.GetSprite(product.IconID, product.Type);
-        }
-        catch (RequestFailure failure)
-        {
-            Log.Debug(failure.Message);
-        }
     }
 
     async Task ShowPrice(CancellationToken load)

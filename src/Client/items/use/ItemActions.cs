@@ -9,7 +9,7 @@ static class ItemActions
     /// <returns>The reply, for the outcomes that the screens present each in their own way.</returns>
     public static async Task<ThongBaoDungKhoRespones> Use(int stack, int most)
     {
-        var quantity = await AskQuantity(most);
+        var quantity = await UIInputNhapSoLuong.Ask(most);
         var reply = await Post("Inventory/UseItem")
             .Authorized()
             .With("ID", stack)
@@ -70,20 +70,5 @@ static class ItemActions
 
         Log.Debug($"The {reply.Type} reply holds no number: {reply.Mess}");
         return null;
-    }
-
-    static Task<int> AskQuantity(int most)
-    {
-        var answer = new TaskCompletionSource<int>();
-        var prompt = PopupManage.Open<UIInputNhapSoLuong>();
-        prompt.SetInfo(
-            () =>
-            {
-                prompt.SetActive(false);
-                answer.TrySetResult(prompt.GetSoLuong());
-            },
-            most
-        );
-        return answer.Task;
     }
 }

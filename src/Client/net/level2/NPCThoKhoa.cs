@@ -18,7 +18,7 @@ public sealed class NPCThoKhoa() : NPCBasic("locksmith", "Rương có khóa, ng�
 
     static async Task<string> AskNewCode(string title)
     {
-        var code = await Ask(
+        var code = await UIInputText.Ask(
             title,
             "Next",
             ContentType.Password,
@@ -27,35 +27,12 @@ public sealed class NPCThoKhoa() : NPCBasic("locksmith", "Rương có khóa, ng�
                     ? $"Mã rương ít nhất {GameSetting.MinLenghtMaPin} ký tự"
                     : null
         );
-        return await Ask(
+        return await UIInputText.Ask(
             "Nhập lại mã pin:",
             "OK",
             ContentType.Password,
             typed => typed != code ? "Mã rương không khớp!" : null
         );
-    }
-
-    /// <summary>The prompt stays for as long as there is an objection. Closing it drops the flow.</summary>
-    static Task<string> Ask(string title, string button, ContentType type, Func<string, string?>? objection = null)
-    {
-        var answer = new TaskCompletionSource<string>();
-        var prompt = PopupManage.Open<UIInputText>();
-        prompt.SetContentType(type);
-        prompt.SetInfo(button, Submit, title, isshowbtnpass: true);
-        return answer.Task;
-
-        void Submit()
-        {
-            var typed = prompt.GetStringInput();
-            if (objection?.Invoke(typed) is { } complaint)
-            {
-                ErrorNotice(complaint);
-                return;
-            }
-
-            prompt.SetActive(false);
-            answer.TrySetResult(typed);
-        }
     }
 
     async Task ClickDatMaRuong()
@@ -92,7 +69,7 @@ public sealed class NPCThoKhoa() : NPCBasic("locksmith", "Rương có khóa, ng�
         if (Refuses(!Gate.HasMKCap2, "Bạn chưa có mã rương!"))
             return;
 
-        var email = await Ask("Nhập email đăng ký tài khoản:", "Ok", ContentType.Email);
+        var email = await UIInputText.Ask("Nhập email đăng ký tài khoản:", "Ok", ContentType.Email);
         if (
             !await ConfirmThrice(left =>
                 RemovalQuestion(left) + "[Sau khi xác nhận bạn sẽ nhận 1 mã otp ở gmail. Nhập mã để xóa.]"
@@ -116,7 +93,7 @@ public sealed class NPCThoKhoa() : NPCBasic("locksmith", "Rương có khóa, ng�
 
     async Task ShowNhapMaOtp()
     {
-        var otp = await Ask("Nhập mã otp:", "Xóa", ContentType.Standard);
+        var otp = await UIInputText.Ask("Nhập mã otp:", "Xóa", ContentType.Standard);
         if (!await ConfirmThrice(RemovalQuestion))
             return;
 

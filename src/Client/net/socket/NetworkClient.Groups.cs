@@ -19,7 +19,6 @@ public sealed partial class NetworkClient
         ListenToWallet();
         ListenToTeams();
         ListenToMounts();
-        ListenToEventMaps();
     }
 
     partial void ListenToFriends();
@@ -43,8 +42,6 @@ public sealed partial class NetworkClient
     partial void ListenToTeams();
 
     partial void ListenToMounts();
-
-    partial void ListenToEventMaps();
 
     /// <summary>Pets and monsters, with their queues.</summary>
     partial void ClearActors();

@@ -30,9 +30,9 @@ public sealed partial class NetworkClient : Manager<NetworkClient>
             ClearPoolObj();
             socket.ResumeFeeds();
             ListenToRoom();
-            PopupManage.instance.QuitPopup("UIInfoQuai");
-            PopupManage.instance.QuitPopup("UIToDoi");
-            PopupManage.instance.QuitPopup("UIPlayerMenuAttack");
+            PopupManage.Quit<UIInfoQuai>();
+            PopupManage.Quit<UIToDoi>();
+            PopupManage.Quit<UIPlayerMenuAttack>();
             AskToJoin();
             UIThongBao.instance.Stop();
             StartSpawnLoop();

@@ -33,9 +33,9 @@ public sealed class UIAutoSkill : Column
         {
             onoffSkill.SetStatus(Record.IsUseSkill = !onoffSkill.IsOn);
             SaveLocalSettingManager.Save();
-            return LoadSkill();
+            LoadSkill().Quietly();
         });
-        LoadSkill().Forget();
+        LoadSkill().Quietly();
     }
 
     public void StopFollowingPet() => ApiNetwork.ActionChangeSkillPokemon.Remove(ChangeSkillPokemon);
@@ -60,15 +60,8 @@ public sealed class UIAutoSkill : Column
         if (!onoffSkill.IsOn || ApiNetwork.pokemon is not { } pet)
             return;
 
-        try
-        {
             var skills = await Get("Skills").With("IDPokemon", pet.ID).List<SkillRespones>();
             ChangeSkillPokemon([.. skills.OrderBy(skill => skill.ID)]);
-        }
-        catch (RequestFailure failure)
-        {
-            Log.Debug(failure.Message);
-        }
     }
 
     // A skill always goes to the slot of its number, wherever that stands, so that the saved order keeps its meaning.

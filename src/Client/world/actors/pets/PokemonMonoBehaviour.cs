@@ -64,7 +64,7 @@ public class PokemonMonoBehaviour : Charactor
         if (IsPetLocal)
         {
             UIPlayerMenuAttack.instance?.Close();
-            PopupManage.instance.QuitPopup("UIInfoQuai");
+            PopupManage.Quit<UIInfoQuai>();
             GameManager.instance.ShowMenuTienIch(true);
             FreeOwner();
         }
@@ -77,7 +77,7 @@ public class PokemonMonoBehaviour : Charactor
         if (IsPetLocal)
         {
             UIPlayerMenuAttack.instance?.SetActive(false);
-            PopupManage.instance.QuitPopup("UIInfoQuai");
+            PopupManage.Quit<UIInfoQuai>();
             spriteRenderer.Color = Color.White;
         }
         isLeavingBattle = true;
