@@ -16,11 +16,8 @@ public sealed class UIDoiViSangGold : PopupBasic
 
     async Task LoadPackages()
     {
-            var offers = await Get("DoiViSangTiens").Authorized().Until(NewLoad()).List<DSGoiNapGold>();
-            packages.Fill(
-                offers,
-                (ItemDoiViSangGold row, DSGoiNapGold offer) => row.SetInfo(offer, () => Exchange(offer))
-            );
+        var offers = await Get("DoiViSangTiens").Authorized().Until(NewLoad()).List<DSGoiNapGold>();
+        packages.Fill(offers, (ItemDoiViSangGold row, DSGoiNapGold offer) => row.SetInfo(offer, () => Exchange(offer)));
     }
 
     async Task Exchange(DSGoiNapGold offer)

@@ -11,7 +11,13 @@ public sealed class UIInputText : PopupBasic
     ContentType typeInput;
 
     /// <summary>The prompt stays for as long as there is an objection. Closing it drops the flow.</summary>
-    public static Task<string> Ask(string title, string button, ContentType type, Func<string, string?>? objection = null, bool hasEye = true)
+    public static Task<string> Ask(
+        string title,
+        string button,
+        ContentType type,
+        Func<string, string?>? objection = null,
+        bool hasEye = true
+    )
     {
         var answer = new TaskCompletionSource<string>();
         var prompt = PopupManage.Open<UIInputText>();

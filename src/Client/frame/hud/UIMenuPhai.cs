@@ -81,10 +81,10 @@ public sealed partial class UIMenuPhai : Widget, ISingleton
         if (listID == "")
             return;
 
-            var owned = await Get("Inventory/listId").Authorized().With("listIDs", listID).List<InventoryRespones>();
-            foreach (var (index, item) in owned.Take(SlotCount).Index())
-                AddItem(item, index);
-            isKnown = true;
+        var owned = await Get("Inventory/listId").Authorized().With("listIDs", listID).List<InventoryRespones>();
+        foreach (var (index, item) in owned.Take(SlotCount).Index())
+            AddItem(item, index);
+        isKnown = true;
     }
 
     void LongClick(int index)

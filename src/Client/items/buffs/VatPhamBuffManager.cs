@@ -33,12 +33,9 @@ public sealed class VatPhamBuffManager : Widget, ISingleton
         timers.ForEach(timer => timer.SetActive(false));
         timers.Clear();
         itemBuffs.Clear();
-            var buffs = await Get("VatPhamBuffs")
-                .Authorized()
-                .Until(loads.Begin(WhileShown))
-                .List<VatPhamBuffRespone>();
-            foreach (var buff in buffs.TakeWhile(buff => buff.HSD.IsServerTime()))
-                Start(buff);
+        var buffs = await Get("VatPhamBuffs").Authorized().Until(loads.Begin(WhileShown)).List<VatPhamBuffRespone>();
+        foreach (var buff in buffs.TakeWhile(buff => buff.HSD.IsServerTime()))
+            Start(buff);
     }
 
     void Start(VatPhamBuffRespone buff)

@@ -194,12 +194,12 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
             return;
         }
 
-            var product = await Get("ShopItem/GetInfoItem")
-                .With("IDItemBase", itemBase)
-                .With("IsGhepDa", "true")
-                .Until(load)
-                .Read<ShopVatPhamSellRespones>();
-            imgThanhPham.Sprite = SpriteManager.instance.GetSprite(product.IconID, product.Type);
+        var product = await Get("ShopItem/GetInfoItem")
+            .With("IDItemBase", itemBase)
+            .With("IsGhepDa", "true")
+            .Until(load)
+            .Read<ShopVatPhamSellRespones>();
+        imgThanhPham.Sprite = SpriteManager.instance.GetSprite(product.IconID, product.Type);
     }
 
     async Task ShowPrice(CancellationToken load)

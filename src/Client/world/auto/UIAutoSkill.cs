@@ -60,8 +60,8 @@ public sealed class UIAutoSkill : Column
         if (!onoffSkill.IsOn || ApiNetwork.pokemon is not { } pet)
             return;
 
-            var skills = await Get("Skills").With("IDPokemon", pet.ID).List<SkillRespones>();
-            ChangeSkillPokemon([.. skills.OrderBy(skill => skill.ID)]);
+        var skills = await Get("Skills").With("IDPokemon", pet.ID).List<SkillRespones>();
+        ChangeSkillPokemon([.. skills.OrderBy(skill => skill.ID)]);
     }
 
     // A skill always goes to the slot of its number, wherever that stands, so that the saved order keeps its meaning.
