@@ -7,6 +7,8 @@ public sealed partial class TestGame
     static readonly SoftwareRenderer Renderer = new();
     static readonly HashSet<string> Pictured = [];
 
+    static bool TakesPictures => Saboteur.Current is null;
+
     /// <summary>The toast's text with its markup, or empty text while there is none.</summary>
     public string Notice => UIThongBao.instance is { IsShown: true } toast ? toast.Text : "";
 
@@ -40,15 +42,18 @@ public sealed partial class TestGame
     /// </summary>
     public void Picture(string name)
     {
-        Pictured.Add(name);
-        Save(name);
+        if (TakesPictures)
+        {
+            Pictured.Add(name);
+            Save(name);
+        }
         CheckScreen();
     }
 
     void Look()
     {
         var front = PopupManage.instance.FrontPopup?.Name.Replace(Templates.CopySuffix, "");
-        if (front is not null && Wire is not ScriptedWire && Pictured.Add(front))
+        if (front is not null && TakesPictures && Wire is not ScriptedWire && Pictured.Add(front))
             Save(front);
         CheckScreen();
     }

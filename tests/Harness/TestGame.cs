@@ -33,7 +33,7 @@ public sealed partial class TestGame : IDisposable
             Logger = Log,
             Assets = Assets,
             Art = ArtLibrary,
-            Atlas = Atlas,
+            Atlas = TakesPictures ? Atlas : new() { PaintsAhead = false },
             Data = Machine.Data,
             Settings = Machine.Settings,
             Secrets = Machine.Secrets,
@@ -59,6 +59,7 @@ public sealed partial class TestGame : IDisposable
             Stage.Tick(FrameSeconds);
             Wire.Step(FrameTime);
             Log.AssertNoFaults();
+            Saboteur.Current?.AfterFrame(this);
         }
     }
 

@@ -22,6 +22,9 @@ public sealed class TextureAtlas
     /// </summary>
     public bool UsesStandIns { get; init; }
 
+    /// <summary>False makes <see cref="Prepare"/> do nothing, for a stage that is not drawn and would never collect the pictures.</summary>
+    public bool PaintsAhead { get; init; } = true;
+
     /// <summary>
     /// Starts painting the sprite on the pool at <paramref name="scale"/> pixels to the art unit, so that the frame
     /// that first draws it need not.
@@ -29,7 +32,7 @@ public sealed class TextureAtlas
     public void Prepare(Sprite sprite, float scale)
     {
         scale = Fitted(sprite, scale);
-        if (Existing(sprite, scale, DrawList.Slack) is null && !preparing.ContainsKey(sprite))
+        if (PaintsAhead && Existing(sprite, scale, DrawList.Slack) is null && !preparing.ContainsKey(sprite))
             preparing[sprite] = new(sprite, scale);
     }
 

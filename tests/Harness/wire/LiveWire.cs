@@ -120,8 +120,13 @@ public sealed class LiveWire : IWire, IHttpTransport, ISocketConnector
     Task<HttpReply> IHttpTransport.SendAsync(HttpRequest request)
     {
         var reply = new TaskCompletionSource<HttpReply>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Requests.Add(new(request));
-        traffic.Enqueue(() => reply.SetResult(FailsRequests ? ScriptedWire.Unreachable : Send(request)));
+        var sent = new SentRequest(request);
+        Requests.Add(sent);
+        traffic.Enqueue(() =>
+        {
+            if (Saboteur.Current?.Intercept(sent, reply, () => Send(request)) is not true)
+                reply.SetResult(FailsRequests ? ScriptedWire.Unreachable : Send(request));
+        });
         return reply.Task;
     }
 
