@@ -43,6 +43,8 @@ public sealed partial class Character
         State<DailyCounts>().On(World.Today)[deed] = times + 1;
     }
 
+    public void Did(Deed deed) => World.Publish(new DeedDone(this, deed));
+
     internal static string KeyOf(string id) => $"Character/{id}";
 
     sealed class DailyCounts

@@ -20,3 +20,6 @@ public sealed record MonsterKilled(Character Character, Species Species, int Lev
 }
 
 public sealed record PetLevelled(Pet Pet);
+
+/// <summary>For the deeds that have no news of their own.</summary>
+public sealed record DeedDone(Character Character, Deed Deed);

@@ -110,6 +110,7 @@ public sealed class Drops(World world)
             return;
 
         drop.Owner.Give(drop.Kind, drop.Count);
+        drop.Owner.Did(Deed.PICK_UP);
         player.Send("PICKUP_ITEM", new { soluong = drop.Count, IconID = drop.Kind.Icon });
         Remove(drop);
     }

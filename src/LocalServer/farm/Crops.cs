@@ -39,6 +39,7 @@ sealed class Crops(World world)
         Require(!idchau.IsStored, "Kéo chậu ra khỏi kho để trồng cây");
         Require(idchau.Crop is null, "Chậu này đã có cây.");
         me.Take(idkhohatgiong);
+        me.Did(Deed.SOW);
         // The client is told whole seconds, and must not think the crop ripe before it is.
         idchau.Crop = new(idkhohatgiong, DateTimeOffset.FromUnixTimeSeconds(world.Now.ToUnixTimeSeconds()));
         return DescribeCrop(idchau);
@@ -65,6 +66,7 @@ sealed class Crops(World world)
 
             pot.Crop = null;
             me.Give(ItemKind.Named(crop.Kind().Produce), crop.Yield());
+            me.Did(Deed.HARVEST);
             harvest.Add(
                 new
                 {

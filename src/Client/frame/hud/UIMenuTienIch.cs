@@ -16,8 +16,7 @@ public sealed class UIMenuTienIch : PopupBasic
     protected override Widget Layout()
     {
         panelListMenu.Add(HudButton("ui/icon-channel", "Đổi kênh").OnClick(ClickChuyenKenh));
-
-        // Quests
+        panelListMenu.Add(HudButton("ui/icon-quest", "Nhiệm vụ").OnClick(ClickNhiemVu));
 
         btnTienIch.OnClick(ShowMenu).Add(objNewMess);
         btnClose = IconButton("ui/icon-close", 52).At(Anchor.Centre);
@@ -50,6 +49,13 @@ public sealed class UIMenuTienIch : PopupBasic
         btnTienIch.SetActive(!isOpen);
         panelListMenu.SetActive(isOpen);
         btnClose?.SetActive(isOpen);
+    }
+
+    async Task ClickNhiemVu()
+    {
+        Close();
+        await QuestManager.EmitUpdateQuest();
+        PopupManage.Open<UIDSQuestNew>();
     }
 
     async Task ClickChuyenKenh()

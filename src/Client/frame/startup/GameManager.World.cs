@@ -34,7 +34,6 @@ public sealed partial class GameManager
         await AddToHud<UIMenuTrai>();
         await AddToHud<UIMenuPhai>();
         await AddToHud<VatPhamBuffManager>();
-        await AddToHud("UIChucNangTop", "UI/Menu/");
         await AddToHud<UIEventManager>();
         await AddToHud<UICoinGoldPlayer>();
         await AddToHud<ThongBaoGame>();
@@ -55,13 +54,6 @@ public sealed partial class GameManager
     {
         await Wait.NextFrame();
         PopupManage.Open<T>();
-    }
-
-    static async Task AddToHud(string key, string path)
-    {
-        await Wait.NextFrame();
-        if (Templates.Exists($"Prefabs/{path}{key}"))
-            PopupManage.instance.CreateObj<Node>(key, path);
     }
 
     static void CreatePlayer()

@@ -22,6 +22,7 @@ static class ItemShop
         me.Pay(offer.Cost * soluong);
         me.Take(offer.Materials, soluong);
         me.Give(offer.Kind, offer.Count * soluong);
+        me.Did(Deed.BUY);
         return $"Đã mua {offer.Count * soluong} {offer.Kind.Name}.";
     }
 

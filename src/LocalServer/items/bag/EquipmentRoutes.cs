@@ -29,6 +29,7 @@ sealed class EquipmentRoutes(World world)
         RequireFit(idPokemon, idItem);
         me.Equipment.Find(worn => worn.WornBy == idPokemon.Id && worn.Kind.Type == idItem.Kind.Type)?.TakeOff();
         idItem.PutOn(idPokemon);
+        me.Did(Deed.EQUIP);
         LimitHealth(idPokemon);
     }
 

@@ -51,6 +51,7 @@ sealed class Enhancement(World world)
         foreach (var unit in stones.Concat(charms))
             me.Take(unit);
         me.Pay(step.Price);
+        me.Did(Deed.ENHANCE);
 
         var chance = step.Chance + stones.Sum(stone => StoneRates.ForEnhancing(stone, piece.Up + 1));
         return world.Dice.Chance(Math.Min(chance, step.MostChance))

@@ -25,6 +25,7 @@ static class Strengthening
         me.Take(step.Materials);
         me.Pay(step.Price);
         AddStar(pet);
+        me.Did(Deed.PET_STAR);
         return $"{Escape(pet.Name)} đã lên {pet.Star} sao!";
     }
 

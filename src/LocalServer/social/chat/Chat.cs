@@ -33,6 +33,7 @@ sealed class Chat(World world, GuildChat guildChat)
     {
         var line = Tidy(mes);
         Require(line.Length > 0, "Tin nhắn đang để trống.");
+        player.Character.Did(Deed.CHAT);
         switch (type.ToUpperInvariant())
         {
             case "MAP":

@@ -1,0 +1,70 @@
+namespace DongHanh.Client.Events;
+
+/// <summary>Lets the player choose what an objective asks for, and gives it up.</summary>
+/// <param name="done">Runs after the server has taken it.</param>
+public sealed class HandIn(QuestObjectiveResponse objective, PlayerQuestResponse record, Action done)
+{
+    const string Choose = "Chọn";
+
+    public void Begin()
+    {
+        if (objective.IsNopPokemon)
+        {
+            UITuiPet.Pick((pets, pet) => Offer(pets, 1, pet.ID, pet.GetName()));
+            return;
+        }
+
+        var bag = PopupManage.Open<UIKhoItem>();
+        bag.SetInteractableMenu(false);
+        if (objective.IsNopKhoTrangBi)
+        {
+            bag.GetInventoryItem();
+            bag.uiInfoTrangBi.AddActionOther(Choose, () => ChoosePiece(bag));
+        }
+        else
+        {
+            bag.GetInventory();
+            bag.uiInfoInvetori.AddActionPublic(Choose, () => ChooseStack(bag));
+        }
+        bag.SetShowItemByIDItembase(objective.GetDSItemNop());
+    }
+
+    void ChoosePiece(UIKhoItem bag)
+    {
+        if (bag.uiInfoTrangBi.itemSelected is { } piece && objective.GetDSItemNop().Contains(piece.IDItembase))
+            Offer(bag, 1, piece.ID, piece.GetName());
+    }
+
+    void ChooseStack(UIKhoItem bag)
+    {
+        if (bag.uiInfoInvetori.itemSelected is not { } stack || !objective.GetDSItemNop().Contains(stack.IDItembase))
+            return;
+
+        var prompt = PopupManage.Open<UIInputNhapSoLuong>();
+        prompt.SetInfo(Submit, Math.Min(stack.Quantity, objective.Amount - record.Progress), "Nhập số lượng");
+
+        void Submit()
+        {
+            prompt.SetActive(false);
+            Offer(bag, prompt.GetSoLuong(), stack.ID, stack.Name);
+        }
+    }
+
+    // The question stays up while the level-2 code is asked for.
+    void Offer(PopupBasic picker, int quantity, int id, string name)
+    {
+        picker.SetActive(false);
+        var dialog = PopupManage.CreateUIXacNhanYesNo();
+        dialog.SetInfo($"Bạn có muốn tiếp tục nộp {quantity} {name} này không?", () => Send().Forget());
+
+        async Task Send()
+        {
+            if (!MatKhauManager.instance.CheckMKCap2())
+                return;
+
+            dialog.SetActive(false);
+            await QuestManager.POST_NopVatPhamQuest(record.ID, quantity, id);
+            done();
+        }
+    }
+}
