@@ -16,7 +16,6 @@ public sealed class QuestJourneys : IDisposable
         var potions = Count(game, "BINH_MAU");
         game.Play(3);
         game.Say("Chào cả làng!");
-        game.Click("close");
         game.Visit<NPCQuest>();
         game.Click("Nhiệm vụ");
         game.See("bấm để nhận thưởng");

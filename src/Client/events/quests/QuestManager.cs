@@ -17,7 +17,11 @@ public static class QuestManager
         Get("QuestNews/questcomplete").Authorized().Until(load).List<int>();
 
     public static Task<List<PlayerQuestResponse>> GetPlayerQuest(QUEST_TYPE type, CancellationToken load) =>
-        Post("QuestNews/player").Authorized().WithBody(new { type = $"{type}" }).Until(load).List<PlayerQuestResponse>();
+        Post("QuestNews/player")
+            .Authorized()
+            .WithBody(new { type = $"{type}" })
+            .Until(load)
+            .List<PlayerQuestResponse>();
 
     /// <summary>The player's records and completed objectives, asked together. Null if the records fail, which shows nothing.</summary>
     public static async Task<(List<PlayerQuestResponse> Records, List<int> Completed)?> GetProgress(

@@ -30,7 +30,11 @@ public sealed partial class UIDSQuest : QuestPopup
     {
         try
         {
-            return await Get("Quests/currentquest").Authorized().With("type", $"{type}").Until(load).List<QuestRespone>();
+            return await Get("Quests/currentquest")
+                .Authorized()
+                .With("type", $"{type}")
+                .Until(load)
+                .List<QuestRespone>();
         }
         catch (RequestFailure failure)
         {

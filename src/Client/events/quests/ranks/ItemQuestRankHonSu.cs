@@ -6,7 +6,8 @@ public sealed class ItemQuestRankHonSu : Widget
     readonly Label txtName = Strong().FontSize(30).OneLine();
     readonly Column tfSubQuest = Column().Spaced(6);
 
-    public ItemQuestRankHonSu() => Add(Card(Column(Row(Icon("ui/icon-quest"), txtName.At(Anchor.Left)), tfSubQuest).Spaced(8)));
+    public ItemQuestRankHonSu() =>
+        Add(Card(Column(Row(Icon("ui/icon-quest"), txtName.At(Anchor.Left)), tfSubQuest).Spaced(8)));
 
     public void SetInfo(
         QuestBaseResponse quest,

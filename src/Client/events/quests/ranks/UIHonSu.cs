@@ -122,7 +122,11 @@ public sealed partial class UIHonSu : PopupBasic
         if (!IsShown || !await Confirm("Bạn có muốn tiếp tục mở khóa vip không?", $"{price}{money.ToStringIcon()}"))
             return;
 
-        await Post("HonSus/active-vip").Authorized().With("maruonghas", MatKhauManager.GetMatKhauCap2()).Waiting().Text();
+        await Post("HonSus/active-vip")
+            .Authorized()
+            .With("maruonghas", MatKhauManager.GetMatKhauCap2())
+            .Waiting()
+            .Text();
         ApiNetwork.instance.SetTienBuy(money, -price);
         infoHonSu.IsActiveVip = true;
         if (titleRank.IsShown)
