@@ -16,7 +16,7 @@ public sealed class TestMachine : IDevice, IAudio
     public TestMachine() => Clock.SetLocalTimeZone(Zone);
 
     public FakeTimeProvider Clock { get; } = new(Start);
-    public MemorySettingsStore Settings { get; } = new();
+    public MemorySettingsStore Settings { get; set; } = new();
     public MemorySecureStore Secrets { get; } = new();
     public DataFolder Data { get; } = new(Path.Join(Artifacts.Root, "data", Guid.NewGuid().ToString("N")));
 

@@ -4,7 +4,9 @@ public sealed partial class NetworkClient
 {
     static void Hear(JsonData data)
     {
-        var (mes, type) = (data.Text("mes"), Enum.Parse<ChatType>(data.Text("typeChat"), ignoreCase: true));
+        var mes = data.Text("mes");
+        if (!Enum.TryParse(data.Text("typeChat"), ignoreCase: true, out ChatType type) || !Enum.IsDefined(type))
+            throw new WireException("The key \"typeChat\" names no channel.");
         if (type == ChatType.GUILD)
         {
             UIChatManager.instance?.AddMess(mes, type);

@@ -5,6 +5,9 @@ public sealed partial class LimitMap
 {
     const float DefaultSubStep = 0.25f;
 
+    // The cell size and the speed come from the server, and no value of theirs may freeze the frame.
+    const int MostSubSteps = 256;
+
     static byte[]? maskBits;
     static float maskCellSize;
     static Vector2 maskOrigin;
@@ -60,9 +63,10 @@ public sealed partial class LimitMap
         if (!HasCollision)
             return from + delta;
 
-        var count = Math.Max(
+        var count = Math.Clamp(
+            (int)MathF.Ceiling(delta.Length() / (maskCellSize > 0 ? maskCellSize : DefaultSubStep)),
             1,
-            (int)MathF.Ceiling(delta.Length() / (maskCellSize > 0 ? maskCellSize : DefaultSubStep))
+            MostSubSteps
         );
         var (at, step) = (from, delta / count);
         for (var i = 0; i < count; i++)
