@@ -18,6 +18,13 @@ public sealed class OddEventTests
         "does not fit its parent",
     ];
 
+    static readonly Dictionary<string, Action> HeardWhileShown = new()
+    {
+        [EventSocket.SONGUOIONLINE] = () => PopupManage.Open<UIChuyenMap>(),
+        [EventSocket.TIME_COUNTDOWN_TO_PLAYER] = () =>
+            PoolObjectManager.instance.GetObject<NPCVuotDoKip>(nameof(NPCVuotDoKip)),
+    };
+
     [Fact]
     public void After_any_odd_payload_the_next_good_event_works()
     {
@@ -26,7 +33,7 @@ public sealed class OddEventTests
             events = [.. NetworkClient.socket.keyEventSocketOn.Distinct().Except([EventSocket.LOG_OUT])];
 
         Assert.Contains(EventSocket.TAKEDAMAGE, events);
-        Assert.All(events, Withstand);
+        Assert.All(events.Concat(HeardWhileShown.Keys), Withstand);
     }
 
     static Battlefield Staged()
@@ -43,6 +50,8 @@ public sealed class OddEventTests
         using var field = Staged();
         var game = field.Game;
         Array.ForEach(Tolerated, game.Log.Allow);
+        HeardWhileShown.GetValueOrDefault(ev)?.Invoke();
+        game.PlayUntil(() => NetworkClient.socket.keyEventSocketOn.Contains(ev));
         var random = new Random(1);
 
         game.Stage.Input.PressKey(Key.Right, default);

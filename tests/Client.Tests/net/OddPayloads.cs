@@ -38,7 +38,7 @@ static class OddPayloads
     static readonly string[] Flags = "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status".Split();
 
     static readonly string[] Texts =
-        "mes Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p".Split();
+        "mes songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p".Split();
 
     public static string Sound(string ev) => Wrapped(ev, Members(Battlefield.Foe));
 
@@ -74,6 +74,7 @@ static class OddPayloads
             Member("IDSocketEnemy", Battlefield.Foe),
             Member("IDSkill", "LUA_ROM"),
             Member("IconID", "BINH_MAU"),
+            Member("iconID", "BINH_MAU"),
             Member("Ani", "ga"),
             Member("ani", "ga"),
             Member("typeChat", nameof(ChatType.ALL)),
