@@ -22,7 +22,7 @@ public sealed class UIEventManager : Row, ISingleton
     public UIEventManager()
     {
         Gap = 14;
-        this.At(Anchor.TopRight, -570, -100);
+        this.At(Anchor.TopRight, -150, -100);
         listButtonItemEvent.ForEach(icon => Add(icon));
         var arrow = new Button(iconShowEvent)
         {
