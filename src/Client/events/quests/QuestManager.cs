@@ -23,7 +23,7 @@ public static class QuestManager
             .Until(load)
             .List<PlayerQuestResponse>();
 
-    /// <summary>The player's records and completed objectives, asked together. Null if the records fail, which shows nothing.</summary>
+    /// <summary>The player's records and completed objectives, asked together. Null if the records fail, which only a waiting player is told.</summary>
     public static async Task<(List<PlayerQuestResponse> Records, List<int> Completed)?> GetProgress(
         QUEST_TYPE type,
         CancellationToken load
@@ -36,8 +36,10 @@ public static class QuestManager
         {
             return (await records, completed);
         }
-        catch (RequestFailure)
+        catch (RequestFailure failure)
         {
+            if (UIThongBao.instance.IsLoading)
+                ErrorNotice(failure.Message);
             return null;
         }
     }

@@ -49,7 +49,7 @@ public sealed partial class UIDSQuest : QuestPopup
         Describe("");
         UIThongBao.instance.ShowLoading();
         (currentQuest, typeQuest) = (await GetCurrentQuest(type, load), type);
-        GetNPCDSQuest(type, load).Quietly();
+        await GetNPCDSQuest(type, load);
     }
 
     async Task GetNPCDSQuest(QUEST_TYPE type, CancellationToken load)
