@@ -99,19 +99,81 @@ public sealed class BagJourneys : IDisposable
             game.Click("Có");
         game.PlayUntil(() => !bag.WaitLoadItem && bag.listKhoItems.All(cell => cell.NameItem != "bánh đa vừng"));
 
-        Assert.Equal(
-            game.OnServer(me => me.Stacks.Select(stack => (stack.Kind.Id, $"{stack.Count}")).ToList()),
-            game.All<ItemVatPham>(bag)
-                .Select(cell => (cell.IDItembase, cell.QuantityText is "" ? "1" : cell.QuantityText))
-        );
+        AssertStacks(game, bag);
         game.AssertWallet();
         game.Click("close");
         game.Picture("VatPhamBuffManager");
     }
 
+    [Fact]
+    public void After_a_day_of_errands_in_the_village_wallet_and_bag_are_as_the_server_has_them()
+    {
+        using var withGuilds = new LiveWire();
+        using var game = TestGame.Playing(withGuilds);
+        withGuilds.Run(world => world.Dice.Loaded = 0);
+        OpenShop(game);
+        game.Click("Bình máu nhỏx10");
+        game.Click("Mua ngay");
+        game.Click("Vũ khí");
+        game.Click("Kiếm tre ngà");
+        game.Click("Mua ngay");
+        game.See("Đã mua 1 Kiếm tre ngà.");
+        game.Click("close");
+
+        OpenBag(game);
+        game.Type("Tìm theo tên", "cường công");
+        Use(game, "BUFF_DAMAGE");
+        game.See("9m 5");
+        Use(game, "RUONG_GO");
+        game.Play(1);
+        game.PlayUntil(() => !game.IsOpen<UIMoRuong>());
+        Select(game, "BINH_MAU");
+        game.Click("Gắn vào phím tắt");
+        game.Click("close");
+
+        game.Visit<NPCDoiDaCuongHoa>();
+        SmithyJourneys.Pick(game, "DA_CUONG_HOA_1", "DA_CUONG_HOA_1", "DA_CUONG_HOA_1");
+        game.Click("combine");
+        game.See("Ghép thành công");
+        game.Play(1);
+        game.Click("close");
+        game.Visit<NPCCuongHoaVatPham>();
+        game.Click("Rèn trang bị");
+        SmithyJourneys.Pick(game, "VUKHI_RUNG", "DA_CUONG_HOA_2");
+        SmithyJourneys.Enhance(game);
+        game.See("THÀNH CÔNG!");
+        game.Play(2);
+        game.Click("close");
+
+        var screen = game.OpenPetInfo();
+        var damage = screen.pokemon!.Damage;
+        game.Click("Vũ khí");
+        SmithyJourneys.Pick(game, "VUKHI_RUNG");
+        game.Click("Mang");
+        game.PlayUntil(() => screen.pokemon.Damage > damage);
+        game.Click("close");
+
+        game.Visit<NPCTaoBang>();
+        game.Click("Danh sách bang");
+        game.Click("Xin vào");
+        game.Play(1);
+        game.Click("close");
+
+        AssertStacks(game, OpenBag(game));
+        game.AssertWallet();
+        game.AssertCarriedPet();
+    }
+
     static string[] ExtraStacks => ["TUI_NGOC", "BANH_DA", "BANH_BAO", "CA_NUONG", "VO_OC", "OT_HIEM"];
 
     static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
+
+    static void AssertStacks(TestGame game, UIKhoItem bag) =>
+        Assert.Equal(
+            game.OnServer(me => me.Stacks.Select(stack => (stack.Kind.Id, $"{stack.Count}")).ToList()),
+            game.All<ItemVatPham>(bag)
+                .Select(cell => (cell.IDItembase, cell.QuantityText is "" ? "1" : cell.QuantityText))
+        );
 
     static void OpenShop(TestGame game)
     {

@@ -96,9 +96,9 @@ public sealed class SmithyJourneys : IDisposable
 
     static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
 
-    static void Enhance(TestGame game) => game.Click("Cường hóa", game.Popup<UITiemRen>().tfCuongHoaItem);
+    internal static void Enhance(TestGame game) => game.Click("Cường hóa", game.Popup<UITiemRen>().tfCuongHoaItem);
 
-    static void Pick(TestGame game, params string[] icons)
+    internal static void Pick(TestGame game, params string[] icons)
     {
         foreach (var id in icons.Select(icon => ItemKind.Named(icon).Id))
         {
