@@ -58,4 +58,42 @@ public sealed class QuestTests : IDisposable
         game.Click("Gom gai");
         game.See("Nộp gai (1.500/2000)");
     }
+
+    [Fact]
+    public void TheSoulMastersQuestsAreAskedForAgainAfterAFailure()
+    {
+        using var game = TestGame.Playing(wire);
+        wire.When("GET_QUEST", _ => wire.Push("GET_QUEST"));
+        wire.Reply("GET HonSus", "[]");
+        wire.Reply("GET HonSus/info", "{}");
+        wire.Reply(Records, "[]");
+        wire.Reply(Quests, "Máy chủ bận.", 400);
+        var screen = PopupManage.Open<UIHonSu>();
+        game.Click("Nhiệm vụ", screen);
+        game.See("Máy chủ bận.");
+
+        wire.Reply(Quests, HandInQuest);
+        game.Click("Nhiệm vụ", screen);
+        game.Click("Nhiệm vụ", screen);
+        game.See("Nộp gai (0/2000)");
+        Assert.Single(game.All<ItemQuestRankHonSu>());
+    }
+
+    [Fact]
+    public void AMainClaimTakesOutTheGroupThatWasClaimed()
+    {
+        using var game = TestGame.Playing(wire);
+        wire.Reply(
+            "GET Quests",
+            """[{"ID":1,"IDGroupQuest":1,"Name":"Còn dở"},{"ID":2,"IDGroupQuest":2,"Name":"Đã xong"}]"""
+        );
+        wire.Reply("GET Quests/currentquest", """[{"ID":2,"IDNPCQuest":2,"IDGroupQuest":2,"IsDaHoanThanh":true}]""");
+        wire.Reply("POST Quests/NhanThuong", "Giỏi lắm!");
+        PopupManage.Open<UIDSQuest>();
+        game.Click("Đã xong");
+        game.Play(1);
+
+        Assert.Equal((true, false), (game.Shows("Còn dở"), game.Shows("Đã xong")));
+        Assert.Single(wire.EmitsOf("ADD_QUEST"));
+    }
 }
