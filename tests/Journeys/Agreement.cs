@@ -5,6 +5,9 @@ namespace DongHanh.Journeys;
 /// <summary>The client keeps its own copy of these, which must end up as the server has them.</summary>
 static class Agreement
 {
+    /// <summary>How many of the item the server says the player has.</summary>
+    public static int Owned(this TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
+
     public static void AssertWallet(this TestGame game) =>
         Assert.Equal(
             game.OnServer(me => (me.Balance(Currency.GOLD), me.Balance(Currency.COIN))),

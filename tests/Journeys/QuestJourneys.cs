@@ -1,4 +1,3 @@
-using DongHanh.Content.Catalogue;
 using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
@@ -13,7 +12,7 @@ public sealed class QuestJourneys : IDisposable
     public void The_elder_pays_for_a_main_quest_once_and_gives_the_next()
     {
         using var game = TestGame.Playing(wire);
-        var potions = Count(game, "BINH_MAU");
+        var potions = game.Owned("BINH_MAU");
         game.Play(3);
         game.Say("Chào cả làng!");
         game.Visit<NPCQuest>();
@@ -28,7 +27,7 @@ public sealed class QuestJourneys : IDisposable
 
         Post("Quests/NhanThuong").Authorized().With("IDQuest", 10).Text().Forget();
         game.See("Bạn không có nhiệm vụ này.");
-        Assert.Equal(potions + 5, Count(game, "BINH_MAU"));
+        Assert.Equal(potions + 5, game.Owned("BINH_MAU"));
         game.Click("Việc làng");
         game.See("0/25");
     }
@@ -44,7 +43,7 @@ public sealed class QuestJourneys : IDisposable
             log.Daily.AddRange([21, 22, 23, 24, 25]);
             return log.Progress[210] = 9;
         });
-        var drinks = Count(game, "NUOC_TANG_LUC");
+        var drinks = game.Owned("NUOC_TANG_LUC");
         game.Travel("KhuNgoaiO");
         game.WinBattle();
         OpenQuests(game);
@@ -56,7 +55,7 @@ public sealed class QuestJourneys : IDisposable
         game.See("Nhận được 1 Nước mía tăng lực.");
         game.Click(ButtonNamed(game, "Nhận"));
         game.See("Chưa có mốc thưởng nào để nhận.");
-        Assert.Equal(drinks + 1, Count(game, "NUOC_TANG_LUC"));
+        Assert.Equal(drinks + 1, game.Owned("NUOC_TANG_LUC"));
 
         game.Click("refresh");
         game.See("đổi nhiệm vụ Nhặt nhạnh sang");
@@ -70,7 +69,7 @@ public sealed class QuestJourneys : IDisposable
     public void Side_quests_take_a_stack_a_piece_of_equipment_and_a_pet()
     {
         using var game = TestGame.Playing(wire);
-        var (potions, swords) = (Count(game, "BINH_MAU"), Count(game, "VUKHI_LANG"));
+        var (potions, swords) = (game.Owned("BINH_MAU"), game.Owned("VUKHI_LANG"));
         OpenQuests(game);
         game.Click("Phụ");
         game.See("Kiếm gỗ cho Bé Na");
@@ -86,8 +85,8 @@ public sealed class QuestJourneys : IDisposable
         game.Click("Chọn");
         Agree("nộp 1 ");
 
-        Assert.Equal((potions - 10, swords - 1), (Count(game, "BINH_MAU"), Count(game, "VUKHI_LANG")));
-        Assert.Equal((3, 1), (game.OnServer(me => me.Pets.Count), Count(game, "HOP_QUA")));
+        Assert.Equal((potions - 10, swords - 1), (game.Owned("BINH_MAU"), game.Owned("VUKHI_LANG")));
+        Assert.Equal((3, 1), (game.OnServer(me => me.Pets.Count), game.Owned("HOP_QUA")));
 
         void Agree(string question)
         {
@@ -101,7 +100,7 @@ public sealed class QuestJourneys : IDisposable
     public void A_soul_master_rank_strengthens_the_pet_and_vip_opens_its_second_reward()
     {
         using var game = TestGame.Playing(wire);
-        var (damage, chests) = (game.OnServer(me => me.RequirePet().Stats.Damage), Count(game, "RUONG_BAC"));
+        var (damage, chests) = (game.OnServer(me => me.RequirePet().Stats.Damage), game.Owned("RUONG_BAC"));
         OpenQuests(game);
         game.Click("Hồn sư");
         game.Click("Mở khóa");
@@ -116,7 +115,7 @@ public sealed class QuestJourneys : IDisposable
         game.AssertWallet();
         game.AssertCarriedPet();
         Assert.Equal(damage + 4, game.OnServer(me => me.RequirePet().Stats.Damage));
-        Assert.Equal(chests + 1, Count(game, "RUONG_BAC"));
+        Assert.Equal(chests + 1, game.Owned("RUONG_BAC"));
 
         game.Visit<NPCHonSu>();
         game.Click("Bậc hồn sư");
@@ -128,8 +127,6 @@ public sealed class QuestJourneys : IDisposable
         game.Picture("UIHonSu-quests");
         Assert.Equal(3, game.All<ItemQuestRankHonSu>().Count);
     }
-
-    static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
 
     static ButtonMenu ButtonNamed(TestGame game, string caption)
     {

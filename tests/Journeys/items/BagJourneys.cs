@@ -12,7 +12,7 @@ public sealed class BagJourneys : IDisposable
     public void A_player_shops_and_the_pet_wears_the_new_weapon()
     {
         using var game = TestGame.Playing(wire);
-        var (gold, potions) = (PlayerManager.player.Gold, Count(game, "BINH_MAU"));
+        var (gold, potions) = (PlayerManager.player.Gold, game.Owned("BINH_MAU"));
         OpenShop(game);
         game.Picture("UIShopVatPham");
         game.Click("Bình máu nhỏx10");
@@ -32,7 +32,7 @@ public sealed class BagJourneys : IDisposable
         game.Click("Kiếm tre ngà");
         game.Answer("2", "Mua ngay");
         game.See("Đã mua 2 Kiếm tre ngà.");
-        Assert.Equal((gold - 1000 - 8000, potions + 10), (PlayerManager.player.Gold, Count(game, "BINH_MAU")));
+        Assert.Equal((gold - 1000 - 8000, potions + 10), (PlayerManager.player.Gold, game.Owned("BINH_MAU")));
         game.AssertWallet();
         game.Click("close");
 
@@ -92,7 +92,7 @@ public sealed class BagJourneys : IDisposable
         Select(game, "BINH_MAU");
         game.Picture("UIKhoItem");
         game.Click("Gắn vào phím tắt");
-        Assert.Equal(Count(game, "BINH_MAU"), UIMenuPhai.instance!.GetSLHP());
+        Assert.Equal(game.Owned("BINH_MAU"), UIMenuPhai.instance!.GetSLHP());
         Select(game, "BANH_DA");
         game.Click("Xóa");
         for (var press = 0; press < 3; press++)
@@ -165,8 +165,6 @@ public sealed class BagJourneys : IDisposable
     }
 
     static string[] ExtraStacks => ["TUI_NGOC", "BANH_DA", "BANH_BAO", "CA_NUONG", "VO_OC", "OT_HIEM"];
-
-    static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
 
     static void AssertStacks(TestGame game, UIKhoItem bag) =>
         Assert.Equal(

@@ -25,7 +25,7 @@ public sealed class SmithyJourneys : IDisposable
         game.Click("combine");
         game.Play(1);
         Assert.Equal("Ghép thành công 1 Đá cường hóa cấp 2!", game.Notice);
-        Assert.Equal((37, 21), (Count(game, "DA_CUONG_HOA_1"), Count(game, "DA_CUONG_HOA_2")));
+        Assert.Equal((37, 21), (game.Owned("DA_CUONG_HOA_1"), game.Owned("DA_CUONG_HOA_2")));
 
         Pick(game, "DA_CUONG_HOA_1");
         game.Click("x20");
@@ -41,7 +41,7 @@ public sealed class SmithyJourneys : IDisposable
         Assert.False(cutter.objAuto.IsOn);
         Assert.Equal(
             [17, 2, 2],
-            [Count(game, "DA_CUONG_HOA_1"), Count(game, "DA_CUONG_HOA_3"), Count(game, "DA_CUONG_HOA_4")]
+            [game.Owned("DA_CUONG_HOA_1"), game.Owned("DA_CUONG_HOA_3"), game.Owned("DA_CUONG_HOA_4")]
         );
         game.AssertWallet();
     }
@@ -64,10 +64,7 @@ public sealed class SmithyJourneys : IDisposable
         game.Picture("UITiemRen-success");
         game.See("vừa cường hóa Kiếm tre ngà lên cấp 7!");
         AssertOutcome(game, up: 7);
-        Assert.Equal(
-            [9, 8, 4],
-            [Count(game, "QUANG_SAT"), Count(game, "DA_CUONG_HOA_3"), Count(game, "A_BUACUONGHOA")]
-        );
+        Assert.Equal([9, 8, 4], [game.Owned("QUANG_SAT"), game.Owned("DA_CUONG_HOA_3"), game.Owned("A_BUACUONGHOA")]);
     }
 
     [Fact]
@@ -93,8 +90,6 @@ public sealed class SmithyJourneys : IDisposable
         game.See("Kiếm tre ngà đã vỡ tan.");
         AssertOutcome(game, up: null);
     }
-
-    static int Count(TestGame game, string icon) => game.OnServer(me => me.Count(ItemKind.Named(icon)));
 
     internal static void Enhance(TestGame game) => game.Click("Cường hóa", game.Popup<UITiemRen>().tfCuongHoaItem);
 
@@ -123,7 +118,7 @@ public sealed class SmithyJourneys : IDisposable
         );
         Assert.All(
             cells.Skip(pieces.Count),
-            cell => Assert.Equal($"{Count(game, ItemKind.Of(cell.IDItembase).Icon)}", cell.QuantityText)
+            cell => Assert.Equal($"{game.Owned(ItemKind.Of(cell.IDItembase).Icon)}", cell.QuantityText)
         );
         game.AssertWallet();
     }

@@ -24,7 +24,7 @@ public sealed class HandIn(QuestObjectiveResponse objective, PlayerQuestResponse
         else
         {
             bag.GetInventory();
-            bag.uiInfoInvetori.AddActionPublic(Choose, () => ChooseStack(bag));
+            bag.uiInfoInvetori.AddActionPublic(Choose, () => ChooseStack(bag).Forget());
         }
         bag.SetShowItemByIDItembase(objective.GetDSItemNop());
     }
@@ -35,19 +35,13 @@ public sealed class HandIn(QuestObjectiveResponse objective, PlayerQuestResponse
             Offer(bag, 1, piece.ID, piece.GetName());
     }
 
-    void ChooseStack(UIKhoItem bag)
+    async Task ChooseStack(UIKhoItem bag)
     {
         if (bag.uiInfoInvetori.itemSelected is not { } stack || !objective.GetDSItemNop().Contains(stack.IDItembase))
             return;
 
-        var prompt = PopupManage.Open<UIInputNhapSoLuong>();
-        prompt.SetInfo(Submit, Math.Min(stack.Quantity, objective.Amount - record.Progress), "Nhập số lượng");
-
-        void Submit()
-        {
-            prompt.SetActive(false);
-            Offer(bag, prompt.GetSoLuong(), stack.ID, stack.Name);
-        }
+        var quantity = await UIInputNhapSoLuong.Ask(Math.Min(stack.Quantity, objective.Amount - record.Progress));
+        Offer(bag, quantity, stack.ID, stack.Name);
     }
 
     // The question stays up while the level-2 code is asked for.

@@ -19,11 +19,11 @@ public sealed class UIInputNhapSoLuong : PopupBasic
     BigInteger? Typed => BigInteger.TryParse(input.Text, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     /// <summary>Gives the quantity, with the dialog already hidden. Closing it drops the flow.</summary>
-    public static Task<int> Ask(int most)
+    public static Task<int> Ask(int most, string title = DefaultTitle)
     {
         var answer = new TaskCompletionSource<int>();
         var prompt = PopupManage.Open<UIInputNhapSoLuong>();
-        prompt.SetInfo(Submit, most);
+        prompt.SetInfo(Submit, most, title);
         return answer.Task;
 
         void Submit()

@@ -26,32 +26,25 @@ public sealed partial class UIDiemThanMat
     void ShowFood(ItemNguyenLieuKho cell, KhoNguyenLieuUpThanMat food)
     {
         cell.SetInfo(food.IDKho, food.IconID, ITEM_TYPE.VATPHAM, Unpicked(food).ToStringN0());
-        cell.AddAction(() => AskHowMany(cell, food));
+        cell.AddAction(() => AskHowMany(cell, food).Forget());
     }
 
-    void AskHowMany(ItemNguyenLieuKho cell, KhoNguyenLieuUpThanMat food)
+    async Task AskHowMany(ItemNguyenLieuKho cell, KhoNguyenLieuUpThanMat food)
     {
         objHuongDan.SetActive(false);
         if (dataUp.CurExp + expChoAn >= dataUp.ExpNextUp || Unpicked(food) == 0)
             return;
 
-        var prompt = PopupManage.Open<UIInputNhapSoLuong>();
-        prompt.SetInfo(Pick, Unpicked(food), $"Nhập số lượng (+{food.ExpAdd}exp/thức ăn)");
+        var pieces = await UIInputNhapSoLuong.Ask(Unpicked(food), $"Nhập số lượng (+{food.ExpAdd}exp/thức ăn)");
+        if (pieces == 0)
+            return;
 
-        void Pick()
-        {
-            var pieces = prompt.GetSoLuong();
-            prompt.SetActive(false);
-            if (pieces == 0)
-                return;
-
-            dicSoLuongNguyenLieuChoAn[food.IDKho] = dicSoLuongNguyenLieuChoAn.GetValueOrDefault(food.IDKho) + pieces;
-            expChoAn += pieces * food.ExpAdd;
-            txtExp.Text = $"{dataUp.CurExp} <color=orange>+{expChoAn}</color>/{dataUp.ExpNextUp}";
-            sliderExp.Value = Ratio.Of(dataUp.CurExp + expChoAn, dataUp.ExpNextUp);
-            ShowFood(cell, food);
-            btnChoAn.Interactable = true;
-        }
+        dicSoLuongNguyenLieuChoAn[food.IDKho] = dicSoLuongNguyenLieuChoAn.GetValueOrDefault(food.IDKho) + pieces;
+        expChoAn += pieces * food.ExpAdd;
+        txtExp.Text = $"{dataUp.CurExp} <color=orange>+{expChoAn}</color>/{dataUp.ExpNextUp}";
+        sliderExp.Value = Ratio.Of(dataUp.CurExp + expChoAn, dataUp.ExpNextUp);
+        ShowFood(cell, food);
+        btnChoAn.Interactable = true;
     }
 
     async Task ClickChoAn()
