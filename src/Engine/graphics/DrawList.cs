@@ -61,7 +61,7 @@ public sealed class DrawList(TextureAtlas atlas)
             var kept = quad.Moved(-origin);
             take.Quads.Add(kept);
             bounds = kept.Enclosed(bounds);
-            if (!take.Pages.Exists(page => page.Page == quad.Page))
+            if (take.Pages is not [.., var (last, _)] || last != quad.Page)
                 take.Pages.Add((quad.Page, quad.Page.Generation));
         }
         (take.Bounds, take.IsKept) = (bounds, true);
