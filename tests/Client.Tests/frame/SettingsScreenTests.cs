@@ -16,6 +16,7 @@ public sealed class SettingsScreenTests
             Assert.False(machine.Settings.Has("SIZE_CAMERA"));
 
             var slider = first.All<Slider>(PopupManage.Open<UISetting>())[0];
+            Assert.False(first.CanClick("Cao"));
             first.Drag(slider, first.PixelOf(slider) + new Vector2(400, 0));
             first.Click("Âm thanh");
             first.Click("Thấp");

@@ -9,8 +9,10 @@ public sealed class UISettingDoHoa : Row
     {
         foreach (var (level, name) in Stage.Current.Device.QualityNames.Index())
             listQualitySelector.Add(Add(SecondaryButton(name, () => Choose(level)).Small().Growing()));
-        Mark(QualitySelector.Stored);
     }
+
+    // The level in use, which is the device's own until one is chosen.
+    protected override void OnShown() => Mark(Stage.Current.Device.QualityLevel);
 
     void Choose(int level)
     {
