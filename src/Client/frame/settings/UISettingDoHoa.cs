@@ -1,6 +1,6 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>One button for each quality level; that of the chosen level cannot be pressed.</summary>
+/// <summary>One button for each quality level, of which that in use is gold.</summary>
 public sealed class UISettingDoHoa : Row
 {
     readonly List<ButtonMenu> listQualitySelector = [];
@@ -24,6 +24,6 @@ public sealed class UISettingDoHoa : Row
     void Mark(int chosen)
     {
         foreach (var (level, button) in listQualitySelector.Index())
-            button.Interactable = level != chosen;
+            button.SetChosen(level == chosen);
     }
 }
