@@ -80,20 +80,19 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void The_text_prompt_trims_and_keeps_the_mask_of_its_last_caller()
+    public async Task The_text_prompt_trims_unmasks_and_keeps_silent_while_too_short()
     {
         using var game = new TestGame(new ScriptedWire());
-        var prompt = PopupManage.Open<UIInputText>();
-        prompt.SetContentType(ContentType.Password);
-        prompt.Close();
-        PopupManage.Open<UIInputText>().SetInfo("OK", prompt.Close, "Nhập tên mới:", isshowbtnpass: true);
-        var field = game.All<TextField>(prompt)[0];
+        var answer = UIInputText.Ask("Nhập mã:", "OK", ContentType.Password, minLength: 3);
+        var field = game.All<TextField>(PopupManage.instance.FrontPopup)[0];
 
         game.Click("eye");
         Assert.Equal(ContentType.Standard, field.ContentType);
         game.Click("eye");
+        game.Answer(" Mư ", "OK");
+        Assert.False(answer.IsCompleted);
         game.Answer("  Mướp ", "OK");
 
-        Assert.Equal((ContentType.Password, "Mướp"), (field.ContentType, prompt.GetStringInput()));
+        Assert.Equal((ContentType.Password, "Mướp"), (field.ContentType, await answer));
     }
 }
