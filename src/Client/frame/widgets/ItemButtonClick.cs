@@ -14,7 +14,7 @@ public sealed class ItemButtonClick : Button
 
     public ItemButtonClick(string nameButton)
     {
-        (Grow, Anchor, Padding) = (1, Anchor.AlongBottom, new(26, 4, 26, 2));
+        (Grow, Anchor, Padding) = (1, Anchor.AlongBottom, new(14, 4, 14, 2));
         Add(txtName.At(Anchor.AlongMiddle));
         Add(iconNew);
         SetNameButton(nameButton);

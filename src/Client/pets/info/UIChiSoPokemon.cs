@@ -14,7 +14,8 @@ sealed class UIChiSoPokemon : Column
         txtMiss = Strong();
     readonly Label txtGym = Strong().OneLine();
     readonly Label txtDiemTiemNang = Strong().OneLine();
-    readonly Label txtGhiChu = Body().With(label => label.ShrinkToFit = true);
+    readonly Label txtGhiChu = Body()
+        .With(label => (label.ShrinkToFit, label.VerticalAlign) = (true, VerticalAlign.Top));
     readonly ButtonSkillPet[] listKyNang = [.. GameSetting.LvMoKhoaSkill.Select(level => new ButtonSkillPet(level))];
     readonly Latest skillLoads = new();
 
