@@ -8,8 +8,6 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
 
     public Sprite sLocked => Art.Get("ui/icon-lock");
     public Sprite sIconAdd => Art.Get("ui/icon-add");
-    public Sprite iconShowPassword => Art.Get("ui/icon-eye");
-    public Sprite iconHiddenPassword => Art.Get("ui/icon-eye-off");
 
     static ArtLibrary Art => Stage.Current.Art;
 
@@ -41,8 +39,6 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
     public Sprite? GetCanh(string IconID) => GetCanhs(IconID)?.FirstOrDefault();
 
     public Sprite? GetCamTay(string IconID) => GetCamTays(IconID)?.FirstOrDefault() ?? Art.Find(MainAtlas, IconID);
-
-    public Sprite? GetSpriteCongTrinhGuild(string id) => Art.Find(MainAtlas, id);
 
     public Sprite? GetVip(int indexVip) => Art.Find("vip", $"vip{indexVip}");
 

@@ -20,12 +20,11 @@ public sealed class UIInfoItemKho : PopupBasic
     readonly ButtonMenu btnThao = SecondaryButton("Tháo");
     readonly ButtonMenu btnUse = SecondaryButton("Sử dụng");
     readonly ButtonMenu btnXoa = DangerButton("Xóa");
-    readonly ButtonMenu btnGanVaoPhimTat = SecondaryButton("Gắn vào phím tắt");
     readonly ButtonMenu btnActionOther = PrimaryButton();
     readonly Row grMenu;
     CancellationToken currentFill;
 
-    public UIInfoItemKho() => grMenu = Buttons(btnXoa, btnThao, btnUse, btnGanVaoPhimTat, btnActionOther);
+    public UIInfoItemKho() => grMenu = Buttons(btnXoa, btnThao, btnUse, btnActionOther);
 
     public void SetInfoTrangBi(InventoryItemRespones iteminfo) => Fill(iteminfo).Forget();
 
@@ -34,14 +33,6 @@ public sealed class UIInfoItemKho : PopupBasic
         BeginFill(item.Rate, isEquipment: false);
         itemMono.SetInfo(item);
         (txtName.Text, txtInfo.Text) = (item.Name, item.Info);
-    }
-
-    public void SetInfoKho(InventoryRespones item)
-    {
-        BeginFill(item.Rate, isEquipment: false);
-        itemMono.SetInfo(item);
-        (txtName.Text, txtInfo.Text) = (item.Name, item.Info);
-        txtYeuCau.Show($"Số lượng: {item.Quantity.ToStringN0()}");
     }
 
     public void AddThao(Action actionThao) => Offer(btnThao, actionThao);
@@ -54,23 +45,6 @@ public sealed class UIInfoItemKho : PopupBasic
     {
         btnActionOther.SetName(name);
         Offer(btnActionOther, action);
-    }
-
-    public void ShowDungVatPhamKho(int ID, int soluongmax, Action? actionDone) =>
-        AddUse(() => Guarded(() => Use(ID, soluongmax), actionDone).Forget());
-
-    public void ShowXoaVatPhamKho(int ID, string url, Action? actionDone) =>
-        AddXoa(() => Guarded(() => ItemActions.Discard(ID, url), actionDone).Forget());
-
-    /// <summary>Seen only once another button has brought the row out.</summary>
-    public void AddGanVaoPhimTac(InventoryRespones item)
-    {
-        btnGanVaoPhimTat.SetActive(true);
-        btnGanVaoPhimTat.AddAction(() =>
-        {
-            UIMenuPhai.instance?.AddItem(item);
-            Close();
-        });
     }
 
     public async Task GetNamePokemonWeared(int IDItem) => grPetDangDung.ShowIfAny(await Wearer.Of(IDItem, currentFill));
@@ -89,25 +63,6 @@ public sealed class UIInfoItemKho : PopupBasic
         var facts = Column(txtName, txtInfo, grPetDangDung, uichiso, txtYeuCau, groupNgocKhams, grNote).Spaced(10);
         var body = Row(picture, new Scroll(facts).Growing()).Spaced(28);
         return Window("Thông tin", Column(body.Growing(), grMenu).Spaced(20), width: 1120);
-    }
-
-    static async Task<bool> Use(int stack, int most)
-    {
-        var reply = await ItemActions.Use(stack, most);
-        switch (reply.Type)
-        {
-            case TypeUseItem.MESS:
-                Notice(reply.Mess);
-                ShowAniUILocal.RunActionStopAni();
-                break;
-            case TypeUseItem.ADDITEM:
-                ItemActions.FloatGains(reply);
-                break;
-            case TypeUseItem.AUTO:
-                ItemActions.ReloadBuffs(EventSocket.USE_BUFF);
-                break;
-        }
-        return true;
     }
 
     async Task Fill(InventoryItemRespones piece)
@@ -154,14 +109,5 @@ public sealed class UIInfoItemKho : PopupBasic
         button.AddAction(action);
         button.SetActive(true);
         grMenu.SetActive(true);
-    }
-
-    async Task Guarded(Func<Task<bool>> deed, Action? actionDone)
-    {
-        if (!MatKhauManager.instance.CheckMKCap2() || !await deed())
-            return;
-
-        actionDone?.Invoke();
-        Close();
     }
 }
