@@ -61,8 +61,6 @@ public class InventoryItemRespones : DescribedItem
 
     public string GetName() => Name + (Lv == 0 ? "" : $"+{Lv}") + (UP == 0 ? "" : $" up {UP}");
 
-    public string GetName_Info() => $"{GetName()}<br><size=20><color=#414141>{Info}";
-
     public string GetChiSo(float buff = 0) => StatText.Line(Damage, Armor, HP, MP, "   <br>", buff);
 
     public string GetChiSoCuongHoa() => $"{GetName()} <br>{GetChiSo()}";
