@@ -43,14 +43,14 @@ public sealed class DrawList(TextureAtlas atlas)
     public bool Shows(Rect box) => Opacity > 0 && box.Transformed(Transform).Overlaps(Clip);
 
     /// <summary>Begins to keep what is added from now on, until <see cref="EndTake"/>.</summary>
-    public void BeginTake(QuadTake take)
+    internal void BeginTake(QuadTake take)
     {
         take.Clear();
         take.Start = (quads.Count, cuts, atlas.StandInsGiven);
     }
 
     /// <summary>Keeps what was added since <see cref="BeginTake"/>, from <paramref name="origin"/>, if it is whole.</summary>
-    public void EndTake(QuadTake take, Vector2 origin)
+    internal void EndTake(QuadTake take, Vector2 origin)
     {
         if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven))
             return;
@@ -68,7 +68,7 @@ public sealed class DrawList(TextureAtlas atlas)
     }
 
     /// <summary>Adds a kept take again at <paramref name="origin"/>, unless it would be clipped or its pages have changed.</summary>
-    public bool Repeat(QuadTake take, Vector2 origin)
+    internal bool Repeat(QuadTake take, Vector2 origin)
     {
         if (!take.IsKept || Opacity <= 0)
             return false;

@@ -4,21 +4,21 @@ namespace DongHanh.Engine.Graphics;
 /// Quads kept to be added again at another place, for as long as their look does not change: a name plate that walks
 /// with its owner then costs a copy of its quads, and not the search of the atlas for each of its letters.
 /// </summary>
-public sealed class QuadTake
+sealed class QuadTake
 {
-    internal List<Quad> Quads { get; } = [];
+    public List<Quad> Quads { get; } = [];
 
     /// <summary>The pages that the quads draw from, as they were when the take was made.</summary>
-    internal List<(AtlasPage Page, int Generation)> Pages { get; } = [];
+    public List<(AtlasPage Page, int Generation)> Pages { get; } = [];
 
     /// <summary>Holds all the quads, from the origin of the take.</summary>
-    internal Rect Bounds { get; set; }
+    public Rect Bounds { get; set; }
 
     /// <summary>False until a take is made whole: nothing was left out, clipped or stood in for.</summary>
-    public bool IsKept { get; internal set; }
+    public bool IsKept { get; set; }
 
     /// <summary>Set by the list when the take begins.</summary>
-    internal (int Quads, int Cuts, int StandIns) Start { get; set; }
+    public (int Quads, int Cuts, int StandIns) Start { get; set; }
 
     public void Clear()
     {
