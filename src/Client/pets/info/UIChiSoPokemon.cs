@@ -32,7 +32,7 @@ sealed class UIChiSoPokemon : Column
 
     public void SetInfo(Pokemon pet)
     {
-        txtLv.Text = $"<size=48>{pet.HePet.ToStringIcon()}</size><size=28> <color=#84715A>Cấp: </color>{pet.Lv}";
+        txtLv.Text = $"<size=48>{pet.HePet.ToStringIcon()}</size><size=28> <color=grey>Cấp: </color>{pet.Lv}";
         (txtExp.Text, fillExp.Value) = (
             $"{pet.GetCurExp().ToStringN0()}/{pet.GetExp().ToStringN0()}",
             pet.GetExpRatio()
@@ -52,8 +52,7 @@ sealed class UIChiSoPokemon : Column
             + (pet.Status > Status.STORY ? PetActions.WhereaboutsLine(pet) : "");
         LoadSkills(pet.ID).Quietly();
 
-        static string Figure(string icon, string name, string value) =>
-            $"<color=#84715A>{icon} {name}:</color> {value}";
+        static string Figure(string icon, string name, string value) => $"<color=grey>{icon} {name}:</color> {value}";
     }
 
     async Task LoadSkills(int IDPokemon)
