@@ -38,6 +38,34 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void VisitsThatWaitTogetherForTheListBringEachVisitorOnce()
+    {
+        var list = wire.Hold(OpenEvents);
+        using var game = TestGame.Playing(wire);
+        game.Travel(nameof(MapScene.LangTanThu0));
+        game.Travel(nameof(MapScene.MapMain));
+        game.PlayUntil(() => list.Count == 1, 3);
+        list.Release(
+            new[] { "Ánh", "Bống" }.Select(name => new
+            {
+                KeyEvent = "TRUNG_THU",
+                KeyInstallNPC = "NPCRuocDen",
+                MapInsall = nameof(MapScene.MapMain),
+                Attributes = Json.Write(new { NameNPC = name }),
+            })
+        );
+        game.Play(2);
+        game.Travel(nameof(MapScene.LangTanThu0));
+        game.Travel(nameof(MapScene.MapMain));
+        game.Play(2);
+
+        Assert.Equal(
+            ["Ánh", "Bống"],
+            Stage.Current.World.FindAll<NPCRuocDen>().Where(npc => npc.IsShown).Select(npc => npc.DisplayName)
+        );
+    }
+
+    [Fact]
     public void AQuestionAboutMaterialsWaitsForTheirNamesAndARefusalChangesNothing()
     {
         using var game = Loaded();

@@ -20,6 +20,29 @@ public sealed class DialogTests
         Assert.Equal((false, true), (await first, await second));
     }
 
+    [Fact]
+    public async Task Each_form_offers_only_its_own_buttons_and_closing_says_no()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        Inform("Chỉ để biết");
+        game.See("Chỉ để biết");
+        Assert.Equal((false, false), (game.CanClick("Có"), game.CanClick("Không")));
+        game.Click("close");
+        Assert.False(game.IsOpen<UIXacNhanYesNo>());
+
+        var alone = Confirm("Nhận quà?", "Nhận", showNo: false);
+        game.Step();
+        Assert.Equal((true, false), (game.CanClick("Nhận"), game.CanClick("Không")));
+        game.Click("close");
+        Assert.False(await alone);
+
+        MatKhauManager.instance.SetMaKhauCap2("2468");
+        var guarded = ConfirmGuarded("Xóa hết?");
+        game.Click("Có");
+        Assert.False(await guarded);
+        game.See("Nhập mã rương:");
+    }
+
     [Theory]
     [InlineData("3", "", 3)]
     [InlineData("12", "", 5)]

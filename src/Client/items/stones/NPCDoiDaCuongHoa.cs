@@ -69,9 +69,11 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
             await Wait.Milliseconds(ResetMilliseconds);
             // The player may have closed the picker or walked away meanwhile: neither is undone.
             if (objMenuPanel.IsShown)
+            {
                 ResetUI();
-            if (objMenuPanel.IsShown && PopupManage.Find<UIKhoGanTrangBi>() is { IsShown: true })
-                OpenPicker();
+                if (PopupManage.Find<UIKhoGanTrangBi>() is { IsShown: true })
+                    OpenPicker();
+            }
             return true;
         }
         catch (RequestFailure failure)
