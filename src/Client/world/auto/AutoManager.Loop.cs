@@ -34,7 +34,6 @@ public sealed partial class AutoManager
             return;
 
         (vproi, IsPaused, IsMove, timeDelay) = (null, true, true, DropPatienceSeconds);
-        autoFarm?.ClearTarget();
     }
 
     protected override void OnFrame()
@@ -80,7 +79,6 @@ public sealed partial class AutoManager
     void Pause()
     {
         (enemy, IsPaused, IsMove, timeDelay, timeMoveMap, timeLagMap) = (null, true, true, -2, -2, 0);
-        autoFarm?.ClearTarget();
     }
 
     void Decide()
@@ -103,7 +101,6 @@ public sealed partial class AutoManager
     void GiveUp()
     {
         (vproi, enemy, IsMove, timeDelay) = (null, null, false, 0);
-        autoFarm?.ClearTarget();
     }
 
     void Search()

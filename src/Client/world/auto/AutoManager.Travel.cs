@@ -52,7 +52,6 @@ public sealed partial class AutoManager
         if (Maps.IsMapMain() || GameManager.player.status != PlayerStatus.IDE)
             return;
 
-        autoFarm?.ClearTarget();
         Maps.LoadScene(nameof(MapScene.MapMain), GameSetting.posistionCameraInMainGame, GameSetting.PosStartLogin);
     }
 
@@ -86,7 +85,6 @@ public sealed partial class AutoManager
             (IsWailtHPMP, timeMoveMap) = (true, 3);
         else
         {
-            autoFarm?.ClearTarget();
             (timeDelay, timeMoveMap) = (0, -3);
             Maps.MoveToMapSaveSetting().Forget();
         }

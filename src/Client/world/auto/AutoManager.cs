@@ -11,7 +11,6 @@ public sealed partial class AutoManager : Component, ISingleton
     readonly Latest petLookUp = new();
     readonly float TimeStart = Time.Now;
     Charactor? pokemon;
-    AutoFarm? autoFarm;
 
     AutoManager() => Enabled = false;
 
@@ -95,11 +94,9 @@ public sealed partial class AutoManager : Component, ISingleton
 
     void CreateUI()
     {
-        autoFarm?.Remove();
-        autoFarm = null;
         PopupManage.Open<UIAuto>().SetStatus(saveSettingGame.IsAuto);
         if (saveSettingGame.IsAuto && GameManager.HasPlayer)
-            (autoFarm, Enabled) = (GameManager.player.AddComponent(new AutoFarm()), true);
+            Enabled = true;
     }
 
     void ChangeSkill()
@@ -134,7 +131,6 @@ public sealed partial class AutoManager : Component, ISingleton
 
     void Action_PetAlive()
     {
-        autoFarm?.ClearTarget();
         IsWailtHPMP |= saveSettingGame.IsAuto;
     }
 
