@@ -28,6 +28,10 @@ sealed class AutoPlay(Drops drops)
             player.Walk.To(point);
     }
 
+    // A client that walks by itself is followed at walking speed, not taken at its word.
+    [On("POSITION_AUTO")]
+    static void Follow(Player player, float x, float y) => player.Walk.To(new(x, y));
+
     // There is no trial tower on this server.
     [On("CHECK_IDPLAYER_VUOT_AI")]
     static object FindTrial() => new { status = false };

@@ -136,9 +136,15 @@ public sealed class AutoPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_diagnostics_need_no_manager()
+    public void The_walker_follows_its_path_and_reports_it_and_the_diagnostics_need_no_manager()
     {
+        var goal = Game.Stage.World.Add(new Node { Position = meadow.Home - new Vector2(3, 0) });
+        Controls.instance.Enabled = false;
+        Game.Avatar.AddComponent(new AutoFarm()).SetTarget(goal);
         Game.Play(1);
+        Assert.Equal(goal.Position, Game.Avatar.Position);
+        Assert.NotEmpty(Wire.EmitsOf("POSITION_AUTO"));
+
         PopupManage.Open<UICheckInfoAuto>();
         Game.See("Time delay: 0");
     }

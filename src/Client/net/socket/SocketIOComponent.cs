@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DongHanh.Client.Net;
 
 /// <summary>The one connection to the live world. An event name has one handler: a later one replaces the earlier.</summary>
@@ -56,6 +58,12 @@ public sealed partial class SocketIOComponent : Component
 
     /// <summary>Sends {"value": data}. The server expects a text there, for numbers too.</summary>
     public void EmitAsJson(string ev, string data) => EmitObject(ev, new { value = data });
+
+    public void EmitPostion_AUTO(float x, float y) =>
+        EmitObject(
+            "POSITION_AUTO",
+            new { x = x.ToString(CultureInfo.InvariantCulture), y = y.ToString(CultureInfo.InvariantCulture) }
+        );
 
     protected override void OnCreated() =>
         Node.AddComponent(ws)

@@ -34,6 +34,7 @@ public sealed partial class AutoManager
             return;
 
         (vproi, IsPaused, IsMove, timeDelay) = (null, true, true, DropPatienceSeconds);
+        autoFarm?.ClearTarget();
     }
 
     protected override void OnFrame()
@@ -79,6 +80,7 @@ public sealed partial class AutoManager
     void Pause()
     {
         (enemy, IsPaused, IsMove, timeDelay, timeMoveMap, timeLagMap) = (null, true, true, -2, -2, 0);
+        autoFarm?.ClearTarget();
     }
 
     void Decide()
@@ -101,6 +103,7 @@ public sealed partial class AutoManager
     void GiveUp()
     {
         (vproi, enemy, IsMove, timeDelay) = (null, null, false, 0);
+        autoFarm?.ClearTarget();
     }
 
     void Search()

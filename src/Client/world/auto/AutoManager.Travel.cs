@@ -52,6 +52,7 @@ public sealed partial class AutoManager
         if (Maps.IsMapMain() || GameManager.player.status != PlayerStatus.IDE)
             return;
 
+        autoFarm?.ClearTarget();
         Maps.LoadScene(nameof(MapScene.MapMain), GameSetting.posistionCameraInMainGame, GameSetting.PosStartLogin);
     }
 
@@ -85,6 +86,7 @@ public sealed partial class AutoManager
             (IsWailtHPMP, timeMoveMap) = (true, 3);
         else
         {
+            autoFarm?.ClearTarget();
             (timeDelay, timeMoveMap) = (0, -3);
             Maps.MoveToMapSaveSetting().Forget();
         }

@@ -11,6 +11,7 @@ public sealed partial class AutoManager : Component, ISingleton
     readonly Latest petLookUp = new();
     readonly float TimeStart = Time.Now;
     Charactor? pokemon;
+    AutoFarm? autoFarm;
 
     AutoManager() => Enabled = false;
 
@@ -94,9 +95,11 @@ public sealed partial class AutoManager : Component, ISingleton
 
     void CreateUI()
     {
+        autoFarm?.Remove();
+        autoFarm = null;
         PopupManage.Open<UIAuto>().SetStatus(saveSettingGame.IsAuto);
         if (saveSettingGame.IsAuto && GameManager.HasPlayer)
-            Enabled = true;
+            (autoFarm, Enabled) = (GameManager.player.AddComponent(new AutoFarm()), true);
     }
 
     void ChangeSkill()
@@ -131,6 +134,7 @@ public sealed partial class AutoManager : Component, ISingleton
 
     void Action_PetAlive()
     {
+        autoFarm?.ClearTarget();
         IsWailtHPMP |= saveSettingGame.IsAuto;
     }
 

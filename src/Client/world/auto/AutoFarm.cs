@@ -1,0 +1,70 @@
+using DongHanh.Content.Maps;
+
+namespace DongHanh.Client.World;
+
+/// <summary>Walks the local avatar to a target that it is given, and reports the way to the server.</summary>
+public sealed class AutoFarm : Component
+{
+    const float nextWaypointDistance = 0.03f;
+    const int FailuresAllowed = 10;
+
+    readonly PathFinder seeker = new(
+        Vector2.Zero,
+        CollisionGrid.CellSize,
+        point => LimitMap.IsBlocked(point.X, point.Y)
+    );
+    readonly Queue<Vector2> path = new();
+    Node? straightTarget;
+    int numberLoiLoadMap;
+    Vector2 PosEmit;
+
+    PlayerMonoBehaviour player => (PlayerMonoBehaviour)Node;
+
+    public void SetTarget(Node target)
+    {
+        ClearTarget();
+        if (seeker.Find(player.Position, target.WorldPosition) is { } corners)
+        {
+            corners.ForEach(path.Enqueue);
+            numberLoiLoadMap = 0;
+        }
+        else if (++numberLoiLoadMap >= FailuresAllowed)
+            GameManager.instance.Logout();
+        else
+            ErrorNotice("Không load được map vui lòng login lại");
+    }
+
+    public void ClearTarget()
+    {
+        path.Clear();
+        straightTarget = null;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (straightTarget is not null && StepTowards(straightTarget.WorldPosition))
+            straightTarget = null;
+        if (!path.TryPeek(out var waypoint))
+            return;
+
+        if (StepTowards(waypoint))
+            path.Dequeue();
+        player.SetMove();
+        if (Vector2.DistanceSquared(PosEmit, player.Position) <= 0.1f)
+            return;
+
+        PosEmit = player.Position;
+        NetworkClient.socket.EmitPostion_AUTO(PosEmit.X, PosEmit.Y);
+    }
+
+    /// <returns>Whether the point has been reached.</returns>
+    bool StepTowards(Vector2 point)
+    {
+        player.Position = player.Position.MovedTowards(point, player.speedMove * Time.PhysicsDelta);
+        if (Vector2.Distance(player.Position, point) > nextWaypointDistance)
+            return false;
+
+        player.Position = point;
+        return true;
+    }
+}
