@@ -33,6 +33,7 @@ public sealed class OddEventTests
         [EventSocket.USE_VATPHAM] = _ => UseFromTheBar(),
         [EventSocket.GET_KENH] = field => ClickInMenu(field.Game, "Tiện ích", "Đổi kênh"),
         [EventSocket.SETTING_AUTO] = field => SwitchAutoPlay(field.Game),
+        [EventSocket.LIST_PLAYER_ONLINE] = OpenFriends,
     };
 
     // Asked only from an NPC's menu or at a trial gate on auto-play.
@@ -41,7 +42,6 @@ public sealed class OddEventTests
         EventSocket.HOI_MAU_GOLD_COIN,
         EventSocket.CHECK_IDPLAYER_VUOT_AI,
         EventSocket.CHECK_OPEN_VUOT_AI,
-        EventSocket.LIST_PLAYER_ONLINE,
     ];
 
     [Fact]
@@ -137,6 +137,14 @@ public sealed class OddEventTests
     {
         PopupManage.Quit<UIChuyenMap>();
         Array.ForEach(captions, caption => game.Click(caption));
+    }
+
+    static void OpenFriends(Battlefield field)
+    {
+        field.Wire.Reply("GET TinNhanKetBans/dsbanbe", new[] { new { IDPlayer = "p2", Name = "Bình" } });
+        field.Wire.Reply("GET Options/gamesetting", 20);
+        PopupManage.Quit<UIBanBe>();
+        PopupManage.Open<UIBanBe>();
     }
 
     static void SwitchAutoPlay(TestGame game)
