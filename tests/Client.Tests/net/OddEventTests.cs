@@ -16,6 +16,7 @@ public sealed class OddEventTests
         "overflows its box",
         "is shown as text",
         "does not fit its parent",
+        "below the badge's 12",
     ];
 
     // What makes the client listen to an event that it does not hear from the moment that it stands in a room.

@@ -1,6 +1,6 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>A bar of tabs of equal width, of which one is selected. <see cref="Above"/> stands it on a well.</summary>
+/// <summary>A bar of tabs, of which one is selected. <see cref="Above"/> stands it on a well.</summary>
 public sealed class GroupButtonClicks : Row
 {
     readonly List<ItemButtonClick> listButtons = [];
