@@ -6,8 +6,8 @@ namespace DongHanh.Journeys;
 
 /// <summary>
 /// Replays the other journeys, each time spoiling one request or dropping the socket after it, until every route that they
-/// use has been struck. The
-/// routes take turns at the mishaps; with MISHAP=Null (or another) in the environment, all of them suffer that one.
+/// use has been struck. The routes take turns at the mishaps; with MISHAP=Null (or another) in the environment, all of them
+/// suffer that one.
 /// </summary>
 public sealed class SabotagedJourneys(ITestOutputHelper output)
 {
