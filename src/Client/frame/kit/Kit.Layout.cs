@@ -76,8 +76,8 @@ public static partial class Kit
 
     public static Image Icon(string path, float size = 48) => new Image(Art(path)).Sized(size);
 
-    /// <summary>An image whose sprite is set later.</summary>
-    public static Image Picture(float size) => new Image().Sized(size);
+    /// <summary>An image whose sprite is set later: a thing's picture, which may come a frame or two after the rest.</summary>
+    public static Image Picture(float size) => new Image { ComesWhenPainted = true }.Sized(size);
 
     /// <summary>An icon, a name and a figure on one band.</summary>
     public static Widget StatLine(string icon, string name, Label value) =>
