@@ -52,6 +52,7 @@ static class Launcher
             Device = host.Device,
             Http = new LoggedTransport(http, log),
             Sockets = new SocketConnector(),
+            Background = TaskScheduler.Default,
         };
         warmUp.Wait();
         play(host, platform, servers);

@@ -78,7 +78,7 @@ public sealed class UIKhoItem : PopupBasic
     {
         var wanted = valueSearch.ToLowerInvariant();
         var matches = entries
-            .Where(entry => entry.Name?.Contains(wanted) == true)
+            .Where(entry => entry.Searched?.Name.ToLowerInvariant().Contains(wanted) == true)
             .OrderBy(entry => entry.Rank)
             .ToList();
         entries.RemoveAll(matches.Contains);
@@ -149,7 +149,7 @@ public sealed class UIKhoItem : PopupBasic
                     new Entry(
                         stack.IDItembase,
                         stack.ID,
-                        stack.Name.ToLowerInvariant(),
+                        stack,
                         stacks.Count - 1 - index,
                         cell => cell.SetInfo(stack),
                         () => uiInfoInvetori.SetInfo(stack, IsKhoBang: false)
@@ -251,7 +251,14 @@ public sealed class UIKhoItem : PopupBasic
             });
 
     /// <summary>An item as the bag shows it: what its cell shows, and what choosing it does.</summary>
-    /// <param name="Name">In lower case, for the search; null for what the search leaves where it is.</param>
+    /// <param name="Searched">By its name; null for what the search leaves where it is.</param>
     /// <param name="Rank">Its place as loaded.</param>
-    sealed record Entry(int IDItembase, int IDItem, string? Name, int Rank, Action<ItemVatPham> Fill, Action Choose);
+    sealed record Entry(
+        int IDItembase,
+        int IDItem,
+        DescribedItem? Searched,
+        int Rank,
+        Action<ItemVatPham> Fill,
+        Action Choose
+    );
 }
