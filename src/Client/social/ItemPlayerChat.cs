@@ -15,7 +15,5 @@ public sealed class ItemPlayerChat : Widget
         btnClick.Clicked.Set(action);
     }
 
-    public void SetNewMess() => iconNew.SetActive(true);
-
     public void Click() => iconNew.SetActive(false);
 }

@@ -22,6 +22,19 @@ public sealed class TextLayout(RichText text)
     /// <summary>Ink reaches out of the box.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>The size of the smallest letter as drawn, after shrinking; 0 with no letters.</summary>
+    public float SmallestLetter
+    {
+        get
+        {
+            var smallest = float.PositiveInfinity;
+            foreach (var letter in placed)
+                if (letter.Letter.Glyph is not null && letter.Letter.Rune.Value != ' ')
+                    smallest = Math.Min(smallest, letter.Letter.Format.Size * letter.Scale);
+            return float.IsPositiveInfinity(smallest) ? 0 : smallest;
+        }
+    }
+
     /// <summary>The size that the text would like when it may be <paramref name="width"/> wide.</summary>
     public Vector2 Measure(float width, TextFlow flow)
     {

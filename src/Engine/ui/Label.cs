@@ -76,6 +76,9 @@ public class Label(string text = "") : Widget
     /// <summary>The text reaches out of the box, as that was last laid out.</summary>
     public bool Overflows => Arranged.Overflows;
 
+    /// <summary>The size of its smallest letter as last laid out, in the label's own units.</summary>
+    public float SmallestLetter => Arranged.SmallestLetter;
+
     TextLayout Layout =>
         layout ??= new(
             IsLiteral ? RichText.Literal(Text, Style) : RichText.Parse(Text, Style, Theme.Current?.InlineSprite)

@@ -16,6 +16,7 @@ public sealed class OddEventTests
         "overflows its box",
         "is shown as text",
         "does not fit its parent",
+        "below the badge's 12",
     ];
 
     static readonly Dictionary<string, Action> HeardWhileShown = new()

@@ -45,6 +45,19 @@ public class TextLayoutTests
         layout.Arrange(size * 0.8f, new(ShrinkToFit: true));
         Assert.False(layout.Overflows);
         Assert.InRange(layout.Scale, 0.77f, 0.81f);
+        Assert.Equal(20 * layout.Scale, layout.SmallestLetter, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Gỗ <size=12>x2</size> <sprite name=dot>", 12)]
+    [InlineData("<size=30>Gỗ</size> ", 30)]
+    [InlineData("<sprite name=dot>  ", 0)]
+    public void The_smallest_letter_is_found_among_tags_and_ignores_spaces_and_pictures(string markup, float smallest)
+    {
+        var layout = new TextLayout(Parse(markup));
+        layout.Arrange(layout.Measure(0, new()), new());
+
+        Assert.Equal(smallest, layout.SmallestLetter);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public static class TextStyles
         ["purple"] = Color.Hex("#8442c4"),
         ["white"] = Palette.Ink,
         ["black"] = Palette.Ink,
+        ["grey"] = Palette.SoftInk,
+        ["gray"] = Palette.SoftInk,
     };
 
     static readonly TextPalette OnDark = new()

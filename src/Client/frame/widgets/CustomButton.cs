@@ -6,10 +6,6 @@ public class CustomButton : Button
     public CustomButton(params ReadOnlySpan<Node> children)
         : base(children) { }
 
-    public void AddActionDown(Action action) => Pressed.Set(action);
-
-    public void AddActionUp(Action action) => Released.Set(action);
-
     // What the press began must also end when the list around the button starts to scroll.
     protected override void OnPointerCancel() => OnPointerUp();
 

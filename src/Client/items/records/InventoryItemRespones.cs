@@ -61,8 +61,6 @@ public class InventoryItemRespones : DescribedItem
 
     public string GetName() => Name + (Lv == 0 ? "" : $"+{Lv}") + (UP == 0 ? "" : $" up {UP}");
 
-    public string GetName_Info() => $"{GetName()}<br><size=20><color=#414141>{Info}";
-
     public string GetChiSo(float buff = 0) => StatText.Line(Damage, Armor, HP, MP, "   <br>", buff);
 
     public string GetChiSoCuongHoa() => $"{GetName()} <br>{GetChiSo()}";
@@ -84,6 +82,4 @@ public class InventoryItemRespones : DescribedItem
 
     /// <summary>How many of the six sockets are open. The two highest rarities have none.</summary>
     public int GetSoOKham() => Rate is >= ITEM_RATE.UNCOMMON and <= ITEM_RATE.EPIC ? 2 * (int)Rate : 0;
-
-    public NoiTaiBuff? GetNoiTaiBuffs() => GetAttributesDictionary()?.As<NoiTaiBuff>();
 }

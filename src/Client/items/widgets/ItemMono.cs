@@ -21,8 +21,6 @@ public sealed class ItemMono : Button
     public string NameItem { get; set; } = "";
     public Sprite? Avatar => imgAvatar.Sprite;
 
-    public int GetID() => ID;
-
     public bool IsNull() => ID == Nothing;
 
     public string GetName() => NameItem;
@@ -44,7 +42,4 @@ public sealed class ItemMono : Button
 
     /// <summary>Adds to what a click does.</summary>
     public void AddAction(Action action) => Clicked.Add(action);
-
-    /// <summary>Replaces what a long press does.</summary>
-    public void AddActinLongClick(Action action) => actionLongClick = action;
 }

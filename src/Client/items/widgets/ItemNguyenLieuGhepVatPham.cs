@@ -9,7 +9,6 @@ public sealed class ItemNguyenLieuGhepVatPham : Column
     readonly Button btnAdd = RoundButton("ui/icon-add", 56);
     readonly Button btnSub = RoundButton("ui/icon-minus", 56);
     Action? actionChanged;
-    string imgAvatar = "";
     int SLMax;
     int CurSL;
 
@@ -21,8 +20,6 @@ public sealed class ItemNguyenLieuGhepVatPham : Column
     }
 
     public int GetSoLuong() => CurSL;
-
-    public string GetIDImage() => imgAvatar;
 
     public void SetInfo(int soluongMax, string img, Action? actionClickChangeSoLuong)
     {
@@ -52,7 +49,6 @@ public sealed class ItemNguyenLieuGhepVatPham : Column
 
     public void SetImage(string id)
     {
-        imgAvatar = id;
         avtar.Sprite =
             id == "" ? SpriteManager.instance.sIconAdd : SpriteManager.instance.GetSprite(id, ITEM_TYPE.VATPHAM);
     }

@@ -76,8 +76,8 @@ public sealed class TitleBackdrop : Manager<TitleBackdrop>
                 .Current.Art.Atlas($"SpriteAtlases/{atlas}")!
                 .Sprites.Where(frame => frame.Name.StartsWith(animation)),
         ];
-        var figure = new AnimationUI { FlipX = mirror };
-        figure.SetAvatar(frames);
+        var figure = new AnimationUIAvatar { FlipX = mirror };
+        figure.SetSprite(frames);
         return Standing(figure, frames[0], x, y, scale);
     }
 
