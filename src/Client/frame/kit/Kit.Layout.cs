@@ -54,10 +54,15 @@ public static partial class Kit
             .Tall(96)
             .With(roof => roof.MinSize = new(400, 0));
 
-    /// <summary>A sunlit meadow on which a pet, a person or a treasure is presented.</summary>
+    /// <summary>A sunlit meadow on which a pet, a person or a treasure is presented. It may come with the pet, a frame late.</summary>
     public static Widget Showcase(params ReadOnlySpan<Node> children) =>
         Stack(
-            new Image(Art("ui/showcase")) { Fit = ImageFit.Cover, Padding = 4 },
+            new Image(Art("ui/showcase"))
+            {
+                Fit = ImageFit.Cover,
+                Padding = 4,
+                ComesWhenPainted = true,
+            },
             new Widget(children) { Background = Surfaces.Rim, Padding = 18 }
         );
 
