@@ -149,8 +149,12 @@ public sealed class BagTests
 
         Assert.Equal((false, true), (game.Shows("Kiếm cũ"), game.Shows("Kiếm mới")));
 
-        static InventoryItemRespones Piece(string name, string gems) =>
-            new(InventoryItemRespones.Create(Json.Write(Item(1, name)))) { NgocKhams = gems, Status = Status.STORY };
+        static InventoryItemRespones Piece(string name, string gems)
+        {
+            var piece = InventoryItemRespones.Create(Json.Write(Item(1, name)));
+            (piece.NgocKhams, piece.Status) = (gems, Status.STORY);
+            return piece;
+        }
     }
 
     [Fact]
