@@ -8,6 +8,7 @@ public static class ScreenCheck
     // The badge, 12 px in a window of 1280 x 720, is the smallest text that reads; the canvas is 1920 units wide.
     const float UnitsPerPixel = 1.5f;
     const float SmallestText = 12 * UnitsPerPixel;
+    const string GoldFace = "ui/button-primary";
 
     /// <summary>Every shown widget, in the world and on the canvas, from back to front within each.</summary>
     public static IEnumerable<Widget> ShownWidgets(Stage stage) =>
@@ -31,9 +32,16 @@ public static class ScreenCheck
     }
 
     public static IEnumerable<string> Faults(Stage stage) =>
-        from widget in ShownWidgets(stage)
-        from fault in FaultsOf(widget, stage.Canvas)
-        select $"{fault}: {PathOf(widget)}";
+        (
+            from widget in ShownWidgets(stage)
+            from fault in FaultsOf(widget, stage.Canvas)
+            select $"{fault}: {PathOf(widget)}"
+        ).Concat(
+            from popup in ShownBelow(stage.Canvas).OfType<PopupBasic>()
+            let gold = ShownBelow(popup).OfType<Button>().Count(button => button.Background == stage.Art.Get(GoldFace))
+            where gold > 1
+            select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
+        );
 
     public static IEnumerable<Node> Ancestors(Node node)
     {

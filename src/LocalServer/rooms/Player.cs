@@ -46,9 +46,6 @@ public sealed partial class Player
         Send("FORCE_POSITION", new { x = Position.X, y = Position.Y });
     }
 
-    /// <summary>Asks its client to change to a map.</summary>
-    public void SendTo(string mapId) => Send("OUT_MAP", Terrain.Of(mapId)!.Entrance);
-
     /// <summary>Shows the room its carried pet anew.</summary>
     public void ShowPet()
     {

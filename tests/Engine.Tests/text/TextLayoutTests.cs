@@ -61,6 +61,20 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Balanced_text_takes_no_more_lines_and_is_set_in_them_as_measured()
+    {
+        var layout = new TextLayout(Parse("00 11 22 33 44"));
+        var width = SizeOf("00 11 22 33").X;
+        var greedy = layout.Measure(width, new(Wrap: true));
+
+        var even = layout.Measure(width, new(Wrap: true, Balanced: true));
+        layout.Arrange(even, new(Wrap: true));
+
+        Assert.Equal((greedy.Y, 2, false), (even.Y, layout.LineCount, layout.Overflows));
+        Assert.InRange(even.X, SizeOf("00 11 22").X, SizeOf("00 11 22").X + 0.5f);
+    }
+
+    [Fact]
     public void Links_are_found_where_alignment_put_them()
     {
         var layout = new TextLayout(Parse("<link=0>Gỗ</link> x2\n<align=right>3 <link=\"1\">Đá</link>"));

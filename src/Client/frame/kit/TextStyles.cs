@@ -16,6 +16,7 @@ public static class TextStyles
         ["black"] = Palette.Ink,
         ["grey"] = Palette.SoftInk,
         ["gray"] = Palette.SoftInk,
+        ["brown"] = Palette.Wood,
     };
 
     static readonly TextPalette OnDark = new()

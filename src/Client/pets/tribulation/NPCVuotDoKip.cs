@@ -18,7 +18,9 @@ public sealed class NPCVuotDoKip() : NPCBasic("herald", "Mây đen đã tụ. Ng
             data.Text("iconID")
         );
 
-    static bool IsFighting => GameManager.player.status == PlayerStatus.WAIT;
+    // The avatar is gone for a moment while the map changes, and for good after a log-out.
+    static bool Is(bool fighting) =>
+        GameManager.HasPlayer && (GameManager.player.status == PlayerStatus.WAIT) == fighting;
 
     async Task ClickMoDoKip()
     {
@@ -29,8 +31,8 @@ public sealed class NPCVuotDoKip() : NPCBasic("herald", "Mây đen đã tụ. Ng
         NetworkClient.socket.Emit(EventSocket.MO_DOKIP);
         // What a won tribulation adds comes with no event: a pet at the top level does not even gain a level.
         var trial = trials.Begin(WhileShown);
-        await Wait.Until(() => IsFighting, trial);
-        await Wait.Until(() => !IsFighting, trial);
+        await Wait.Until(() => Is(fighting: true), trial);
+        await Wait.Until(() => Is(fighting: false), trial);
         ApiNetwork.instance.ChangeDamagePokemon();
     }
 }
