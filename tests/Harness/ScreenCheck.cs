@@ -5,6 +5,11 @@ public static class ScreenCheck
 {
     const float Tolerance = 1.5f;
 
+    // The badge, 12 px in a window of 1280 x 720, is the smallest text that reads; the canvas is 1920 units wide.
+    const float UnitsPerPixel = 1.5f;
+    const float SmallestText = 12 * UnitsPerPixel;
+    const string GoldFace = "ui/button-primary";
+
     /// <summary>Every shown widget, in the world and on the canvas, from back to front within each.</summary>
     public static IEnumerable<Widget> ShownWidgets(Stage stage) =>
         [.. ShownBelow(stage.World), .. ShownBelow(stage.Canvas)];
@@ -27,9 +32,16 @@ public static class ScreenCheck
     }
 
     public static IEnumerable<string> Faults(Stage stage) =>
-        from widget in ShownWidgets(stage)
-        from fault in FaultsOf(widget, stage.Canvas)
-        select $"{fault}: {PathOf(widget)}";
+        (
+            from widget in ShownWidgets(stage)
+            from fault in FaultsOf(widget, stage.Canvas)
+            select $"{fault}: {PathOf(widget)}"
+        ).Concat(
+            from popup in ShownBelow(stage.Canvas).OfType<PopupBasic>()
+            let gold = ShownBelow(popup).OfType<Button>().Count(button => button.Background == stage.Art.Get(GoldFace))
+            where gold > 1
+            select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
+        );
 
     public static IEnumerable<Node> Ancestors(Node node)
     {
@@ -50,6 +62,12 @@ public static class ScreenCheck
                 yield return $"Missing glyph {glyph}";
             foreach (var sprite in label.RichText.MissingSprites)
                 yield return $"Missing sprite {sprite}";
+            if (
+                label is { IsOnCanvas: true, SmallestLetter: > 0 }
+                && SizeOnCanvas(label, canvas) is var size
+                && size < SmallestText
+            )
+                yield return $"The text is drawn at {size / UnitsPerPixel:0.0} px, below the badge's 12";
         }
 
         if (
@@ -61,6 +79,14 @@ public static class ScreenCheck
 
         if (widget is { IsFloating: false, Parent: Flow parent } && IsUnmoved(widget) && !IsWithin(widget, parent))
             yield return $"The widget {widget.Size} does not fit its parent {parent.Size}";
+    }
+
+    static float SizeOnCanvas(Label label, Canvas canvas)
+    {
+        var toCanvas = Matrix3x2.Invert(canvas.WorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
+        var onCanvas = label.WorldMatrix * toCanvas;
+        // Rounded, so that a badge of exactly 12 px does not fail by a matrix's rounding.
+        return MathF.Round(label.SmallestLetter * new Vector2(onCanvas.M11, onCanvas.M12).Length(), 2);
     }
 
     static bool IsUnmoved(Widget widget) =>

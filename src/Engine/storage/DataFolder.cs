@@ -20,14 +20,5 @@ public sealed class DataFolder(string root)
         return path;
     }
 
-    public IReadOnlyList<string> FolderNames(params string[] steps) => Names(steps, Directory.EnumerateDirectories);
-
-    public IReadOnlyList<string> FileNames(params string[] steps) => Names(steps, Directory.EnumerateFiles);
-
-    List<string> Names(string[] steps, Func<string, IEnumerable<string>> list) =>
-        Resolve(steps) is { } path && Directory.Exists(path)
-            ? [.. list(path).Select(entry => Path.GetFileName(entry)).Order(StringComparer.Ordinal)]
-            : [];
-
     string? Resolve(string[] steps) => steps.All(AssetId.IsSafe) ? Path.Join([Root, .. steps]) : null;
 }

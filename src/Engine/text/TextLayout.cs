@@ -22,11 +22,37 @@ public sealed class TextLayout(RichText text)
     /// <summary>Ink reaches out of the box.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>The size of the smallest letter as drawn, after shrinking; 0 with no letters.</summary>
+    public float SmallestLetter
+    {
+        get
+        {
+            var smallest = float.PositiveInfinity;
+            foreach (var letter in placed)
+                if (letter.Letter.Glyph is not null && letter.Letter.Rune.Value != ' ')
+                    smallest = Math.Min(smallest, letter.Letter.Format.Size * letter.Scale);
+            return float.IsPositiveInfinity(smallest) ? 0 : smallest;
+        }
+    }
+
     /// <summary>The size that the text would like when it may be <paramref name="width"/> wide.</summary>
     public Vector2 Measure(float width, TextFlow flow)
     {
         LineBreaker.Break(text, flow.Wrap ? width : float.PositiveInfinity, flow, lines);
-        return Extent();
+        var size = Extent();
+        if (!flow.Balanced || !flow.Wrap || lines.Count < 2)
+            return size;
+
+        // Narrower widths break more often, so the search can halve the range each time.
+        var (count, narrow, wide) = (lines.Count, 0f, size.X);
+        while (wide - narrow > 0.5f)
+        {
+            var middle = (narrow + wide) / 2;
+            LineBreaker.Break(text, middle, flow, lines);
+            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
+        }
+        LineBreaker.Break(text, wide, flow, lines);
+        return new(wide, Extent().Y);
     }
 
     public void Arrange(Vector2 size, TextFlow flow)

@@ -22,9 +22,6 @@ public class Joystick : Widget
         : ignoresKeys ? default
         : Limit(Keys);
 
-    public float Horizontal => Direction.X;
-    public float Vertical => Direction.Y;
-
     float Travel => Math.Max(1, (Size.X - knob.Size.X) / 2);
 
     static Vector2 Keys =>

@@ -58,6 +58,13 @@ public class Label(string text = "") : Widget
         set => Change(ref flow, flow with { MaxLines = value });
     }
 
+    /// <summary>Wraps into lines of even length, so that the last is not left with a word or two.</summary>
+    public bool Balanced
+    {
+        get => flow.Balanced;
+        set => Change(ref flow, flow with { Balanced = value });
+    }
+
     /// <summary>Shrinks the text, to half its size at most, rather than cut it or let it overflow.</summary>
     public bool ShrinkToFit
     {
@@ -75,6 +82,9 @@ public class Label(string text = "") : Widget
 
     /// <summary>The text reaches out of the box, as that was last laid out.</summary>
     public bool Overflows => Arranged.Overflows;
+
+    /// <summary>The size of its smallest letter as last laid out, in the label's own units.</summary>
+    public float SmallestLetter => Arranged.SmallestLetter;
 
     TextLayout Layout =>
         layout ??= new(

@@ -6,10 +6,6 @@ public sealed partial class Character
 
     public Pet? CarriedPet => World.Table<Pet>().Find(pet => pet.OwnerId == Id && pet.Place == Whereabouts.WEAR);
 
-    /// <summary>A character is as far on as its best pet.</summary>
-    public (int Level, float Progress) Rank =>
-        Pets.Select(pet => (pet.Level, pet.Progress)).DefaultIfEmpty((1, 0)).Max();
-
     public Pet RequirePet() => CarriedPet ?? throw Refusal("Bạn chưa mang theo pet.");
 
     /// <summary>The pet goes into the bag, in full health.</summary>

@@ -13,9 +13,6 @@ sealed class CharacterRoutes(World world)
     [Post("Player/getplayer")]
     object? Own(Account account) => world.Characters.Find(account.PlayerId) is { } me ? Describe(account, me) : null;
 
-    [Get("Player/Lv", Public = true)]
-    static (int, float) Level(Character idPlayer) => idPlayer.Rank;
-
     [Get("Vips/GetVipIndex", Public = true)]
     static int Vip(Character idPlayer) => idPlayer.Profile.Vip;
 

@@ -124,11 +124,11 @@ sealed class GuildRoutes(World world, Residents residents)
         foreach (var asked in member.World.Table<Guild>().All)
             asked.ApplicantIds.Remove(member.Id);
         member.Player?.ShowCard();
+        // Its client has the player record only from its login.
+        member.Player?.ShowOwnCard();
     }
 
-    // The client learns of its membership only from the player record, which it fetches when it logs in.
-    static string Welcome(Guild guild) =>
-        $"Bạn đã vào bang {Escape(guild.Name)}!<br>Đăng nhập lại để đeo phù hiệu bang.";
+    static string Welcome(Guild guild) => $"Bạn đã vào bang {Escape(guild.Name)}!";
 
     static bool IsLine(string text, int shortest, int longest) =>
         text.Length >= shortest && text.Length <= longest && !text.Any(char.IsControl);

@@ -31,9 +31,4 @@ static class ItemLookups
 
     [Get("Inventory/getsoluong")]
     static int Count(Character me, ItemKind idItemBase) => me.Count(idItemBase);
-
-    // Screens read the name and the icon from this even when the player has none.
-    [Get("Inventory/GetByID")]
-    static InventoryRespones Stack(Character me, ItemKind idItemBase) =>
-        InventoryRespones.Of(idItemBase, me.Count(idItemBase));
 }

@@ -35,7 +35,6 @@ public sealed class Pet : OwnedRow
 
     public bool IsDead => RevivesAt > World.Now;
     public long ExpNeeded => 40 + 10L * Level * Level;
-    public float Progress => Math.Clamp((float)Exp / ExpNeeded, 0, 1);
 
     /// <summary>Worked out anew each time, from what every feature adds.</summary>
     public Stats Stats => World.Publish(new StatSheet(this)).Total;

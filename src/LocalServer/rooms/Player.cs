@@ -46,9 +46,6 @@ public sealed partial class Player
         Send("FORCE_POSITION", new { x = Position.X, y = Position.Y });
     }
 
-    /// <summary>Asks its client to change to a map.</summary>
-    public void SendTo(string mapId) => Send("OUT_MAP", Terrain.Of(mapId)!.Entrance);
-
     /// <summary>Shows the room its carried pet anew.</summary>
     public void ShowPet()
     {
@@ -65,30 +62,35 @@ public sealed partial class Player
                 ShowTo(other);
     }
 
+    /// <summary>Tells its own client what the others now see, after a change that the client did not ask for.</summary>
+    public void ShowOwnCard() => Send("SPWAN_PLAYER", Card());
+
     internal void ShowTo(Player viewer)
     {
         if (viewer.IsResident)
             return;
 
-        var card = PlayerCard.Of(Character);
-        viewer.Send(
-            "SPWAN_PLAYER",
-            new
-            {
-                IDSocket = SocketId,
-                IDPlayer = Character.Id,
-                Character.Name,
-                IDPokemon = Character.CarriedPet?.Id ?? -1,
-                IDBang = card.GuildId,
-                NameGuild = card.GuildName,
-                DiemPK = card.PkPoints,
-                x = Position.X,
-                y = Position.Y,
-                MOVE_SPEED_PER_SECOND = Speed,
-                Skins = card.Costumes,
-            }
-        );
+        viewer.Send("SPWAN_PLAYER", Card());
         ShowPetTo(viewer);
+    }
+
+    object Card()
+    {
+        var card = PlayerCard.Of(Character);
+        return new
+        {
+            IDSocket = SocketId,
+            IDPlayer = Character.Id,
+            Character.Name,
+            IDPokemon = Character.CarriedPet?.Id ?? -1,
+            IDBang = card.GuildId,
+            NameGuild = card.GuildName,
+            DiemPK = card.PkPoints,
+            x = Position.X,
+            y = Position.Y,
+            MOVE_SPEED_PER_SECOND = Speed,
+            Skins = card.Costumes,
+        };
     }
 
     internal void ShowPetTo(Player viewer)

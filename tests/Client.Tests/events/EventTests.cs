@@ -19,7 +19,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void KeysMatchExactlyTemplatesInAnyCaseAndALateCheckStillSeesTheList()
+    public void KeysMatchExactlyTemplatesInAnyCase()
     {
         wire.Reply(
             OpenEvents,
@@ -29,16 +29,40 @@ public sealed class EventTests : IDisposable
             """
         );
         using var game = Loaded();
-        var banner = Stage.Current.World.Add(
-            new Node().With(node => node.AddComponent(new CheckOpenEvent("TRANH_MUA")))
-        );
-        var closed = Stage.Current.World.Add(new Node().With(node => node.AddComponent(new CheckOpenEvent("GIO_TO"))));
 
         Assert.Equal(
             ["NPCShopTranhMua", "NPCRuocDen"],
             Stage.Current.World.FindAll<NPCBasicEvent>().Where(npc => npc.IsShown).Select(npc => npc.GetType().Name)
         );
-        Assert.Equal((2, true, false), (game.All<ItemEvent>().Count, banner.IsShown, closed.IsShown));
+        Assert.Equal(2, game.All<ItemEvent>().Count);
+    }
+
+    [Fact]
+    public void VisitsThatWaitTogetherForTheListBringEachVisitorOnce()
+    {
+        var list = wire.Hold(OpenEvents);
+        using var game = TestGame.Playing(wire);
+        game.Travel(nameof(MapScene.LangTanThu0));
+        game.Travel(nameof(MapScene.MapMain));
+        game.PlayUntil(() => list.Count == 1, 3);
+        list.Release(
+            new[] { "Ánh", "Bống" }.Select(name => new
+            {
+                KeyEvent = "TRUNG_THU",
+                KeyInstallNPC = "NPCRuocDen",
+                MapInsall = nameof(MapScene.MapMain),
+                Attributes = Json.Write(new { NameNPC = name }),
+            })
+        );
+        game.Play(2);
+        game.Travel(nameof(MapScene.LangTanThu0));
+        game.Travel(nameof(MapScene.MapMain));
+        game.Play(2);
+
+        Assert.Equal(
+            ["Ánh", "Bống"],
+            Stage.Current.World.FindAll<NPCRuocDen>().Where(npc => npc.IsShown).Select(npc => npc.DisplayName)
+        );
     }
 
     [Fact]

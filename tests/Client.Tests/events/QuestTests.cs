@@ -80,6 +80,36 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void ALadderAskedForTwiceIsShownOnceAndKeptForTheNextShowing()
+    {
+        using var game = TestGame.Playing(wire);
+        var ladder = Enumerable.Range(1, 3).Select(Rank => new { Rank, Name = $"Bậc {Rank}" });
+        wire.Reply("GET HonSus/info", new { LvHonSu = 1 });
+        var ladders = wire.Hold("GET HonSus");
+        var screen = PopupManage.Open<UIHonSu>();
+        game.Step(2);
+        game.Click("Cấp bậc", screen);
+        game.PlayUntil(() => ladders.Count == 2);
+        ladders.Release(ladder);
+        ladders.Release(ladder);
+        game.Play(1);
+        screen.Close();
+        PopupManage.Open<UIHonSu>();
+        game.Play(1);
+
+        Assert.Equal(
+            ["Rank 1", "Rank 2", "Rank 3"],
+            game.All<ItemRankHonSu>().Select(row => game.All<Label>(row)[0].Text)
+        );
+        Assert.Equal(2, wire.RequestsTo("GET HonSus").Count);
+        var unlockable = Assert.Single(
+            game.All<ItemRankHonSu>(),
+            row => game.All<Label>(row).Any(label => label.Text == "Mở khóa")
+        );
+        Assert.Equal(game.All<ItemRankHonSu>()[1], unlockable);
+    }
+
+    [Fact]
     public void AMainClaimTakesOutTheGroupThatWasClaimed()
     {
         using var game = TestGame.Playing(wire);

@@ -20,6 +20,29 @@ public sealed class DialogTests
         Assert.Equal((false, true), (await first, await second));
     }
 
+    [Fact]
+    public async Task Each_form_offers_only_its_own_buttons_and_closing_says_no()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        Inform("Chỉ để biết");
+        game.See("Chỉ để biết");
+        Assert.Equal((false, false), (game.CanClick("Có"), game.CanClick("Không")));
+        game.Click("close");
+        Assert.False(game.IsOpen<UIXacNhanYesNo>());
+
+        var alone = Confirm("Nhận quà?", "Nhận", showNo: false);
+        game.Step();
+        Assert.Equal((true, false), (game.CanClick("Nhận"), game.CanClick("Không")));
+        game.Click("close");
+        Assert.False(await alone);
+
+        MatKhauManager.instance.SetMaKhauCap2("2468");
+        var guarded = ConfirmGuarded("Xóa hết?");
+        game.Click("Có");
+        Assert.False(await guarded);
+        game.See("Nhập mã rương:");
+    }
+
     [Theory]
     [InlineData("3", "", 3)]
     [InlineData("12", "", 5)]
@@ -57,20 +80,19 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void The_text_prompt_trims_and_keeps_the_mask_of_its_last_caller()
+    public async Task The_text_prompt_trims_unmasks_and_keeps_silent_while_too_short()
     {
         using var game = new TestGame(new ScriptedWire());
-        var prompt = PopupManage.Open<UIInputText>();
-        prompt.SetContentType(ContentType.Password);
-        prompt.Close();
-        PopupManage.Open<UIInputText>().SetInfo("OK", prompt.Close, "Nhập tên mới:", isshowbtnpass: true);
-        var field = game.All<TextField>(prompt)[0];
+        var answer = UIInputText.Ask("Nhập mã:", "OK", ContentType.Password, minLength: 3);
+        var field = game.All<TextField>(PopupManage.instance.FrontPopup)[0];
 
         game.Click("eye");
         Assert.Equal(ContentType.Standard, field.ContentType);
         game.Click("eye");
+        game.Answer(" Mư ", "OK");
+        Assert.False(answer.IsCompleted);
         game.Answer("  Mướp ", "OK");
 
-        Assert.Equal((ContentType.Password, "Mướp"), (field.ContentType, prompt.GetStringInput()));
+        Assert.Equal((ContentType.Password, "Mướp"), (field.ContentType, await answer));
     }
 }

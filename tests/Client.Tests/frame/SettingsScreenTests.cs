@@ -15,7 +15,9 @@ public sealed class SettingsScreenTests
             PopupManage.Open<UISetting>().Close();
             Assert.False(machine.Settings.Has("SIZE_CAMERA"));
 
-            var slider = first.All<Slider>(PopupManage.Open<UISetting>())[0];
+            var screen = PopupManage.Open<UISetting>();
+            var slider = first.All<Slider>(screen)[0];
+            Assert.Equal("Cao", first.All<ButtonMenu>(screen).Single(button => button.IsChosen).Caption);
             first.Drag(slider, first.PixelOf(slider) + new Vector2(400, 0));
             first.Click("Âm thanh");
             first.Click("Thấp");

@@ -89,6 +89,28 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void The_bag_from_the_menu_keeps_nothing_of_a_picker_and_offers_its_own_actions()
+    {
+        wire.Reply("GET InventoryItem/GetAll", Array.Empty<object>());
+        using var game = TestGame.Playing(wire);
+        var picker = Open(game);
+        picker.SetInteractableMenu(false);
+        picker.uiInfoInvetori.AddActionPublic("Chọn", () => { });
+        picker.SetShowItemByIDItembase([1]);
+        game.Step(5);
+        Assert.Single(game.All<ItemVatPham>(picker));
+        game.Click("close", picker);
+
+        var bag = OpenFromMenu(game);
+        Assert.Equal(2, game.All<ItemVatPham>(bag).Count);
+        game.Click(game.All<ItemVatPham>(bag)[1]);
+        Assert.Equal((true, false), (game.CanClick("Sử dụng"), game.CanClick("Chọn")));
+        game.Click("Trang bị", bag);
+        game.See("Ngăn này đang trống.");
+        Assert.Single(wire.RequestsTo("GET InventoryItem/GetAll"));
+    }
+
+    [Fact]
     public void A_late_gem_does_not_bring_back_the_piece_shown_before()
     {
         var gems = wire.Hold("GET ShopItem/GetInfoItem");
@@ -102,8 +124,12 @@ public sealed class BagTests
 
         Assert.Equal((false, true), (game.Shows("Kiếm cũ"), game.Shows("Kiếm mới")));
 
-        static InventoryItemRespones Piece(string name, string gems) =>
-            new(InventoryItemRespones.Create(Json.Write(Item(1, name)))) { NgocKhams = gems, Status = Status.STORY };
+        static InventoryItemRespones Piece(string name, string gems)
+        {
+            var piece = InventoryItemRespones.Create(Json.Write(Item(1, name)));
+            (piece.NgocKhams, piece.Status) = (gems, Status.STORY);
+            return piece;
+        }
     }
 
     [Fact]
@@ -170,6 +196,15 @@ public sealed class BagTests
         game.Step(5);
         dialog.AddMinMax(ismin: false);
         Assert.Equal((99, false), (dialog.GetSoLuong(), game.Shows("Chỉ số")));
+    }
+
+    static UIKhoItem OpenFromMenu(TestGame game)
+    {
+        game.Click("Menu");
+        game.Click("Túi đồ");
+        var bag = game.Popup<UIKhoItem>();
+        game.PlayUntil(() => !bag.WaitLoadItem);
+        return bag;
     }
 
     static UIKhoItem Open(TestGame game)

@@ -58,6 +58,31 @@ public sealed class StoneTests
         Assert.Equal(gold - 1000, PlayerManager.player.Gold);
     }
 
+    [Theory]
+    [InlineData("stays")]
+    [InlineData("closes the picker")]
+    [InlineData("walks away")]
+    public void What_the_player_closes_during_a_combine_stays_closed(string player)
+    {
+        using var game = TestGame.Playing(wire);
+        var cutter = Visit(game);
+        Pick(game, 1);
+        game.Click("combine");
+        if (player == "closes the picker")
+            game.Click("close", PopupManage.Find<UIKhoGanTrangBi>());
+        if (player == "walks away")
+            game.PlaceAt(cutter.WorldPosition - new Vector2(0, 6));
+        game.Play(1);
+
+        Assert.Single(Sent);
+        Assert.Equal(
+            (player != "closes the picker", player != "walks away"),
+            (game.IsOpen<UIKhoGanTrangBi>(), cutter.objMenuPanel.IsShown)
+        );
+        // A menu that stays is cleared for the next stones; a closed one is cleared when it opens again.
+        Assert.Equal(player != "walks away", cutter.imgThanhPham.Sprite is null);
+    }
+
     [Fact]
     public void Automatic_mode_runs_one_cycle_at_a_time_and_ends_without_stones()
     {

@@ -16,24 +16,47 @@ public sealed class OddEventTests
         "overflows its box",
         "is shown as text",
         "does not fit its parent",
+        "below the badge's 12",
     ];
 
-    static readonly Dictionary<string, Action> HeardWhileShown = new()
+    // What makes the client listen to an event that it does not hear from the moment that it stands in a room.
+    static readonly Dictionary<string, Action<Battlefield>> WaysIn = new()
     {
-        [EventSocket.SONGUOIONLINE] = () => PopupManage.Open<UIChuyenMap>(),
-        [EventSocket.TIME_COUNTDOWN_TO_PLAYER] = () =>
+        [EventSocket.SONGUOIONLINE] = _ => PopupManage.Open<UIChuyenMap>(),
+        [EventSocket.TIME_COUNTDOWN_TO_PLAYER] = _ =>
             PoolObjectManager.instance.GetObject<NPCVuotDoKip>(nameof(NPCVuotDoKip)),
+        [EventSocket.BUY_SHOP_TRANH_MUA] = _ => PopupManage.Open<UIShopTranhMua>(),
+        [EventSocket.CHECKACTTACK] = field => BroadGameMamager.instance.CheckAttack(field.Monster),
+        [EventSocket.PK] = _ => BroadGameMamager.instance.SendPK("p2", OddPayloads.Neighbour),
+        [EventSocket.SOLO] = _ => BroadGameMamager.instance.SendSolo("p2", 0),
+        [EventSocket.GET_QUEST] = _ => QuestManager.EmitUpdateQuest().Forget(),
+        [EventSocket.HAS_PLAYER_INMAP] = _ => CheckMapError.instance.StartCheck(),
+        [EventSocket.USE_VATPHAM] = _ => UseFromTheBar(),
+        [EventSocket.GET_KENH] = field => ClickInMenu(field.Game, "Tiện ích", "Đổi kênh"),
+        [EventSocket.SETTING_AUTO] = field => SwitchAutoPlay(field.Game),
+        [EventSocket.LIST_PLAYER_ONLINE] = OpenFriends,
     };
+
+    // Asked only from an NPC's menu or at a trial gate on auto-play.
+    static readonly string[] Unreached =
+    [
+        EventSocket.HOI_MAU_GOLD_COIN,
+        EventSocket.CHECK_IDPLAYER_VUOT_AI,
+        EventSocket.CHECK_OPEN_VUOT_AI,
+    ];
 
     [Fact]
     public void After_any_odd_payload_the_next_good_event_works()
     {
-        List<string> events;
+        HashSet<string> heard;
         using (Staged())
-            events = [.. NetworkClient.socket.keyEventSocketOn.Distinct().Except([EventSocket.LOG_OUT])];
+            heard = [.. NetworkClient.socket.keyEventSocketOn];
+        var events = Subscriptions.All.Except(Unreached).ToList();
 
         Assert.Contains(EventSocket.TAKEDAMAGE, events);
-        Assert.All(events.Concat(HeardWhileShown.Keys), Withstand);
+        var unheard = events.Where(ev => !heard.Contains(ev) && !WaysIn.ContainsKey(ev)).ToList();
+        Assert.True(unheard.Count == 0, $"Nothing here makes the client listen to {string.Join(", ", unheard)}.");
+        Assert.All(events, Withstand);
     }
 
     static Battlefield Staged()
@@ -50,9 +73,14 @@ public sealed class OddEventTests
         using var field = Staged();
         var game = field.Game;
         Array.ForEach(Tolerated, game.Log.Allow);
-        HeardWhileShown.GetValueOrDefault(ev)?.Invoke();
-        game.PlayUntil(() => NetworkClient.socket.keyEventSocketOn.Contains(ev));
         var random = new Random(1);
+        if (ev == EventSocket.LOG_OUT)
+        {
+            // Whatever it holds, it is obeyed.
+            field.Wire.Push(ev, OddPayloads.Spoiled(ev, random).Last());
+            game.PlayUntil(game.IsOpen<UILogin>);
+            return;
+        }
 
         game.Stage.Input.PressKey(Key.Right, default);
         SendSpoiled();
@@ -63,6 +91,7 @@ public sealed class OddEventTests
         SendSpoiled();
 
         game.Log.Lines.Clear();
+        Listen();
         field.Send(ev, OddPayloads.Sound(ev));
         field.SpawnMonster("m2");
         field.Send(EventSocket.THONG_BAO, new { mes = "Vẫn nghe rõ" });
@@ -74,11 +103,54 @@ public sealed class OddEventTests
         {
             foreach (var payload in OddPayloads.Spoiled(ev, random))
             {
+                Listen();
                 field.Wire.Push(ev, payload);
                 game.Step(FramesPerSpawn);
             }
             game.Stage.Draw();
             game.Play(1);
         }
+
+        // A reply that is awaited once is asked for again.
+        void Listen()
+        {
+            if (NetworkClient.socket.keyEventSocketOn.Contains(ev))
+                return;
+            WaysIn[ev](field);
+            game.PlayUntil(() => NetworkClient.socket.keyEventSocketOn.Contains(ev), what: $"listening to {ev}");
+        }
+    }
+
+    static void UseFromTheBar()
+    {
+        var potion = new InventoryRespones
+        {
+            ID = 7,
+            Quantity = 5,
+            Type = ITEM_TYPE.INATTACK,
+            Description = Json.Write(new { IconID = "BINH_MAU" }),
+        };
+        UIMenuPhai.instance!.AddItem(potion, 0);
+        UIMenuPhai.instance.Click(0);
+    }
+
+    static void ClickInMenu(TestGame game, params string[] captions)
+    {
+        PopupManage.Quit<UIChuyenMap>();
+        Array.ForEach(captions, caption => game.Click(caption));
+    }
+
+    static void OpenFriends(Battlefield field)
+    {
+        field.Wire.Reply("GET TinNhanKetBans/dsbanbe", new[] { new { IDPlayer = "p2", Name = "Bình" } });
+        field.Wire.Reply("GET Options/gamesetting", 20);
+        PopupManage.Quit<UIBanBe>();
+        PopupManage.Open<UIBanBe>();
+    }
+
+    static void SwitchAutoPlay(TestGame game)
+    {
+        AutoManager.Open();
+        game.Click("Bật tự động");
     }
 }

@@ -35,12 +35,22 @@ static class OddPayloads
     static readonly string[] Amounts =
         "CurHP CurMP CurGiapAo HP MP Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND".Split();
 
-    static readonly string[] Flags = "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status".Split();
+    static readonly string[] Flags = "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success".Split();
 
     static readonly string[] Texts =
-        "mes songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p".Split();
+        "mes lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p".Split();
 
-    public static string Sound(string ev) => Wrapped(ev, Members(Battlefield.Foe));
+    // Where an event reads a key in a way of its own.
+    static readonly Dictionary<string, KeyValuePair<string, string?>> OwnMembers = new()
+    {
+        [EventSocket.BUY_SHOP_TRANH_MUA] = Member("id", 3),
+        [EventSocket.GET_KENH] = Member(
+            "room",
+            new[] { new { KeyMap = nameof(MapScene.LangTanThu0), SoLuongNguoi = 3 } }
+        ),
+    };
+
+    public static string Sound(string ev) => Wrapped(ev, Members(ev, Battlefield.Foe));
 
     public static IEnumerable<string?> Spoiled(string ev, Random random)
     {
@@ -56,14 +66,22 @@ static class OddPayloads
         ];
         for (var round = 0; round < Rounds; round++)
         {
-            var members = Members(actors[round % actors.Length]);
+            var members = Members(ev, actors[round % actors.Length]);
             foreach (var key in members.Keys.Where(_ => random.Next(OneKeyIn) == 0).ToList())
                 members[key] = Oddities[round % Oddities.Length];
             yield return Wrapped(ev, members);
         }
     }
 
-    static Dictionary<string, string?> Members(string actor) =>
+    static Dictionary<string, string?> Members(string ev, string actor)
+    {
+        var members = Common(actor);
+        if (OwnMembers.TryGetValue(ev, out var own))
+            members[own.Key] = own.Value;
+        return members;
+    }
+
+    static Dictionary<string, string?> Common(string actor) =>
         new([
             .. Amounts.Select(key => Member(key, 3)),
             .. Flags.Select(key => Member(key, false)),

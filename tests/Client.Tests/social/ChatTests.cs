@@ -94,6 +94,53 @@ public sealed class ChatTests
     }
 
     [Theory]
+    [InlineData("/auto", -1)]
+    [InlineData("/infoauto", 3)]
+    public void A_command_opens_its_tool_from_the_guild_tab_too_and_says_nothing(string command, int guild)
+    {
+        wire.Reply("POST Player/getplayer", ScriptedLogin.Player(guild: guild));
+        wire.Reply("GET TinNhanGuilds", Array.Empty<string>());
+        wire.Reply("GET ThanhVienGuilds/yeucauvaobang", Array.Empty<object>());
+        using var game = Playing();
+        if (guild > 0)
+            game.OpenChat("Bang hội");
+        else
+            game.OpenChat("Thế giới");
+        game.Type("Nhập tin nhắn", command);
+        game.Press(Key.Enter);
+
+        Assert.Equal(
+            (command == "/auto", command == "/infoauto"),
+            (game.IsOpen<UIAuto>(), game.IsOpen<UICheckInfoAuto>())
+        );
+        Assert.False(game.CanClick("Gửi"));
+        Assert.Empty(wire.EmitsOf("CHAT"));
+    }
+
+    [Fact]
+    public void The_chat_key_opens_the_line_sends_what_is_typed_and_closes_on_an_empty_line()
+    {
+        using var game = Playing();
+        var chat = UIChatManager.instance!;
+        chat.HotKeyClick();
+        game.Step();
+        Assert.True(game.Field("Nhập tin nhắn").IsFocused);
+        game.Type("Nhập tin nhắn", "  chào cả làng ");
+        chat.HotKeyClick();
+        game.Step();
+        Assert.Equal("chào cả làng", Assert.Single(wire.EmitsOf("CHAT")).Text("mes"));
+        Assert.False(game.CanClick("Gửi"));
+
+        game.Play(3);
+        chat.HotKeyClick();
+        game.Type("Nhập tin nhắn", "   ");
+        chat.HotKeyClick();
+        game.Step();
+        Assert.False(game.CanClick("Gửi"));
+        Assert.Single(wire.EmitsOf("CHAT"));
+    }
+
+    [Theory]
     [InlineData("meo-1", 1)]
     [InlineData("meo.1", 0)]
     public void A_cached_sticker_plays_for_three_seconds_if_its_id_is_plain(string id, int bubbles)

@@ -73,7 +73,7 @@ public sealed class GuildTests
 
         var hall = founder.Parent!.FindAll<NPCSanhBangHoi>().Single();
         Assert.True(hall.IsShown);
-        PlayerManager.player.XoaBang();
+        PlayerManager.player.IDBang = -1;
         game.Travel(nameof(MapScene.LangTanThu0));
         game.Travel(nameof(MapScene.MapMain));
         Assert.Equal((true, false), (founder.IsShown, hall.IsShown));

@@ -92,7 +92,7 @@ public class JsonTests
         );
         Assert.True(data.List("list")[0].Bool("on"));
         Assert.Equal((true, false, false), (data.Has("x"), data.Has("none"), data.Has("X")));
-        Assert.Equal((4, "-"), (data.IntOrDefault("list", 4), data.TextOrDefault("gone", "-")));
+        Assert.Equal((4f, "-"), (data.FloatOrDefault("list", 4), data.TextOrDefault("gone", "-")));
     }
 
     [Theory]

@@ -74,7 +74,6 @@ public sealed class StorageTests : IDisposable
         folder.Write([1], "file");
 
         Assert.Null(folder.Read(step, "file"));
-        Assert.Empty(folder.FileNames(step));
         Assert.Throws<IOException>(() => folder.Write([2], step, "file"));
         Assert.Equal([1], folder.Read("file"));
     }

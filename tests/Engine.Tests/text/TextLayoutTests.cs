@@ -45,6 +45,33 @@ public class TextLayoutTests
         layout.Arrange(size * 0.8f, new(ShrinkToFit: true));
         Assert.False(layout.Overflows);
         Assert.InRange(layout.Scale, 0.77f, 0.81f);
+        Assert.Equal(20 * layout.Scale, layout.SmallestLetter, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Gỗ <size=12>x2</size> <sprite name=dot>", 12)]
+    [InlineData("<size=30>Gỗ</size> ", 30)]
+    [InlineData("<sprite name=dot>  ", 0)]
+    public void The_smallest_letter_is_found_among_tags_and_ignores_spaces_and_pictures(string markup, float smallest)
+    {
+        var layout = new TextLayout(Parse(markup));
+        layout.Arrange(layout.Measure(0, new()), new());
+
+        Assert.Equal(smallest, layout.SmallestLetter);
+    }
+
+    [Fact]
+    public void Balanced_text_takes_no_more_lines_and_is_set_in_them_as_measured()
+    {
+        var layout = new TextLayout(Parse("00 11 22 33 44"));
+        var width = SizeOf("00 11 22 33").X;
+        var greedy = layout.Measure(width, new(Wrap: true));
+
+        var even = layout.Measure(width, new(Wrap: true, Balanced: true));
+        layout.Arrange(even, new(Wrap: true));
+
+        Assert.Equal((greedy.Y, 2, false), (even.Y, layout.LineCount, layout.Overflows));
+        Assert.InRange(even.X, SizeOf("00 11 22").X, SizeOf("00 11 22").X + 0.5f);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ sealed class LiveSocket(
 
     public void Open()
     {
+        if (IsUp)
+            return;
+
         (near, received) = (connect(), 0);
         if (Receive() is { Kind: SocketMessageKind.Connected, Text: var id })
             far = server.Connections.Single(connection => connection.Id == id);

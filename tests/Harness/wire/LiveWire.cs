@@ -81,7 +81,19 @@ public sealed class LiveWire : IWire, IHttpTransport, ISocketConnector
     /// <summary>Drops the game's socket until <see cref="Restore"/>, or until the game opens a new one.</summary>
     public void Cut() => Carry(gameSocket!.Cut);
 
+    /// <summary>Brings a cut socket back; one that is up is left alone.</summary>
     public void Restore() => Carry(gameSocket!.Open);
+
+    /// <summary>Drops the game's socket at once, from inside the traffic.</summary>
+    /// <returns>False when the game had no socket up.</returns>
+    internal bool CutSocket()
+    {
+        if (gameSocket is not { IsUp: true })
+            return false;
+
+        gameSocket.Cut();
+        return true;
+    }
 
     public void Dispose()
     {
@@ -124,7 +136,7 @@ public sealed class LiveWire : IWire, IHttpTransport, ISocketConnector
         Requests.Add(sent);
         traffic.Enqueue(() =>
         {
-            if (Saboteur.Current?.Intercept(sent, reply, () => Send(request)) is not true)
+            if (Saboteur.Current?.Intercept(sent, reply, this) is not true)
                 reply.SetResult(FailsRequests ? ScriptedWire.Unreachable : Send(request));
         });
         return reply.Task;

@@ -1,6 +1,9 @@
 namespace DongHanh.Harness;
 
-/// <summary>What can become of a request. After the last three the server has done the work, and only its reply is lost.</summary>
+/// <summary>
+/// What can become of a request. After the last five the server has done the work: the reply is lost, or the socket drops
+/// once the request has been answered.
+/// </summary>
 public enum Mishap
 {
     ServerError,
@@ -8,4 +11,6 @@ public enum Mishap
     CutConnection,
     Null,
     Garbage,
+    SocketDrop,
+    SocketBlip,
 }

@@ -34,6 +34,31 @@ public sealed class HuntingJourneys
     }
 
     [Fact]
+    public void An_upgraded_skill_strikes_with_its_level_and_then_waits_out_its_cooldown()
+    {
+        using var wire = new LiveWire();
+        using var game = TestGame.Playing(wire);
+        game.OnServer(me => me.RequirePet().Skills[0] = me.RequirePet().Skills[0] with { Level = 3 });
+        ApiNetwork.instance.ChangeDamagePokemon();
+        game.Travel("LangTanThu0");
+        var monster = game.Engage(monster => monster.Level >= 4);
+        // Neither dodges nor criticals, and no spread: a hit is its percent of a plain one.
+        wire.Run(world => world.Dice.Loaded = 0.5);
+        game.PlayUntil(() => monster.Hp < monster.Stats.Hp, 10);
+        var (plain, before) = (monster.Stats.Hp - monster.Hp, monster.Hp);
+        var bar = game.All<ItemUISkillAttack>()[0];
+        game.Click(game.All<Button>(bar)[0]);
+        game.PlayUntil(() => monster.Hp < before, 10);
+
+        // The third level adds two tenths to the first's 160%.
+        Assert.InRange(before - monster.Hp, plain * 1.92 - 1, plain * 1.92 + 1);
+        game.Play(0.2f);
+        Assert.Contains("2", game.All<Label>(bar).Select(label => label.Text));
+        game.Click(game.All<Button>(bar)[0]);
+        Assert.Equal("Cần ít thời gian để hồi skill", game.Notice);
+    }
+
+    [Fact]
     public void A_beaten_pet_cannot_fight_until_it_is_revived_and_its_debt_can_be_paid_off()
     {
         using var wire = new LiveWire();

@@ -99,7 +99,7 @@ public sealed class RivalryJourneys
 
         void Rename(string name)
         {
-            NPCTayPK.TaoUIDoiTenNhanVat(true, 0, MoneyType.COIN);
+            NPCTayPK.TaoUIDoiTenNhanVat().Forget();
             game.Play(0.3f);
             game.Answer(name, "OK");
             game.Click("Có");

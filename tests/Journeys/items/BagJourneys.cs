@@ -55,12 +55,6 @@ public sealed class BagJourneys : IDisposable
         game.Click("Mang");
         game.PlayUntil(() => !popup.IsShown);
         Assert.Equal(damage + 20, game.OnServer(me => me.RequirePet().Stats.Damage));
-
-        var info = PopupManage.Open<UIInfoItemKho>();
-        info.SetInfoTrangBi(new(bag.uiInfoTrangBi.itemSelected!) { Status = Status.WEAR });
-        info.AddThao(info.Close);
-        game.PlayUntil(() => game.All<NoteLine>(info).Count == 2);
-        game.Picture("UIInfoItemKho");
     }
 
     [Fact]

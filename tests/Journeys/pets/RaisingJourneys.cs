@@ -186,11 +186,16 @@ public sealed class RaisingJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_registration_is_good_for_one_fight_which_pays_only_if_won(bool wins)
+    [InlineData(true, 5)]
+    [InlineData(false, 5)]
+    [InlineData(true, Pet.MaxLevel)]
+    public void A_registration_is_good_for_one_fight_which_pays_only_if_won(bool wins, int level)
     {
         using var game = TestGame.Playing(wire);
+        // A pet at the top level gains no level from the fight, and so the client hears of none.
+        game.OnServer(me => me.RequirePet().Level = level);
+        ApiNetwork.instance.ChangeDamagePokemon();
+        game.PlayUntil(() => ApiNetwork.pokemon!.Lv == level);
         game.Visit<NPCDoKip>();
         game.Click("Đăng ký độ kíp");
         game.Click("Có");
@@ -213,7 +218,8 @@ public sealed class RaisingJourneys : IDisposable
         game.See(wins ? "chỉ số +5%" : "Độ kíp thất bại");
         game.Play(3);
 
-        var grown = Species.Of("nghe").StatsAt(wins ? 6 : 5).Damage * (wins ? 105 : 100) / 100;
+        var reached = wins ? Math.Min(level + 1, Pet.MaxLevel) : level;
+        var grown = Species.Of("nghe").StatsAt(reached).Damage * (wins ? 105 : 100) / 100;
         Assert.Equal(grown, ApiNetwork.pokemon!.Damage);
         Assert.False(game.OnServer(me => me.RequirePet().State<Ascent>().IsRegistered));
         Assert.DoesNotContain(NetworkClient.serverEnemy.Values, actor => actor is EnemyMonoBehaviour { IsShown: true });

@@ -40,30 +40,31 @@ public sealed class GuildJourneys : IDisposable
         Assert.False(game.CanClick("Xin vào"));
     }
 
-    [Fact]
-    public void A_resident_leader_answers_a_request_to_join()
+    [Theory]
+    [InlineData("sen", "Cô Thắm đã duyệt đơn.", 2, "SEN HỒNG")]
+    [InlineData("mục", "Bạn đã vào bang Mục Đồng!", 3, "MỤC ĐỒNG")]
+    public void A_member_wears_the_guild_as_soon_as_it_lets_them_in(string search, string welcome, int id, string plate)
     {
         using var game = TestGame.Playing(wire);
+        using var other = new Bot(wire, "binh").Join();
         game.Visit<NPCTaoBang>();
         game.Click("Danh sách bang");
         game.See("Lũy Tre Xanh");
         game.Picture("UIDSBangHoi");
         game.Click("Sau");
         game.See("Chưa thấy bang hội nào");
-        game.Type("Tìm bang theo tên", "sen");
+        game.Type("Tìm bang theo tên", search);
         game.Click("Tìm");
-        game.See("Sen Hồng");
+        game.PlayUntil(() => game.CanClick("Xin vào"));
         game.Click("Xin vào");
-        game.See("Đã gửi đơn");
+        game.See(welcome);
         Assert.False(game.CanClick("Xin vào"));
-        game.See("Cô Thắm đã duyệt đơn.");
 
-        GameManager.instance.Logout();
-        game.Step(5);
-        game.LogIn();
-        game.Arrive();
+        Assert.Equal((id, plate), (PlayerManager.player.IDBang, game.Avatar.playerName.NameGuild));
+        Assert.Equal(id, other.Last("SPWAN_PLAYER").Int("IDBang"));
+        Assert.DoesNotContain(NetworkClient.IDSocket_Local, NetworkClient.serverPlayer.Keys);
+        game.Escape();
         game.Visit<NPCSanhBangHoi>();
-        Assert.Equal((2, "Sen Hồng"), (PlayerManager.player.IDBang, PlayerManager.player.NameGuild));
     }
 
     static void Register(TestGame game)

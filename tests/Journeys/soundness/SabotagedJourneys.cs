@@ -5,8 +5,9 @@ using Xunit.Sdk;
 namespace DongHanh.Journeys;
 
 /// <summary>
-/// Replays the other journeys, each time spoiling one request, until every route that they use has been struck. The
-/// routes take turns at the mishaps; with MISHAP=Null (or another) in the environment, all of them suffer that one.
+/// Replays the other journeys, each time spoiling one request or dropping the socket after it, until every route that they
+/// use has been struck. The routes take turns at the mishaps; with MISHAP=Null (or another) in the environment, all of them
+/// suffer that one.
 /// </summary>
 public sealed class SabotagedJourneys(ITestOutputHelper output)
 {
@@ -65,9 +66,11 @@ public sealed class SabotagedJourneys(ITestOutputHelper output)
         // The one unreadable reply that the client reports as an error on purpose.
         game.Log.Allow("Invalid response from server for key");
         game.LetGo();
-        game.PlayUntil(() => !saboteur.IsSilent, 90);
+        game.PlayUntil(() => !saboteur.IsPending, 90);
         game.Play(2);
-        game.PlayUntil(() => !UIThongBao.instance.IsLoading, 5, "the loading notice is gone");
+        // A reply awaited on a dropped socket gives up in its own time.
+        var patience = saboteur.Strike?.Mishap is Mishap.SocketDrop ? SocketIOComponent.AnswerSeconds : 0;
+        game.PlayUntil(() => !UIThongBao.instance.IsLoading, patience + 5, "the loading notice is gone");
         game.Escape();
         throw new Recovered();
     }

@@ -11,6 +11,7 @@ the_window_has_its_title_icon_and_size() {
 
 the_picture_follows_the_size_of_the_window() {
   resize 2560 1440 && eventually is_drawn 500x300+2060+1140 && picture login-2560x1440 &&
+    resize 960 540 && eventually is_drawn 200x150+760+390 && picture login-960x540 &&
     resize 1280 720 && eventually is_drawn 200x150+1080+570
 }
 

@@ -17,7 +17,12 @@ public sealed class DSGoiNapGold
 
     public string GetInfo() =>
         $"<b>{TypeNhan.ToStringIcon()} {GetNhan().ToStringN0()}</b><br><size=20>"
-        + (KM != 0 ? $"{SoLuong}<color=red> + {(int)(KM * SoLuong)} Bonus " : "<color=red>+0 Bonus");
+        + (
+            KM != 0
+                ? $"{SoLuong.ToStringN0()}<color=red> + {((int)(KM * SoLuong)).ToStringN0()} Bonus "
+                : "<color=red>+0 Bonus"
+        );
 
-    public string GetTitle() => $"Bạn có muốn tiếp tục đổi {GetNhan()}{TypeNhan.ToStringIcon()} với {SoVi} ví không?";
+    public string GetTitle() =>
+        $"Bạn có muốn tiếp tục đổi {GetNhan().ToStringN0()}{TypeNhan.ToStringIcon()} với {SoVi.ToStringN0()} ví không?";
 }

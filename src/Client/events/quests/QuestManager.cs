@@ -23,25 +23,17 @@ public static class QuestManager
             .Until(load)
             .List<PlayerQuestResponse>();
 
-    /// <summary>The player's records and completed objectives, asked together. Null if the records fail, which only a waiting player is told.</summary>
-    public static async Task<(List<PlayerQuestResponse> Records, List<int> Completed)?> GetProgress(
+    /// <summary>The player's records and completed objectives, asked together.</summary>
+    public static async Task<(List<PlayerQuestResponse> Records, List<int> Completed)> GetProgress(
         QUEST_TYPE type,
         CancellationToken load
     )
     {
         var records = GetPlayerQuest(type, load);
+        // Not awaited when the completed objectives fail first.
         records.Quietly();
         var completed = await GetListQuestComplete(load);
-        try
-        {
-            return (await records, completed);
-        }
-        catch (RequestFailure failure)
-        {
-            if (UIThongBao.instance.IsLoading)
-                ErrorNotice(failure.Message);
-            return null;
-        }
+        return (await records, completed);
     }
 
     public static Task POST_NopVatPhamQuest(int idquest, int soluong, int IDItemKho)

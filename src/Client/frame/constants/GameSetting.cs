@@ -5,7 +5,6 @@ public static class GameSetting
 {
     /// <summary>The cooldown of a quick slot.</summary>
     public const float timeCountUseItem = 2.1f;
-    public const int MAX_HINH_XAM = 9;
     public const int MaxSoLuong = 99;
 
     /// <summary>The frame rate of sprite animations.</summary>
@@ -14,14 +13,9 @@ public static class GameSetting
     public const float TimeLongClick = 0.5f;
     public const int FiexdColumnCount = 7;
 
-    /// <summary>The colour of dimmed text.</summary>
-    public const string HEX_COLOR_MO = "#7B7272";
     public const string SO_LUONG_BAN_BE = "SO_LUONG_BAN_BE";
 
     public const float _waitForSeconds0_3 = 0.3f;
-    public const float _waitForSeconds1 = 1;
-    public const float _waitForSeconds1_5 = 1.5f;
-    public const float _waitForSeconds2 = 2;
     public const float _waitForSeconds3 = 3;
     public const float _waitForSeconds10 = 10;
     public const float _waitForSecondsEffectSkill = 0.75f;
@@ -61,9 +55,6 @@ public static class GameSetting
         ITEM_TYPE.GANG_TAY,
         ITEM_TYPE.THAN_KHI,
     ];
-
-    public static readonly IReadOnlyList<int> IDItemQuaySoVip = [3001, 3000];
-    public static readonly IReadOnlyList<int> IDItemQuaySoThuong = [4001, 4000];
 
     /// <summary>Unlike <see cref="MethodExtensions.IsTrangBi"/>, this counts the divine weapon.</summary>
     public static bool IsTrangBi(ITEM_TYPE type) => ListItemTrangBi.Contains(type);

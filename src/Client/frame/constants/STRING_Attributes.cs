@@ -6,12 +6,10 @@ public static class STRING_Attributes
     public const string Buff_TiLeThanhCong = "Buff_TiLeThanhCong";
     public const string TiLeThanhCongAddUp = "TiLeThanhCongAddUp";
     public const string Bua_ChongRotCap_MatTrangBi = "Bua_ChongRotCap_MatTrangBi";
-    public const string IDItemNextUP = "IDItemNext";
     public const string UP = "UP";
     public const string BUFF = "Buff";
     public const string ADD_HP = "ADD_HP";
     public const string ADD_MP = "ADD_MP";
-    public const string TimeThuHoachCayTrong = "TimeThuHoach";
     public const string SoLuongThuHoach = "SoLuongThuHoach";
     public const string YCLucChien = "YCLucChien";
 }

@@ -1,6 +1,6 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>Asks for a line of text. It keeps the content type of the last caller that set one.</summary>
+/// <summary>Asks for a line of text.</summary>
 [Template("Prefabs/NewUI/XacNhans/UIInputText")]
 public sealed class UIInputText : PopupBasic
 {
@@ -10,24 +10,30 @@ public sealed class UIInputText : PopupBasic
     readonly PasswordEye btnShowPassWord = new();
     ContentType typeInput;
 
-    /// <summary>The prompt stays for as long as there is an objection. Closing it drops the flow.</summary>
+    /// <summary>
+    /// The prompt stays for as long as there is an objection, and says nothing to an answer shorter than
+    /// <paramref name="minLength"/>. Closing it drops the flow.
+    /// </summary>
     public static Task<string> Ask(
         string title,
         string button,
         ContentType type,
         Func<string, string?>? objection = null,
-        bool hasEye = true
+        bool hasEye = true,
+        int minLength = 0
     )
     {
         var answer = new TaskCompletionSource<string>();
         var prompt = PopupManage.Open<UIInputText>();
-        prompt.SetContentType(type);
-        prompt.SetInfo(button, Submit, title, hasEye);
+        prompt.Prepare(title, button, Submit, type, hasEye);
         return answer.Task;
 
         void Submit()
         {
-            var typed = prompt.GetStringInput();
+            var typed = prompt.inputField.Text.Trim();
+            if (typed.Length < minLength)
+                return;
+
             if (objection?.Invoke(typed) is { } complaint)
             {
                 ErrorNotice(complaint);
@@ -39,27 +45,17 @@ public sealed class UIInputText : PopupBasic
         }
     }
 
-    /// <param name="action">Hides the dialog itself.</param>
-    public void SetInfo(string namebutton, Action action, string title, bool isshowbtnpass = false)
+    void Prepare(string title, string button, Action submit, ContentType type, bool hasEye)
     {
         (inputField.Text, txtTitle.Text) = ("", title);
-        btnMenu.SetInfo(namebutton, action);
-        btnShowPassWord.SetActive(isshowbtnpass);
+        inputField.ContentType = typeInput = type;
+        btnShowPassWord.Show(isMasked: true);
+        btnShowPassWord.SetActive(hasEye);
+        btnMenu.SetInfo(button, submit);
         inputField.Focus();
     }
 
-    public void SetInfo(string namebutton, Func<Task> action, string title, bool isshowbtnpass = false) =>
-        SetInfo(namebutton, () => action().Forget(), title, isshowbtnpass);
-
-    public void SetContentType(ContentType type)
-    {
-        inputField.ContentType = typeInput = type;
-        btnShowPassWord.Show(isMasked: true);
-    }
-
-    public string GetStringInput() => inputField.Text.Trim();
-
-    public void ShowPass()
+    void ShowPass()
     {
         var reveal = inputField.ContentType != ContentType.Standard;
         inputField.ContentType = reveal ? ContentType.Standard : typeInput;

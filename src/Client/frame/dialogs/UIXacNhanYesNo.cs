@@ -62,19 +62,11 @@ public sealed class UIXacNhanYesNo : PopupBasic
 
     public void SetName(string title) => txtInfo.Text = title;
 
-    public void SetNameButtonYes(string namebtn) => btnYes.SetName(namebtn);
-
     public void AddActionOther(string nameBtnOther, Action action)
     {
         btnOther.SetInfo(nameBtnOther, action);
         btnOther.SetActive(true);
         buttons.SetActive(true);
-    }
-
-    public void SetIconPrice(string iconID)
-    {
-        avatarIconPrice.Sprite = SpriteManager.instance.GetSprite(iconID, ITEM_TYPE.NULL);
-        avatarIconPrice.SetActive(true);
     }
 
     protected override Widget Layout() =>

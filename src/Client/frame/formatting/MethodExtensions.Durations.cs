@@ -1,28 +1,7 @@
-using static System.FormattableString;
-
 namespace DongHanh.Client.Frame;
 
 public static partial class MethodExtensions
 {
-    /// <summary>A countdown of at most two minutes: 01:15, 00:5.</summary>
-    public static string ToPhutGiay(this float seconds) =>
-        seconds > 60 ? Invariant($"01:{seconds - 60}") : Invariant($"00:{seconds}");
-
-    /// <summary>2':5''</summary>
-    public static string ToPhutGiay(this int seconds) => $"{seconds / 60}':{seconds % 60}''";
-
-    /// <summary>The two largest units: 1d:1h, 1h:0m, 0':59''.</summary>
-    public static string ToNgayGio(this int seconds) =>
-        TimeSpan.FromSeconds(seconds) switch
-        {
-            { Days: > 0 } span => $"{span.Days}d:{span.Hours}h",
-            { Hours: > 0 } span => $"{span.Hours}h:{span.Minutes}m",
-            _ => seconds.ToPhutGiay(),
-        };
-
-    /// <summary>01:02:03, without the whole days.</summary>
-    public static string ToString_hhmmss(this TimeSpan span) => span.ToString(@"hh\:mm\:ss");
-
     /// <summary>Every unit that is above 0, in words.</summary>
     public static string ToString_FormatNgayGio(this TimeSpan span, bool includeSeconds = true) =>
         JoinPositive(
@@ -58,10 +37,6 @@ public static partial class MethodExtensions
         span.TotalHours >= 1
             ? $"{(int)span.TotalHours:00}:{span.Minutes:00}"
             : $"{(int)span.TotalMinutes:00}:{span.Seconds:00}";
-
-    /// <summary>3d, or 1.200m.</summary>
-    public static string ToString_DayOnline(this TimeSpan span) =>
-        span.Days >= 1 ? $"{span.Days}d" : $"{span.TotalMinutes.ToStringN0()}m";
 
     static string JoinPositive(params (int Count, string Unit)[] parts) =>
         string.Join(' ', parts.Where(part => part.Count > 0).Select(part => $"{part.Count}{part.Unit}"));

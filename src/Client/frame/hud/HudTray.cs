@@ -6,7 +6,7 @@ public sealed class HudTray : Grid
     public HudTray(int columns, params ReadOnlySpan<Node> buttons)
         : base(columns, buttons)
     {
-        (Background, Padding, BlocksPointer) = (Surfaces.Tray, new(4, 10), true);
-        (CellSize, Gap) = (new(108, 104), 2);
+        (Background, Padding, BlocksPointer) = (Surfaces.Tray, new(8, 10), true);
+        (CellSize, Gap) = (new(120, 104), 2);
     }
 }

@@ -29,7 +29,13 @@ public sealed class UIInfoQuai : PopupBasic, ISingleton
         txtInfo.Text =
             $"{contentShow}  <sprite name=hp> {((int)hp).ToStringN0()}  <sprite name=mp> {((int)mp).ToStringN0()}";
 
-    protected override Widget Layout() => Plate(txtInfo).Sized(1920 * ShareOfScreen, 68).At(Anchor.Top, 0, -225);
+    // As wide as its figures, up to a share of the screen, so that it hides no more of the fight than it must.
+    protected override Widget Layout() =>
+        Plate(txtInfo)
+            .Padded(36, 14)
+            .Tall(68)
+            .With(plate => plate.MaxSize = new(1920 * ShareOfScreen, 68))
+            .At(Anchor.Top, 0, -225);
 
     protected override void OnShown()
     {

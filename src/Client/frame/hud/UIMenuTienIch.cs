@@ -20,7 +20,7 @@ public sealed class UIMenuTienIch : PopupBasic
 
         btnTienIch.OnClick(ShowMenu).Add(objNewMess);
         btnClose = IconButton("ui/icon-close", 52).At(Anchor.Centre);
-        return Column(btnTienIch, panelListMenu, btnClose).Spaced(2).Wide(116).At(Anchor.TopRight, -14, -105);
+        return Column(btnTienIch, panelListMenu, btnClose).Spaced(2).Wide(136).At(Anchor.TopRight, -14, -105);
     }
 
     protected override void OnShown()

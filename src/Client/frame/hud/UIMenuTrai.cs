@@ -16,7 +16,7 @@ public sealed class UIMenuTrai : Widget
             HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
             HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)
         ).Hidden();
-        var btnMenu = HudButton("ui/icon-menu", "Menu").OnClick(ClickMenu).Wide(116);
+        var btnMenu = HudButton("ui/icon-menu", "Menu").OnClick(ClickMenu).Wide(136);
         Add(Column(btnMenu.At(Anchor.Left), panelMenu).Spaced(6).At(Anchor.TopLeft, 14, -176));
     }
 

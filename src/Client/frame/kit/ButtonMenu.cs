@@ -17,6 +17,16 @@ public class ButtonMenu : Button
 
     public string Caption => txtName.Text;
 
+    /// <summary>Gold, where the others of its row are jade: the option in use.</summary>
+    public bool IsChosen { get; private set; }
+
+    public void SetChosen(bool chosen)
+    {
+        IsChosen = chosen;
+        Background = Art(chosen ? "ui/button-primary" : "ui/button-secondary");
+        txtName.Style = (chosen ? TextStyles.OnGold : TextStyles.OnJade) with { Size = txtName.Style.Size };
+    }
+
     public void SetName(string name) => txtName.Text = name;
 
     /// <summary>Makes <paramref name="action"/> the only thing that a click does.</summary>

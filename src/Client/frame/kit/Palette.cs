@@ -10,6 +10,7 @@ public static class Palette
     public static readonly Color Band = Color.Hex("#f5e5bf");
     public static readonly Color Well = Color.Hex("#ead5a8");
     public static readonly Color WellEdge = Color.Hex("#b8905c");
+    public static readonly Color Wood = Color.Hex("#a9683a");
     public static readonly Color Gold = Color.Hex("#ffc93f");
     public static readonly Color Lacquer = Color.Hex("#e04b3a");
     public static readonly Color Jade = Color.Hex("#35a88a");

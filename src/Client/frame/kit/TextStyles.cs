@@ -14,6 +14,9 @@ public static class TextStyles
         ["purple"] = Color.Hex("#8442c4"),
         ["white"] = Palette.Ink,
         ["black"] = Palette.Ink,
+        ["grey"] = Palette.SoftInk,
+        ["gray"] = Palette.SoftInk,
+        ["brown"] = Palette.Wood,
     };
 
     static readonly TextPalette OnDark = new()

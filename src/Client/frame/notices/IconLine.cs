@@ -1,7 +1,7 @@
 namespace DongHanh.Client.Frame;
 
 /// <summary>An outlined text with an optional item icon in front, for what floats over the world or a screen.</summary>
-public class IconLine : Row
+public sealed class IconLine : Row
 {
     readonly Image imgItem = Picture(48);
     readonly Label txtNoiDung = Outlined().FontSize(28).OneLine();
@@ -15,7 +15,7 @@ public class IconLine : Row
 
     public string Text => txtNoiDung.Text;
 
-    public virtual void SetInfo(string noidung, string IDImage)
+    public void SetInfo(string noidung, string IDImage)
     {
         txtNoiDung.Text = noidung;
         imgItem.Sprite = SpriteManager.instance.GetSpriteImage(IDImage);

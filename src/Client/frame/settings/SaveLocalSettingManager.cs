@@ -27,4 +27,14 @@ public sealed partial class SaveLocalSettingManager
         Stage.Current.Settings.Commit();
         saveSettingGame = new();
     }
+
+    /// <summary>On a yes, empties the stores and logs out, so that the game starts as on a new device.</summary>
+    public static async Task ConfirmReset()
+    {
+        if (!await Confirm("Bạn có muốn reset lại cài đặt trước đó không?"))
+            return;
+
+        DeleteEverything();
+        GameManager.instance.Logout();
+    }
 }

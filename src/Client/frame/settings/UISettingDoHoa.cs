@@ -1,6 +1,6 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>One button for each quality level; that of the chosen level cannot be pressed.</summary>
+/// <summary>One button for each quality level, of which that in use is gold.</summary>
 public sealed class UISettingDoHoa : Row
 {
     readonly List<ButtonMenu> listQualitySelector = [];
@@ -9,8 +9,10 @@ public sealed class UISettingDoHoa : Row
     {
         foreach (var (level, name) in Stage.Current.Device.QualityNames.Index())
             listQualitySelector.Add(Add(SecondaryButton(name, () => Choose(level)).Small().Growing()));
-        Mark(QualitySelector.Stored);
     }
+
+    // The level in use, which is the device's own until one is chosen.
+    protected override void OnShown() => Mark(Stage.Current.Device.QualityLevel);
 
     void Choose(int level)
     {
@@ -22,6 +24,6 @@ public sealed class UISettingDoHoa : Row
     void Mark(int chosen)
     {
         foreach (var (level, button) in listQualitySelector.Index())
-            button.Interactable = level != chosen;
+            button.SetChosen(level == chosen);
     }
 }

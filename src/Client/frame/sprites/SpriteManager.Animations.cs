@@ -6,7 +6,6 @@ public sealed partial class SpriteManager
 {
     readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteCanhs = new();
     readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteCamTays = new();
-    readonly LoadOrderCache<IReadOnlyList<Sprite>> spritesThanKhis = new();
     readonly LoadOrderCache<AnimationSet> aniPokemons = new(GameSetting.MAX_CACHE);
     readonly LoadOrderCache<AnimationSet> aniNPCThuCuois = new();
     readonly LoadOrderCache<Dictionary<int, List<Sprite>>> aniCayTrongs = new();
@@ -27,10 +26,6 @@ public sealed partial class SpriteManager
     /// <summary>The frames of a hand-held piece.</summary>
     public IReadOnlyList<Sprite>? GetCamTays(string IconID) =>
         spriteCamTays.Get(IconID, static id => FramesOf(Art.Atlas($"SpriteAtlases/ThoiTrangPlayer/CamTays/{id}")));
-
-    /// <summary>The frames of a divine weapon.</summary>
-    public IReadOnlyList<Sprite>? GetAniThanKhi(string ani) =>
-        spritesThanKhis.Get(ani, static key => FramesOf(Expected("ThanKhis", key)));
 
     /// <summary>"move" and, for a pet that has one, "attack".</summary>
     public AnimationSet? GetPokemonAni(string ani) =>

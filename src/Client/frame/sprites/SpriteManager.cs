@@ -7,9 +7,6 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
     const string FarmAtlas = "farm";
 
     public Sprite sLocked => Art.Get("ui/icon-lock");
-    public Sprite sIconAdd => Art.Get("ui/icon-add");
-    public Sprite iconShowPassword => Art.Get("ui/icon-eye");
-    public Sprite iconHiddenPassword => Art.Get("ui/icon-eye-off");
 
     static ArtLibrary Art => Stage.Current.Art;
 
@@ -42,8 +39,6 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
 
     public Sprite? GetCamTay(string IconID) => GetCamTays(IconID)?.FirstOrDefault() ?? Art.Find(MainAtlas, IconID);
 
-    public Sprite? GetSpriteCongTrinhGuild(string id) => Art.Find(MainAtlas, id);
-
     public Sprite? GetVip(int indexVip) => Art.Find("vip", $"vip{indexVip}");
 
     public Sprite? GetHonHoanPokemon(string iconID) => Art.Find("soul-rings", iconID);
@@ -51,13 +46,4 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
     public Sprite? GetSpriteSkillPet(string ID) => Art.Find("skills", ID);
 
     public Sprite? GetRate(ITEM_RATE rate) => Art.Find("rates", rate.ToString());
-
-    public Color GetColor(ITEM_RATE rate) =>
-        rate switch
-        {
-            ITEM_RATE.UNCOMMON => new(0, 1, 0),
-            ITEM_RATE.RARE => new(0, 0, 1),
-            ITEM_RATE.EPIC or ITEM_RATE.LEGENDARY or ITEM_RATE.MYTHICAL => new(1, 0, 0),
-            _ => Color.White,
-        };
 }

@@ -1,6 +1,6 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>A bar of tabs of equal width, of which one is selected. <see cref="Above"/> stands it on a well.</summary>
+/// <summary>A bar of tabs, of which one is selected. <see cref="Above"/> stands it on a well.</summary>
 public sealed class GroupButtonClicks : Row
 {
     readonly List<ItemButtonClick> listButtons = [];
@@ -34,15 +34,6 @@ public sealed class GroupButtonClicks : Row
     {
         listButtons.Add(Add(button));
         SelectOnClick(button);
-    }
-
-    /// <summary>Makes the active children the tabs, with no action but to be selected.</summary>
-    public void LoadListButton()
-    {
-        listButtons.Clear();
-        listButtons.AddRange(Children.OfType<ItemButtonClick>().Where(tab => tab.IsActive));
-        ClearAllAction();
-        listButtons.ForEach(SelectOnClick);
     }
 
     public ItemButtonClick? GetButton(int index) => listButtons.ElementAtOrDefault(index);

@@ -14,7 +14,7 @@ public sealed class ItemButtonClick : Button
 
     public ItemButtonClick(string nameButton)
     {
-        (Grow, Anchor, Padding) = (1, Anchor.AlongBottom, new(26, 4, 26, 2));
+        (Anchor, Padding) = (Anchor.AlongBottom, new(18, 4, 18, 2));
         Add(txtName.At(Anchor.AlongMiddle));
         Add(iconNew);
         SetNameButton(nameButton);
@@ -41,8 +41,13 @@ public sealed class ItemButtonClick : Button
 
     public void RunAction() => Clicked.Raise();
 
-    public void SetNameButton(string name, TextAlign textAlign = TextAlign.Centre) =>
+    /// <summary>Also gives the tab a share of the bar in proportion to its caption, so that a long caption is not squeezed
+    /// while a short one has room to spare.</summary>
+    public void SetNameButton(string name, TextAlign textAlign = TextAlign.Centre)
+    {
         txtName.Text = name.GetTextStringAl(textAlign);
+        Grow = txtName.Measure().X + Padding.Total.X;
+    }
 
     public void SetActiveIconNew(bool value) => iconNew.SetActive(value);
 

@@ -17,9 +17,4 @@ public sealed class UISlider : Bar
     }
 
     public void SetCurValue(float cur) => (CurValue, Value) = (cur, cur / MaxValue);
-
-    /// <summary>Damage is negative.</summary>
-    public void AddAttack(float value) => SetCurValue(CurValue + value);
-
-    public float GetCurValue() => CurValue;
 }

@@ -18,6 +18,4 @@ public class ThoiTrangModel : DescribedRecord
     public int SecondHDS;
 
     public string GetChiSo() => StatText.Line(Damage, Armor, HP, MP);
-
-    public bool IsThoiTrangDefault() => IconID is THOI_TRANG_DEFAULT.SKIN_NAM or THOI_TRANG_DEFAULT.SKIN_NU;
 }

@@ -5,7 +5,8 @@ namespace DongHanh.Client.Items;
 public sealed class UINgocKham : PopupBasic
 {
     readonly Image avatar = Picture(150);
-    readonly Label txtInfo = HudText().FontSize(27).Centred();
+    readonly Label txtName = Strong().Centred();
+    readonly Label txtInfo = Body().Centred();
 
     // Gems cannot be taken out here.
     readonly ButtonMenu btnThao = SecondaryButton("Tháo").With(button => button.Interactable = false);
@@ -13,9 +14,13 @@ public sealed class UINgocKham : PopupBasic
     public void SetInfo(ShopVatPhamSellRespones info)
     {
         avatar.Sprite = SpriteManager.instance.GetSprite(info.IconID, ITEM_TYPE.NULL);
-        txtInfo.Text = $"<color=#16E6FA>{info.Name}<br><color=#E4902C>{info.Info}";
+        (txtName.Text, txtInfo.Text) = (info.Name, info.Info);
     }
 
     protected override Widget Layout() =>
-        Window("Ngọc khảm", Column(Showcase(avatar).Tall(230), Plate(txtInfo), btnThao), width: 700);
+        Window(
+            "Ngọc khảm",
+            Column(Showcase(avatar).Tall(230), Band(Column(txtName, txtInfo).Spaced(4)), btnThao),
+            width: 700
+        );
 }

@@ -30,38 +30,9 @@ public class InventoryItemRespones : DescribedItem
     /// <summary>The item ids of the socketed gems, joined by commas, with -1 for an empty socket.</summary>
     public string NgocKhams = "";
 
-    public InventoryItemRespones() { }
-
-    public InventoryItemRespones(InventoryItemRespones item)
-        : base(item)
-    {
-        ID = item.ID;
-        IDItembase = item.IDItembase;
-        Lv = item.Lv;
-        UP = item.UP;
-        Status = item.Status;
-        Rate = item.Rate;
-        Damage = item.Damage;
-        Armor = item.Armor;
-        HP = item.HP;
-        MP = item.MP;
-        Cirt = item.Cirt;
-        Ne = item.Ne;
-        PhanDon = item.PhanDon;
-        IsLocked = item.IsLocked;
-        NoteGhep = item.NoteGhep;
-        NumeralDamage_Basic = item.NumeralDamage_Basic;
-        NumeralArmor_Basic = item.NumeralArmor_Basic;
-        NumeralHp_Basic = item.NumeralHp_Basic;
-        LvYeuCau = item.LvYeuCau;
-        NgocKhams = item.NgocKhams;
-    }
-
     public static InventoryItemRespones Create(string json) => Json.Read<InventoryItemRespones>(json);
 
     public string GetName() => Name + (Lv == 0 ? "" : $"+{Lv}") + (UP == 0 ? "" : $" up {UP}");
-
-    public string GetName_Info() => $"{GetName()}<br><size=20><color=#414141>{Info}";
 
     public string GetChiSo(float buff = 0) => StatText.Line(Damage, Armor, HP, MP, "   <br>", buff);
 
@@ -84,6 +55,4 @@ public class InventoryItemRespones : DescribedItem
 
     /// <summary>How many of the six sockets are open. The two highest rarities have none.</summary>
     public int GetSoOKham() => Rate is >= ITEM_RATE.UNCOMMON and <= ITEM_RATE.EPIC ? 2 * (int)Rate : 0;
-
-    public NoiTaiBuff? GetNoiTaiBuffs() => GetAttributesDictionary()?.As<NoiTaiBuff>();
 }

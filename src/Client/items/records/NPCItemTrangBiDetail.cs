@@ -22,6 +22,4 @@ public sealed class NPCItemTrangBiDetail
     public string GetChiSo() => StatText.Line(Damage, Armor, HP, MP);
 
     public string YeuCau() => StatText.Requirement(NumeralDamage_Basic, NumeralArmor_Basic, NumeralHp_Basic, LvYeuCau);
-
-    public string GetChiSoAndYeuCau() => $"<br>{GetChiSo()}<br><br>{YeuCau()}";
 }

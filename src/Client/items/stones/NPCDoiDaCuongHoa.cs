@@ -67,8 +67,13 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
             if (cost.Price != 0)
                 ApiNetwork.instance.SetTienBuy(cost.TypeMoney, -cost.Price);
             await Wait.Milliseconds(ResetMilliseconds);
-            if (IsShown)
-                OpenMenu();
+            // The player may have closed the picker or walked away meanwhile: neither is undone.
+            if (objMenuPanel.IsShown)
+            {
+                ResetUI();
+                if (PopupManage.Find<UIKhoGanTrangBi>() is { IsShown: true })
+                    OpenPicker();
+            }
             return true;
         }
         catch (RequestFailure failure)

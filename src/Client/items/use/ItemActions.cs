@@ -30,7 +30,7 @@ static class ItemActions
                 NetworkClient.socket.Emit(EventSocket.CHANGE_DIEM_PK);
                 break;
             case TypeUseItem.DOI_TEN_NHANVAT:
-                NPCTayPK.TaoUIDoiTenNhanVat(true, 0, MoneyType.COIN);
+                NPCTayPK.TaoUIDoiTenNhanVat().Forget();
                 break;
         }
         return reply;

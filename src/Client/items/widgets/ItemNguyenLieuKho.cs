@@ -35,13 +35,6 @@ public sealed class ItemNguyenLieuKho : Button
         Show(Empty, SpriteManager.instance.sLocked, "");
     }
 
-    /// <summary>Shows a plus sign that invites the click.</summary>
-    public void SetButtonAdd(Action action)
-    {
-        avatar.Sprite = SpriteManager.instance.sIconAdd;
-        AddAction(action);
-    }
-
     public void SetInfo(InventoryRespones item) => SetInfo(item.ID, item.IconID, item.Type, $"{item.Quantity}");
 
     public void SetInfo(int ID, string iconID, ITEM_TYPE type, int soluong) =>

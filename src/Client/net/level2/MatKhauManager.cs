@@ -23,10 +23,7 @@ public sealed class MatKhauManager : Manager<MatKhauManager>
         if (DaNhapMatKhauCap2 || !HasMKCap2)
             return true;
 
-        var prompt = PopupManage.Open<UIInputText>();
-        UIThongBao.instance.Stop();
-        prompt.SetContentType(ContentType.Password);
-        prompt.SetInfo("OK", () => Submit(prompt), "Nhập mã rương:", isshowbtnpass: true);
+        AskCode().Forget();
         return false;
     }
 
@@ -36,13 +33,14 @@ public sealed class MatKhauManager : Manager<MatKhauManager>
 
     public void XoaMaRuong() => (DaNhapMatKhauCap2, HasMKCap2, matacap2) = (false, false, "");
 
-    async Task Submit(UIInputText prompt)
+    async Task AskCode()
     {
-        var code = prompt.GetStringInput();
-        if (code.Length < GameSetting.MinLenghtMaPin)
-            return;
-
-        prompt.SetActive(false);
+        var code = await UIInputText.Ask(
+            "Nhập mã rương:",
+            "OK",
+            ContentType.Password,
+            minLength: GameSetting.MinLenghtMaPin
+        );
         try
         {
             Notice(await Post("MaRuongs/checkmaruong").Authorized().With("maruonghas", code).Text());

@@ -95,8 +95,8 @@ public sealed class TitleBackdrop : Manager<TitleBackdrop>
     static Image Figure((string Atlas, string Animation, float X, float Y, float Scale, bool Mirror) at)
     {
         var frames = FramesOf(Stage.Current.Art, at.Atlas, at.Animation);
-        var figure = new AnimationUI { FlipX = at.Mirror };
-        figure.SetAvatar(frames);
+        var figure = new AnimationUIAvatar { FlipX = at.Mirror };
+        figure.SetSprite(frames);
         return Standing(figure, frames[0], at.X, at.Y, at.Scale);
     }
 

@@ -9,7 +9,7 @@ public sealed class UISettingLogin : Column
                 Column(
                         SecondaryButton("Không vào được?", () => Panels.CheckBaoTri()).Small(),
                         SecondaryButton("Tải bản mới", () => Panels.ShowTaiMoi()).Small(),
-                        SecondaryButton("Reset cài đặt", ClickResetCaiDat).Small(),
+                        SecondaryButton("Reset cài đặt", SaveLocalSettingManager.ConfirmReset).Small(),
                         DangerButton("Xóa tài khoản").Small().OnClick(() => PopupManage.Open<UIXoaTaiKhoan>())
                     )
                     .Spaced(10)
@@ -22,13 +22,4 @@ public sealed class UISettingLogin : Column
     }
 
     static ThongBaoBaoTriNewVersion Panels => PopupManage.Open<ThongBaoBaoTriNewVersion>();
-
-    static async Task ClickResetCaiDat()
-    {
-        if (!await Confirm("Bạn có muốn reset lại cài đặt trước đó không?"))
-            return;
-
-        SaveLocalSettingManager.DeleteEverything();
-        GameManager.instance.Logout();
-    }
 }

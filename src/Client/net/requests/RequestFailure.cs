@@ -10,6 +10,8 @@ public sealed class RequestFailure(string message, Exception? cause = null) : Ex
             : $"Lỗi máy chủ ({reply.Status}).<br>Vui lòng thử lại sau."
         );
 
+    public static RequestFailure Unanswered() => new("Máy chủ không trả lời.<br>Vui lòng thử lại sau.");
+
     public static RequestFailure Unreadable(Exception cause) =>
         new("Dữ liệu từ máy chủ không hợp lệ.<br>Vui lòng thử lại sau.", cause);
 }

@@ -9,14 +9,7 @@ public sealed class StringConnecttionUrl(ClientSettings settings) : Manager<Stri
     public string UrlStatusFile => settings.StatusUrl;
     public string TrialGateCode => settings.TrialGateCode;
 
-    /// <summary>A development switch that changes no address: those come from the settings alone.</summary>
-    public bool IsLocal { get; private set; } = true;
-
     public string GetConnecttion() => ConnettionString;
 
     public string GetConnectSocket() => UrlSocketIO;
-
-    public void ChangeUrl() => IsLocal = !IsLocal;
-
-    public string GetIsLocal() => IsLocal ? "Local" : "Server";
 }

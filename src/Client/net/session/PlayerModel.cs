@@ -30,21 +30,7 @@ public sealed class PlayerModel
     /// <summary>The worn costume pieces, at most one of a kind.</summary>
     public List<ThoiTrangWeaerdRespones> ThoiTrangWeaerds = [];
 
-    public void MangThoiTrang(string ID, ITEM_TYPE type)
-    {
-        ThaoThoiTrang(type);
-        ThoiTrangWeaerds.Add(new(ID, type));
-    }
-
-    public void ThaoThoiTrang(ITEM_TYPE type)
-    {
-        if (ThoiTrangWeaerds.Find(piece => piece.Type == type) is { } worn)
-            ThoiTrangWeaerds.Remove(worn);
-    }
-
     public bool IsHasPokemon() => IDPokemon != None;
 
     public bool HasGuild() => IDBang != None;
-
-    public void XoaBang() => IDBang = None;
 }

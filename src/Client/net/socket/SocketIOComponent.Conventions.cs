@@ -2,32 +2,46 @@ namespace DongHanh.Client.Net;
 
 public sealed partial class SocketIOComponent
 {
+    /// <summary>How long <see cref="Ask"/> waits for its answer, which is long after the server would have sent it.</summary>
+    public const float AnswerSeconds = 10;
+
     readonly List<Feed> feeds = [];
 
     /// <summary>
     /// The next event of that name. A room join, or a later subscriber to the name, drops the wait: the code after it
     /// never runs.
     /// </summary>
-    public Task<JsonData> Next(string ev)
+    public Task<JsonData> Next(string ev) => Listen(ev).Reply.Task;
+
+    /// <summary>
+    /// Emits the event, bare or with JSON text, and gives the <see cref="Next"/> one of the same name. Unanswered, for a
+    /// dropped link for one, it fails as a request does, so that its loading notice gives way to the error.
+    /// </summary>
+    public Task<JsonData> Ask(string ev, string? data = null)
     {
-        var reply = new TaskCompletionSource<JsonData>();
-        On(
-            ev,
-            data =>
+        var (reply, hear) = Listen(ev);
+        ws.Emit(ev, data);
+        Wait.Seconds(AnswerSeconds)
+            .OnCompleted(() =>
             {
-                Off(ev);
-                reply.SetResult(data);
-            }
-        );
+                if (!ws.Off(ev, hear))
+                    return;
+                subscribed.Remove(ev);
+                reply.SetException(RequestFailure.Unanswered());
+            });
         return reply.Task;
     }
 
-    /// <summary>Emits the event, bare or with JSON text, and gives the <see cref="Next"/> one of the same name.</summary>
-    public Task<JsonData> Ask(string ev, string? data = null)
+    (TaskCompletionSource<JsonData> Reply, Action<JsonData> Hear) Listen(string ev)
     {
-        var reply = Next(ev);
-        ws.Emit(ev, data);
-        return reply;
+        var reply = new TaskCompletionSource<JsonData>();
+        Action<JsonData> hear = data =>
+        {
+            Off(ev);
+            reply.SetResult(data);
+        };
+        On(ev, hear);
+        return (reply, hear);
     }
 
     /// <summary><see cref="Ask"/> in the form of <see cref="EmitAsJson"/>.</summary>

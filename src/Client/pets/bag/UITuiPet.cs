@@ -19,7 +19,7 @@ public sealed class UITuiPet : PopupBasic
     readonly ButtonMenu btnXuatTran = PrimaryButton("Xuất trận");
     readonly ButtonMenu btnXoa = SecondaryButton("Thả");
     readonly Latest revival = new();
-    (bool XuatTran, bool Xoa, bool Chon) allowed = (true, true, true);
+    (bool XuatTran, bool Xoa, bool Chon) allowed = (true, true, false);
     IReadOnlyCollection<int> hiddenPets = [];
 
     public Pokemon? pokemonSelected { get; private set; }

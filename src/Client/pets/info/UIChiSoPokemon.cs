@@ -14,7 +14,8 @@ sealed class UIChiSoPokemon : Column
         txtMiss = Strong();
     readonly Label txtGym = Strong().OneLine();
     readonly Label txtDiemTiemNang = Strong().OneLine();
-    readonly Label txtGhiChu = Body().With(label => label.ShrinkToFit = true);
+    readonly Label txtGhiChu = Body()
+        .With(label => (label.ShrinkToFit, label.VerticalAlign) = (true, VerticalAlign.Top));
     readonly ButtonSkillPet[] listKyNang = [.. GameSetting.LvMoKhoaSkill.Select(level => new ButtonSkillPet(level))];
     readonly Latest skillLoads = new();
 
@@ -31,7 +32,7 @@ sealed class UIChiSoPokemon : Column
 
     public void SetInfo(Pokemon pet)
     {
-        txtLv.Text = $"<size=48>{pet.HePet.ToStringIcon()}</size><size=28> <color=#84715A>Cấp: </color>{pet.Lv}";
+        txtLv.Text = $"<size=48>{pet.HePet.ToStringIcon()}</size><size=28> <color=grey>Cấp: </color>{pet.Lv}";
         (txtExp.Text, fillExp.Value) = (
             $"{pet.GetCurExp().ToStringN0()}/{pet.GetExp().ToStringN0()}",
             pet.GetExpRatio()
@@ -51,8 +52,7 @@ sealed class UIChiSoPokemon : Column
             + (pet.Status > Status.STORY ? PetActions.WhereaboutsLine(pet) : "");
         LoadSkills(pet.ID).Quietly();
 
-        static string Figure(string icon, string name, string value) =>
-            $"<color=#84715A>{icon} {name}:</color> {value}";
+        static string Figure(string icon, string name, string value) => $"<color=grey>{icon} {name}:</color> {value}";
     }
 
     async Task LoadSkills(int IDPokemon)

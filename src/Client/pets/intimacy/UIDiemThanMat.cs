@@ -8,7 +8,8 @@ public sealed partial class UIDiemThanMat : PopupBasic
     const int ReloadMilliseconds = 300;
 
     readonly Label txtHP = Styled(TextStyles.Critical).Centred();
-    readonly Bar sliderHP = Meter(Palette.Health, 32);
+    readonly Label txtLevelOfTop = Badge().FontSize(22);
+    readonly Bar sliderHP;
     readonly Label txtExp = Badge().FontSize(22);
     readonly Bar sliderExp;
     readonly Label txtInfo = Strong().FontSize(28).OneLine();
@@ -25,7 +26,8 @@ public sealed partial class UIDiemThanMat : PopupBasic
     bool IsLocal;
     InfoDiemThanMatRespones dataUp = new();
 
-    public UIDiemThanMat() => sliderExp = Meter(Palette.Experience, 38, txtExp);
+    public UIDiemThanMat() =>
+        (sliderExp, sliderHP) = (Meter(Palette.Experience, 38, txtExp), Meter(Palette.Health, 38, txtLevelOfTop));
 
     public void SetInfo(int iDPokemon, bool isLocal)
     {
@@ -84,7 +86,11 @@ public sealed partial class UIDiemThanMat : PopupBasic
     void Show(InfoDiemThanMatRespones data)
     {
         dataUp = data;
-        (txtHP.Text, sliderHP.Value) = ($"{data.Lv}", Ratio.Of(data.Lv, TopLevel));
+        (txtHP.Text, txtLevelOfTop.Text, sliderHP.Value) = (
+            $"{data.Lv}",
+            $"{data.Lv}/{TopLevel}",
+            Ratio.Of(data.Lv, TopLevel)
+        );
         (txtInfo.Text, txtChiSoTiepTheo.Text) = (OrNone(data.ToString()), OrNone(data.GetChiSoNext()));
         txtSoQuaiDaGiet.Text = $"Số quái cần tiêu diệt: {data.SoLuongQuaiUpNext}";
         ShowExp();

@@ -16,26 +16,19 @@ public sealed class NPCShopPet() : NPCBasic("pet-seller", "Bé nào ở đây c�
 
     static void ClickTienHoaPet() => PopupManage.Open<UITienHoaPet>();
 
-    static void ClickDoiTenPet()
+    static async Task ClickDoiTenPet()
     {
         if (!MatKhauManager.instance.CheckMKCap2())
             return;
 
-        var prompt = PopupManage.Open<UIInputText>();
-        prompt.SetContentType(ContentType.Standard);
-        prompt.SetInfo("OK", () => Rename(prompt), "Nhập tên mới cho pet:");
-    }
-
-    static async Task Rename(UIInputText prompt)
-    {
-        if (prompt.GetStringInput() is not { Length: > 0 } name)
-            return;
-
+        var name = await UIInputText.Ask(
+            "Nhập tên mới cho pet:",
+            "OK",
+            ContentType.Standard,
+            hasEye: false,
+            minLength: 1
+        );
         var (price, money) = await ScriptsTongs.GetChiPhiChucNang(STRING_CHIPHI_CAC_CHUCNANG.DOI_TEN_PET);
-        if (!prompt.IsShown)
-            return;
-
-        prompt.SetActive(false);
         var question = $"Bạn có muốn đổi tên pet hiện tại thành: <color=green>{Markup.Literal(name)}</color> không?";
         if (!await Confirm(question, yes: $"{price}{money.ToStringIcon()}"))
             return;

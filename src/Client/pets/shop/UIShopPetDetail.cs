@@ -6,7 +6,7 @@ public sealed class UIShopPetDetail : PopupBasic
 {
     readonly AvatarUIPokemon avatar = new();
     readonly Label txtName = Heading();
-    readonly Label txtInfo = Body().FontSize(30);
+    readonly Label txtInfo = Body().FontSize(30).With(label => label.VerticalAlign = VerticalAlign.Top);
     readonly ButtonMenu btnMua = PrimaryButton();
     List<ItemNguyenLieu> NguyenLieuMua = [];
 

@@ -6,7 +6,7 @@ public sealed class UIDotPha : PopupBasic
 {
     readonly Label txtSoLanTrungSinh = Heading().FontSize(96);
     readonly Label txtSoLanTrungSinhNext = Heading().FontSize(96);
-    readonly Label txtInfo = Strong().FontSize(28);
+    readonly Label txtInfo = Strong().FontSize(28).Centred();
     readonly Label txtPrice = Heading();
     readonly Widget objNextSoLanTrungSinh;
     readonly Widget objTitleNguyenLieuUp;

@@ -11,7 +11,7 @@ public sealed class UIHonHoanPokemon : Widget
     readonly Widget objInfo;
     readonly Grid scrollNguyenLieuUp = new(5) { CellSize = new(112), Justify = 0.5f };
     readonly Label txtPriceUP = Heading();
-    readonly ButtonMenu btnUp = SecondaryButton("Nâng cấp");
+    readonly ButtonMenu btnUp = PrimaryButton("Nâng cấp");
     readonly Widget upgrade;
     readonly Latest loads = new();
     int IDPokemon = -1;

@@ -13,15 +13,6 @@ public sealed partial class UIChatManager
     readonly Latest priceLookUps = new();
     float timeWaitNextChat;
 
-    static async Task ResetSettings()
-    {
-        if (!await Confirm("Bạn có muốn reset lại cài đặt trước đó không?"))
-            return;
-
-        SaveLocalSettingManager.DeleteEverything();
-        GameManager.instance.Logout();
-    }
-
     static async Task ShowMapInfo() =>
         Inform(await Get("Maps").With("nameMap", PopupManage.Find<UIInfoHPMP>()!.GetNameMap()).Waiting().Text());
 
@@ -80,7 +71,7 @@ public sealed partial class UIChatManager
                 Close();
                 break;
             case CHAT_SETUP.RESET_SETTING:
-                ResetSettings().Forget();
+                SaveLocalSettingManager.ConfirmReset().Forget();
                 break;
             case CHAT_SETUP.INFO_MAP:
                 Close();

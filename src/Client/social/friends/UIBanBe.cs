@@ -34,7 +34,7 @@ public sealed class UIBanBe : PopupBasic
         CreateBanBe(friends, load).Forget();
         var cap = await ScriptsTongs.GetGameSetting(GameSetting.SO_LUONG_BAN_BE);
         if (!load.IsCancellationRequested)
-            txtSLBanBe.Text = $"Số lượng bạn bè: <size=48><b><color=#945129>{friends.Count}/{cap}";
+            txtSLBanBe.Text = $"Số lượng bạn bè: <size=48><b><color=brown>{friends.Count}/{cap}";
     }
 
     async Task CreateBanBe(List<PlayerInfoRespones> friends, CancellationToken load)

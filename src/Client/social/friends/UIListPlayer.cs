@@ -9,16 +9,6 @@ public sealed class UIListPlayer : PopupBasic
 
     public void SetTitle(string title) => txtNameTitle.Text = title;
 
-    public void AddList(IEnumerable<PlayerInfoRespones> players) =>
-        rows.Fill(
-            players,
-            (ItemBanBe row, PlayerInfoRespones player) =>
-            {
-                row.SetInfo(player);
-                row.SetInfo(player.Info);
-            }
-        );
-
     protected override Widget Layout() =>
         Window(
             txtNameTitle,

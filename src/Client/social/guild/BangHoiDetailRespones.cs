@@ -25,7 +25,5 @@ public sealed class BangHoiDetailRespones
 
     public string GetSLThanhVien() => $"{SLThanhVien}/{SLThanhVienMax}";
 
-    public string GetSoLuongThanhVienSanhBang() => $"Thành viên:  <size=48><color=#945129>{GetSLThanhVien()}";
-
     public bool IsFullMembers() => SLThanhVien == SLThanhVienMax;
 }

@@ -19,7 +19,5 @@ public sealed class UITopPet : PopupBasic
 
     public void ShowButtonMua(bool isShow) => objMuaPet.SetActive(isShow);
 
-    public void AddItemPet(Widget row) => row.SetParent(rows);
-
     protected override Widget Layout() => Window(txtTilte, Column(ScrollList(rows), objMuaPet), 860, 800);
 }

@@ -30,12 +30,33 @@ public sealed partial class NetworkClient
             isMultipleAttack
         );
 
-    /// <summary>From the species' own template if it has one, and otherwise a plain <typeparamref name="T"/>.</summary>
-    static T TakeActor<T>(string folder, string species, string plainKey)
+    /// <summary>
+    /// Takes the place of any actor that had the id. It comes from the species' own template if it has one, and
+    /// otherwise is a plain <typeparamref name="T"/>.
+    /// </summary>
+    static T Spawn<T>(
+        string folder,
+        string plainKey,
+        string id,
+        PokemonInAttack poke,
+        Vector2 place,
+        bool faceLeft,
+        bool isFighting
+    )
         where T : Charactor, new()
     {
+        RemoveActor(id);
         var pools = PoolObjectManager.instance;
-        return (T?)pools.CreateObjPath(species, folder, pools.Node) ?? pools.GetObject<T>(plainKey);
+        var actor = (T?)pools.CreateObjPath(poke.IDAniPokemon, folder, pools.Node) ?? pools.GetObject<T>(plainKey);
+        actor.SetPosition(place);
+        actor.poke = poke;
+        actor.SetFace(faceLeft);
+        actor.ReLoad(id);
+        if (isFighting)
+            actor.BeginBattle();
+        actor.SetActiveUIHPMP(isFighting);
+        serverEnemy[id] = actor;
+        return actor;
     }
 
     static void RemoveActor(string id)
@@ -54,16 +75,7 @@ public sealed partial class NetworkClient
         if (serverEnemy.GetValueOrDefault(id) is { status: not PokemonStatus.DIE })
             return;
 
-        RemoveActor(id);
-        var enemy = TakeActor<EnemyMonoBehaviour>("Enemies/", poke.IDAniPokemon, "spawnenemy");
-        enemy.SetPosition(place);
-        enemy.poke = poke;
-        enemy.SetFace(true);
-        enemy.ReLoad(id);
-        if (isFighting)
-            enemy.BeginBattle();
-        enemy.SetActiveUIHPMP(isFighting);
-        serverEnemy[id] = enemy;
+        Spawn<EnemyMonoBehaviour>("Enemies/", "spawnenemy", id, poke, place, faceLeft: true, isFighting);
     }
 
     static void CreatePokemonObj(JsonData data)
@@ -72,17 +84,8 @@ public sealed partial class NetworkClient
         var (isFighting, face) = (data.Bool("InAttack"), data.Bool("Face"));
         var (soulRing, idPokemon) = (data.Text("AniHonHoan"), data.Int("IDPokemon"));
 
-        RemoveActor(id);
-        var pet = TakeActor<PokemonMonoBehaviour>("Pokemons/", poke.IDAniPokemon, "spawnpokemon");
-        pet.SetPosition(place);
-        pet.poke = poke;
-        pet.SetFace(face);
-        pet.ReLoad(id);
+        var pet = Spawn<PokemonMonoBehaviour>("Pokemons/", "spawnpokemon", id, poke, place, face, isFighting);
         pet.SetHonHoan(soulRing);
-        if (isFighting)
-            pet.BeginBattle();
-        pet.SetActiveUIHPMP(isFighting);
-        serverEnemy[id] = pet;
         if (serverPlayer.TryGetValue(id, out var owner))
             (owner.IDPokemon, owner.pokemon) = (idPokemon, pet);
     }

@@ -34,12 +34,6 @@ public sealed class AutoFarm : Component
             ErrorNotice("Không load được map vui lòng login lại");
     }
 
-    public void SetTargetNoAStar(Node target)
-    {
-        ClearTarget();
-        straightTarget = target;
-    }
-
     public void ClearTarget()
     {
         path.Clear();

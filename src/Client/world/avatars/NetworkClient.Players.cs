@@ -28,7 +28,7 @@ public sealed partial class NetworkClient
     void ListenToPlayers()
     {
         socket.On(EventSocket.CHANGE_NAME_PLAYER, data => Sender(data)?.playerName.SetOnlyName(data.Text("Name")));
-        socket.On(EventSocket.SPWAN_PLAYER, data => _spawnQueuePlayers.Enqueue(data.As<PlayerModelSocket>()));
+        socket.On(EventSocket.SPWAN_PLAYER, Announce);
         socket.On(EventSocket.CHANGE_SKIN, Dress);
         socket.On(EventSocket.PLAYER_DISCONNECT, data => SeeOff(data.Text("ID")));
         socket.On(
@@ -37,6 +37,24 @@ public sealed partial class NetworkClient
         );
 
         static PlayerMonoBehaviour? Sender(JsonData data) => serverPlayer.GetValueOrDefault(data.Text("IDSocket"));
+    }
+
+    // A card of the local player comes when the server has changed its guild, as a leader's approval does.
+    void Announce(JsonData data)
+    {
+        var card = data.As<PlayerModelSocket>();
+        if (card.IDSocket != IDSocket_Local)
+        {
+            _spawnQueuePlayers.Enqueue(card);
+            return;
+        }
+
+        if (!GameManager.HasPlayer)
+            return;
+
+        (PlayerManager.player.IDBang, PlayerManager.player.NameGuild) = (card.IDBang, card.NameGuild);
+        GameManager.player.playerName.SetGuild(card.IDBang, card.NameGuild);
+        GuildNpc.FollowMembership();
     }
 
     // It names the local player when the server has changed what is worn, as taming a mount does.

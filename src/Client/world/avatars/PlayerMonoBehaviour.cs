@@ -95,13 +95,6 @@ public sealed partial class PlayerMonoBehaviour : Node
         aniCamTay?.SetIndexFrame(animationPlayer.indexFrame);
     }
 
-    /// <summary>Hides the countdowns that have been put on the name plate.</summary>
-    public void XoaAllCountTime()
-    {
-        foreach (var badge in playerName.Children.Where(child => child.FindAll<UITimeDown>().Any()).ToList())
-            badge.SetActive(false);
-    }
-
     partial void CallPet();
 
     void Load(string idPlayer, int idPokemon, float speed, IEnumerable<ThoiTrangWeaerdRespones> costume)

@@ -32,7 +32,7 @@ public sealed class UIInfoHPMP : Widget, ISingleton
         petPanel.SetActive(false);
 
         var mapPlate = Plate(txtNameMap, Icon("ui/icon-map", 60).Floating(Anchor.Left, -16));
-        Add(mapPlate.Padded(new(52, 8, 16, 8)).Sized(240, 58).At(Anchor.TopRight, -18, -21));
+        Add(mapPlate.Padded(new(52, 8, 16, 8)).Sized(252, 58).At(Anchor.TopRight, -18, -21));
     }
 
     public static UIInfoHPMP? instance => Singleton.Find<UIInfoHPMP>();

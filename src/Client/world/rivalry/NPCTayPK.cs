@@ -4,36 +4,23 @@ namespace DongHanh.Client.World;
 [Template("Prefabs/MapObjects/NPCTayPK")]
 public sealed class NPCTayPK() : NPCBasic("fortune-teller", "Vận hạn nào rồi cũng có cách giải.")
 {
-    /// <summary>Renames the character, with a ticket or else for the price.</summary>
-    public static void TaoUIDoiTenNhanVat(bool IsUseVe, int Price, MoneyType typemoney)
+    /// <summary>Renames the character, paid for by the ticket just used.</summary>
+    public static async Task TaoUIDoiTenNhanVat()
     {
         if (!MatKhauManager.instance.CheckMKCap2())
             return;
 
-        var prompt = PopupManage.Open<UIInputText>();
-        prompt.SetContentType(ContentType.Standard);
-        prompt.SetInfo("OK", Rename, "Nhập tên mới:");
-
-        async Task Rename()
-        {
-            if (prompt.GetStringInput() is not { Length: > 0 } name)
-                return;
-
-            prompt.SetActive(false);
-            var payment = IsUseVe ? "vé" : $"{Price}{typemoney.ToStringIcon()}";
-            if (
-                !await ConfirmGuarded(
-                    $"Bạn có muốn dùng {payment} đổi tên thành: <color=green>{Markup.Literal(name)}</color> không?"
-                )
+        var name = await UIInputText.Ask("Nhập tên mới:", "OK", ContentType.Standard, hasEye: false, minLength: 1);
+        if (
+            !await ConfirmGuarded(
+                $"Bạn có muốn dùng vé đổi tên thành: <color=green>{Markup.Literal(name)}</color> không?"
             )
-                return;
+        )
+            return;
 
-            Notice(await Post("Player/DoiTenPlayer").Authorized().With("newname", name).Waiting().Text());
-            if (!IsUseVe)
-                ApiNetwork.instance.SetTienBuy(typemoney, -Price);
-            PlayerManager.player.Name = name;
-            GameManager.player.playerName.SetOnlyName(name);
-        }
+        Notice(await Post("Player/DoiTenPlayer").Authorized().With("newname", name).Waiting().Text());
+        PlayerManager.player.Name = name;
+        GameManager.player.playerName.SetOnlyName(name);
     }
 
     protected override Widget[] Menu() =>

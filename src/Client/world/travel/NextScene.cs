@@ -32,8 +32,6 @@ public sealed class NextScene : Node, IMapObject
         AddComponent(triggerLeftRight);
     }
 
-    public string Destination => txtName.Text;
-
     public void SetInfo(
         string keyName,
         string idloadObjectMap,

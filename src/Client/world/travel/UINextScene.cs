@@ -36,8 +36,6 @@ public sealed class UINextScene : Widget
 
     public void Stop() => SetActive(false);
 
-    public void StopAutoClick() => Stop();
-
     protected override void OnShown() => ShowAnimation();
 
     protected override void OnFrame()

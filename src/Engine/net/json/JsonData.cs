@@ -50,11 +50,7 @@ public readonly struct JsonData(JsonElement element)
     /// <summary>The number truncated.</summary>
     public int Int(string key) => Number<int>(key);
 
-    public int IntOrDefault(string key, int fallback = 0) => Number(key, fallback);
-
     public long Long(string key) => Number<long>(key);
-
-    public long LongOrDefault(string key, long fallback = 0) => Number(key, fallback);
 
     public bool Bool(string key) => Scalars.TryBool(Find(key), out var flag) ? flag : throw Bad(key, "flag");
 
@@ -67,8 +63,6 @@ public readonly struct JsonData(JsonElement element)
 
     /// <summary>A null is the empty list.</summary>
     public IReadOnlyList<JsonData> List(string key) => this[key].Items() ?? throw Bad(key, "list");
-
-    public IReadOnlyList<JsonData> ListOrEmpty(string key) => new JsonData(Find(key)).Items() ?? [];
 
     /// <summary>This value, when it is itself a list.</summary>
     public IReadOnlyList<JsonData> AsList() => Items() ?? throw new WireException("The value is not a list.");

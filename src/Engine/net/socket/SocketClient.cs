@@ -36,6 +36,10 @@ public sealed class SocketClient : Component
 
     public void Off(string name) => handlers.Remove(name);
 
+    /// <returns>False, and nothing is removed, when the name has another handler by now or none.</returns>
+    public bool Off(string name, Action<JsonData> handler) =>
+        handlers.TryGetValue(name, out var current) && current == handler && handlers.Remove(name);
+
     /// <inheritdoc cref="ISocketConnection.Emit"/>
     public void Emit(string name, string? json = null) => connection?.Emit(name, json);
 

@@ -28,7 +28,7 @@ sealed class Trial(World world, Monster foe) : Battle(world, foe, Field.Before(f
         var ordeal = ascent.Next;
         ascent.Passed++;
         pet.Heal();
-        // A whole level, which also makes the client fetch the new numbers.
+        // A whole level, as the question before the fight promises.
         Spoils.Teach(victor, pet.ExpNeeded - Math.Min(pet.Exp, 0));
         victor.Player.Send(
             "THONG_BAO",

@@ -8,14 +8,6 @@ public sealed class ServerTimeTextTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("3/14/2026 12:30:00 AM", "90m trước Online")]
-    [InlineData("3/13/2026 3:00:00 AM", "1.380m trước Online")]
-    [InlineData("3/11/2026 12:00:00 AM", "3d trước Online")]
-    [InlineData("", "offline")]
-    public void A_member_was_last_seen(string time, string text) =>
-        Assert.Equal(text, new ThanhVienGuildRespones { TimeLogin = time }.GetTimeLogin());
-
-    [Theory]
     [InlineData("12/31/2026 5:00:00 PM", "01/01/2027 00:00:00")]
     [InlineData("", "v.v")]
     [InlineData("soon", "soon")]

@@ -186,12 +186,7 @@ public sealed class WidgetTests : IDisposable
         var stars = new ListStars().With(row => row.SetStar(6, 6)).With(row => row.SetStar(3, 5));
         var avatar = new AvatarPlayerUI().Tall(250);
         avatar.SetAvatar([new ThoiTrangWeaerdRespones("001", ITEM_TYPE.THOITRANG_SKIN)]);
-        avatar.SetLv(12, 0.57f);
         var hint = new ItemClickShowInfo("ui/icon-lock", "Pet đã khoá").At(Anchor.Centre);
-        var stall = new ItemKyGui();
-        stall.SetInfo(Art("icons/BINH_MAU"), () => { });
-        stall.ShowLocked(true);
-        stall.SetStringInfo("5.000<sprite name=gold>");
 
         screen.Add(
             Row(
@@ -226,7 +221,6 @@ public sealed class WidgetTests : IDisposable
                     .With(timer => timer.SetInfo("BUFF_EXP", ITEM_TYPE.VATPHAM, TimeSpan.FromMinutes(9))),
                 new UISlider(Palette.Health).Wide(160).At(Anchor.Centre).With(bar => bar.SetValue(3, 5)),
                 new UINameNPC("Thợ khoá").At(Anchor.Centre),
-                stall,
                 hint
             )
         );
@@ -241,7 +235,6 @@ public sealed class WidgetTests : IDisposable
             game.All<Image>(stars).Select(star => star.Sprite!.Name)
         );
         Assert.Equal(["3", "", "40"], game.All<ButtonKyNang>().Select(slot => slot.LevelText));
-        Assert.True(game.Shows("57%"));
         game.Stage.Input.ReleasePointer();
         game.Step();
         Assert.False(game.Shows("Pet đã khoá"));

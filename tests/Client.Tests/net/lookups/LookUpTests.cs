@@ -21,14 +21,9 @@ public sealed class LookUpTests
                 true
             ),
             (() => ScriptsTongs.GetSoLuongItem(1), "GET Inventory/getsoluong?IDItembase=1", true),
-            (() => ScriptsTongs.GetInventoryByID(1), "GET Inventory/GetByID?IDItemBase=1", true),
-            (() => ScriptsTongs.GetLvPlayer("p"), "GET Player/Lv?IDPlayer=p", false),
             (() => ScriptsTongs.GetVip("p"), "GET Vips/GetVipIndex?IDPlayer=p", false),
             (() => ScriptsTongs.GetTiLieuCuongHoaDa(1, true), "GET DaCuongHoas/?IDItembase=1&IsGhepDa=True", false),
             (() => ScriptsTongs.GetDetail(1), "GET ShopItem/GetDetail?IDItemBase=1", false),
-            (() => ScriptsTongs.GetInfoBangXepHang("A"), "GET EventInfos/GetInfoEventByIDKey?keyIDEvent=A", false),
-            (() => ScriptsTongs.GetQuas(1), "GET EventInfos?IDEvent=1", false),
-            (() => ScriptsTongs.GetBoSuuTap("p"), "GET BoSuuTaps/getinfo?IDPlayer=p", true),
             (() => ScriptsTongs.SendOTP("a@b.vn"), "POST Users/SendOTP?Username=an&email=a@b.vn", true),
             (() => PlayerManager.GetLucChien(1), "GET Pokemons/lucchien?IDPokemon=1", true),
         ];
@@ -88,9 +83,8 @@ public sealed class LookUpTests
         var player = Finish(PlayerManager.GetInfoPlayer("p"))!;
         PlayerManager.SetTienBuy(MoneyType.COIN, -7);
         PlayerManager.SetTienBuy(MoneyType.NANG_LUONG, 5);
-        player.MangThoiTrang("002", ITEM_TYPE.THOITRANG_SKIN);
         Assert.Equal(("p", 12345678901234560m, 3), (player.IDPlayer, player.Coin, player.NangLuong));
-        Assert.Equal("002", Assert.Single(player.ThoiTrangWeaerds).IconID);
+        Assert.Equal("000", Assert.Single(player.ThoiTrangWeaerds).IconID);
 
         _ = new PlayerManager("session", "token", "binh", "");
         wire.Reply("POST Player/getplayer", "");

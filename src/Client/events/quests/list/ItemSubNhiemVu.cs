@@ -9,7 +9,7 @@ public sealed class ItemSubNhiemVu : Button
     readonly Label txtName = Strong().FontSize(28).OneLine();
     readonly Label txtSoLuongHoanThanh = Caption().OneLine();
     readonly Button objReset = RoundButton("ui/icon-refresh", 68).At(Anchor.Centre);
-    readonly ButtonMenu btnNopVatPham = PrimaryButton("Nộp").Small().At(Anchor.Centre);
+    readonly ButtonMenu btnNopVatPham = SecondaryButton("Nộp").Small().At(Anchor.Centre);
     readonly Widget objIndex;
 
     public ItemSubNhiemVu()

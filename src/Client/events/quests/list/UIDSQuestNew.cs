@@ -56,9 +56,7 @@ public sealed class UIDSQuestNew : QuestPopup
     {
         UIThongBao.instance.ShowLoading();
         Describe("");
-        if (await QuestManager.GetProgress(typeQuest, load) is not var (records, completed))
-            return;
-
+        var (records, completed) = await QuestManager.GetProgress(typeQuest, load);
         (pQuests, listQuestCompleted) = ([.. records.OrderBy(record => record.IsCommpleted)], completed);
         var quests = await QuestManager.GetQuest(typeQuest, load);
         mocQuestDay.SetActive(typeQuest == QUEST_TYPE.DAY);

@@ -14,7 +14,7 @@ public sealed class ItemRankHonSu : Widget
     readonly RewardCell tfFree = new(84);
     readonly RewardCell tfVip = new(84);
     readonly Image itemKhoa = Icon("ui/icon-lock", 44).Floating(Anchor.TopRight, 10, 10);
-    readonly ButtonMenu btnMoKhoaMoc = PrimaryButton("Mở khóa").Small().At(Anchor.Centre);
+    readonly ButtonMenu btnMoKhoaMoc = SecondaryButton("Mở khóa").Small().At(Anchor.Centre);
 
     public ItemRankHonSu()
     {

@@ -4,7 +4,7 @@ namespace DongHanh.Client.Events;
 public sealed class ItemSubQuestRankHonSu : Widget
 {
     readonly Label txtName = Body().OneLine();
-    readonly ButtonMenu btnNopVatPham = PrimaryButton("Nộp").Small().At(Anchor.Centre);
+    readonly ButtonMenu btnNopVatPham = SecondaryButton("Nộp").Small().At(Anchor.Centre);
 
     public ItemSubQuestRankHonSu() => Add(Band(Row(txtName.Growing().At(Anchor.Left), btnNopVatPham)).Tall(84));
 

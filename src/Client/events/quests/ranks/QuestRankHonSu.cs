@@ -12,8 +12,17 @@ public sealed class QuestRankHonSu(Widget tfQuest, Action reload)
             ApiNetwork.instance.ChangeDamagePokemon();
         await QuestManager.EmitUpdateQuest();
         UIThongBao.instance.Stop();
-        if (await QuestManager.GetProgress(QUEST_TYPE.HON_SU, load) is not var (records, completed))
+        List<PlayerQuestResponse> records;
+        List<int> completed;
+        try
+        {
+            (records, completed) = await QuestManager.GetProgress(QUEST_TYPE.HON_SU, load);
+        }
+        catch (RequestFailure)
+        {
+            // Its wait has already ended: the tab stays empty, without a word, until it is chosen again.
             return;
+        }
 
         questBaseResponses ??= await QuestManager.GetQuest(QUEST_TYPE.HON_SU, load);
         tfQuest.Fill(
