@@ -18,6 +18,12 @@ public sealed record Platform
     public required IHttpTransport Http { get; init; }
     public required ISocketConnector Sockets { get; init; }
 
+    /// <summary>
+    /// Where work that touches no game state runs, such as reading a long reply, so that it takes no time from a frame.
+    /// Null runs it in place, which keeps a hand-stepped game in step.
+    /// </summary>
+    public TaskScheduler? Background { get; init; }
+
     /// <summary>Belongs with the renderer that holds its pages, and may serve one stage after another.</summary>
     public TextureAtlas Atlas { get; init; } = new();
 }

@@ -41,6 +41,7 @@ public sealed partial class TestGame : IDisposable
             Device = Machine,
             Http = wire.Http,
             Sockets = wire.Sockets,
+            Background = Machine.Background,
         };
         Stage = GameClient.Start(platform, ClientSettings.For(wire.BaseUrl));
         Step();

@@ -32,6 +32,9 @@ public sealed class TestMachine : IDevice, IAudio
     public int QualityLevel { get; set; } = 2;
     public bool Paused { get; set; }
 
+    /// <summary>Holds what the game runs off the frame thread until <see cref="HeldWork.Run"/>; by default it runs in place.</summary>
+    public HeldWork? Background { get; init; }
+
     public void RequestFrames(int perSecond, bool verticalSync, bool keepAwake) { }
 
     public void SetTextInput(Rect? caretInPixels) { }

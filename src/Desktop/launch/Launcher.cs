@@ -30,7 +30,7 @@ static class Launcher
         var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
         var assets = new ContentAssets();
         var art = new ArtLibrary(assets);
-        var atlas = new TextureAtlas { UsesStandIns = true };
+        var atlas = new TextureAtlas { UsesStandIns = true, LetsPicturesComeLate = true };
         var warmUp = GameClient.WarmUp(art, atlas, GameHost.FirstWidth);
 
         using var host = GameHost.Open(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);
@@ -53,6 +53,7 @@ static class Launcher
             Device = host.Device,
             Http = new LoggedTransport(http, log),
             Sockets = new SocketConnector(),
+            Background = TaskScheduler.Default,
         };
         warmUp.Wait();
         play(host, platform, servers);

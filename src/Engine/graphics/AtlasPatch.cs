@@ -4,13 +4,14 @@ namespace DongHanh.Engine.Graphics;
 
 /// <summary>
 /// A picture to be copied into a page at (X, Y). It is painted on the pool, so a frame that shows many new pictures
-/// paints them side by side.
+/// paints them side by side; one that the pool has not begun when the host wants it, the host's thread paints itself.
 /// </summary>
 public sealed record AtlasPatch
 {
     // A transparent rim keeps linear filtering from picking up the neighbour.
     internal const int Rim = 1;
 
+    readonly Lazy<byte[]> pixels;
     readonly Task<byte[]> painting;
 
     internal AtlasPatch(Sprite sprite, float scale)
@@ -18,7 +19,8 @@ public sealed record AtlasPatch
         Scale = scale;
         Width = (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Rim;
         Height = (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Rim;
-        painting = Task.Run(() => Paint(sprite));
+        pixels = new(() => Paint(sprite), LazyThreadSafetyMode.ExecutionAndPublication);
+        painting = Task.Run(() => pixels.Value);
     }
 
     public int X { get; internal init; }
@@ -27,11 +29,11 @@ public sealed record AtlasPatch
     public int Height { get; }
 
     /// <summary>Premultiplied RGBA in rows from the top. Waits for the painting, and throws what that has thrown.</summary>
-    public byte[] Pixels => painting.GetAwaiter().GetResult();
+    public byte[] Pixels => pixels.Value;
 
     internal float Scale { get; }
-    internal bool IsFinished => painting.IsCompleted;
-    internal bool HasFailed => painting.Exception is not null;
+    internal bool IsFinished => pixels.IsValueCreated || painting.IsCompleted;
+    internal bool HasFailed => !pixels.IsValueCreated && painting.IsFaulted;
 
     unsafe byte[] Paint(Sprite sprite)
     {

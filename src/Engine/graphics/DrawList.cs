@@ -52,6 +52,19 @@ public sealed class DrawList(TextureAtlas atlas)
             Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint));
     }
 
+    /// <summary>
+    /// Stretches the sprite over the box if its picture is ready, and otherwise has it painted for a later frame,
+    /// when the atlas lets pictures come late.
+    /// </summary>
+    public void DrawWhenPainted(Sprite sprite, Rect box, Color tint)
+    {
+        if (Shows(box) && atlas.FindPainted(sprite, ScaleFor(sprite, box), Slack) is { } raster)
+            Add(raster, box, Rect.Unit, Premultiply(tint));
+    }
+
+    /// <summary>Has the pool paint the sprite at the size that it would have in the box, for a later frame.</summary>
+    public void Prepare(Sprite sprite, Rect box) => atlas.Prepare(sprite, ScaleFor(sprite, box));
+
     /// <summary>Adds the sprite's light to what is beneath it.</summary>
     public void DrawGlow(Sprite sprite, Rect box, Color tint)
     {
@@ -126,10 +139,12 @@ public sealed class DrawList(TextureAtlas atlas)
     Vertex Corner(Raster raster, Rect box, Vector2 fraction) =>
         new(Vector2.Transform(box.At(fraction), Transform), raster.Uv(fraction));
 
-    Raster RasterFor(Sprite sprite, Rect box)
+    Raster RasterFor(Sprite sprite, Rect box) => atlas.Find(sprite, ScaleFor(sprite, box), Slack);
+
+    float ScaleFor(Sprite sprite, Rect box)
     {
         var scale = box.Size / sprite.Size;
-        return atlas.Find(sprite, Density * Math.Max(scale.X, scale.Y), Slack);
+        return Density * Math.Max(scale.X, scale.Y);
     }
 
     Vector4 Premultiply(Color tint) => new Vector4(tint.R, tint.G, tint.B, 1) * (tint.A * Opacity);

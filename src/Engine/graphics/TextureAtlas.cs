@@ -22,6 +22,12 @@ public sealed class TextureAtlas
     /// </summary>
     public bool UsesStandIns { get; init; }
 
+    /// <summary>
+    /// Whether a picture that may come late is left out of the frame until the pool has painted it, so that no frame
+    /// waits for one. Otherwise the frame that first draws a picture waits, and always gives the same pixels.
+    /// </summary>
+    public bool LetsPicturesComeLate { get; init; }
+
     /// <summary>False makes <see cref="Prepare"/> do nothing, for a stage that is not drawn and would never collect the pictures.</summary>
     public bool PaintsAhead { get; init; } = true;
 
@@ -58,6 +64,28 @@ public sealed class TextureAtlas
         return Used(
             Existing(sprite, scale, slack) ?? StandIn(sprite, scale) ?? Keep(sprite, PatchFor(sprite, scale, slack))
         );
+    }
+
+    /// <summary>As <see cref="Find"/>, but null while the raster is still being painted, if the atlas lets pictures come late.</summary>
+    internal Raster? FindPainted(Sprite sprite, float scale, float slack)
+    {
+        if (!LetsPicturesComeLate || !PaintsAhead)
+            return Find(sprite, scale, slack);
+
+        scale = Fitted(sprite, scale);
+        if ((Existing(sprite, scale, slack) ?? StandIn(sprite, scale)) is { } raster)
+            return Used(raster);
+
+        if (!preparing.TryGetValue(sprite, out var begun))
+            preparing[sprite] = new(sprite, scale);
+        else if (!Serves(begun.Scale, scale, slack))
+            return Find(sprite, scale, slack);
+        else if (begun.IsFinished)
+        {
+            preparing.Remove(sprite);
+            return Used(Keep(sprite, begun));
+        }
+        return null;
     }
 
     // A sprite outlives an atlas, so its rasters may lie in the pages of another.

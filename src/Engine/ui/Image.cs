@@ -22,6 +22,15 @@ public class Image(Sprite? sprite = null) : Widget
     /// <summary>Below 1, only what a clock hand sweeps in this part of a turn is drawn.</summary>
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>
+    /// Left out of the frames before its picture is painted, in place of making a frame wait for it: for icons and
+    /// portraits, which come many at once when a list fills.
+    /// </summary>
+    public bool ComesWhenPainted { get; init; }
+
+    /// <summary>What it is about to show, such as the other frames of its animation, painted ahead while it shows this one.</summary>
+    public IReadOnlyList<Sprite> Upcoming { get; set; } = [];
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
         if (Sprite is null || Fit != ImageFit.Contain)
@@ -37,15 +46,7 @@ public class Image(Sprite? sprite = null) : Widget
         if (Sprite is null)
             return;
 
-        var room = ContentBounds;
-        var scale = room.Size / Sprite.Size;
-        var box = Fit switch
-        {
-            ImageFit.Contain => Rect.Around(room.Centre, Sprite.Size * Math.Min(scale.X, scale.Y)),
-            ImageFit.Cover => Rect.Around(room.Centre, Sprite.Size * Math.Max(scale.X, scale.Y)),
-            _ => room,
-        };
-
+        var (room, box) = (ContentBounds, BoxFor(Sprite));
         var (transform, clip) = (list.Transform, list.Clip);
         if (Fit == ImageFit.Cover)
             list.Clip = clip.Intersect(room.Transformed(transform));
@@ -54,8 +55,25 @@ public class Image(Sprite? sprite = null) : Widget
 
         if (FillAmount < 1)
             list.DrawSweep(Sprite, box, FillAmount, Color);
+        else if (ComesWhenPainted)
+            list.DrawWhenPainted(Sprite, box, Color);
         else
             list.Draw(Sprite, box, Color);
         (list.Transform, list.Clip) = (transform, clip);
+
+        foreach (var sprite in Upcoming)
+            list.Prepare(sprite, BoxFor(sprite));
+    }
+
+    Rect BoxFor(Sprite sprite)
+    {
+        var room = ContentBounds;
+        var scale = room.Size / sprite.Size;
+        return Fit switch
+        {
+            ImageFit.Contain => Rect.Around(room.Centre, sprite.Size * Math.Min(scale.X, scale.Y)),
+            ImageFit.Cover => Rect.Around(room.Centre, sprite.Size * Math.Max(scale.X, scale.Y)),
+            _ => room,
+        };
     }
 }

@@ -22,8 +22,7 @@ public class Scroll : Widget
     /// <summary>How far the content has been moved from its start.</summary>
     public float Distance { get; private set; }
 
-    // Content that fits exactly can come out a rounding error too long, which must not bring up the thumb.
-    public float MaxDistance => Along(Content.Size) - Along(ContentBounds.Size) is > 0.5f and var excess ? excess : 0;
+    public float MaxDistance => Excess(Content.Size, ContentBounds.Size);
 
     public void ScrollTo(float distance)
     {
@@ -47,9 +46,11 @@ public class Scroll : Widget
             {
                 Y = Math.Max(box.Height, Content.Measure(box.Width).Y),
             };
+        // Moved first, so that content which fills itself by what is in view is placed where it will be seen.
+        var most = Excess(size, box.Size);
+        glideTo = Math.Min(glideTo, most);
+        MoveTo(Math.Min(Distance, most));
         Content.PlaceIn(new(box.Min.X, box.Max.Y - size.Y, size.X, size.Y));
-        glideTo = Math.Min(glideTo, MaxDistance);
-        MoveTo(Math.Min(Distance, MaxDistance));
     }
 
     protected override void OnFrame()
@@ -85,6 +86,9 @@ public class Scroll : Widget
     }
 
     float Along(Vector2 size) => IsHorizontal ? size.X : size.Y;
+
+    // Content that fits exactly can come out a rounding error too long, which must not bring up the thumb.
+    float Excess(Vector2 content, Vector2 view) => Along(content) - Along(view) is > 0.5f and var excess ? excess : 0;
 
     void MoveTo(float distance)
     {

@@ -89,6 +89,31 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void A_reply_read_off_the_frame_fills_nothing_once_another_tab_has_been_asked_for()
+    {
+        var reading = new HeldWork();
+        wire.Reply("GET InventoryItem/GetAll", Array.Empty<object>());
+        using var game = TestGame.Playing(wire, new() { Background = reading });
+        reading.Holds = true;
+        var bag = PopupManage.Open<UIKhoItem>();
+        bag.GetInventory();
+        game.PlayUntil(() => reading.Count == 1);
+        bag.GetInventoryItem();
+        game.PlayUntil(() => reading.Count == 2);
+        reading.Run();
+        game.Step(2);
+
+        Assert.Empty(game.All<ItemVatPham>(bag));
+        game.See("Ngăn này đang trống.");
+
+        bag.GetInventory();
+        game.PlayUntil(() => reading.Count > 0);
+        reading.Run();
+        game.Step(2);
+        Assert.Equal(2, game.All<ItemVatPham>(bag).Count);
+    }
+
+    [Fact]
     public void The_bag_from_the_menu_keeps_nothing_of_a_picker_and_offers_its_own_actions()
     {
         wire.Reply("GET InventoryItem/GetAll", Array.Empty<object>());

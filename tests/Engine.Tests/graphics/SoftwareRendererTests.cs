@@ -84,4 +84,38 @@ public class SoftwareRendererTests
             return MathF.Round((zooming.Quads[0].B.Uv.X - zooming.Quads[0].A.Uv.X) * AtlasPage.Side);
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureThatMayComeLateIsLeftOutUntilThePoolHasPaintedIt(bool mayComeLate)
+    {
+        using var mayPaint = new SemaphoreSlim(0);
+        var painters = 0;
+        var sprite = new PaintedSprite(
+            "late",
+            new(10),
+            _ =>
+            {
+                Interlocked.Increment(ref painters);
+                Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
+            }
+        );
+        var late = new DrawList(new() { LetsPicturesComeLate = mayComeLate });
+        if (!mayComeLate)
+            mayPaint.Release();
+
+        Assert.Equal(mayComeLate ? 0 : 1, QuadsDrawn());
+        Assert.Equal(mayComeLate ? 0 : 1, QuadsDrawn());
+        mayPaint.Release();
+        Assert.True(SpinWait.SpinUntil(() => QuadsDrawn() == 1, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painters) == 1, TimeSpan.FromSeconds(30)));
+
+        int QuadsDrawn()
+        {
+            late.Begin(Window);
+            late.DrawWhenPainted(sprite, new(0, 0, 10, 10), Color.White);
+            return late.Quads.Length;
+        }
+    }
 }

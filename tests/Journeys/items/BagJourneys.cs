@@ -91,7 +91,9 @@ public sealed class BagJourneys : IDisposable
         game.Click("Xóa");
         for (var press = 0; press < 3; press++)
             game.Click("Có");
-        game.PlayUntil(() => !bag.WaitLoadItem && bag.listKhoItems.All(cell => cell.NameItem != "bánh đa vừng"));
+        game.PlayUntil(() =>
+            !bag.WaitLoadItem && bag.listKhoItems.All(stack => stack.IDItembase != ItemKind.Named("BANH_DA").Id)
+        );
 
         AssertStacks(game, bag);
         game.AssertWallet();
@@ -163,9 +165,35 @@ public sealed class BagJourneys : IDisposable
     static void AssertStacks(TestGame game, UIKhoItem bag) =>
         Assert.Equal(
             game.OnServer(me => me.Stacks.Select(stack => (stack.Kind.Id, $"{stack.Count}")).ToList()),
-            game.All<ItemVatPham>(bag)
-                .Select(cell => (cell.IDItembase, cell.QuantityText is "" ? "1" : cell.QuantityText))
+            EveryCell(game, bag).Select(cell => (cell.IDItembase, cell.QuantityText is "" ? "1" : cell.QuantityText))
         );
+
+    /// <summary>What the cells show, in order, scrolled through row by row; a cell is made again for each row in view.</summary>
+    static List<(int IDItembase, string QuantityText)> EveryCell(TestGame game, UIKhoItem bag)
+    {
+        var grid = game.All<StackGrid>(bag).Single();
+        var seen = new SortedDictionary<int, (int, string)>();
+        for (var index = 0; index < grid.Count; index += grid.Columns)
+        {
+            grid.Reveal(index);
+            game.Step();
+            foreach (var (at, cell) in grid.Cells)
+                seen[at] = (cell.IDItembase, cell.QuantityText);
+        }
+        return [.. seen.Values];
+    }
+
+    static ItemVatPham CellOf(TestGame game, UIKhoItem bag, int itemBase)
+    {
+        var grid = game.All<StackGrid>(bag).Single();
+        for (var index = 0; index < grid.Count; index++)
+        {
+            grid.Reveal(index);
+            if (grid.Cells[index].IDItembase == itemBase)
+                return grid.Cells[index];
+        }
+        throw new InvalidOperationException($"The bag holds no {itemBase}.");
+    }
 
     static void OpenShop(TestGame game)
     {
@@ -187,7 +215,7 @@ public sealed class BagJourneys : IDisposable
     {
         var bag = game.Popup<UIKhoItem>();
         game.PlayUntil(() => !bag.WaitLoadItem);
-        game.Click(game.All<ItemVatPham>(bag).First(cell => cell.IDItembase == ItemKind.Named(icon).Id));
+        game.Click(CellOf(game, bag, ItemKind.Named(icon).Id));
     }
 
     static void Use(TestGame game, string icon, int count = 1)

@@ -54,10 +54,15 @@ public static partial class Kit
             .Tall(96)
             .With(roof => roof.MinSize = new(400, 0));
 
-    /// <summary>A sunlit meadow on which a pet, a person or a treasure is presented.</summary>
+    /// <summary>A sunlit meadow on which a pet, a person or a treasure is presented. It may come with the pet, a frame late.</summary>
     public static Widget Showcase(params ReadOnlySpan<Node> children) =>
         Stack(
-            new Image(Art("ui/showcase")) { Fit = ImageFit.Cover, Padding = 4 },
+            new Image(Art("ui/showcase"))
+            {
+                Fit = ImageFit.Cover,
+                Padding = 4,
+                ComesWhenPainted = true,
+            },
             new Widget(children) { Background = Surfaces.Rim, Padding = 18 }
         );
 
@@ -76,8 +81,8 @@ public static partial class Kit
 
     public static Image Icon(string path, float size = 48) => new Image(Art(path)).Sized(size);
 
-    /// <summary>An image whose sprite is set later.</summary>
-    public static Image Picture(float size) => new Image().Sized(size);
+    /// <summary>An image whose sprite is set later: a thing's picture, which may come a frame or two after the rest.</summary>
+    public static Image Picture(float size) => new Image { ComesWhenPainted = true }.Sized(size);
 
     /// <summary>An icon, a name and a figure on one band.</summary>
     public static Widget StatLine(string icon, string name, Label value) =>

@@ -11,7 +11,7 @@ public sealed partial class ItemVatPham : Button
 
     static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
 
-    readonly Image imgAvatar = new() { IsActive = false };
+    readonly Image imgAvatar = new() { IsActive = false, ComesWhenPainted = true };
     readonly Label txtSoLuong = Badge().FontSize(22).Hidden();
     readonly Label txtUpTrangBi = Badge().FontSize(22).Tinted(Palette.Critical);
     readonly Latest lookUps = new();

@@ -10,27 +10,12 @@ public sealed class SlotGrid : Grid
 
     public ItemVatPham? Selected { get; set; }
 
-    protected override void OnDraw(DrawList list)
-    {
-        var (box, cell) = (ContentBounds, CellSize!.Value);
-        var pitch = cell + new Vector2(Gap);
-        var places = Columns * (int)MathF.Ceiling(box.Height / pitch.Y);
-        for (var place = Items.Count; place < places; place++)
-        {
-            var (row, column) = Math.DivRem(place, Columns);
-            Rect square = new(box.Min.X + column * pitch.X, box.Max.Y - cell.Y - row * pitch.Y, cell.X, cell.Y);
-            list.DrawSliced(slot, square, BackgroundScale, Color.White.Faded(0.3f));
-        }
-    }
+    protected override void OnDraw(DrawList list) =>
+        Slots.DrawFree(list, slot, ContentBounds, CellSize!.Value, Gap, Columns, Items.Count, BackgroundScale);
 
     protected override void OnDrawOver(DrawList list)
     {
         if (Selected is { IsActive: true } cell && cell.Parent == this)
-            list.DrawSliced(
-                Surfaces.Highlight,
-                Rect.Around(cell.Position, cell.Size).Inflate(3),
-                BackgroundScale,
-                Color.White
-            );
+            Slots.DrawRing(list, cell, BackgroundScale);
     }
 }

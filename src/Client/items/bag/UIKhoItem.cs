@@ -12,7 +12,7 @@ public sealed class UIKhoItem : PopupBasic
 
     const int MostStacksWithoutSearch = 24;
 
-    readonly SlotGrid grid = new(6);
+    readonly StackGrid grid = new();
     readonly GroupButtonClicks grbtnclicks = new("Vật phẩm", "Trang bị");
     readonly TextField inputSearch = new() { Placeholder = "Tìm theo tên" };
     readonly Row objGroupSearch = Row(Icon("ui/icon-search", 48)).Spaced(12).Padded(new(18, 16, 18, 0));
@@ -22,8 +22,12 @@ public sealed class UIKhoItem : PopupBasic
     public UIInfoItemInUIKho uiInfoInvetori { get; } = new();
     public UIInfoTrangBiInKhoItem uiInfoTrangBi { get; } = new() { IsPanel = true };
 
-    /// <summary>The cells of the last load of the stack tab, in the order of the reply.</summary>
-    public List<ItemVatPham> listKhoItems { get; } = [];
+    // In the order shown.
+    readonly List<Entry> entries = [];
+    Entry? selected;
+
+    /// <summary>The stacks of the last load of the stack tab, in the order of the reply.</summary>
+    public List<InventoryRespones> listKhoItems { get; } = [];
 
     /// <summary>True until a load has placed its cells.</summary>
     public bool WaitLoadItem { get; private set; } = true;
@@ -38,9 +42,9 @@ public sealed class UIKhoItem : PopupBasic
             grbtnclicks.SetInteractable(tab, value);
     }
 
-    public void SetShowItemByIDItembase(List<int> ids) => HideOnceLoaded(cell => !ids.Contains(cell.IDItembase));
+    public void SetShowItemByIDItembase(List<int> ids) => HideOnceLoaded(entry => !ids.Contains(entry.IDItembase));
 
-    public void SetHiddenByIDs(List<int> ids) => HideOnceLoaded(cell => ids.Contains(cell.IDItem));
+    public void SetHiddenByIDs(List<int> ids) => HideOnceLoaded(entry => ids.Contains(entry.IDItem));
 
     /// <summary>Adds a greyed cell for an item that the player lacks; a click tells its name and <paramref name="info"/>.</summary>
     public async Task AddObjItemKhongCoTrongKho(int IDItembase, string info)
@@ -50,13 +54,22 @@ public sealed class UIKhoItem : PopupBasic
         if (load.IsCancellationRequested)
             return;
 
-        var cell = grid.Take<ItemVatPham>();
-        // The pool may hand back a cell that a filter has hidden.
-        listKhoItems.Remove(cell);
-        cell.SetInfo(item);
-        (cell.IDItembase, cell.IDItem) = (IDItembase, -1);
-        cell.SetColorChuaMoKhoa();
-        cell.AddAction(() => Notice($"{item.Name} {info}"));
+        entries.Add(
+            new(
+                IDItembase,
+                -1,
+                null,
+                entries.Count,
+                cell =>
+                {
+                    cell.SetInfo(item);
+                    (cell.IDItembase, cell.IDItem) = (IDItembase, -1);
+                    cell.SetColorChuaMoKhoa();
+                },
+                () => Notice($"{item.Name} {info}")
+            )
+        );
+        ShowEntries();
         txtEmpty.SetActive(false);
     }
 
@@ -64,8 +77,13 @@ public sealed class UIKhoItem : PopupBasic
     public void ChangeSearch(string valueSearch)
     {
         var wanted = valueSearch.ToLowerInvariant();
-        foreach (var cell in listKhoItems.Where(cell => cell.Parent == grid && cell.NameItem.Contains(wanted)))
-            cell.MoveFirst();
+        var matches = entries
+            .Where(entry => entry.Searched?.Name.ToLowerInvariant().Contains(wanted) == true)
+            .OrderBy(entry => entry.Rank)
+            .ToList();
+        entries.RemoveAll(matches.Contains);
+        entries.InsertRange(0, matches);
+        ShowEntries();
         scroll!.ScrollTo(0);
     }
 
@@ -114,19 +132,32 @@ public sealed class UIKhoItem : PopupBasic
     {
         base.OnHidden();
         listKhoItems.Clear();
+        entries.Clear();
+        selected = null;
+        ShowEntries();
     }
 
     async Task LoadStacks()
     {
         BeginLoad(IndexKho);
-        listKhoItems.Clear();
         var stacks = await Fetch<InventoryRespones>(Get("Inventory").With("type", ITEM_TYPE.NULL));
-        foreach (var stack in stacks)
-        {
-            var cell = AddCell(() => uiInfoInvetori.SetInfo(stack, IsKhoBang: false));
-            cell.SetInfo(stack);
-            listKhoItems.Add(cell);
-        }
+        listKhoItems.AddRange(stacks);
+        // The last stack of the reply comes first.
+        entries.AddRange(
+            stacks.Select(
+                (stack, index) =>
+                    new Entry(
+                        stack.IDItembase,
+                        stack.ID,
+                        stack,
+                        stacks.Count - 1 - index,
+                        cell => cell.SetInfo(stack),
+                        () => uiInfoInvetori.SetInfo(stack, IsKhoBang: false)
+                    )
+            )
+        );
+        entries.Reverse();
+        ShowEntries();
         ShowButtonSearch(stacks.Count > MostStacksWithoutSearch);
         WaitLoadItem = false;
     }
@@ -134,19 +165,35 @@ public sealed class UIKhoItem : PopupBasic
     async Task LoadEquipment()
     {
         BeginLoad(IndexTrangBi);
-        foreach (var piece in await Fetch<InventoryItemRespones>(Get("InventoryItem/GetAll")))
-            AddCell(() =>
-                {
-                    uiInfoTrangBi.SetInfo(piece);
-                    uiInfoTrangBi.SetActiveButtonDelete(true);
-                })
-                .SetInfo(piece);
+        var pieces = await Fetch<InventoryItemRespones>(Get("InventoryItem/GetAll"));
+        entries.AddRange(
+            pieces.Select(
+                (piece, index) =>
+                    new Entry(
+                        piece.IDItembase,
+                        piece.ID,
+                        null,
+                        pieces.Count - 1 - index,
+                        cell => cell.SetInfo(piece),
+                        () =>
+                        {
+                            uiInfoTrangBi.SetInfo(piece);
+                            uiInfoTrangBi.SetActiveButtonDelete(true);
+                        }
+                    )
+            )
+        );
+        entries.Reverse();
+        ShowEntries();
         WaitLoadItem = false;
     }
 
     void BeginLoad(int tab)
     {
-        (currentLoad, WaitLoadItem, grid.Selected) = (NewLoad(), true, null);
+        (currentLoad, WaitLoadItem, selected) = (NewLoad(), true, null);
+        listKhoItems.Clear();
+        entries.Clear();
+        ShowEntries();
         grbtnclicks.UnClickAll();
         grbtnclicks.GetButton(tab)!.Click();
         ShowButtonSearch(false);
@@ -174,23 +221,44 @@ public sealed class UIKhoItem : PopupBasic
         }
     }
 
-    ItemVatPham AddCell(Action showDetails)
+    void ShowEntries()
     {
-        var cell = grid.Take<ItemVatPham>();
-        cell.MoveFirst();
-        cell.AddAction(() =>
-        {
-            grid.Selected = cell;
-            showDetails();
-        });
-        return cell;
+        grid.Show(
+            entries.Count,
+            (cell, index) =>
+            {
+                var entry = entries[index];
+                entry.Fill(cell);
+                cell.AddAction(() =>
+                {
+                    (selected, grid.Selected) = (entry, entries.IndexOf(entry));
+                    entry.Choose();
+                });
+            }
+        );
+        grid.Selected =
+            selected is null ? null
+            : entries.IndexOf(selected) is >= 0 and var index ? index
+            : null;
     }
 
-    void HideOnceLoaded(Func<ItemVatPham, bool> isUnwanted) =>
+    void HideOnceLoaded(Func<Entry, bool> isUnwanted) =>
         Wait.Until(() => !WaitLoadItem, WhileShown)
             .OnCompleted(() =>
             {
-                foreach (var cell in grid.Children.OfType<ItemVatPham>().Where(isUnwanted).ToList())
-                    cell.SetActive(false);
+                entries.RemoveAll(entry => isUnwanted(entry));
+                ShowEntries();
             });
+
+    /// <summary>An item as the bag shows it: what its cell shows, and what choosing it does.</summary>
+    /// <param name="Searched">By its name; null for what the search leaves where it is.</param>
+    /// <param name="Rank">Its place as loaded.</param>
+    sealed record Entry(
+        int IDItembase,
+        int IDItem,
+        DescribedItem? Searched,
+        int Rank,
+        Action<ItemVatPham> Fill,
+        Action Choose
+    );
 }

@@ -81,7 +81,14 @@ public sealed class CustomRequestHelper(HttpMethod method, string path)
         var text = (await Send()).Text;
         try
         {
-            return parse(text);
+            if (Stage.Current.Platform.Background is not { } background)
+                return parse(text);
+
+            var read = await Task.Factory.StartNew(() => parse(text), default, TaskCreationOptions.None, background);
+            // A later load may have begun while this one was read.
+            if (wanted.IsCancellationRequested)
+                await Wait.Forever;
+            return read;
         }
         catch (Exception cause) when (cause is WireException or FormatException or OverflowException)
         {

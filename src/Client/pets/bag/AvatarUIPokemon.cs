@@ -6,7 +6,7 @@ public sealed class AvatarUIPokemon : Widget
     const float durationFrameRate = 0.6f;
 
     // The frames face left, and a portrait looks towards the texts beside it.
-    readonly Image avatarTest = new() { FlipX = true };
+    readonly Image avatarTest = new() { FlipX = true, ComesWhenPainted = true };
     readonly Label txtExp = Badge();
     IReadOnlyList<Sprite> frames = [];
 
@@ -33,6 +33,7 @@ public sealed class AvatarUIPokemon : Widget
     {
         frames =
             (ani is null ? null : SpriteManager.instance.GetPokemonAni(ani)?.Frames(STRING_ANI_POKEMON.MOVE)) ?? [];
+        avatarTest.Upcoming = frames;
         OnFrame();
     }
 
