@@ -104,6 +104,16 @@ public abstract class TestStage : IDevice, IDisposable
         Frame();
     }
 
+    /// <summary>Presses the pointer at <paramref name="from"/>, moves it by <paramref name="by"/> and lets go.</summary>
+    protected void Drag(Vector2 from, Vector2 by)
+    {
+        Stage.Input.MovePointer(from);
+        Stage.Input.PressPointer();
+        Stage.Input.MovePointer(from + by);
+        Stage.Input.ReleasePointer();
+        Frame();
+    }
+
     protected void Press(Key key, KeyModifiers modifiers = default)
     {
         Stage.Input.PressKey(key, modifiers);
