@@ -2,12 +2,8 @@ using DongHanh.Content.Catalogue;
 
 namespace DongHanh.Journeys;
 
-public sealed class BagJourneys : IDisposable
+public sealed class BagJourneys : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void A_player_shops_and_the_pet_wears_the_new_weapon()
     {

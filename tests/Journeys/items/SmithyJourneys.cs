@@ -2,15 +2,11 @@ using DongHanh.Content.Catalogue;
 
 namespace DongHanh.Journeys;
 
-public sealed class SmithyJourneys : IDisposable
+public sealed class SmithyJourneys : QuietJourney
 {
     const string Sword = "VUKHI_RUNG";
     const double Lucky = 0;
     const double Unlucky = 0.999;
-
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
 
     [Fact]
     public void Stones_are_combined_by_hand_and_then_automatically_until_they_run_out()

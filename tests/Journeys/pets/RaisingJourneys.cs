@@ -3,14 +3,10 @@ using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
 
-public sealed class RaisingJourneys : IDisposable
+public sealed class RaisingJourneys : QuietJourney
 {
     const double Lucky = 0;
     const double Unlucky = 0.999;
-
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
 
     [Fact]
     public void A_skill_is_removed_learned_and_upgraded_until_it_succeeds()
