@@ -92,11 +92,16 @@ public abstract class TestStage : IDevice, IDisposable
         return taken;
     }
 
-    /// <summary>Moves the pointer to <paramref name="x"/> units from the widget's left edge.</summary>
-    protected void Point(Widget widget, float x) =>
-        Stage.Input.MovePointer(new(widget.WorldBounds.Min.X + x, widget.WorldBounds.Centre.Y));
+    /// <summary>Moves the pointer to <paramref name="x"/> units from the widget's left edge, or to its centre.</summary>
+    protected void Point(Widget widget, float? x = null) =>
+        Stage.Input.MovePointer(
+            x is { } fromLeft
+                ? new(widget.WorldBounds.Min.X + fromLeft, widget.WorldBounds.Centre.Y)
+                : widget.WorldBounds.Centre
+        );
 
-    protected void Click(Widget widget, float x)
+    /// <inheritdoc cref="Point"/>
+    protected void Click(Widget widget, float? x = null)
     {
         Point(widget, x);
         Stage.Input.PressPointer();

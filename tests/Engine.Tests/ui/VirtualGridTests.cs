@@ -94,14 +94,6 @@ public sealed class VirtualGridTests : TestStage
         }
     }
 
-    void Click(Widget widget)
-    {
-        Stage.Input.MovePointer(widget.WorldBounds.Centre);
-        Stage.Input.PressPointer();
-        Stage.Input.ReleasePointer();
-        Frame();
-    }
-
     sealed class Cell : Button
     {
         public string Item { get; set; } = "";
