@@ -21,6 +21,7 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
     /// <summary>Takes what has been painted since the last frame. May change the render target.</summary>
     public void Upload(IReadOnlyList<AtlasPage> pages)
     {
+        Shrink(pages);
         // From the last page down, so that a strip grows once however many pages are new.
         for (var i = pages.Count - 1; i >= 0; i--)
         {
@@ -51,6 +52,18 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
         page.Index % PagesPerStrip * Side
         + Math.Min(Side, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(page.Height, FewestRows)));
 
+    // An emptied atlas gives back the strips and rows below its last patch.
+    void Shrink(IReadOnlyList<AtlasPage> pages)
+    {
+        while (strips.Count > (pages.Count + PagesPerStrip - 1) / PagesPerStrip)
+        {
+            strips[^1].Dispose();
+            strips.RemoveAt(strips.Count - 1);
+        }
+        if (strips.Count > 0 && RowsUpTo(pages[^1]) is var height && strips[^1].Height > height)
+            Replace(strips.Count - 1, height);
+    }
+
     RenderTarget2D StripWithRoomFor(AtlasPage page)
     {
         var (index, height) = (page.Index / PagesPerStrip, RowsUpTo(page));
@@ -58,14 +71,23 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
             strips.Add(NewStrip(strips.Count == index ? height : PagesPerStrip * Side));
 
         if (strips[index].Height < height)
-        {
-            using var outgrown = strips[index];
-            device.SetRenderTarget(strips[index] = NewStrip(height));
-            copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-            copier.Draw(outgrown, Xna.Vector2.Zero, Xna.Color.White);
-            copier.End();
-        }
+            Replace(index, height);
         return strips[index];
+    }
+
+    /// <summary>Gives the strip a new height, keeping the rows that both have.</summary>
+    void Replace(int index, int height)
+    {
+        using var old = strips[index];
+        device.SetRenderTarget(strips[index] = NewStrip(height));
+        copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        copier.Draw(
+            old,
+            Xna.Vector2.Zero,
+            new Xna.Rectangle(0, 0, Side, Math.Min(height, old.Height)),
+            Xna.Color.White
+        );
+        copier.End();
     }
 
     RenderTarget2D NewStrip(int height) =>

@@ -45,6 +45,16 @@ public sealed class TextureAtlas
             preparing[sprite] = new(sprite, scale);
     }
 
+    /// <summary>
+    /// Lets go of every raster, for a scene whose pictures are mostly new: the pages then hold only what is drawn after,
+    /// and the host can give back their room. What is still drawn is painted again.
+    /// </summary>
+    public void Empty()
+    {
+        pages.ForEach(page => page.Clear());
+        pages.Clear();
+    }
+
     internal void BeginFrame()
     {
         frame++;

@@ -38,6 +38,38 @@ public class SoftwareRendererTests
     }
 
     [Fact]
+    public void AnEmptiedAtlasPaintsWhatIsStillDrawnAgainIntoANewFirstPage()
+    {
+        using var renderer = new SoftwareRenderer();
+        var paintings = 0;
+        var (red, green) = (Painted(SKColors.Red), Painted(SKColors.Lime));
+        list.Begin(Window);
+        list.Draw(red, new(0, 0, 10, 10), Color.White);
+        list.Draw(green, new(10, 0, 10, 10), Color.White);
+        renderer.Upload(list.Atlas);
+
+        list.Atlas.Empty();
+        list.Begin(Window);
+        list.Draw(green, new(0, 0, 10, 10), Color.White);
+        using var frame = renderer.Render(list, Window);
+
+        Assert.Equal(3, paintings);
+        Assert.Single(list.Atlas.Pages);
+        Assert.Equal(SKColors.Lime, frame.GetPixel(5, 15));
+
+        PaintedSprite Painted(SKColor colour) =>
+            new(
+                $"{colour}",
+                new(10),
+                canvas =>
+                {
+                    paintings++;
+                    canvas.Clear(colour);
+                }
+            );
+    }
+
+    [Fact]
     public void APreparedSpriteIsPaintedOnceAndNotByTheFrame()
     {
         List<int> painters = [];

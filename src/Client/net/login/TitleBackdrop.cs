@@ -84,9 +84,6 @@ public sealed class TitleBackdrop : Manager<TitleBackdrop>
             var x = cloud.Offset.X + speed * Time.Delta;
             cloud.Offset = cloud.Offset with { X = x > Stage.Current.Canvas.Size.X ? -cloud.Size.X : x };
         }
-
-        if (MapScenesManager.instance.KeyMap.Length > 0)
-            Node.SetActive(false);
     }
 
     static Image Scenery((string Name, float X, float Y, float Scale) at) =>

@@ -103,6 +103,9 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
 
     void Change(string room, string cacheKey, string asset, Vector2 posCamera, Vector2 posPlayer, string? name = null)
     {
+        // The pictures of the title or of the map left behind would otherwise keep their room on the GPU.
+        TitleBackdrop.instance.Node.SetActive(false);
+        Stage.Current.Atlas.Empty();
         GameManager.instance.ShowMenuTienIch(false);
         NetworkClient.instance.ClearPoolObj();
         PopupManage.Open<UINextScene>().ShowAnimation();
