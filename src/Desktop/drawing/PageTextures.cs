@@ -21,9 +21,10 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
     /// <summary>Takes what has been painted since the last frame. May change the render target.</summary>
     public void Upload(IReadOnlyList<AtlasPage> pages)
     {
-        Shrink(pages);
+        var last = LastInUse(pages);
+        Shrink(pages, last);
         // From the last page down, so that a strip grows once however many pages are new.
-        for (var i = pages.Count - 1; i >= 0; i--)
+        for (var i = last; i >= 0; i--)
         {
             var (strip, top) = (StripWithRoomFor(pages[i]), i % PagesPerStrip * Side);
             while (pages[i].Patches.TryDequeue(out var patch))
@@ -52,15 +53,23 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
         page.Index % PagesPerStrip * Side
         + Math.Min(Side, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(page.Height, FewestRows)));
 
-    // An emptied atlas gives back the strips and rows below its last patch.
-    void Shrink(IReadOnlyList<AtlasPage> pages)
+    // Pages after the last that holds a patch take no rows, so that an emptied atlas gives back its room.
+    static int LastInUse(IReadOnlyList<AtlasPage> pages)
     {
-        while (strips.Count > (pages.Count + PagesPerStrip - 1) / PagesPerStrip)
+        var last = pages.Count - 1;
+        while (last >= 0 && pages[last].Height == 0)
+            last--;
+        return last;
+    }
+
+    void Shrink(IReadOnlyList<AtlasPage> pages, int last)
+    {
+        while (strips.Count > (last + PagesPerStrip) / PagesPerStrip)
         {
             strips[^1].Dispose();
             strips.RemoveAt(strips.Count - 1);
         }
-        if (strips.Count > 0 && RowsUpTo(pages[^1]) is var height && strips[^1].Height > height)
+        if (strips.Count > 0 && RowsUpTo(pages[last]) is var height && strips[^1].Height > height)
             Replace(strips.Count - 1, height);
     }
 

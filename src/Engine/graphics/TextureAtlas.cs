@@ -47,13 +47,9 @@ public sealed class TextureAtlas
 
     /// <summary>
     /// Lets go of every raster, for a scene whose pictures are mostly new: the pages then hold only what is drawn after,
-    /// and the host can give back their room. What is still drawn is painted again.
+    /// and the host can give back the room of those left empty. What is still drawn is painted again.
     /// </summary>
-    public void Empty()
-    {
-        pages.ForEach(page => page.Clear());
-        pages.Clear();
-    }
+    public void Empty() => pages.ForEach(page => page.Clear());
 
     internal void BeginFrame()
     {

@@ -38,7 +38,7 @@ public class SoftwareRendererTests
     }
 
     [Fact]
-    public void AnEmptiedAtlasPaintsWhatIsStillDrawnAgainIntoANewFirstPage()
+    public void AnEmptiedAtlasPaintsWhatIsStillDrawnAgainInItsFirstPage()
     {
         using var renderer = new SoftwareRenderer();
         var paintings = 0;
