@@ -92,14 +92,29 @@ public abstract class TestStage : IDevice, IDisposable
         return taken;
     }
 
-    /// <summary>Moves the pointer to <paramref name="x"/> units from the widget's left edge.</summary>
-    protected void Point(Widget widget, float x) =>
-        Stage.Input.MovePointer(new(widget.WorldBounds.Min.X + x, widget.WorldBounds.Centre.Y));
+    /// <summary>Moves the pointer to <paramref name="x"/> units from the widget's left edge, or to its centre.</summary>
+    protected void Point(Widget widget, float? x = null) =>
+        Stage.Input.MovePointer(
+            x is { } fromLeft
+                ? new(widget.WorldBounds.Min.X + fromLeft, widget.WorldBounds.Centre.Y)
+                : widget.WorldBounds.Centre
+        );
 
-    protected void Click(Widget widget, float x)
+    /// <inheritdoc cref="Point"/>
+    protected void Click(Widget widget, float? x = null)
     {
         Point(widget, x);
         Stage.Input.PressPointer();
+        Stage.Input.ReleasePointer();
+        Frame();
+    }
+
+    /// <summary>Presses the pointer at <paramref name="from"/>, moves it by <paramref name="by"/> and lets go.</summary>
+    protected void Drag(Vector2 from, Vector2 by)
+    {
+        Stage.Input.MovePointer(from);
+        Stage.Input.PressPointer();
+        Stage.Input.MovePointer(from + by);
         Stage.Input.ReleasePointer();
         Frame();
     }

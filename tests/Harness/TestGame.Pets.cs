@@ -2,6 +2,16 @@ namespace DongHanh.Harness;
 
 public sealed partial class TestGame
 {
+    /// <summary>Opens the item bag from the menu, once its first tab has loaded.</summary>
+    public UIKhoItem OpenBag()
+    {
+        Click("Menu");
+        Click("Túi đồ");
+        var bag = Popup<UIKhoItem>();
+        PlayUntil(() => !bag.WaitLoadItem);
+        return bag;
+    }
+
     /// <summary>Opens the carried pet's screen by way of the item bag.</summary>
     public UIInfoPet OpenPetInfo()
     {

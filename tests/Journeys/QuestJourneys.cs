@@ -2,12 +2,8 @@ using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
 
-public sealed class QuestJourneys : IDisposable
+public sealed class QuestJourneys : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void The_elder_pays_for_a_main_quest_once_and_gives_the_next()
     {

@@ -4,7 +4,8 @@ namespace DongHanh.Desktop;
 
 /// <summary>
 /// The atlas pages on the GPU, stacked into tall strips. A crowd sorted by depth changes page at nearly every quad;
-/// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too.
+/// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too: it
+/// ends below the last page's lowest patch, rounded up so that a page makes it grow only a few times.
 /// </summary>
 sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposable
 {
@@ -12,6 +13,8 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
 
     // As tall as every desktop GPU allows.
     const int PagesPerStrip = 8192 / Side;
+
+    const int FewestRows = 256;
 
     readonly List<RenderTarget2D> strips = [];
 
@@ -21,7 +24,7 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
         // From the last page down, so that a strip grows once however many pages are new.
         for (var i = pages.Count - 1; i >= 0; i--)
         {
-            var (strip, top) = (StripWithRoomFor(i), i % PagesPerStrip * Side);
+            var (strip, top) = (StripWithRoomFor(pages[i]), i % PagesPerStrip * Side);
             while (pages[i].Patches.TryDequeue(out var patch))
                 strip.SetData(
                     0,
@@ -43,9 +46,14 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
 
     public void Dispose() => strips.ForEach(strip => strip.Dispose());
 
-    RenderTarget2D StripWithRoomFor(int page)
+    /// <summary>The rows of its strip that a page needs, from the top of the strip.</summary>
+    internal static int RowsUpTo(AtlasPage page) =>
+        page.Index % PagesPerStrip * Side
+        + Math.Min(Side, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(page.Height, FewestRows)));
+
+    RenderTarget2D StripWithRoomFor(AtlasPage page)
     {
-        var (index, height) = (page / PagesPerStrip, (page % PagesPerStrip + 1) * Side);
+        var (index, height) = (page.Index / PagesPerStrip, RowsUpTo(page));
         while (strips.Count <= index)
             strips.Add(NewStrip(strips.Count == index ? height : PagesPerStrip * Side));
 

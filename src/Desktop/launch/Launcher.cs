@@ -20,6 +20,7 @@ static class Launcher
     // Nothing here is awaited, because macOS lets only the first thread have a window.
     public static void Run(LaunchOptions options, Action<GameHost, Platform, ClientSettings> play)
     {
+        _ = NativeHeap.Tighten();
         var log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Information);
         var data = options.OpenDataFolder();
         var remote = ServerAddresses.Configured(options.Server, data);

@@ -5,7 +5,9 @@ public sealed class AtlasPage(int index)
 {
     public const int Side = 2048;
 
-    readonly List<(int Y, int Height, int Used)> shelves = [];
+    // The first free row of each run of columns, from left to right. A patch goes where its lower edge stays nearest
+    // the top of the page, so short patches fill the gaps beside tall ones rather than starting rows of their own.
+    readonly List<(int X, int Y, int Width)> skyline = [(0, 0, Side)];
 
     /// <summary>Counts from 0, so that a host can keep its textures in a list.</summary>
     public int Index { get; } = index;
@@ -18,30 +20,63 @@ public sealed class AtlasPage(int index)
 
     internal long LastUsed { get; set; }
 
+    /// <summary>How many rows from the top hold patches, so that a host need not keep the empty rest.</summary>
+    public int Height { get; private set; }
+
     internal bool TryReserve(int width, int height, out int x, out int y)
     {
-        for (var i = 0; i < shelves.Count; i++)
+        (x, y) = (0, 0);
+        var (best, bestTop) = (-1, Side + 1);
+        for (var i = 0; i < skyline.Count && skyline[i].X + width <= Side; i++)
         {
-            var shelf = shelves[i];
-            if (height > shelf.Height || height < shelf.Height * 0.6f || shelf.Used + width > Side)
-                continue;
-
-            (x, y) = (shelf.Used, shelf.Y);
-            shelves[i] = shelf with { Used = shelf.Used + width };
-            return true;
+            var floor = FloorUnder(i, width);
+            if (floor + height < bestTop)
+                (best, bestTop, x, y) = (i, floor + height, skyline[i].X, floor);
         }
-
-        (x, y) = (0, shelves is [.., var last] ? last.Y + last.Height : 0);
-        if (y + height > Side)
+        if (best < 0)
             return false;
 
-        shelves.Add((y, Math.Min((height + 7) / 8 * 8, Side - y), width));
+        Raise(best, x, width, bestTop);
         return true;
+    }
+
+    int FloorUnder(int first, int width)
+    {
+        var (floor, end) = (0, skyline[first].X + width);
+        for (var i = first; i < skyline.Count && skyline[i].X < end; i++)
+            floor = Math.Max(floor, skyline[i].Y);
+        return floor;
+    }
+
+    void Raise(int at, int x, int width, int top)
+    {
+        var end = x + width;
+        while (at < skyline.Count && skyline[at].X < end)
+        {
+            var run = skyline[at];
+            skyline.RemoveAt(at);
+            if (run.X + run.Width > end)
+                skyline.Insert(at, (end, run.Y, run.X + run.Width - end));
+        }
+        skyline.Insert(at, (x, top, width));
+        Height = Math.Max(Height, top);
+        if (at + 1 < skyline.Count && skyline[at + 1].Y == top)
+            MergeWithNext(at);
+        if (at > 0 && skyline[at - 1].Y == top)
+            MergeWithNext(at - 1);
+    }
+
+    void MergeWithNext(int at)
+    {
+        skyline[at] = skyline[at] with { Width = skyline[at].Width + skyline[at + 1].Width };
+        skyline.RemoveAt(at + 1);
     }
 
     internal void Clear()
     {
-        shelves.Clear();
+        skyline.Clear();
+        skyline.Add((0, 0, Side));
+        Height = 0;
         Patches.Clear();
         Generation++;
     }

@@ -13,6 +13,9 @@ public sealed class DrawList(TextureAtlas atlas)
 
     readonly List<Quad> quads = [];
 
+    // What was culled, clipped or left for a later frame, so that a take knows whether it is whole.
+    int cuts;
+
     public TextureAtlas Atlas => atlas;
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -39,16 +42,62 @@ public sealed class DrawList(TextureAtlas atlas)
 
     public bool Shows(Rect box) => Opacity > 0 && box.Transformed(Transform).Overlaps(Clip);
 
+    /// <summary>Begins to keep what is added from now on, until <see cref="EndTake"/>.</summary>
+    internal void BeginTake(QuadTake take)
+    {
+        take.Clear();
+        take.Start = (quads.Count, cuts, atlas.StandInsGiven);
+    }
+
+    /// <summary>Keeps what was added since <see cref="BeginTake"/>, from <paramref name="origin"/>, if it is whole.</summary>
+    internal void EndTake(QuadTake take, Vector2 origin)
+    {
+        if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven))
+            return;
+
+        var bounds = new Rect(new(float.PositiveInfinity), new(float.NegativeInfinity));
+        foreach (var quad in Quads[take.Start.Quads..])
+        {
+            var kept = quad.Moved(-origin);
+            take.Quads.Add(kept);
+            bounds = kept.Enclosed(bounds);
+            if (take.Pages is not [.., var (last, _)] || last != quad.Page)
+                take.Pages.Add((quad.Page, quad.Page.Generation));
+        }
+        (take.Bounds, take.IsKept) = (bounds, true);
+    }
+
+    /// <summary>Adds a kept take again at <paramref name="origin"/>, unless it would be clipped or its pages have changed.</summary>
+    internal bool Repeat(QuadTake take, Vector2 origin)
+    {
+        if (!take.IsKept || Opacity <= 0)
+            return false;
+
+        if (
+            take.Quads.Count > 0
+            && !(Clip.Contains(take.Bounds.Min + origin) && Clip.Contains(take.Bounds.Max + origin))
+        )
+            return false;
+
+        foreach (var (page, generation) in take.Pages)
+            if (!atlas.StillHolds(page, generation))
+                return false;
+
+        foreach (var quad in take.Quads)
+            quads.Add(quad.Moved(origin));
+        return true;
+    }
+
     public void Fill(Rect box, Color color)
     {
-        if (Shows(box))
+        if (Admits(box))
             Add(atlas.Find(Blank, 1, 1), box, Rect.Unit.Inflate(-0.4f), Premultiply(color));
     }
 
     /// <summary>Stretches the sprite over the box.</summary>
     public void Draw(Sprite sprite, Rect box, Color tint)
     {
-        if (Shows(box))
+        if (Admits(box))
             Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint));
     }
 
@@ -58,8 +107,13 @@ public sealed class DrawList(TextureAtlas atlas)
     /// </summary>
     public void DrawWhenPainted(Sprite sprite, Rect box, Color tint)
     {
-        if (Shows(box) && atlas.FindPainted(sprite, ScaleFor(sprite, box), Slack) is { } raster)
+        if (!Admits(box))
+            return;
+
+        if (atlas.FindPainted(sprite, ScaleFor(sprite, box), Slack) is { } raster)
             Add(raster, box, Rect.Unit, Premultiply(tint));
+        else
+            cuts++;
     }
 
     /// <summary>Has the pool paint the sprite at the size that it would have in the box, for a later frame.</summary>
@@ -68,14 +122,14 @@ public sealed class DrawList(TextureAtlas atlas)
     /// <summary>Adds the sprite's light to what is beneath it.</summary>
     public void DrawGlow(Sprite sprite, Rect box, Color tint)
     {
-        if (Shows(box))
+        if (Admits(box))
             Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint) with { W = 0 });
     }
 
     /// <summary>For pictures in text: painted at exactly the size shown and moved onto whole pixels, so that nothing blurs.</summary>
     public void DrawCrisp(Sprite sprite, Rect box, Color tint)
     {
-        if (!Shows(box))
+        if (!Admits(box))
             return;
 
         var (pen, snapped) = (Transform, Transform);
@@ -89,7 +143,7 @@ public sealed class DrawList(TextureAtlas atlas)
     /// <summary>Draws a nine-slice whose borders are <paramref name="scale"/> times their art size, or less to fit.</summary>
     public void DrawSliced(Sprite sprite, Rect box, float scale, Color tint)
     {
-        if (box.IsEmpty || !Shows(box))
+        if (box.IsEmpty || !Admits(box))
             return;
 
         var slices = sprite.Slices;
@@ -114,7 +168,7 @@ public sealed class DrawList(TextureAtlas atlas)
     /// <summary>Draws the part of the sprite that a clock hand sweeps from twelve in <paramref name="fraction"/> of a turn.</summary>
     public void DrawSweep(Sprite sprite, Rect box, float fraction, Color tint)
     {
-        if (!Shows(box))
+        if (!Admits(box))
             return;
 
         var raster = RasterFor(sprite, box);
@@ -134,6 +188,15 @@ public sealed class DrawList(TextureAtlas atlas)
                 new Vector2(0.5f) + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)))
             );
         }
+    }
+
+    bool Admits(Rect box)
+    {
+        if (Shows(box))
+            return true;
+
+        cuts++;
+        return false;
     }
 
     Vertex Corner(Raster raster, Rect box, Vector2 fraction) =>
@@ -164,7 +227,10 @@ public sealed class DrawList(TextureAtlas atlas)
         // Nearly every quad is upright, and two of its corners then give the others.
         var (first, last) = (At(0, 0), At(1, 1));
         if (!Clip.Contains(first.Position) || !Clip.Contains(last.Position))
+        {
             (first, last) = (Clipped(first.Position), Clipped(last.Position));
+            cuts++;
+        }
         if (first.Position.X != last.Position.X && first.Position.Y != last.Position.Y)
             quads.Add(new(raster.Page, first, Mix(last, first), last, Mix(first, last), tint));
 

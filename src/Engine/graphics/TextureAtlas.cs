@@ -16,6 +16,9 @@ public sealed class TextureAtlas
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
+    /// <summary>Counts the rasters given in place of the size asked for, which must not be kept.</summary>
+    internal int StandInsGiven { get; private set; }
+
     /// <summary>
     /// Whether art that changes its size a little is stretched from its old raster until the new one is painted.
     /// A zoom then takes no long frame, but the same frame does not always give the same pixels.
@@ -88,9 +91,20 @@ public sealed class TextureAtlas
         return null;
     }
 
+    /// <summary>Whether the page still holds what it held in that generation, and counts it as used if so.</summary>
+    internal bool StillHolds(AtlasPage page, int generation)
+    {
+        if (page.Generation != generation || !Holds(page))
+            return false;
+
+        page.LastUsed = frame;
+        return true;
+    }
+
     // A sprite outlives an atlas, so its rasters may lie in the pages of another.
-    bool Holds(Raster raster) =>
-        !raster.IsGone && raster.Page.Index < pages.Count && pages[raster.Page.Index] == raster.Page;
+    bool Holds(Raster raster) => !raster.IsGone && Holds(raster.Page);
+
+    bool Holds(AtlasPage page) => page.Index < pages.Count && pages[page.Index] == page;
 
     static float Fitted(Sprite sprite, float scale) =>
         Math.Min(scale, (AtlasPage.Side - 2 * AtlasPatch.Rim - 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
@@ -112,7 +126,11 @@ public sealed class TextureAtlas
     Raster? StandIn(Sprite sprite, float scale)
     {
         var near = UsesStandIns ? Existing(sprite, scale / StandInSlack, StandInSlack * StandInSlack) : null;
-        if (near is not null && preparing.Count < MostRepaintsAtOnce)
+        if (near is null)
+            return null;
+
+        StandInsGiven++;
+        if (preparing.Count < MostRepaintsAtOnce)
             Prepare(sprite, scale);
         return near;
     }

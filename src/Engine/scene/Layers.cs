@@ -1,9 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace DongHanh.Engine.Scenes;
 
 /// <summary>The shown nodes of the world, or of the canvas, that have a sorting order.</summary>
 sealed class Layers
 {
+    // Between two frames few nodes pass each other, so mending the last order is cheaper than sorting anew.
+    const int MostShiftsPerMember = 4;
+
+    /// <summary>In the order in which they were last drawn, newcomers last.</summary>
     readonly List<Node> members = [];
+    readonly List<Entry> entries = [];
     readonly List<Entry> inView = [];
 
     public void Offer(Node node)
@@ -32,33 +39,51 @@ sealed class Layers
 
     List<Entry> Sorted(Rect view)
     {
-        inView.Clear();
-        var kept = 0;
-        for (var i = 0; i < members.Count; i++)
-        {
-            var node = members[i];
-            if (node is not { IsShown: true, SortingOrder: { } order })
-            {
+        entries.Clear();
+        foreach (var node in members)
+            if (node is { IsShown: true, SortingOrder: { } order })
+                entries.Add(new(node, order, node.WorldPosition, entries.Count));
+            else
                 node.IsInLayers = false;
-                continue;
-            }
+        Mend(CollectionsMarshal.AsSpan(entries));
 
-            members[kept++] = node;
-            var position = node.WorldPosition;
-            if (view.Inflate(node.Reach).Contains(position))
-                inView.Add(new(node, order, position.Y, i));
+        members.Clear();
+        inView.Clear();
+        foreach (var entry in entries)
+        {
+            members.Add(entry.Node);
+            if (view.Inflate(entry.Node.Reach).Contains(entry.Position))
+                inView.Add(entry);
         }
-        members.RemoveRange(kept, members.Count - kept);
-        inView.Sort();
         return inView;
     }
 
-    // The arrival number settles ties, so that two nodes on one line never flicker.
-    readonly record struct Entry(Node Node, int Order, float Y, int Arrival) : IComparable<Entry>
+    /// <summary>Sorts by insertion, unless so much has changed, as when a crowd arrives, that a full sort costs less.</summary>
+    static void Mend(Span<Entry> entries)
+    {
+        var shifts = 0;
+        for (var i = 1; i < entries.Length; i++)
+        {
+            var (entry, j) = (entries[i], i);
+            for (; j > 0 && entries[j - 1].CompareTo(entry) > 0; j--)
+                entries[j] = entries[j - 1];
+            entries[j] = entry;
+
+            shifts += i - j;
+            if (shifts > MostShiftsPerMember * entries.Length)
+            {
+                entries.Sort();
+                return;
+            }
+        }
+    }
+
+    // The last order settles ties, so that two nodes on one line never flicker.
+    readonly record struct Entry(Node Node, int Order, Vector2 Position, int Rank) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Order != other.Order ? Order.CompareTo(other.Order)
-            : Y != other.Y ? other.Y.CompareTo(Y)
-            : Arrival.CompareTo(other.Arrival);
+            : Position.Y != other.Position.Y ? other.Position.Y.CompareTo(Position.Y)
+            : Rank.CompareTo(other.Rank);
     }
 }

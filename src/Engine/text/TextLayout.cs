@@ -8,7 +8,9 @@ public sealed class TextLayout(RichText text)
 
     readonly List<Line> lines = [];
     readonly List<PlacedLetter> placed = [];
+    readonly QuadTake drawn = new();
     (Vector2 Size, TextFlow Flow)? arranged;
+    (Matrix3x2 Pixels, float Density, Color Color, float Opacity) drawnAs;
 
     public RichText Text => text;
     public int LineCount { get; private set; }
@@ -71,6 +73,7 @@ public sealed class TextLayout(RichText text)
 
         LineCount = lines.Count;
         placed.Clear();
+        drawn.Clear();
         var top = (Extent().Y * Scale - size.Y) * (int)flow.VerticalAlign / 2;
         foreach (var line in lines)
         {
@@ -94,8 +97,17 @@ public sealed class TextLayout(RichText text)
         // Working in pixels from a whole pixel keeps glyphs sharp, and lets moving text move as one piece.
         var (transform, density) = (list.Transform, list.Density);
         var pixels = Matrix3x2.CreateScale(1 / density) * transform;
-        pixels.Translation = Vector2.Round(Vector2.Transform(topLeft, transform));
+        var origin = Vector2.Round(Vector2.Transform(topLeft, transform));
+        pixels.Translation = Vector2.Zero;
+
+        // Text that has only moved since the last frame looks the same, a whole number of pixels away.
+        var look = (pixels, density, color, list.Opacity);
+        if (look == drawnAs && list.Repeat(drawn, origin))
+            return;
+
+        (pixels.Translation, drawnAs) = (origin, look);
         (list.Transform, list.Density) = (pixels, 1);
+        list.BeginTake(drawn);
 
         // All outlines go first, or each would bite into the letter before it.
         if (text.Style is { OutlineWidth: > 0 } style)
@@ -108,6 +120,7 @@ public sealed class TextLayout(RichText text)
             letter.DrawPicture(list, density, Color.White.Faded(color.A));
         }
 
+        list.EndTake(drawn, origin);
         (list.Transform, list.Density) = (transform, density);
     }
 

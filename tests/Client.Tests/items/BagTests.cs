@@ -126,7 +126,7 @@ public sealed class BagTests
         Assert.Single(game.All<ItemVatPham>(picker));
         game.Click("close", picker);
 
-        var bag = OpenFromMenu(game);
+        var bag = game.OpenBag();
         Assert.Equal(2, game.All<ItemVatPham>(bag).Count);
         game.Click(game.All<ItemVatPham>(bag)[1]);
         Assert.Equal((true, false), (game.CanClick("Sử dụng"), game.CanClick("Chọn")));
@@ -221,15 +221,6 @@ public sealed class BagTests
         game.Step(5);
         dialog.AddMinMax(ismin: false);
         Assert.Equal((99, false), (dialog.GetSoLuong(), game.Shows("Chỉ số")));
-    }
-
-    static UIKhoItem OpenFromMenu(TestGame game)
-    {
-        game.Click("Menu");
-        game.Click("Túi đồ");
-        var bag = game.Popup<UIKhoItem>();
-        game.PlayUntil(() => !bag.WaitLoadItem);
-        return bag;
     }
 
     static UIKhoItem Open(TestGame game)

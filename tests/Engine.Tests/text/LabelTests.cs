@@ -51,4 +51,63 @@ public class LabelTests : TestStage
             Stage.Draw();
         }
     }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("half out of the window")]
+    [InlineData("recoloured")]
+    [InlineData("faded")]
+    [InlineData("its page emptied")]
+    public void A_label_that_was_drawn_before_draws_what_a_fresh_one_draws(string change)
+    {
+        var holder = Stage.World.Add(new Node { Position = new(1, 1) });
+        var label = holder.Add(NamePlate());
+        Frame(2);
+
+        switch (change)
+        {
+            case "moved":
+                holder.Position += new Vector2(0.37f, -2.21f);
+                break;
+            case "half out of the window":
+                holder.Position = new(13.2f, 1);
+                break;
+            case "recoloured":
+                label.Color = new(1, 0.8f, 0);
+                break;
+            case "faded":
+                label.Opacity = 0.5f;
+                break;
+            case "its page emptied":
+                foreach (var page in Stage.Atlas.Pages)
+                    page.Clear();
+                break;
+        }
+        var again = Drawn();
+        label.Destroy();
+        holder.Add(NamePlate()).Color = label.Color;
+        holder.Children[0].Opacity = label.Opacity;
+
+        Assert.Equal(Drawn(), again);
+
+        static Label NamePlate() => new("Khách <b>7</b> <sprite name=gold>") { Style = new() { OutlineWidth = 3 } };
+
+        // The quads to a hundredth of a pixel, for moving kept ones may round the last bit, and what the pages are
+        // yet to be painted with, which nothing here takes.
+        string[] Drawn()
+        {
+            Stage.Tick(1 / 60f);
+            var quads = Stage.Draw().Quads.ToArray();
+            var patches = Stage.Atlas.Pages.Sum(page => page.Patches.Count);
+            return
+            [
+                .. quads.Select(quad =>
+                    $"{quad with { A = Round(quad.A), B = Round(quad.B), C = Round(quad.C), D = Round(quad.D) }}"
+                ),
+                $"{patches} patches",
+            ];
+        }
+
+        static Vertex Round(Vertex vertex) => new(Vector2.Round(vertex.Position * 100) / 100, vertex.Uv);
+    }
 }

@@ -98,15 +98,6 @@ public sealed class PointerTests : TestStage
         Assert.Equal(new(0, 1), joystick.Direction);
     }
 
-    void Drag(Vector2 from, Vector2 by)
-    {
-        Stage.Input.MovePointer(from);
-        Stage.Input.PressPointer();
-        Stage.Input.MovePointer(from + by);
-        Stage.Input.ReleasePointer();
-        Frame();
-    }
-
     sealed class Handle(List<string> events) : Widget
     {
         protected internal override void OnDrag(Vector2 delta) => events.Add($"drag {delta.X:0}");

@@ -94,23 +94,6 @@ public sealed class VirtualGridTests : TestStage
         }
     }
 
-    void Click(Widget widget)
-    {
-        Stage.Input.MovePointer(widget.WorldBounds.Centre);
-        Stage.Input.PressPointer();
-        Stage.Input.ReleasePointer();
-        Frame();
-    }
-
-    void Drag(Vector2 from, Vector2 by)
-    {
-        Stage.Input.MovePointer(from);
-        Stage.Input.PressPointer();
-        Stage.Input.MovePointer(from + by);
-        Stage.Input.ReleasePointer();
-        Frame();
-    }
-
     sealed class Cell : Button
     {
         public string Item { get; set; } = "";

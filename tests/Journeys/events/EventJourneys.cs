@@ -2,13 +2,9 @@ using DongHanh.Content.Catalogue;
 
 namespace DongHanh.Journeys;
 
-public sealed class EventJourneys : IDisposable
+public sealed class EventJourneys : QuietJourney
 {
     const int GoldChest = 106;
-
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
 
     [Fact]
     public void A_player_buys_at_the_fair_while_a_rival_empties_the_shelf()

@@ -3,15 +3,11 @@ using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
 
-public sealed class FarmJourneys : IDisposable
+public sealed class FarmJourneys : QuietJourney
 {
     const int TomatoSeed = 5001;
 
     static readonly Vector2 Yard = new(11.5f, -1);
-
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
 
     [Fact]
     public void A_player_plants_moves_and_harvests()

@@ -2,12 +2,8 @@ using DongHanh.Content.Catalogue;
 
 namespace DongHanh.Journeys;
 
-public sealed class BagJourneys : IDisposable
+public sealed class BagJourneys : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void A_player_shops_and_the_pet_wears_the_new_weapon()
     {
@@ -38,7 +34,7 @@ public sealed class BagJourneys : IDisposable
 
         var (pet, damage) = game.OnServer(me => (me.RequirePet().Id, me.RequirePet().Stats.Damage));
         game.OnServer(me => me.Equipment[^1].Gems = [502, 503]);
-        var bag = OpenBag(game);
+        var bag = game.OpenBag();
         game.Click("Trang bị");
         Select(game, "VUKHI_RUNG");
         game.See("Yêu cầu");
@@ -63,7 +59,7 @@ public sealed class BagJourneys : IDisposable
         using var game = TestGame.Playing(wire);
         game.OnServer(me => me.Give(new Bundle { Items = ExtraStacks.ToDictionary(icon => icon, _ => 1) }));
         var damage = game.OnServer(me => me.RequirePet().Stats.Damage);
-        var bag = OpenBag(game);
+        var bag = game.OpenBag();
         game.Type("Tìm theo tên", "CƯỜNG CÔNG");
         Assert.Equal("sớ cường công", game.All<ItemVatPham>(bag)[0].NameItem);
 
@@ -116,7 +112,7 @@ public sealed class BagJourneys : IDisposable
         game.See("Đã mua 1 Kiếm tre ngà.");
         game.Click("close");
 
-        OpenBag(game);
+        game.OpenBag();
         game.Type("Tìm theo tên", "cường công");
         Use(game, "BUFF_DAMAGE");
         game.See("9m 5");
@@ -155,7 +151,7 @@ public sealed class BagJourneys : IDisposable
         game.Play(1);
         game.Click("close");
 
-        AssertStacks(game, OpenBag(game));
+        AssertStacks(game, game.OpenBag());
         game.AssertWallet();
         game.AssertCarriedPet();
     }
@@ -200,15 +196,6 @@ public sealed class BagJourneys : IDisposable
         game.Visit<NPCShopVatPham>();
         game.Click("Mua hàng");
         game.See("Bình máu nhỏ");
-    }
-
-    static UIKhoItem OpenBag(TestGame game)
-    {
-        game.Click("Menu");
-        game.Click("Túi đồ");
-        var bag = game.Popup<UIKhoItem>();
-        game.PlayUntil(() => !bag.WaitLoadItem);
-        return bag;
     }
 
     static void Select(TestGame game, string icon)

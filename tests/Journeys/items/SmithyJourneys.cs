@@ -2,21 +2,15 @@ using DongHanh.Content.Catalogue;
 
 namespace DongHanh.Journeys;
 
-public sealed class SmithyJourneys : IDisposable
+public sealed class SmithyJourneys : QuietJourney
 {
     const string Sword = "VUKHI_RUNG";
-    const double Lucky = 0;
-    const double Unlucky = 0.999;
-
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
 
     [Fact]
     public void Stones_are_combined_by_hand_and_then_automatically_until_they_run_out()
     {
         using var game = TestGame.Playing(wire);
-        wire.Run(world => world.Dice.Loaded = 0.6);
+        LoadDice(0.6);
         var cutter = game.Visit<NPCDoiDaCuongHoa>();
         Pick(game, "DA_CUONG_HOA_1", "DA_CUONG_HOA_1", "DA_CUONG_HOA_1");
         game.See("Tỉ lệ thành công: 75%");
@@ -126,7 +120,7 @@ public sealed class SmithyJourneys : IDisposable
     TestGame AtTheAnvil(int up, double luck)
     {
         var game = TestGame.Playing(wire);
-        wire.Run(world => world.Dice.Loaded = luck);
+        LoadDice(luck);
         game.OnServer(me => me.Equipment.Single(piece => piece.Kind.Icon == Sword).Up = up);
         game.Visit<NPCCuongHoaVatPham>();
         game.Click("Rèn trang bị");

@@ -2,12 +2,8 @@ using DongHanh.Content.Catalogue;
 
 namespace DongHanh.Journeys;
 
-public sealed class PetShopJourneys : IDisposable
+public sealed class PetShopJourneys : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void A_player_buys_a_pet_splits_it_and_renames_the_carried_one()
     {

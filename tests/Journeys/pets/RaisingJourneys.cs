@@ -3,15 +3,8 @@ using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
 
-public sealed class RaisingJourneys : IDisposable
+public sealed class RaisingJourneys : QuietJourney
 {
-    const double Lucky = 0;
-    const double Unlucky = 0.999;
-
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void A_skill_is_removed_learned_and_upgraded_until_it_succeeds()
     {
@@ -40,12 +33,12 @@ public sealed class RaisingJourneys : IDisposable
         game.Click("Cường hóa");
         game.See("gây 198% sát thương");
         game.Picture("UICuongHoaKyNang");
-        Load(Unlucky);
+        LoadDice(Unlucky);
         game.Click("Tự động thử lại");
         game.Click("C.hóa");
         game.See("Cường hóa thất bại");
         game.See("19/1");
-        Load(Lucky);
+        LoadDice(Lucky);
         game.See("cường hóa kỹ năng thành công");
 
         Assert.Equal(
@@ -84,7 +77,7 @@ public sealed class RaisingJourneys : IDisposable
         game.Click("Đổi hệ");
         game.Click("50");
         game.See("Pet bạn đã đổi sang hệ");
-        Load(Unlucky);
+        LoadDice(Unlucky);
         game.Click("50", within: game.Popup<UIXacNhanYesNo>());
         game.Picture("UIXacNhanYesNo-element");
         game.Click("close");
@@ -113,7 +106,7 @@ public sealed class RaisingJourneys : IDisposable
         game.Click("Xăm hình");
         game.See("Chọn một lọ mực");
         game.Play(0.3f);
-        Load(Lucky);
+        LoadDice(Lucky);
         Tattoo(ink: 2, "xăm được: Ngọn Lửa");
         Tattoo(ink: 1, "xăm được: Hoa Sen");
         Tattoo(ink: 0, "Pet không còn ô xăm trống.");
@@ -283,6 +276,4 @@ public sealed class RaisingJourneys : IDisposable
         game.Play(0.3f);
         game.Click(game.All<ButtonKyNang>(game.Popup<UIMagic>())[index]);
     }
-
-    void Load(double roll) => wire.Run(world => world.Dice.Loaded = roll);
 }

@@ -1,11 +1,9 @@
 namespace DongHanh.Journeys;
 
 /// <summary>Every journey relies on nothing being left in flight after a step.</summary>
-public sealed class LiveWireTests : IDisposable
+public sealed class LiveWireTests : QuietJourney
 {
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(TestGame.FrameSeconds);
-
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
 
     [Fact]
     public void WhatOnePlayerCausesHasReachedTheOtherWhenTheCallReturns()
@@ -59,8 +57,6 @@ public sealed class LiveWireTests : IDisposable
             seen
         );
     }
-
-    public void Dispose() => wire.Dispose();
 
     static string SessionOf(Task<HttpReply> login)
     {

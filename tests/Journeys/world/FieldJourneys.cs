@@ -3,12 +3,8 @@ using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
 
-public sealed class FieldJourneys : IDisposable
+public sealed class FieldJourneys : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void ABeatenMonsterLeavesLootThatIsPickedUpByStandingOnIt()
     {

@@ -2,12 +2,8 @@ using DongHanh.Content.Catalogue;
 
 namespace DongHanh.Journeys;
 
-public sealed class QuickSlotJourneys : IDisposable
+public sealed class QuickSlotJourneys : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void APotionIsPutInASlotDrunkAndStillThereAfterTheNextLogin()
     {

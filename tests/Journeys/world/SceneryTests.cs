@@ -1,11 +1,7 @@
 namespace DongHanh.Journeys;
 
-public sealed class SceneryTests : IDisposable
+public sealed class SceneryTests : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void ATreeFadesOnlyWhileTheLocalPlayerIsBehindIt()
     {

@@ -2,12 +2,8 @@ using DongHanh.Content.Maps;
 
 namespace DongHanh.Journeys;
 
-public sealed class TravelJourneys : IDisposable
+public sealed class TravelJourneys : QuietJourney
 {
-    readonly LiveWire wire = new(options => options with { HasResidents = false });
-
-    public void Dispose() => wire.Dispose();
-
     [Fact]
     public void TheVillageIsLeftByItsExit()
     {

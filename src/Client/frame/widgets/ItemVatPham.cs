@@ -9,8 +9,6 @@ public sealed partial class ItemVatPham : Button
     const float LargestSide = 124;
     const float EmptyOpacity = 0.4f;
 
-    static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
-
     readonly Image imgAvatar = new() { IsActive = false, ComesWhenPainted = true };
     readonly Label txtSoLuong = Badge().FontSize(22).Hidden();
     readonly Label txtUpTrangBi = Badge().FontSize(22).Tinted(Palette.Critical);
@@ -54,9 +52,6 @@ public sealed partial class ItemVatPham : Button
 
     public bool IsNull() => txtSoLuong.Text == "" && !imgAvatar.IsActive;
 
-    /// <summary>Dims what is not yet unlocked.</summary>
-    public void SetColorChuaMoKhoa() => imgAvatar.Color = LockedTint;
-
     /// <summary>Makes <paramref name="action"/> the only thing that a click does.</summary>
     public void AddAction(Action action) => Clicked.Set(action);
 
@@ -68,7 +63,6 @@ public sealed partial class ItemVatPham : Button
     protected override void OnHidden()
     {
         Reset();
-        imgAvatar.Color = Color.White;
         Clicked.Clear();
     }
 

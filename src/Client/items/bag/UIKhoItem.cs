@@ -44,35 +44,6 @@ public sealed class UIKhoItem : PopupBasic
 
     public void SetShowItemByIDItembase(List<int> ids) => HideOnceLoaded(entry => !ids.Contains(entry.IDItembase));
 
-    public void SetHiddenByIDs(List<int> ids) => HideOnceLoaded(entry => ids.Contains(entry.IDItem));
-
-    /// <summary>Adds a greyed cell for an item that the player lacks; a click tells its name and <paramref name="info"/>.</summary>
-    public async Task AddObjItemKhongCoTrongKho(int IDItembase, string info)
-    {
-        var load = currentLoad;
-        var item = await ScriptsTongs.GetInfoItem(IDItembase);
-        if (load.IsCancellationRequested)
-            return;
-
-        entries.Add(
-            new(
-                IDItembase,
-                -1,
-                null,
-                entries.Count,
-                cell =>
-                {
-                    cell.SetInfo(item);
-                    (cell.IDItembase, cell.IDItem) = (IDItembase, -1);
-                    cell.SetColorChuaMoKhoa();
-                },
-                () => Notice($"{item.Name} {info}")
-            )
-        );
-        ShowEntries();
-        txtEmpty.SetActive(false);
-    }
-
     /// <summary>Moves the matches to the top, and hides nothing.</summary>
     public void ChangeSearch(string valueSearch)
     {
@@ -148,7 +119,6 @@ public sealed class UIKhoItem : PopupBasic
                 (stack, index) =>
                     new Entry(
                         stack.IDItembase,
-                        stack.ID,
                         stack,
                         stacks.Count - 1 - index,
                         cell => cell.SetInfo(stack),
@@ -171,7 +141,6 @@ public sealed class UIKhoItem : PopupBasic
                 (piece, index) =>
                     new Entry(
                         piece.IDItembase,
-                        piece.ID,
                         null,
                         pieces.Count - 1 - index,
                         cell => cell.SetInfo(piece),
@@ -253,12 +222,5 @@ public sealed class UIKhoItem : PopupBasic
     /// <summary>An item as the bag shows it: what its cell shows, and what choosing it does.</summary>
     /// <param name="Searched">By its name; null for what the search leaves where it is.</param>
     /// <param name="Rank">Its place as loaded.</param>
-    sealed record Entry(
-        int IDItembase,
-        int IDItem,
-        DescribedItem? Searched,
-        int Rank,
-        Action<ItemVatPham> Fill,
-        Action Choose
-    );
+    sealed record Entry(int IDItembase, DescribedItem? Searched, int Rank, Action<ItemVatPham> Fill, Action Choose);
 }

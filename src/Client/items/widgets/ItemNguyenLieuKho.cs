@@ -47,6 +47,22 @@ public sealed class ItemNguyenLieuKho : Button
     public void SetInfoChuaDuNguyenLieu(string iconID, ITEM_TYPE type, string soluong) =>
         SetInfo(Lacking, iconID, type, soluong);
 
+    /// <summary>Shows a material that a step needs against what the player owns: short of it, dimmed with a red count.</summary>
+    /// <param name="enoughColour">The colour of the count when the player owns enough; null leaves it plain.</param>
+    /// <returns>Whether the player owns enough.</returns>
+    public bool SetNeed(int idItembase, DescribedItem item, int owned, int needed, string? enoughColour = null)
+    {
+        if (owned < needed)
+        {
+            SetInfoChuaDuNguyenLieu(item.IconID, item.Type, $"<color=red>{owned}/{needed}");
+            return false;
+        }
+
+        var colour = enoughColour is null ? "" : $"<color={enoughColour}>";
+        SetInfo(idItembase, item.IconID, item.Type, $"{colour}{owned}/{needed}");
+        return true;
+    }
+
     /// <summary>Makes <paramref name="action"/> the only thing that a click does.</summary>
     public void AddAction(Action action) => Clicked.Set(action);
 

@@ -138,14 +138,8 @@ public sealed partial class UIDiemThanMat : PopupBasic
 
         var cell = cells.Take<ItemNguyenLieuKho>();
         cell.AddAction(() => Notice(item.GetInfoChoTroi()));
-        if (owned >= need.SoLuong)
-        {
-            cell.SetInfo(need.IDItembase, item.IconID, item.Type, $"{owned}/{need.SoLuong}");
-            return;
-        }
-
-        cell.SetInfoChuaDuNguyenLieu(item.IconID, item.Type, $"<color=red>{owned}/{need.SoLuong}");
-        btnUpNext.Interactable = false;
+        if (!cell.SetNeed(need.IDItembase, item, owned, need.SoLuong))
+            btnUpNext.Interactable = false;
     }
 
     async Task ClickUpLvThanMat()

@@ -86,13 +86,8 @@ public sealed class UIHonHoanPokemon : Widget
                 return;
 
             var cell = scrollNguyenLieuUp.Take<ItemNguyenLieuKho>();
-            if (owned < need.SoLuong)
-            {
+            if (!cell.SetNeed(need.IDItembase, item, owned, need.SoLuong, enoughColour: "green"))
                 btnUp.Interactable = false;
-                cell.SetInfoChuaDuNguyenLieu(item.IconID, item.Type, $"<color=red>{owned}/{need.SoLuong}");
-            }
-            else
-                cell.SetInfo(need.IDItembase, item.IconID, item.Type, $"<color=green>{owned}/{need.SoLuong}");
             cell.AddAction(() => Notice(item.Name));
         }
     }

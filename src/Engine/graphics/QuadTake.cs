@@ -1,0 +1,29 @@
+namespace DongHanh.Engine.Graphics;
+
+/// <summary>
+/// Quads kept to be added again at another place, for as long as their look does not change: a name plate that walks
+/// with its owner then costs a copy of its quads, and not the search of the atlas for each of its letters.
+/// </summary>
+sealed class QuadTake
+{
+    public List<Quad> Quads { get; } = [];
+
+    /// <summary>The pages that the quads draw from, as they were when the take was made.</summary>
+    public List<(AtlasPage Page, int Generation)> Pages { get; } = [];
+
+    /// <summary>Holds all the quads, from the origin of the take.</summary>
+    public Rect Bounds { get; set; }
+
+    /// <summary>False until a take is made whole: nothing was left out, clipped or stood in for.</summary>
+    public bool IsKept { get; set; }
+
+    /// <summary>Set by the list when the take begins.</summary>
+    public (int Quads, int Cuts, int StandIns) Start { get; set; }
+
+    public void Clear()
+    {
+        Quads.Clear();
+        Pages.Clear();
+        IsKept = false;
+    }
+}
