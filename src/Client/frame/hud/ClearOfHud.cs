@@ -14,8 +14,7 @@ public sealed class ClearOfHud : Component
         var widget = (Widget)Node;
         widget.Nudge = default;
 
-        // A widget in the world is laid out as it is drawn, which for a new text is after this hook.
-        widget.LayOutNow();
+        // A widget in the world is laid out as it is drawn, after this hook: one not drawn yet has no size, and is left be.
         var stage = Stage.Current;
         var canvasPerWorld = stage.Camera.PixelsPerUnit / stage.Canvas.PixelsPerUnit;
         var toCanvas =

@@ -7,7 +7,7 @@ public static class HudCover
     static readonly List<Rect> boxes = [];
 
     /// <summary>Nothing while a popup is open, since it covers the world itself.</summary>
-    public static IReadOnlyList<Rect> Boxes
+    public static List<Rect> Boxes
     {
         get
         {
@@ -26,8 +26,9 @@ public static class HudCover
             return;
 
         var screen = Stage.Current.Canvas.Bounds.Size;
-        foreach (var piece in popups.Node.Children)
-            Add(piece, screen);
+        var pieces = popups.Node.Children;
+        for (var i = 0; i < pieces.Count; i++)
+            Add(pieces[i], screen);
     }
 
     // A piece of the HUD is a layer over the whole screen, whose children are looked into, or a cluster of buttons.
@@ -39,7 +40,7 @@ public static class HudCover
         if (shown.Size.X < screen.X || shown.Size.Y < screen.Y)
             boxes.Add(shown.WorldBounds);
         else
-            foreach (var child in shown.Children)
-                Add(child, screen);
+            for (var i = 0; i < shown.Children.Count; i++)
+                Add(shown.Children[i], screen);
     }
 }

@@ -94,8 +94,9 @@ public sealed class UIThongBao : Widget, ISingleton
     /// </summary>
     void Place()
     {
-        windowPlacedFor = Window();
+        // Laid out first, so that a window opened in this frame is where it will be drawn.
         Fit(false);
+        windowPlacedFor = Window();
         if (windowPlacedFor is not { } window || !Matrix3x2.Invert(WorldMatrix, out var toLocal))
             return;
 
@@ -106,6 +107,10 @@ public sealed class UIThongBao : Widget, ISingleton
 
         Fit(true);
         var centre = above >= below ? (screen.Max.Y + box.Max.Y) / 2 : (screen.Min.Y + box.Min.Y) / 2;
+
+        // A band of several lines that the room cannot hold lies over the window's frame rather than off the screen.
+        var half = Math.Min(holder.Size.Y / 2 + Clearance, screen.Height / 2);
+        centre = Math.Clamp(centre, screen.Min.Y + half, screen.Max.Y - half);
         holder.Offset = new(0, centre + holder.Size.Y / 2 - screen.Max.Y);
     }
 
