@@ -44,12 +44,18 @@ public partial class Node
     /// <summary>A passing change of the node's look, in world units, that moves nothing but its picture.</summary>
     protected virtual Matrix3x2 Flourish() => Matrix3x2.CreateTranslation(Lag);
 
+    /// <summary>
+    /// A shift of the picture in world units, for the node and its children, which leaves its position and its box as they
+    /// are: a name that steps out from under something drawn over it.
+    /// </summary>
+    public Vector2 Nudge { get; set; }
+
     internal void DrawAsLayer(DrawList list, Matrix3x2 view)
     {
         var density = list.Density;
         for (var above = Parent; above is not null; above = above.Parent)
         {
-            view = Matrix3x2.CreateTranslation(above.Lag) * view;
+            view = Matrix3x2.CreateTranslation(above.Lag + above.Nudge) * view;
             list.Density *= above.Unit;
         }
         DrawTree(list, view);
@@ -58,7 +64,7 @@ public partial class Node
 
     void DrawTree(DrawList list, Matrix3x2 view)
     {
-        view = Flourish() * view;
+        view = Flourish() * Matrix3x2.CreateTranslation(Nudge) * view;
         var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
         var transform = list.Transform = WorldMatrix * view;
         list.Opacity *= Opacity;
