@@ -36,12 +36,40 @@ public static class ScreenCheck
             from widget in ShownWidgets(stage)
             from fault in FaultsOf(widget, stage.Canvas)
             select $"{fault}: {PathOf(widget)}"
-        ).Concat(
-            from popup in ShownBelow(stage.Canvas).OfType<PopupBasic>()
-            let gold = ShownBelow(popup).OfType<Button>().Count(button => button.Background == stage.Art.Get(GoldFace))
-            where gold > 1
-            select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
-        );
+        )
+            .Concat(
+                from popup in ShownBelow(stage.Canvas).OfType<PopupBasic>()
+                let gold = ShownBelow(popup)
+                    .OfType<Button>()
+                    .Count(button => button.Background == stage.Art.Get(GoldFace))
+                where gold > 1
+                select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
+            )
+            .Concat(NoticesOverWindow(stage));
+
+    /// <summary>A toast that hides the title, a text or a button of the front window.</summary>
+    static IEnumerable<string> NoticesOverWindow(Stage stage)
+    {
+        if (Singleton.Find<PopupManage>()?.FrontPopup is not { } popup)
+            yield break;
+
+        var covered = ShownBelow(popup).Where(widget => widget is Label or Button).ToList();
+        foreach (var toast in ShownBelow(stage.Canvas).OfType<UIThongBao>())
+        foreach (var panel in toast.Children.OfType<Widget>().Where(panel => panel.IsActive))
+        foreach (
+            var under in covered.Where(under =>
+                InSight(under) is { IsEmpty: false } seen && seen.Overlaps(panel.WorldBounds)
+            )
+        )
+            yield return $"The notice \"{toast.Text}\" covers {PathOf(under)}";
+    }
+
+    /// <summary>What the clipping lists above a widget leave of it.</summary>
+    static Rect InSight(Widget widget) =>
+        Ancestors(widget)
+            .OfType<Widget>()
+            .Where(above => above.ClipsChildren)
+            .Aggregate(widget.WorldBounds, (box, clip) => box.Intersect(clip.WorldBounds));
 
     public static IEnumerable<Node> Ancestors(Node node)
     {

@@ -3,13 +3,22 @@ using SkiaSharp;
 namespace DongHanh.Engine.Graphics;
 
 /// <summary>
-/// A picture to be copied into a page at (X, Y). It is painted on the pool, so a frame that shows many new pictures
-/// paints them side by side; one that the pool has not begun when the host wants it, the host's thread paints itself.
+/// A picture to be copied into a page at (X, Y). It is painted on the pool by a few painters, so a frame that shows
+/// many new pictures paints them side by side; one that the pool has not begun when the host wants it, the host's
+/// thread paints itself.
 /// </summary>
 public sealed record AtlasPatch
 {
     // A transparent rim keeps linear filtering from picking up the neighbour.
     internal const int Rim = 1;
+
+    // A few painters at a time. A popup that shows a hundred new pictures would otherwise set every core to parsing
+    // drawings, leave none to the frame and the software GPU, and have the collector copy all those half-built
+    // documents while the frame waits: the pet shop's first frames stalled 40 ms in the collector.
+    static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default,
+        Math.Max(2, Environment.ProcessorCount / 4)
+    ).ConcurrentScheduler;
 
     readonly Lazy<byte[]> pixels;
     readonly Task<byte[]> painting;
@@ -20,7 +29,12 @@ public sealed record AtlasPatch
         Width = (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Rim;
         Height = (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Rim;
         pixels = new(() => Paint(sprite), LazyThreadSafetyMode.ExecutionAndPublication);
-        painting = Task.Run(() => pixels.Value);
+        painting = Task.Factory.StartNew(
+            () => pixels.Value,
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            Painters
+        );
     }
 
     public int X { get; internal init; }

@@ -1,7 +1,29 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace DongHanh.Engine.Scenes;
 
 public partial class Node
 {
+    // A type that overrides any of these may draw, or do something while it is drawn.
+    static readonly MethodInfo[] drawingHooks =
+    [
+        .. typeof(Node)
+            .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(method =>
+                method.Name
+                    is nameof(OnDraw)
+                        or nameof(OnDrawOver)
+                        or nameof(PrepareDraw)
+                        or nameof(PrepareChildren)
+                        or nameof(Flourish)
+            ),
+    ];
+    static readonly ConcurrentDictionary<Type, bool> drawingTypes = new();
+
+    bool isDrawnKnown;
+    bool isDrawn;
+
     /// <summary>
     /// In the world, a node with an order is drawn apart from its parent, together with its children: lower orders
     /// first, and within one order from the top of the map down. Without one it is drawn with its parent. On the
@@ -13,6 +35,7 @@ public partial class Node
         set
         {
             field = value;
+            Parent?.ForgetWhatIsDrawn();
             if (IsShown)
                 Stage.Current.Scene.OfferLayer(this);
         }
@@ -44,12 +67,18 @@ public partial class Node
     /// <summary>A passing change of the node's look, in world units, that moves nothing but its picture.</summary>
     protected virtual Matrix3x2 Flourish() => Matrix3x2.CreateTranslation(Lag);
 
+    /// <summary>
+    /// A shift of the picture in world units, for the node and its children, which leaves its position and its box as they
+    /// are: a name that steps out from under something drawn over it.
+    /// </summary>
+    public Vector2 Nudge { get; set; }
+
     internal void DrawAsLayer(DrawList list, Matrix3x2 view)
     {
         var density = list.Density;
         for (var above = Parent; above is not null; above = above.Parent)
         {
-            view = Matrix3x2.CreateTranslation(above.Lag) * view;
+            view = Matrix3x2.CreateTranslation(above.Lag + above.Nudge) * view;
             list.Density *= above.Unit;
         }
         DrawTree(list, view);
@@ -58,7 +87,7 @@ public partial class Node
 
     void DrawTree(DrawList list, Matrix3x2 view)
     {
-        view = Flourish() * view;
+        view = Flourish() * Matrix3x2.CreateTranslation(Nudge) * view;
         var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
         var transform = list.Transform = WorldMatrix * view;
         list.Opacity *= Opacity;
@@ -68,7 +97,7 @@ public partial class Node
             OnDraw(list);
             PrepareChildren(list);
             foreach (var child in children)
-                if (child is { isActive: true, SortingOrder: null })
+                if (child is { isActive: true, SortingOrder: null, IsDrawn: true })
                     child.DrawTree(list, view);
 
             (list.Transform, list.Clip) = (transform, clip);
@@ -76,6 +105,39 @@ public partial class Node
         }
         (list.Opacity, list.Density) = (opacity, density);
     }
+
+    /// <summary>
+    /// False for a branch of plain nodes, which the walk passes over: most of an actor's holders of effects and bars are
+    /// empty most of the time.
+    /// </summary>
+    bool IsDrawn
+    {
+        get
+        {
+            if (!isDrawnKnown)
+                (isDrawn, isDrawnKnown) = (DrawsItself(GetType()) || children.Exists(IsDrawnWithParent), true);
+            return isDrawn;
+        }
+    }
+
+    static bool IsDrawnWithParent(Node child) => child is { isActive: true, SortingOrder: null, IsDrawn: true };
+
+    // A clean node has asked only children that were clean then, and any that changed since told it.
+    void ForgetWhatIsDrawn()
+    {
+        for (var node = this; node is { isDrawnKnown: true }; node = node.Parent)
+            node.isDrawnKnown = false;
+    }
+
+    static bool DrawsItself(Type type) =>
+        drawingTypes.GetOrAdd(
+            type,
+            static type =>
+                type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                    .Any(method =>
+                        method.DeclaringType != typeof(Node) && drawingHooks.Contains(method.GetBaseDefinition())
+                    )
+        );
 
     /// <summary>The front-most widget drawn with this node that takes the pointer at a world point.</summary>
     internal virtual Widget? Pick(Vector2 point)

@@ -40,7 +40,7 @@ public partial class Node : Behaviour
             return;
 
         isActive = active;
-        Parent?.OnChildrenChanged();
+        Parent?.ChildrenChanged();
         Refresh();
     }
 
@@ -61,7 +61,7 @@ public partial class Node : Behaviour
         Detach();
         Parent = parent;
         parent.children.Add(this);
-        parent.OnChildrenChanged();
+        parent.ChildrenChanged();
         Moved();
         if (keepWorldPosition)
             WorldPosition = worldPosition;
@@ -78,7 +78,7 @@ public partial class Node : Behaviour
 
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.OnChildrenChanged();
+            Parent.ChildrenChanged();
         }
     }
 
@@ -122,6 +122,12 @@ public partial class Node : Behaviour
     /// <summary>A child came, went, moved among its siblings or was switched.</summary>
     private protected virtual void OnChildrenChanged() { }
 
+    void ChildrenChanged()
+    {
+        ForgetWhatIsDrawn();
+        OnChildrenChanged();
+    }
+
     internal void BecomeRoot()
     {
         isRoot = true;
@@ -141,7 +147,7 @@ public partial class Node : Behaviour
         var parent = Parent;
         Parent = null;
         parent?.children.Remove(this);
-        parent?.OnChildrenChanged();
+        parent?.ChildrenChanged();
     }
 
     void EndTree()

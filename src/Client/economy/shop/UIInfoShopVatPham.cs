@@ -12,7 +12,7 @@ public sealed partial class UIInfoShopVatPham : PopupBasic
     readonly ItemVatPham itemvatPham = new() { MaxSize = new(180) };
     readonly Label txtName = new();
     readonly Label txtInfo = Body().FontSize(28);
-    readonly Label txtPrice = Heading().Centred().OneLine();
+    readonly Label txtPrice = Strong().RightAligned().OneLine();
     readonly NoteLine txtSoLuongNhan = new("ui/icon-info");
     readonly NoteLine txtGioiHanMua = new("ui/icon-clock");
     readonly TextField inputSoLuong = new() { ContentType = ContentType.Integer, Name = "Số lượng" };
@@ -70,7 +70,8 @@ public sealed partial class UIInfoShopVatPham : PopupBasic
         var picture = Showcase(itemvatPham.Sized(180)).Wide(320).With(box => box.MinSize = new(0, 300));
         var facts = Column(new Scroll(txtInfo).Growing(), txtSoLuongNhan, txtGioiHanMua).Spaced(10);
         var offer = Row(picture, facts.Growing()).Spaced(28);
-        var checkout = Buttons(Band(txtPrice.At(Anchor.AlongMiddle)), btnMua);
+        // Bare text beside the button, so that a word in place of a figure does not pass for a second button.
+        var checkout = Row(txtPrice.At(Anchor.AlongMiddle).Growing(), btnMua.Growing());
         return Window(txtName, Column(offer.Growing(), objGroupInputSoLuong, checkout).Spaced(20), width: 1080);
     }
 

@@ -11,6 +11,7 @@ public abstract class PopupBasic : Widget
 
     readonly Latest loads = new();
     Action? actionClose;
+    Widget? frame;
 
     /// <summary>False for what belongs to the HUD.</summary>
     public virtual bool BlockWorldInput => true;
@@ -30,6 +31,28 @@ public abstract class PopupBasic : Widget
                 Singleton.Find<PopupManage>()?.FrontPopup is not null
             );
         return isAnyPopupOpeningCached;
+    }
+
+    /// <summary>
+    /// The box of the window on screen, with the roof and the close button that stand out of it: what a notice must leave
+    /// clear. Nothing for a popup that draws no window or is hidden.
+    /// </summary>
+    public Rect? FrameBounds
+    {
+        get
+        {
+            if (frame is not { IsActiveInTree: true })
+                return null;
+
+            var box = frame.WorldBounds;
+            foreach (var child in frame.Children)
+                if (child is Widget { IsActive: true, IsFloating: true } standing)
+                    box = new(
+                        Vector2.Min(box.Min, standing.WorldBounds.Min),
+                        Vector2.Max(box.Max, standing.WorldBounds.Max)
+                    );
+            return box;
+        }
     }
 
     /// <summary>Sets what the next <see cref="Close"/> runs, once.</summary>
@@ -69,6 +92,7 @@ public abstract class PopupBasic : Widget
         title.Style = TextStyles.Title;
         var panel = Panel(content, Roof(title).Floating(Anchor.Top, 0, 52), btnClose).Padded(new(48, 66, 48, 46));
         (panel.Width, panel.Height, panel.MinSize, panel.MaxSize) = (width, height, new(640, 0), new(1800, 950));
+        frame = panel;
         return new Scrim(new PopIn(panel).At(Anchor.Centre, 0, -24));
     }
 

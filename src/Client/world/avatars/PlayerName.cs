@@ -17,6 +17,7 @@ public sealed class PlayerName : Column
     public PlayerName()
     {
         (SortingOrder, Pivot, Gap) = (WorldOrder.Names, new(0.5f, 0), 0);
+        AddComponent(new ClearOfHud());
         Add(objHuyHieu);
         guild = Add(Row(imgIconBang, txtNameGuild).Spaced(4).At(Anchor.Centre));
         Add(Pill(Row(txtName, objIconPK, txtDiemPK).Spaced(4)).At(Anchor.Centre));

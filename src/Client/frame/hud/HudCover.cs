@@ -1,0 +1,46 @@
+namespace DongHanh.Client.Frame;
+
+/// <summary>The boxes on the canvas that the pieces of the HUD cover, found once a frame.</summary>
+public static class HudCover
+{
+    static long frameFound = -1;
+    static readonly List<Rect> boxes = [];
+
+    /// <summary>Nothing while a popup is open, since it covers the world itself.</summary>
+    public static List<Rect> Boxes
+    {
+        get
+        {
+            if (frameFound != Time.Frame)
+                Find();
+            return boxes;
+        }
+    }
+
+    static void Find()
+    {
+        frameFound = Time.Frame;
+        boxes.Clear();
+        var popups = Singleton.Find<PopupManage>();
+        if (popups is null || popups.FrontPopup is not null)
+            return;
+
+        var screen = Stage.Current.Canvas.Bounds.Size;
+        var pieces = popups.Node.Children;
+        for (var i = 0; i < pieces.Count; i++)
+            Add(pieces[i], screen);
+    }
+
+    // A piece of the HUD is a layer over the whole screen, whose children are looked into, or a cluster of buttons.
+    static void Add(Node piece, Vector2 screen)
+    {
+        if (piece is not Widget { IsActive: true } shown || shown.Size.X <= 0 || shown.Size.Y <= 0)
+            return;
+
+        if (shown.Size.X < screen.X || shown.Size.Y < screen.Y)
+            boxes.Add(shown.WorldBounds);
+        else
+            for (var i = 0; i < shown.Children.Count; i++)
+                Add(shown.Children[i], screen);
+    }
+}
