@@ -87,7 +87,11 @@ public partial class Node
 
     void DrawTree(DrawList list, Matrix3x2 view)
     {
-        view = Flourish() * Matrix3x2.CreateTranslation(Nudge) * view;
+        var flourish = Flourish();
+        // Nearly every node has none, and the walk visits tens of thousands of them in a crowd.
+        if (Nudge != Vector2.Zero)
+            flourish *= Matrix3x2.CreateTranslation(Nudge);
+        view = flourish * view;
         var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
         var transform = list.Transform = WorldMatrix * view;
         list.Opacity *= Opacity;
@@ -97,7 +101,7 @@ public partial class Node
             OnDraw(list);
             PrepareChildren(list);
             foreach (var child in children)
-                if (child is { isActive: true, SortingOrder: null, IsDrawn: true })
+                if (IsDrawnWithParent(child))
                     child.DrawTree(list, view);
 
             (list.Transform, list.Clip) = (transform, clip);
