@@ -24,10 +24,8 @@ public sealed partial class SocketIOComponent
         Wait.Seconds(AnswerSeconds)
             .OnCompleted(() =>
             {
-                if (!ws.Off(ev, hear))
-                    return;
-                subscribed.Remove(ev);
-                reply.SetException(RequestFailure.Unanswered());
+                if (Off(ev, hear))
+                    reply.SetException(RequestFailure.Unanswered());
             });
         return reply.Task;
     }

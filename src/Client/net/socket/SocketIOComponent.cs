@@ -41,6 +41,9 @@ public sealed partial class SocketIOComponent : Component
         subscribed.Remove(ev);
     }
 
+    /// <summary>Unsubscribes only that handler. False, and nothing changes, when the name has another by now or none.</summary>
+    public bool Off(string ev, Action<JsonData> handler) => ws.Off(ev, handler) && subscribed.Remove(ev);
+
     public void OffAll()
     {
         subscribed.ForEach(ws.Off);
