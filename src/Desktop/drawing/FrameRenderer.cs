@@ -8,6 +8,7 @@ sealed class FrameRenderer : IDisposable
     readonly GraphicsDevice device;
     readonly SpriteBatch copier;
     readonly QuadBatch batch;
+    readonly HeapReturn heap = new(NativeHeap.GiveBack);
 
     /// <summary>Where the frame is drawn when it has fewer pixels than the window.</summary>
     RenderTarget2D? smallCanvas;
@@ -24,7 +25,7 @@ sealed class FrameRenderer : IDisposable
 
     public void Draw(DrawList list, WindowMetrics window)
     {
-        Textures.Upload(list.Atlas.Pages);
+        heap.AfterFrame(Textures.Upload(list.Atlas.Pages));
         Fit(window);
         device.SetRenderTarget(smallCanvas);
         device.Viewport = new(0, 0, (int)window.Canvas.X, (int)window.Canvas.Y);

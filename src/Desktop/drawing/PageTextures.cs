@@ -18,16 +18,16 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
 
     readonly List<RenderTarget2D> strips = [];
 
-    /// <summary>Takes what has been painted since the last frame. May change the render target.</summary>
-    public void Upload(IReadOnlyList<AtlasPage> pages)
+    /// <summary>Takes what has been painted since the last frame, and tells how many pictures that was. May change the render target.</summary>
+    public int Upload(IReadOnlyList<AtlasPage> pages)
     {
-        var last = LastInUse(pages);
+        var (last, count) = (LastInUse(pages), 0);
         Shrink(pages, last);
         // From the last page down, so that a strip grows once however many pages are new.
         for (var i = last; i >= 0; i--)
         {
             var (strip, top) = (StripWithRoomFor(pages[i]), i % PagesPerStrip * Side);
-            while (pages[i].Patches.TryDequeue(out var patch))
+            for (; pages[i].Patches.TryDequeue(out var patch); count++)
                 strip.SetData(
                     0,
                     new(patch.X, top + patch.Y, patch.Width, patch.Height),
@@ -36,6 +36,7 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
                     patch.Width * patch.Height * 4
                 );
         }
+        return count;
     }
 
     /// <summary>The page's texture, and how a coordinate in the page becomes one in that texture.</summary>

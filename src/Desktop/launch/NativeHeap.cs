@@ -3,24 +3,36 @@ using System.Runtime.InteropServices;
 namespace DongHanh.Desktop;
 
 /// <summary>The C heap, which Skia, SDL and the GL driver share.</summary>
-static class NativeHeap
+static unsafe class NativeHeap
 {
     const int ArenaCount = -8;
+
+    static readonly nint Libc =
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
+
+    static readonly delegate* unmanaged<nuint, int> MallocTrim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
 
     /// <summary>
     /// Pictures are painted on every core, and by default each pool thread gets an arena of its own that keeps what it
     /// has freed. Tells whether the heap took the setting: other systems have other heaps.
     /// </summary>
-    public static unsafe bool Tighten()
+    public static bool Tighten()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
-        )
-            return false;
-
-        var mallopt = (delegate* unmanaged<int, int, int>)address;
-        return mallopt(ArenaCount, 2) == 1;
+        var mallopt = (delegate* unmanaged<int, int, int>)Export("mallopt");
+        return mallopt is not null && mallopt(ArenaCount, 2) == 1;
     }
+
+    /// <summary>
+    /// Hands the free pages inside the heap back to the system. Painting a picture frees about as much as it took, and
+    /// the heap would otherwise keep all of it for later: some 14 MB once a crowd has been drawn. Takes a few
+    /// milliseconds, with each arena locked in turn.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (MallocTrim is not null)
+            _ = MallocTrim(0);
+    }
+
+    static void* Export(string name) =>
+        Libc != 0 && NativeLibrary.TryGetExport(Libc, name, out var address) ? (void*)address : null;
 }

@@ -19,12 +19,13 @@ public class MapView : Node
 
     public MapFile Map { get; }
 
-    /// <summary>Starts painting, off the frame thread, what a camera at <paramref name="point"/> will see of a map.</summary>
+    /// <summary>Starts painting, off the frame thread, what a camera that follows <paramref name="point"/> will see of a map.</summary>
     public static void Prepare(MapFile map, Vector2 point)
     {
         var stage = Stage.Current;
         var scale = stage.Camera.PixelsPerUnit / Sprite.UnitsPerWorldUnit;
-        GroundChunks.Of(map).PrepareAround(Rect.Around(point, stage.Camera.View.Size), scale);
+        var view = Rect.Around(CameraFollow.Seen(point, new(map.Bounds.Min, map.Bounds.Max)), stage.Camera.View.Size);
+        GroundChunks.Of(map).PrepareAround(view, scale);
         foreach (var kind in map.Scenery.Select(scenery => scenery.Kind).Distinct())
             stage.Atlas.Prepare(SceneryView.SpriteNamed(kind.Sprite), scale);
     }

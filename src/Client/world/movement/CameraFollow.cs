@@ -33,14 +33,17 @@ public sealed class CameraFollow : Manager<CameraFollow>
     protected override void OnLateFrame() =>
         Camera.Position = Vector2.Lerp(Camera.Position, Goal(), Math.Min(1, smoothSpeed * Time.Delta));
 
-    // The view is measured each time, because the window can be resized.
-    Vector2 Goal()
+    /// <summary>Where the camera looks to keep <paramref name="target"/> in view without showing what lies outside the map.</summary>
+    public static Vector2 Seen(Vector2 target, Rect map)
     {
-        var (target, half) = ((playerTarget ?? Camera).WorldPosition, Camera.View.Size / 2);
+        // The view is measured each time, because the window can be resized.
+        var half = Camera.View.Size / 2;
         var (low, high) = (map.Min + half, map.Max - half);
         return new(Within(target.X, low.X, high.X), Within(target.Y, low.Y, high.Y));
 
         // Maps are laid out around the origin, so one that is smaller than the view is seen from there.
         static float Within(float value, float low, float high) => low > high ? 0 : Math.Clamp(value, low, high);
     }
+
+    Vector2 Goal() => Seen((playerTarget ?? Camera).WorldPosition, map);
 }

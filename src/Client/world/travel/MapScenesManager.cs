@@ -110,12 +110,15 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
         NetworkClient.instance.ClearPoolObj();
         PopupManage.Open<UINextScene>().ShowAnimation();
         HiddenAll();
-        Stage.Current.Camera.Position = posCamera;
+        // Before the first arrival there is no avatar to follow yet: the camera waits where it will appear, or the
+        // ground around the default spot would be painted for the few frames until then.
+        var arrival = GameManager.HasPlayer ? posPlayer : GameSetting.PosStartLogin;
+        Stage.Current.Camera.Position = GameManager.HasPlayer ? posCamera : arrival;
         if (GameManager.HasPlayer)
             PlacePlayer(posPlayer);
         KeyMap = room;
         if (MapFile.Load(asset) is { } file)
-            MapView.Prepare(file, GameManager.HasPlayer ? posPlayer : GameSetting.PosStartLogin);
+            MapView.Prepare(file, arrival);
         change.After(
             CoverSeconds,
             () =>

@@ -8,7 +8,7 @@ sealed class GroundChunks
 {
     // Packs the atlas pages well at the usual window heights.
     const float Side = 7;
-    const float LookAhead = 3;
+    const float LookAhead = 1.5f;
 
     static readonly Dictionary<MapFile, GroundChunks> ByMap = [];
 
