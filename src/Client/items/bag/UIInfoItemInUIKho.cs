@@ -12,6 +12,7 @@ public sealed class UIInfoItemInUIKho : Column
 
     public UIInfoItemInUIKho()
     {
+        Choice = new(btnOtherAction);
         Gap = 16;
         Add(showcase.Tall(380));
         objLine = Add(Band(Row(Icon("ui/icon-bag", 44), txtSoLuong.At(Anchor.Left)).Spaced(12)));
@@ -22,8 +23,7 @@ public sealed class UIInfoItemInUIKho : Column
     /// <summary>Raised after a use or a deletion.</summary>
     public Signal actionLoadData { get; } = new();
 
-    /// <summary>A picker has taken the extra button, so the item's own action is not offered.</summary>
-    public bool IsHasActionOther { get; private set; }
+    public PickerChoice Choice { get; }
 
     public InventoryRespones? itemSelected { get; private set; }
 
@@ -41,19 +41,19 @@ public sealed class UIInfoItemInUIKho : Column
         (txtInfo.Text, txtSoLuong.Text) = (data.Info, $"<b>Số lượng:</b> {data.Quantity.ToStringN0()}");
         objLine.SetActive(true);
         btnDelete.SetActive(!IsKhoBang);
-        btnOtherAction.SetActive(!IsKhoBang && IsHasActionOther);
-        if (IsKhoBang || IsHasActionOther)
+        btnOtherAction.SetActive(!IsKhoBang && Choice.IsOffered);
+        if (IsKhoBang || Choice.IsOffered)
             return;
 
         if (data.IsUse)
-            AddActionOther("Sử dụng", () => ClickUse(data).Forget());
+            OfferOwn("Sử dụng", () => ClickUse(data).Forget());
         else if (data.Type == ITEM_TYPE.INATTACK)
-            AddActionOther("Gắn vào phím tắt", () => UIMenuPhai.instance?.AddItem(data));
+            OfferOwn("Gắn vào phím tắt", () => UIMenuPhai.instance?.AddItem(data));
     }
 
     public void SetNull()
     {
-        IsHasActionOther = false;
+        Choice.Drop();
         ShowNothing();
     }
 
@@ -65,20 +65,6 @@ public sealed class UIInfoItemInUIKho : Column
         objLine.SetActive(false);
         btnDelete.SetActive(false);
         btnOtherAction.SetActive(false);
-    }
-
-    /// <summary>A picker's button, which appears with the next item. Showing the panel drops it.</summary>
-    public void AddActionPublic(string nameBtn, Action action)
-    {
-        btnOtherAction.SetInfo(nameBtn, action);
-        IsHasActionOther = true;
-    }
-
-    /// <summary>A button for the item now shown.</summary>
-    public void AddActionOther(string nameBtn, Action action)
-    {
-        btnOtherAction.SetInfo(nameBtn, action);
-        btnOtherAction.SetActive(true);
     }
 
     public static async Task DungVatPham(int ID, int soluongmax)
@@ -124,6 +110,12 @@ public sealed class UIInfoItemInUIKho : Column
             && await XoaVatPham(stack.ID, "Inventory")
         )
             Reload();
+    }
+
+    void OfferOwn(string caption, Action action)
+    {
+        btnOtherAction.SetInfo(caption, action);
+        btnOtherAction.SetActive(true);
     }
 
     void Reload()
