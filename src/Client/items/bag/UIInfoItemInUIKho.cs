@@ -27,34 +27,21 @@ public sealed class UIInfoItemInUIKho : Column
 
     public InventoryRespones? itemSelected { get; private set; }
 
-    /// <param name="IsKhoBang">The stack lies in the guild's storage, where the player can neither use nor delete it.</param>
-    public void SetInfo(InventoryRespones? data, bool IsKhoBang)
+    public void SetInfo(InventoryRespones data)
     {
-        if (data is null)
-        {
-            SetNull();
-            return;
-        }
-
         itemSelected = data;
         showcase.Show(data, data.Name);
         (txtInfo.Text, txtSoLuong.Text) = (data.Info, $"<b>Số lượng:</b> {data.Quantity.ToStringN0()}");
         objLine.SetActive(true);
-        btnDelete.SetActive(!IsKhoBang);
-        btnOtherAction.SetActive(!IsKhoBang && Choice.IsOffered);
-        if (IsKhoBang || Choice.IsOffered)
+        btnDelete.SetActive(true);
+        btnOtherAction.SetActive(Choice.IsOffered);
+        if (Choice.IsOffered)
             return;
 
         if (data.IsUse)
             OfferOwn("Sử dụng", () => ClickUse(data).Forget());
         else if (data.Type == ITEM_TYPE.INATTACK)
             OfferOwn("Gắn vào phím tắt", () => UIMenuPhai.instance?.AddItem(data));
-    }
-
-    public void SetNull()
-    {
-        Choice.Drop();
-        ShowNothing();
     }
 
     /// <summary>Empties the panel, but keeps a picker's button for the next item.</summary>
@@ -91,7 +78,11 @@ public sealed class UIInfoItemInUIKho : Column
 
     public static Task<bool> XoaVatPham(int ID, string url) => ItemActions.Discard(ID, url);
 
-    protected override void OnShown() => SetNull();
+    protected override void OnShown()
+    {
+        Choice.Drop();
+        ShowNothing();
+    }
 
     async Task ClickUse(InventoryRespones stack)
     {

@@ -37,12 +37,6 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
     /// <summary>A piece of the catalogue, which nobody owns yet.</summary>
     public void SetInfo(ShopVatPhamSellRespones item) => Fill(item).Forget();
 
-    public void SetNull()
-    {
-        Choice.Drop();
-        ShowNothing();
-    }
-
     /// <summary>Empties the panel, but keeps a picker's button for the next piece.</summary>
     public void ShowNothing()
     {
@@ -70,7 +64,11 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
 
     public async Task GetNamePokemonWeared(int IDItem) => grPetDangDung.Show(await Wearer.Of(IDItem, currentFill));
 
-    public override void LoadData() => SetNull();
+    public override void LoadData()
+    {
+        Choice.Drop();
+        ShowNothing();
+    }
 
     protected override Widget Layout()
     {
