@@ -5,29 +5,24 @@ using Microsoft.Extensions.Logging;
 
 namespace DongHanh.Desktop;
 
-/// <summary>The local server, which starts in the background. Its port is open at once, so the login screen need not wait.</summary>
+/// <summary>
+/// The local server, which is built and started on the pool, so the window opens meanwhile. Its port is open before the
+/// server is up, so the login screen need not wait.
+/// </summary>
 sealed class InProcessServer : IDisposable
 {
-    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    readonly Task<Socket> listening = Task.Run(Listen);
     readonly Task<GameServer> started;
     readonly ILogger log;
 
     public InProcessServer(DataFolder data, ILogger log)
     {
         this.log = log;
-        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        listener.Listen();
-        Url = new($"http://{listener.LocalEndPoint}/");
-        var options = new ServerOptions
-        {
-            DataFolder = Path.Join(data.Root, "world"),
-            Listener = listener,
-            Logger = log,
-        };
-        started = Task.Run(() => GameServer.StartAsync(options));
+        started = Task.Run(() => StartAsync(Path.Join(data.Root, "world")));
     }
 
-    public Uri Url { get; }
+    /// <summary>Waits for the port, not for the server.</summary>
+    public Uri Url => new($"http://{listening.GetAwaiter().GetResult().LocalEndPoint}/");
 
     /// <summary>Tells the address once the server is up, or calls <paramref name="quit"/>, on any thread, if it fails.</summary>
     public void Watch(Action quit) =>
@@ -54,10 +49,32 @@ sealed class InProcessServer : IDisposable
         }
     }
 
+    /// <summary>Waits for a start still under way, whose failure it leaves to <see cref="ThrowIfFailed"/>.</summary>
     public void Dispose()
     {
         StopAsync().Wait();
-        listener.Dispose();
+        if (listening.IsCompletedSuccessfully)
+            listening.Result.Dispose();
+    }
+
+    static Socket Listen()
+    {
+        var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        return listener;
+    }
+
+    async Task<GameServer> StartAsync(string world)
+    {
+        var listener = await listening.ConfigureAwait(false);
+        var options = new ServerOptions
+        {
+            DataFolder = world,
+            Listener = listener,
+            Logger = log,
+        };
+        return await GameServer.StartAsync(options).ConfigureAwait(false);
     }
 
     async Task StopAsync()

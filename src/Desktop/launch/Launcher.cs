@@ -26,7 +26,7 @@ static class Launcher
         var remote = ServerAddresses.Configured(options.Server, data);
 
         // The server, the keyring and the art get ready in the background while the window opens.
-        var starting = remote is null ? Task.Run(() => new InProcessServer(data, log)) : null;
+        using var local = remote is null ? new InProcessServer(data, log) : null;
         var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
         var assets = new ContentAssets();
         var art = new ArtLibrary(assets);
@@ -34,7 +34,6 @@ static class Launcher
         var warmUp = GameClient.WarmUp(art, atlas, GameHost.FirstWidth);
 
         using var host = GameHost.Open(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);
-        using var local = starting?.GetAwaiter().GetResult();
         var servers = remote ?? ClientSettings.For(local!.Url);
         local?.Watch(host.Exit);
         using var speakers = new Speakers(log);

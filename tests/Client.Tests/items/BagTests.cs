@@ -73,7 +73,7 @@ public sealed class BagTests
         using var game = TestGame.Playing(wire);
         var (bag, chosen) = (PopupManage.Open<UIKhoItem>(), 0);
         bag.GetInventory();
-        bag.uiInfoInvetori.AddActionPublic("Chọn", () => chosen = bag.uiInfoInvetori.itemSelected!.ID);
+        bag.uiInfoInvetori.Choice.Offer("Chọn", () => chosen = bag.uiInfoInvetori.itemSelected!.ID);
         bag.SetShowItemByIDItembase([1]);
         game.Step(5);
         game.Click(Assert.Single(game.All<ItemVatPham>(bag)));
@@ -120,7 +120,7 @@ public sealed class BagTests
         using var game = TestGame.Playing(wire);
         var picker = Open(game);
         picker.SetInteractableMenu(false);
-        picker.uiInfoInvetori.AddActionPublic("Chọn", () => { });
+        picker.uiInfoInvetori.Choice.Offer("Chọn", () => { });
         picker.SetShowItemByIDItembase([1]);
         game.Step(5);
         Assert.Single(game.All<ItemVatPham>(picker));

@@ -37,7 +37,8 @@ public sealed class OddEventTests
         [EventSocket.LIST_PLAYER_ONLINE] = OpenFriends,
     };
 
-    // Asked only from an NPC's menu or at a trial gate on auto-play.
+    // Each is fed during a fight too, and asked for again before every payload, which these cannot follow: the healer
+    // asks only out of a fight, and auto-play asks at a trial gate once a map, after a pause.
     static readonly string[] Unreached =
     [
         EventSocket.HOI_MAU_GOLD_COIN,

@@ -19,12 +19,12 @@ public sealed class HandIn(QuestObjectiveResponse objective, PlayerQuestResponse
         if (objective.IsNopKhoTrangBi)
         {
             bag.GetInventoryItem();
-            bag.uiInfoTrangBi.AddActionOther(Choose, () => ChoosePiece(bag));
+            bag.uiInfoTrangBi.Choice.Offer(Choose, () => ChoosePiece(bag));
         }
         else
         {
             bag.GetInventory();
-            bag.uiInfoInvetori.AddActionPublic(Choose, () => ChooseStack(bag).Forget());
+            bag.uiInfoInvetori.Choice.Offer(Choose, () => ChooseStack(bag).Forget());
         }
         bag.SetShowItemByIDItembase(objective.GetDSItemNop());
     }

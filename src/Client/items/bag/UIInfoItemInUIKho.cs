@@ -12,6 +12,7 @@ public sealed class UIInfoItemInUIKho : Column
 
     public UIInfoItemInUIKho()
     {
+        Choice = new(btnOtherAction);
         Gap = 16;
         Add(showcase.Tall(380));
         objLine = Add(Band(Row(Icon("ui/icon-bag", 44), txtSoLuong.At(Anchor.Left)).Spaced(12)));
@@ -22,39 +23,25 @@ public sealed class UIInfoItemInUIKho : Column
     /// <summary>Raised after a use or a deletion.</summary>
     public Signal actionLoadData { get; } = new();
 
-    /// <summary>A picker has taken the extra button, so the item's own action is not offered.</summary>
-    public bool IsHasActionOther { get; private set; }
+    public PickerChoice Choice { get; }
 
     public InventoryRespones? itemSelected { get; private set; }
 
-    /// <param name="IsKhoBang">The stack lies in the guild's storage, where the player can neither use nor delete it.</param>
-    public void SetInfo(InventoryRespones? data, bool IsKhoBang)
+    public void SetInfo(InventoryRespones data)
     {
-        if (data is null)
-        {
-            SetNull();
-            return;
-        }
-
         itemSelected = data;
         showcase.Show(data, data.Name);
         (txtInfo.Text, txtSoLuong.Text) = (data.Info, $"<b>Số lượng:</b> {data.Quantity.ToStringN0()}");
         objLine.SetActive(true);
-        btnDelete.SetActive(!IsKhoBang);
-        btnOtherAction.SetActive(!IsKhoBang && IsHasActionOther);
-        if (IsKhoBang || IsHasActionOther)
+        btnDelete.SetActive(true);
+        btnOtherAction.SetActive(Choice.IsOffered);
+        if (Choice.IsOffered)
             return;
 
         if (data.IsUse)
-            AddActionOther("Sử dụng", () => ClickUse(data).Forget());
+            OfferOwn("Sử dụng", () => ClickUse(data).Forget());
         else if (data.Type == ITEM_TYPE.INATTACK)
-            AddActionOther("Gắn vào phím tắt", () => UIMenuPhai.instance?.AddItem(data));
-    }
-
-    public void SetNull()
-    {
-        IsHasActionOther = false;
-        ShowNothing();
+            OfferOwn("Gắn vào phím tắt", () => UIMenuPhai.instance?.AddItem(data));
     }
 
     /// <summary>Empties the panel, but keeps a picker's button for the next item.</summary>
@@ -65,20 +52,6 @@ public sealed class UIInfoItemInUIKho : Column
         objLine.SetActive(false);
         btnDelete.SetActive(false);
         btnOtherAction.SetActive(false);
-    }
-
-    /// <summary>A picker's button, which appears with the next item. Showing the panel drops it.</summary>
-    public void AddActionPublic(string nameBtn, Action action)
-    {
-        btnOtherAction.SetInfo(nameBtn, action);
-        IsHasActionOther = true;
-    }
-
-    /// <summary>A button for the item now shown.</summary>
-    public void AddActionOther(string nameBtn, Action action)
-    {
-        btnOtherAction.SetInfo(nameBtn, action);
-        btnOtherAction.SetActive(true);
     }
 
     public static async Task DungVatPham(int ID, int soluongmax)
@@ -105,7 +78,11 @@ public sealed class UIInfoItemInUIKho : Column
 
     public static Task<bool> XoaVatPham(int ID, string url) => ItemActions.Discard(ID, url);
 
-    protected override void OnShown() => SetNull();
+    protected override void OnShown()
+    {
+        Choice.Drop();
+        ShowNothing();
+    }
 
     async Task ClickUse(InventoryRespones stack)
     {
@@ -124,6 +101,12 @@ public sealed class UIInfoItemInUIKho : Column
             && await XoaVatPham(stack.ID, "Inventory")
         )
             Reload();
+    }
+
+    void OfferOwn(string caption, Action action)
+    {
+        btnOtherAction.SetInfo(caption, action);
+        btnOtherAction.SetActive(true);
     }
 
     void Reload()

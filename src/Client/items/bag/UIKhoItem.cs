@@ -122,7 +122,7 @@ public sealed class UIKhoItem : PopupBasic
                         stack,
                         stacks.Count - 1 - index,
                         cell => cell.SetInfo(stack),
-                        () => uiInfoInvetori.SetInfo(stack, IsKhoBang: false)
+                        () => uiInfoInvetori.SetInfo(stack)
                     )
             )
         );

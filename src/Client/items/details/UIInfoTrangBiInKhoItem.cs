@@ -21,6 +21,8 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
     readonly ButtonMenu btnOther = PrimaryButton();
     CancellationToken currentFill;
 
+    public UIInfoTrangBiInKhoItem() => Choice = new(btnOther);
+
     /// <summary>It lies inside the bag, which has the window and sees to the HUD.</summary>
     public bool IsPanel { get; init; }
 
@@ -28,18 +30,12 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
     public Signal actionLoadData { get; } = new();
 
     public InventoryItemRespones? itemSelected { get; private set; }
-    public bool IsHasActionOther { get; private set; }
+    public PickerChoice Choice { get; }
 
     public void SetInfo(InventoryItemRespones item) => Fill(item).Forget();
 
     /// <summary>A piece of the catalogue, which nobody owns yet.</summary>
     public void SetInfo(ShopVatPhamSellRespones item) => Fill(item).Forget();
-
-    public void SetNull()
-    {
-        IsHasActionOther = false;
-        ShowNothing();
-    }
 
     /// <summary>Empties the panel, but keeps a picker's button for the next piece.</summary>
     public void ShowNothing()
@@ -48,13 +44,6 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
         btnDelete.SetActive(false);
         btnMang.SetActive(false);
         btnThao.SetActive(false);
-    }
-
-    /// <summary>A picker's button, which appears with the next piece. Showing the panel drops it.</summary>
-    public void AddActionOther(string nameBtn, Action action)
-    {
-        btnOther.Hidden().SetInfo(nameBtn, action);
-        IsHasActionOther = true;
     }
 
     public void SetActiveButtonDelete(bool v) => btnDelete.SetActive(v);
@@ -75,7 +64,11 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
 
     public async Task GetNamePokemonWeared(int IDItem) => grPetDangDung.Show(await Wearer.Of(IDItem, currentFill));
 
-    public override void LoadData() => SetNull();
+    public override void LoadData()
+    {
+        Choice.Drop();
+        ShowNothing();
+    }
 
     protected override Widget Layout()
     {
@@ -162,7 +155,7 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
     {
         showcase.Show(item, name);
         txtInfo.Text = item.Info;
-        btnOther.SetActive(IsHasActionOther);
+        btnOther.SetActive(Choice.IsOffered);
         if (item.GetAttributesDictionary()?.Has(STRING_Attributes.YCLucChien) == true)
             grYCLucChien.Show(
                 $"Yêu cầu lực chiến đạt: {item.GetBuff(STRING_Attributes.YCLucChien).ToStringN0()}<sprite name=lucchien> "
