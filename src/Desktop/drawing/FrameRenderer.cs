@@ -17,7 +17,7 @@ sealed class FrameRenderer : IDisposable
     {
         this.device = device;
         copier = new(device);
-        Textures = new(device, copier);
+        Textures = new(device, new TextureTransfer(device, copier));
         batch = new(device);
     }
 

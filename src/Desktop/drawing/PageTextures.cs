@@ -7,18 +7,22 @@ namespace DongHanh.Desktop;
 /// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too: it
 /// ends below the last page's lowest patch, rounded up so that a page makes it grow only a few times.
 /// </summary>
-sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposable
+sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDisposable
 {
     const int Side = AtlasPage.Side;
 
-    // As tall as every desktop GPU allows.
-    const int PagesPerStrip = 8192 / Side;
+    // A crowd fits in one strip. Making a strip taller allocates it afresh, which takes about a millisecond for each
+    // megabyte on a software GPU: taller strips would stall the frame that grows them for longer.
+    const int PagesPerStrip = 3;
 
     const int FewestRows = 256;
 
     readonly List<RenderTarget2D> strips = [];
 
-    /// <summary>Takes what has been painted since the last frame, and tells how many pictures that was. May change the render target.</summary>
+    /// <summary>
+    /// Takes what has been painted since the last frame, and tells how many pictures that was. May change the render
+    /// target.
+    /// </summary>
     public int Upload(IReadOnlyList<AtlasPage> pages)
     {
         var (last, count) = (LastInUse(pages), 0);
@@ -28,13 +32,10 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
         {
             var (strip, top) = (StripWithRoomFor(pages[i]), i % PagesPerStrip * Side);
             for (; pages[i].Patches.TryDequeue(out var patch); count++)
-                strip.SetData(
-                    0,
-                    new(patch.X, top + patch.Y, patch.Width, patch.Height),
-                    patch.Pixels,
-                    0,
-                    patch.Width * patch.Height * 4
-                );
+            {
+                transfer.Upload(strip, new(patch.X, top + patch.Y, patch.Width, patch.Height), patch.Pixels.Span);
+                patch.Release();
+            }
         }
         return count;
     }
@@ -89,15 +90,7 @@ sealed class PageTextures(GraphicsDevice device, SpriteBatch copier) : IDisposab
     void Replace(int index, int height)
     {
         using var old = strips[index];
-        device.SetRenderTarget(strips[index] = NewStrip(height));
-        copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        copier.Draw(
-            old,
-            Xna.Vector2.Zero,
-            new Xna.Rectangle(0, 0, Side, Math.Min(height, old.Height)),
-            Xna.Color.White
-        );
-        copier.End();
+        transfer.CopyTop(old, strips[index] = NewStrip(height), Math.Min(height, old.Height));
     }
 
     RenderTarget2D NewStrip(int height) =>

@@ -77,7 +77,8 @@ public sealed class AtlasPage(int index)
         skyline.Clear();
         skyline.Add((0, 0, Side));
         Height = 0;
-        Patches.Clear();
+        while (Patches.TryDequeue(out var patch))
+            patch.Release();
         Generation++;
     }
 }

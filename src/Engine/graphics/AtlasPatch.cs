@@ -20,8 +20,8 @@ public sealed record AtlasPatch
         Math.Max(2, Environment.ProcessorCount / 4)
     ).ConcurrentScheduler;
 
-    readonly Lazy<byte[]> pixels;
-    readonly Task<byte[]> painting;
+    readonly Lazy<PixelBuffer> pixels;
+    readonly Task<PixelBuffer> painting;
 
     internal AtlasPatch(Sprite sprite, float scale)
     {
@@ -42,24 +42,39 @@ public sealed record AtlasPatch
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Premultiplied RGBA in rows from the top. Waits for the painting, and throws what that has thrown.</summary>
-    public byte[] Pixels => pixels.Value;
+    /// <summary>
+    /// Premultiplied RGBA in rows from the top, until <see cref="Release"/>. Waits for the painting, and throws what that
+    /// has thrown.
+    /// </summary>
+    public PixelBuffer Pixels => pixels.Value;
 
     internal float Scale { get; }
     internal bool IsFinished => pixels.IsValueCreated || painting.IsCompleted;
     internal bool HasFailed => !pixels.IsValueCreated && painting.IsFaulted;
 
-    unsafe byte[] Paint(Sprite sprite)
+    /// <summary>Lets go of the pixels once the host has copied them, or when they are no longer wanted.</summary>
+    public void Release()
     {
-        var pixels = new byte[Width * Height * 4];
-        fixed (byte* start = pixels)
+        if (pixels.IsValueCreated)
+            pixels.Value.Dispose();
+    }
+
+    PixelBuffer Paint(Sprite sprite)
+    {
+        var pixels = new PixelBuffer(Width * Height * 4);
+        try
         {
             var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)start);
+            using var surface = SKSurface.Create(format, pixels.DangerousGetHandle());
             surface.Canvas.Translate(Rim, Rim);
             surface.Canvas.Scale(Scale);
             sprite.Paint(surface.Canvas);
+            return pixels;
         }
-        return pixels;
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
     }
 }

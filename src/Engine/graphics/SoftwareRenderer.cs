@@ -50,10 +50,14 @@ public sealed class SoftwareRenderer : IDisposable
 
             var pixels = pages[page.Index].GetPixelSpan();
             while (page.Patches.TryDequeue(out var patch))
+            {
+                var painted = patch.Pixels.Span;
                 for (var row = 0; row < patch.Height; row++)
-                    patch
-                        .Pixels.AsSpan(row * patch.Width * 4, patch.Width * 4)
+                    painted
+                        .Slice(row * patch.Width * 4, patch.Width * 4)
                         .CopyTo(pixels[(((patch.Y + row) * AtlasPage.Side + patch.X) * 4)..]);
+                patch.Release();
+            }
         }
     }
 

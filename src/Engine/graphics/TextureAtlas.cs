@@ -63,6 +63,8 @@ public sealed class TextureAtlas
             preparing.Remove(sprite);
             if (!patch.HasFailed && Existing(sprite, patch.Scale, DrawList.Slack) is null)
                 Used(Keep(sprite, patch));
+            else
+                patch.Release();
         }
     }
 
@@ -144,8 +146,11 @@ public sealed class TextureAtlas
     static bool Serves(float painted, float wanted, float slack) =>
         painted >= wanted * 0.995f && painted <= wanted * slack;
 
+    // A patch is kept once: its pixels are let go of when the host has copied them.
     AtlasPatch PatchFor(Sprite sprite, float scale, float slack) =>
-        preparing.TryGetValue(sprite, out var begun) && Serves(begun.Scale, scale, slack) ? begun : new(sprite, scale);
+        preparing.TryGetValue(sprite, out var begun) && Serves(begun.Scale, scale, slack) && preparing.Remove(sprite)
+            ? begun
+            : new(sprite, scale);
 
     Raster Keep(Sprite sprite, AtlasPatch patch)
     {

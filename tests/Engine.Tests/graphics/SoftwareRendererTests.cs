@@ -95,6 +95,34 @@ public class SoftwareRendererTests
     }
 
     [Fact]
+    public void APreparedSpriteThatTheFrameTookFirstIsCopiedOnceAndPaintedAgainAfterTheAtlasEmpties()
+    {
+        using var renderer = new SoftwareRenderer();
+        using var mayPaint = new SemaphoreSlim(0);
+        var sprite = new PaintedSprite(
+            "taken",
+            new(10),
+            canvas =>
+            {
+                mayPaint.Wait();
+                canvas.Clear(SKColors.Lime);
+            }
+        );
+        list.Atlas.Prepare(sprite, 1);
+        list.Begin(Window);
+        list.Draw(sprite, new(0, 0, 10, 10), Color.White);
+        mayPaint.Release(2);
+        renderer.Upload(list.Atlas);
+
+        list.Atlas.Empty();
+        list.Begin(Window);
+        list.Draw(sprite, new(0, 0, 10, 10), Color.White);
+        using var frame = renderer.Render(list, Window);
+
+        Assert.Equal(SKColors.Lime, frame.GetPixel(5, 15));
+    }
+
+    [Fact]
     public void AZoomShowsTheOldRasterUntilTheNewOneIsPainted()
     {
         using var mayPaint = new SemaphoreSlim(1);

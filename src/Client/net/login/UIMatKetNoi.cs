@@ -8,7 +8,9 @@ public sealed class UIMatKetNoi : PopupBasic
 
     readonly Label txtNoiDung = Styled(TextStyles.Question).Centred();
     string content = "";
-    int timeLogOut;
+
+    // Full from the start: a window shown before it is given its text would otherwise log out at its first tick.
+    int timeLogOut = CountdownSeconds;
 
     public void SetNoiDung(string noidung)
     {

@@ -1,0 +1,113 @@
+using System.Buffers;
+using System.Reflection;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace DongHanh.Desktop;
+
+/// <summary>
+/// Moves pixels into textures through GL itself where it can, since MonoGame takes pixels only from arrays and copies
+/// between textures only by drawing. Drawing a strip of three pages into a taller one shades every pixel, which on a
+/// software GPU takes some 60 ms; copying it is a copy of memory.
+/// </summary>
+sealed unsafe class TextureTransfer(GraphicsDevice device, SpriteBatch drawer)
+{
+    const int Texture2D = 0x0DE1;
+    const int TextureBinding2D = 0x8069;
+    const int Rgba = 0x1908;
+    const int UnsignedByte = 0x1401;
+
+    // MonoGame keeps the name that GL gave a texture to itself.
+    static readonly FieldInfo? NameField = typeof(Texture).GetField(
+        "glTexture",
+        BindingFlags.NonPublic | BindingFlags.Instance
+    );
+
+    static readonly bool KnowsNames = NameField?.FieldType == typeof(int);
+
+    // Needs GL 4.3 or the copy-image extension; a context that has neither hands out no address.
+    readonly delegate* unmanaged<
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        void> copyImage = (delegate* unmanaged<
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        void>)Function("glCopyImageSubData");
+
+    readonly delegate* unmanaged<int, int*, void> getIntegers = (delegate* unmanaged<int, int*, void>)Function(
+        "glGetIntegerv"
+    );
+    readonly delegate* unmanaged<int, uint, void> bindTexture = (delegate* unmanaged<int, uint, void>)Function(
+        "glBindTexture"
+    );
+
+    readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texSubImage =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Function("glTexSubImage2D");
+
+    bool UploadsDirectly => getIntegers is not null && bindTexture is not null && texSubImage is not null;
+
+    /// <summary>Copies premultiplied RGBA rows into a part of the texture.</summary>
+    public void Upload(Texture2D to, Xna.Rectangle area, ReadOnlySpan<byte> pixels)
+    {
+        if (UploadsDirectly)
+        {
+            // MonoGame remembers which texture is bound, so the binding is put back as it was.
+            int before;
+            getIntegers(TextureBinding2D, &before);
+            bindTexture(Texture2D, NameOf(to));
+            fixed (byte* start = pixels)
+                texSubImage(Texture2D, 0, area.X, area.Y, area.Width, area.Height, Rgba, UnsignedByte, start);
+            bindTexture(Texture2D, (uint)before);
+            return;
+        }
+
+        var copy = ArrayPool<byte>.Shared.Rent(pixels.Length);
+        pixels.CopyTo(copy);
+        to.SetData(0, area, copy, 0, pixels.Length);
+        ArrayPool<byte>.Shared.Return(copy);
+    }
+
+    /// <summary>Copies the top <paramref name="rows"/> rows. May change the render target.</summary>
+    public void CopyTop(Texture2D from, RenderTarget2D to, int rows)
+    {
+        if (copyImage is not null)
+        {
+            copyImage(NameOf(from), Texture2D, 0, 0, 0, 0, NameOf(to), Texture2D, 0, 0, 0, 0, from.Width, rows, 1);
+            return;
+        }
+
+        device.SetRenderTarget(to);
+        drawer.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        drawer.Draw(from, Xna.Vector2.Zero, new Xna.Rectangle(0, 0, from.Width, rows), Xna.Color.White);
+        drawer.End();
+    }
+
+    static void* Function(string name) => KnowsNames ? (void*)Sdl.GetGLFunction(name) : null;
+
+    static uint NameOf(Texture texture) => (uint)(int)NameField!.GetValue(texture)!;
+}
