@@ -7,7 +7,7 @@ public static class ScreenCheck
 
     // The badge, 12 px in a window of 1280 x 720, is the smallest text that reads; the canvas is 1920 units wide.
     const float UnitsPerPixel = 1.5f;
-    const float SmallestText = 12 * UnitsPerPixel;
+    const float SmallestText = Canvas.SmallestText;
     const string GoldFace = "ui/button-primary";
 
     /// <summary>Every shown widget, in the world and on the canvas, from back to front within each.</summary>
