@@ -7,7 +7,7 @@ public static class ScreenCheck
 
     // The badge, 12 px in a window of 1280 x 720, is the smallest text that reads; the canvas is 1920 units wide.
     const float UnitsPerPixel = 1.5f;
-    const float SmallestText = 12 * UnitsPerPixel;
+    const float SmallestText = Canvas.SmallestText;
     const string GoldFace = "ui/button-primary";
 
     /// <summary>Every shown widget, in the world and on the canvas, from back to front within each.</summary>
@@ -47,21 +47,26 @@ public static class ScreenCheck
             )
             .Concat(NoticesOverWindow(stage));
 
-    /// <summary>A toast that hides the title, a text or a button of the front window.</summary>
+    /// <summary>
+    /// A notice drawn over a window, the front one or one behind it, that hides its title, a text or a button. The toast
+    /// lies on a layer over every window; the other notices over the windows that were opened before them.
+    /// </summary>
     static IEnumerable<string> NoticesOverWindow(Stage stage)
     {
-        if (Singleton.Find<PopupManage>()?.FrontPopup is not { } popup)
-            yield break;
+        if (Singleton.Find<PopupManage>()?.Node is not { } popups)
+            return [];
 
-        var covered = ShownBelow(popup).Where(widget => widget is Label or Button).ToList();
-        foreach (var toast in ShownBelow(stage.Canvas).OfType<UIThongBao>())
-        foreach (var panel in toast.Children.OfType<Widget>().Where(panel => panel.IsActive))
-        foreach (
-            var under in covered.Where(under =>
-                InSight(under) is { IsEmpty: false } seen && seen.Overlaps(panel.WorldBounds)
-            )
-        )
-            yield return $"The notice \"{toast.Text}\" covers {PathOf(under)}";
+        var shown = popups.Children.Where(child => child.IsActiveInTree).ToList();
+        return from notice in shown.OfType<Widget>()
+            where notice is UIThongBao or UIThongBaoVang or UIServerMessager
+            from popup in shown.OfType<PopupBasic>()
+            where popup.BlockWorldInput && (notice is UIThongBao || popup.SiblingIndex < notice.SiblingIndex)
+            from panel in notice.Children.OfType<Widget>()
+            where panel.IsActiveInTree
+            from under in ShownBelow(popup).Where(widget => widget is Label or Button)
+            let seen = InSight(under)
+            where !seen.IsEmpty && seen.Overlaps(panel.WorldBounds)
+            select $"The notice {PathOf(notice)} covers {PathOf(under)}";
     }
 
     /// <summary>What the clipping lists above a widget leave of it.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.ExceptionServices;
 using DongHanh.Client;
 using Xunit.Sdk;
@@ -6,7 +7,8 @@ namespace DongHanh.Harness;
 
 /// <summary>
 /// The whole client without a window, on a hand-stepped clock. A logged error, a missing sprite or a broken layout fails
-/// the test. Tests that use it are synchronous: their thread is the frame thread.
+/// the test. Tests that use it are synchronous: their thread is the frame thread. WINDOW=960x540 in the environment plays
+/// in a window of that size in place of 1280 x 720.
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
@@ -44,6 +46,11 @@ public sealed partial class TestGame : IDisposable
             Background = Machine.Background,
         };
         Stage = GameClient.Start(platform, ClientSettings.For(wire.BaseUrl));
+        if (Environment.GetEnvironmentVariable("WINDOW")?.Split('x') is [var width, var height])
+            Stage.Resize(
+                int.Parse(width, CultureInfo.InvariantCulture),
+                int.Parse(height, CultureInfo.InvariantCulture)
+            );
         Step();
     }
 

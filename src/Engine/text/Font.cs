@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace DongHanh.Engine.Text;
 
-/// <summary>One embedded face of Open Sans. No system font is used, so text measures the same on every machine.</summary>
+/// <summary>
+/// One embedded face of Open Sans, or of the symbols that it lacks. No system font is used, so text measures the same on
+/// every machine.
+/// </summary>
 sealed class Font
 {
     // In ems. The line is tall enough for the stacked accents of "Ẳ" above and the dot of "ỵ" below.
@@ -17,16 +20,31 @@ sealed class Font
     static readonly Rune Replacement = new('◊');
     static readonly Dictionary<(FontWeight, bool), Font> Faces = [];
 
+    // Arrows, shapes and emoji, in outline, so that they take the colour and the outline of the text around them. The
+    // face has one weight, which is thickened beside bold text.
+    static readonly Lazy<SKTypeface> SymbolFace = new(() => Load("Symbola-Symbols.ttf"));
+
     readonly SKTypeface typeface;
     readonly bool isItalic;
+    readonly bool isThickened;
+    readonly Font? symbols;
     readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    Font(SKTypeface typeface, bool isItalic) => (this.typeface, this.isItalic) = (typeface, isItalic);
+    Font(SKTypeface typeface, bool isItalic, bool isThickened, Font? symbols) =>
+        (this.typeface, this.isItalic, this.isThickened, this.symbols) = (typeface, isItalic, isThickened, symbols);
 
     public static Font Of(FontWeight weight, bool isItalic = false)
     {
         if (!Faces.TryGetValue((weight, isItalic), out var font))
-            Faces[(weight, isItalic)] = font = new(isItalic ? Of(weight).typeface : Load(weight), isItalic);
+        {
+            var thick = weight >= FontWeight.Bold;
+            Faces[(weight, isItalic)] = font = new(
+                isItalic ? Of(weight).typeface : Load($"OpenSans-{weight}.ttf"),
+                isItalic,
+                false,
+                new(SymbolFace.Value, isItalic, thick, null)
+            );
+        }
         return font;
     }
 
@@ -35,15 +53,16 @@ sealed class Font
     public SKFont AtSize(float pixels) =>
         new(typeface, pixels, skewX: isItalic ? ItalicSkew : 0)
         {
+            Embolden = isThickened,
             Subpixel = true,
             LinearMetrics = true,
             Hinting = SKFontHinting.Slight,
             Edging = SKFontEdging.Antialias,
         };
 
-    static SKTypeface Load(FontWeight weight)
+    static SKTypeface Load(string name)
     {
-        using var file = typeof(Font).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf");
+        using var file = typeof(Font).Assembly.GetManifestResourceStream(name);
         using var data = SKData.Create(file);
         return SKTypeface.FromData(data);
     }
@@ -52,6 +71,9 @@ sealed class Font
     {
         using var font = AtSize(MeasuringSize);
         var isMissing = !font.ContainsGlyph(rune.Value);
+        if (isMissing && symbols?[rune] is { IsMissing: false } symbol)
+            return symbol;
+
         var text = (isMissing ? Replacement : rune).ToString();
         var advance = font.MeasureText(text, out var ink) / MeasuringSize;
         var inkBox = new Rect(

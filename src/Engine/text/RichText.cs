@@ -65,11 +65,12 @@ public sealed class RichText
         Add(tag, format);
     }
 
-    // The range is the variation selectors, which follow many emoji.
+    // The ranges are the variation selectors, which follow many emoji, and the skin tones, which a face of one colour
+    // cannot show.
     static bool IsInvisible(Rune rune) =>
         rune.Value is not ('\n' or '\t')
         && (
             Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-            || rune.Value is >= 0xfe00 and <= 0xfe0f
+            || rune.Value is >= 0xfe00 and <= 0xfe0f or >= 0x1f3fb and <= 0x1f3ff
         );
 }

@@ -1,9 +1,23 @@
 namespace DongHanh.Engine.UI;
 
-/// <summary>The window as a widget: at least 1920 x 1080 units, and longer on the axis where the window has room to spare.</summary>
+/// <summary>
+/// The window as a widget: 1920 x 1080 units, and longer on the axis where the window has room to spare. A window too
+/// small to show the smallest text at <see cref="SmallestTextPixels"/> gives up to a twentieth of that room on each axis,
+/// so that the text grows; 1280 x 720 and larger are only fitted. No more is given because the tallest window, with the
+/// close button that stands out of its corner, needs all of the height that is left.
+/// </summary>
 public sealed class Canvas : Widget
 {
     public static readonly Vector2 DesignSize = new(1920, 1080);
+
+    /// <summary>The least room that a window of any size has, in units.</summary>
+    public static readonly Vector2 LeastSize = DesignSize * 0.95f;
+
+    /// <summary>The badge's size, in units; no text is smaller.</summary>
+    public const float SmallestText = 18;
+
+    /// <summary>How high the smallest text stands in any window from 960 x 540 up.</summary>
+    public const float SmallestTextPixels = 9.4f;
 
     internal Canvas() => (Pivot, SortingOrder) = (Vector2.Zero, 0);
 
@@ -11,7 +25,10 @@ public sealed class Canvas : Widget
 
     internal void Fit(Vector2 windowSize)
     {
-        PixelsPerUnit = Math.Min(windowSize.X / DesignSize.X, windowSize.Y / DesignSize.Y);
+        var (fitted, roomiest) = (FitOf(windowSize, DesignSize), FitOf(windowSize, LeastSize));
+        PixelsPerUnit = Math.Min(roomiest, Math.Max(fitted, SmallestTextPixels / SmallestText));
         (Width, Height) = (windowSize.X / PixelsPerUnit, windowSize.Y / PixelsPerUnit);
     }
+
+    static float FitOf(Vector2 windowSize, Vector2 room) => Math.Min(windowSize.X / room.X, windowSize.Y / room.Y);
 }

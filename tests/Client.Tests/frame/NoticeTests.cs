@@ -49,4 +49,17 @@ public sealed class NoticeTests
         game.See("tin hai");
         game.PlayUntil(() => !game.IsOpen<UIServerMessager>());
     }
+
+    [Fact]
+    public void No_notice_covers_the_window_behind_the_front_one()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        PopupManage.Open<UISetting>();
+        PopupManage.CreateUIXacNhanYesNo().SetInfo("Thoát trò chơi?", () => { });
+        Notice("Đã lưu cài đặt");
+        PopupManage.Open<UIServerMessager>().SetInfo("Máy chủ bảo trì lúc 22h");
+        game.Play(0.5f);
+
+        game.Picture("notices-over-windows");
+    }
 }

@@ -74,7 +74,7 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
-    public void A_moved_button_takes_its_place_at_the_next_start_also_in_a_smaller_window_until_reset()
+    public void A_moved_button_takes_its_place_at_the_next_start_also_in_another_window_until_reset()
     {
         using (var first = TestGame.Playing(wire, machine))
         {
@@ -86,9 +86,9 @@ public sealed class SettingsScreenTests
         }
 
         using var game = TestGame.Playing(wire, machine);
-        game.Stage.Resize(640, 360);
+        game.Stage.Resize(2560, 1440);
         game.Step(2);
-        Assert.Equal(0, Vector2.Distance(new(500, 100), game.PixelOf(game.All<Joystick>()[0])), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(2000, 400), game.PixelOf(game.All<Joystick>()[0])), 0.1f);
 
         PopupManage.Open<UIChinhViTriButton>();
         game.Click("Về chỗ cũ");

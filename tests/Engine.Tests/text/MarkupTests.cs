@@ -21,11 +21,12 @@ public class MarkupTests
     [Fact]
     public void What_cannot_be_resolved_is_reported()
     {
-        var text = RichText.Parse("<blink>Ẳữđ<color=nope>😀\ufe0f<sprite name=gone>", new());
+        // Emoji and arrows come from the symbol face; its skin tones and the selector after an emoji draw nothing.
+        var text = RichText.Parse("<blink>Ẳữđ<color=nope>😀\ufe0f👍🏽→中<sprite name=gone>", new());
 
-        Assert.Equal("<blink>Ẳữđ<color=nope>😀\ufe0f", text.PlainText);
+        Assert.Equal("<blink>Ẳữđ<color=nope>😀\ufe0f👍🏽→中", text.PlainText);
         Assert.Equal(["<blink>", "<color=nope>"], text.UnknownTags);
-        Assert.Equal(["😀"], text.MissingGlyphs);
+        Assert.Equal(["中"], text.MissingGlyphs);
         Assert.Equal(["gone"], text.MissingSprites);
     }
 

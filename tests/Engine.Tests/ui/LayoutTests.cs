@@ -39,6 +39,27 @@ public sealed class LayoutTests : TestStage
         Assert.Equal(new(100), corner.Size);
     }
 
+    [Theory]
+    [InlineData(2560, 1440, 1920, 1080)]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(1600, 720, 2400, 1080)]
+    [InlineData(960, 540, 1838, 1034)]
+    [InlineData(640, 360, 1824, 1026)]
+    public void A_small_window_gives_up_room_for_larger_text_but_never_more_than_a_twentieth(
+        int width,
+        int height,
+        float roomX,
+        float roomY
+    )
+    {
+        Stage.Resize(width, height);
+
+        Assert.Equal(roomX, Stage.Canvas.Width!.Value, 0.5f);
+        Assert.Equal(roomY, Stage.Canvas.Height!.Value, 0.5f);
+        var smallest = Canvas.SmallestText * Stage.Canvas.PixelsPerUnit;
+        Assert.True(width < 960 || smallest >= Canvas.SmallestTextPixels - 0.01f, $"{smallest} px");
+    }
+
     [Fact]
     public void A_long_list_draws_only_the_rows_in_view_and_an_idle_frame_allocates_nothing()
     {

@@ -83,7 +83,6 @@ public sealed class ChatJourneys
     {
         using var wire = new LiveWire(options => options with { HasResidents = false });
         using var game = TestGame.Playing(wire);
-        game.Log.Allow("Missing glyph");
         var binh = game.Neighbour("binh");
         game.OpenChat("Thế giới");
 
@@ -91,7 +90,7 @@ public sealed class ChatJourneys
         [
             "</noparse><size=999><sprite name=x>to",
             "a\n\n\n\n\n\n\n\n\n\nb",
-            "vui 😀😀",
+            "vui 😀👍🏽❤️",
             new('W', 10_000),
         ];
         foreach (var mes in lines)
@@ -99,6 +98,7 @@ public sealed class ChatJourneys
 
         game.See(lines[0]);
         game.See("WWW");
+        game.Type("Nhập tin nhắn", "Đi săn 🐉 →");
         game.Picture("UIChatManager-bad-input");
         Assert.Equal(75, binh.Last("CHAT").Text("mes").Length);
         Assert.Equal(4, game.All<ItemChat>().Count);

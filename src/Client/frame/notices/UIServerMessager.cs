@@ -1,6 +1,9 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>The marquee on which the server's broadcasts pass, one after another.</summary>
+/// <summary>
+/// The marquee on which the server's broadcasts pass, one after another. It is news of the world, kept in the chat as
+/// well, so it runs in its band behind every window rather than across one.
+/// </summary>
 [Template("Prefabs/ThongBao/UIServerMessager")]
 public sealed class UIServerMessager : Widget
 {
@@ -20,6 +23,7 @@ public sealed class UIServerMessager : Widget
     {
         dataMassager.Enqueue(noidung);
         SetActive(true);
+        MoveFirst();
         if (!isShow)
             ShowFirst();
     }

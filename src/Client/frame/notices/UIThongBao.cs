@@ -89,7 +89,7 @@ public sealed class UIThongBao : Widget, ISingleton
     }
 
     /// <summary>
-    /// Puts the toast at the top of the screen; where the front window reaches up there, makes it a narrow band in the
+    /// Puts the toast at the top of the screen; where a window reaches up there, makes it a narrow band in the
     /// larger room above or below the window, so that it covers neither the window's title nor its buttons.
     /// </summary>
     void Place()
@@ -114,7 +114,9 @@ public sealed class UIThongBao : Widget, ISingleton
         holder.Offset = new(0, centre + holder.Size.Y / 2 - screen.Max.Y);
     }
 
-    Rect? Window() => Singleton.Find<PopupManage>()?.FrontPopup?.FrameBounds;
+    /// <summary>Every open window, the front one and those behind it, as one box.</summary>
+    static Rect? Window() =>
+        Singleton.Find<PopupManage>()?.OpenFrames.Aggregate((Rect?)null, (all, box) => all?.Union(box) ?? box);
 
     /// <summary>The full toast, or the band that fits the room of a window's margin, in text no smaller than a label's.</summary>
     void Fit(bool band)

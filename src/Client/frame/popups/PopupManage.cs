@@ -19,6 +19,13 @@ public sealed class PopupManage : Manager<PopupManage>
         }
     }
 
+    /// <summary>The boxes of the shown windows that block the world, from back to front.</summary>
+    public IEnumerable<Rect> OpenFrames =>
+        from child in Node.Children
+        let box = child is PopupBasic { IsActiveInTree: true, BlockWorldInput: true } popup ? popup.FrameBounds : null
+        where box is not null
+        select box.Value;
+
     /// <summary>Opens a popup by its class, under the key and from the path that its template attribute gives.</summary>
     public static T Open<T>()
         where T : Node, new() => instance.CreateObj(KeyOf<T>(), Templates.Create<T>);
