@@ -21,16 +21,16 @@ sealed class Font
     static readonly Dictionary<(FontWeight, bool), Font> Faces = [];
 
     // Arrows, shapes and emoji, in outline, so that they take the colour and the outline of the text around them. The
-    // face has one weight, which is thickened beside bold text.
+    // face has one weight, which is thickened beside bold text. It is read when a text first needs it: most never do.
     static readonly Lazy<SKTypeface> SymbolFace = new(() => Load("Symbola-Symbols.ttf"));
 
     readonly SKTypeface typeface;
     readonly bool isItalic;
     readonly bool isThickened;
-    readonly Font? symbols;
+    readonly Lazy<Font>? symbols;
     readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    Font(SKTypeface typeface, bool isItalic, bool isThickened, Font? symbols) =>
+    Font(SKTypeface typeface, bool isItalic, bool isThickened, Lazy<Font>? symbols) =>
         (this.typeface, this.isItalic, this.isThickened, this.symbols) = (typeface, isItalic, isThickened, symbols);
 
     public static Font Of(FontWeight weight, bool isItalic = false)
@@ -42,7 +42,7 @@ sealed class Font
                 isItalic ? Of(weight).typeface : Load($"OpenSans-{weight}.ttf"),
                 isItalic,
                 false,
-                new(SymbolFace.Value, isItalic, thick, null)
+                new(() => new(SymbolFace.Value, isItalic, thick, null))
             );
         }
         return font;
@@ -71,7 +71,7 @@ sealed class Font
     {
         using var font = AtSize(MeasuringSize);
         var isMissing = !font.ContainsGlyph(rune.Value);
-        if (isMissing && symbols?[rune] is { IsMissing: false } symbol)
+        if (isMissing && symbols?.Value[rune] is { IsMissing: false } symbol)
             return symbol;
 
         var text = (isMissing ? Replacement : rune).ToString();
