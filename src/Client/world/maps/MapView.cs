@@ -19,11 +19,15 @@ public class MapView : Node
 
     public MapFile Map { get; }
 
-    /// <summary>Starts painting, off the frame thread, what a camera that follows <paramref name="point"/> will see of a map.</summary>
+    /// <summary>
+    /// Starts painting, off the frame thread, what a camera that follows <paramref name="point"/> will see of a map, and
+    /// lets the maps left behind give up their ground.
+    /// </summary>
     public static void Prepare(MapFile map, Vector2 point)
     {
         var stage = Stage.Current;
         var scale = stage.Camera.PixelsPerUnit / Sprite.UnitsPerWorldUnit;
+        GroundChunks.LeaveAllBut(map);
         var view = Rect.Around(CameraFollow.Seen(point, new(map.Bounds.Min, map.Bounds.Max)), stage.Camera.View.Size);
         GroundChunks.Of(map).PrepareAround(view, scale);
         foreach (var kind in map.Scenery.Select(scenery => scenery.Kind).Distinct())

@@ -14,7 +14,7 @@ sealed class GroundChunks
 
     readonly Vector2 origin;
     readonly Sprite[,] sprites;
-    readonly Lazy<SKPicture> recording;
+    readonly GroundRecording recording;
 
     GroundChunks(MapFile map)
     {
@@ -39,6 +39,14 @@ sealed class GroundChunks
 
     /// <summary>The channels of a map, and later visits to it, share what has been painted.</summary>
     public static GroundChunks Of(MapFile map) => ByMap.GetValueOrDefault(map) ?? (ByMap[map] = new(map));
+
+    /// <summary>Lets every other map that has been seen give up its recording.</summary>
+    public static void LeaveAllBut(MapFile map)
+    {
+        foreach (var (seen, chunks) in ByMap)
+            if (seen != map)
+                chunks.recording.Leave();
+    }
 
     public void Draw(DrawList list, Rect view)
     {
@@ -73,6 +81,6 @@ sealed class GroundChunks
     {
         canvas.Scale(Sprite.UnitsPerWorldUnit, -Sprite.UnitsPerWorldUnit);
         canvas.Translate(-box.Min.X, -box.Max.Y);
-        canvas.DrawPicture(recording.Value);
+        recording.Replay(picture => canvas.DrawPicture(picture));
     }
 }
