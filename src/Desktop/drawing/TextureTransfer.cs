@@ -1,6 +1,27 @@
 using System.Buffers;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
+using unsafe BindTexture = delegate* unmanaged<int, uint, void>;
+using unsafe CopyImageSubData = delegate* unmanaged<
+    uint,
+    int,
+    int,
+    int,
+    int,
+    int,
+    uint,
+    int,
+    int,
+    int,
+    int,
+    int,
+    int,
+    int,
+    int,
+    void>;
+using unsafe GetIntegerv = delegate* unmanaged<int, int*, void>;
+using unsafe TexSubImage2D = delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>;
 
 namespace DongHanh.Desktop;
 
@@ -17,57 +38,16 @@ sealed unsafe class TextureTransfer(GraphicsDevice device, SpriteBatch drawer)
     const int UnsignedByte = 0x1401;
 
     // MonoGame keeps the name that GL gave a texture to itself.
-    static readonly FieldInfo? NameField = typeof(Texture).GetField(
-        "glTexture",
-        BindingFlags.NonPublic | BindingFlags.Instance
-    );
+    const string NameField = "glTexture";
 
-    static readonly bool KnowsNames = NameField?.FieldType == typeof(int);
+    static readonly bool KnowsNames =
+        typeof(Texture).GetField(NameField, BindingFlags.NonPublic | BindingFlags.Instance)?.FieldType == typeof(int);
 
     // Needs GL 4.3 or the copy-image extension; a context that has neither hands out no address.
-    readonly delegate* unmanaged<
-        uint,
-        int,
-        int,
-        int,
-        int,
-        int,
-        uint,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        void> copyImage = (delegate* unmanaged<
-        uint,
-        int,
-        int,
-        int,
-        int,
-        int,
-        uint,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        void>)Function("glCopyImageSubData");
-
-    readonly delegate* unmanaged<int, int*, void> getIntegers = (delegate* unmanaged<int, int*, void>)Function(
-        "glGetIntegerv"
-    );
-    readonly delegate* unmanaged<int, uint, void> bindTexture = (delegate* unmanaged<int, uint, void>)Function(
-        "glBindTexture"
-    );
-
-    readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texSubImage =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Function("glTexSubImage2D");
+    readonly CopyImageSubData copyImage = (CopyImageSubData)Function("glCopyImageSubData");
+    readonly GetIntegerv getIntegers = (GetIntegerv)Function("glGetIntegerv");
+    readonly BindTexture bindTexture = (BindTexture)Function("glBindTexture");
+    readonly TexSubImage2D texSubImage = (TexSubImage2D)Function("glTexSubImage2D");
 
     bool UploadsDirectly => getIntegers is not null && bindTexture is not null && texSubImage is not null;
 
@@ -109,5 +89,8 @@ sealed unsafe class TextureTransfer(GraphicsDevice device, SpriteBatch drawer)
 
     static void* Function(string name) => KnowsNames ? (void*)Sdl.GetGLFunction(name) : null;
 
-    static uint NameOf(Texture texture) => (uint)(int)NameField!.GetValue(texture)!;
+    static uint NameOf(Texture texture) => (uint)GLName(texture);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = NameField)]
+    static extern ref int GLName(Texture texture);
 }

@@ -24,6 +24,9 @@ sealed class GameHost : Xna.Game
     {
         (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = (Title, true);
+        // Below this the smallest text would be under 9 px high. Set first, since SDL enlarges a window that is smaller
+        // than the new least size, and MonoGame's first window is.
+        Sdl.SetWindowMinimumSize(Window.Handle, 960, 540);
         new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = FirstWidth,
@@ -31,7 +34,6 @@ sealed class GameHost : Xna.Game
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         }.ApplyChanges();
-        Sdl.SetWindowMinimumSize(Window.Handle, 640, 360);
         Sdl.StopTextInput();
 
         this.log = log;
