@@ -49,7 +49,7 @@ public static class ScreenCheck
 
     /// <summary>
     /// A notice drawn over a window, the front one or one behind it, that hides its title, a text or a button. The toast
-    /// lies on a layer over every window; the other notices over the windows that were opened before them.
+    /// and the banner lie on a layer over every window; the marquee over the windows that were opened before it.
     /// </summary>
     static IEnumerable<string> NoticesOverWindow(Stage stage)
     {
@@ -60,7 +60,9 @@ public static class ScreenCheck
         return from notice in shown.OfType<Widget>()
             where notice is UIThongBao or UIThongBaoVang or UIServerMessager
             from popup in shown.OfType<PopupBasic>()
-            where popup.BlockWorldInput && (notice is UIThongBao || popup.SiblingIndex < notice.SiblingIndex)
+            where
+                popup.FrameBounds is not null
+                && (notice is not UIServerMessager || popup.SiblingIndex < notice.SiblingIndex)
             from panel in notice.Children.OfType<Widget>()
             where panel.IsActiveInTree
             from under in ShownBelow(popup).Where(widget => widget is Label or Button)

@@ -62,4 +62,16 @@ public sealed class NoticeTests
 
         game.Picture("notices-over-windows");
     }
+
+    [Fact]
+    public void The_banner_that_saving_in_the_auto_play_window_raises_keeps_clear_of_that_window()
+    {
+        using var game = TestGame.Playing(new ScriptedWire());
+        AutoManager.Open();
+        game.Click("Click vào đây để lưu vị trí auto.");
+        game.Play(0.5f);
+
+        Assert.True(UIThongBaoVang.instance is { IsShown: true });
+        game.Picture("banner-over-auto-play");
+    }
 }

@@ -19,10 +19,10 @@ public sealed class PopupManage : Manager<PopupManage>
         }
     }
 
-    /// <summary>The boxes of the shown windows that block the world, from back to front.</summary>
+    /// <summary>The boxes of the shown windows, from back to front, those of the HUD such as auto-play's included.</summary>
     public IEnumerable<Rect> OpenFrames =>
         from child in Node.Children
-        let box = child is PopupBasic { IsActiveInTree: true, BlockWorldInput: true } popup ? popup.FrameBounds : null
+        let box = child is PopupBasic { IsActiveInTree: true } popup ? popup.FrameBounds : null
         where box is not null
         select box.Value;
 
