@@ -27,7 +27,8 @@ static class SvgPainter
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(drawing.Scale);
         canvas.ClipRect(new(0, 0, box.Width, box.Height), antialias: true);
-        canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)));
+        using var reader = document.CreateReader();
+        canvas.DrawPicture(svg.Load(reader));
     }
 
     public static void WarmUp()
