@@ -27,8 +27,8 @@ namespace DongHanh.Desktop;
 
 /// <summary>
 /// Moves pixels into textures through GL itself where it can, since MonoGame takes pixels only from arrays and copies
-/// between textures only by drawing. Drawing a strip of three pages into a taller one shades every pixel, which on a
-/// software GPU takes some 60 ms; copying it is a copy of memory.
+/// between textures only by drawing. Drawing a strip into a taller one shades every pixel; copying it takes 3 to 7 ms
+/// for three pages on a software GPU, where making the new texture costs far more than either.
 /// </summary>
 sealed unsafe class TextureTransfer(GraphicsDevice device, SpriteBatch drawer)
 {

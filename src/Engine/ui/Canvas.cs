@@ -11,7 +11,7 @@ public sealed class Canvas : Widget
     public static readonly Vector2 DesignSize = new(1920, 1080);
 
     /// <summary>The least room that a window of any size has, in units.</summary>
-    public static readonly Vector2 LeastSize = DesignSize * 0.95f;
+    static readonly Vector2 LeastSize = DesignSize * 0.95f;
 
     /// <summary>The badge's size, in units; no text is smaller.</summary>
     public const float SmallestText = 18;

@@ -47,10 +47,7 @@ public abstract class PopupBasic : Widget
             var box = frame.WorldBounds;
             foreach (var child in frame.Children)
                 if (child is Widget { IsActive: true, IsFloating: true } standing)
-                    box = new(
-                        Vector2.Min(box.Min, standing.WorldBounds.Min),
-                        Vector2.Max(box.Max, standing.WorldBounds.Max)
-                    );
+                    box = box.Union(standing.WorldBounds);
             return box;
         }
     }
