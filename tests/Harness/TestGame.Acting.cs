@@ -56,16 +56,45 @@ public sealed partial class TestGame
         Step(FramesAfterAction);
     }
 
-    /// <summary>Presses a point of the world, holds it for a while, and lets go at another.</summary>
+    /// <summary>
+    /// Presses a point of the world, holds it for a while, and lets go at another; fails when a widget covers the point
+    /// pressed, as the press would go to that widget.
+    /// </summary>
     public void Touch(Vector2 from, Vector2 to, float seconds)
     {
-        Input.MovePointer(Vector2.Transform(from, Stage.Camera.ToPixels));
+        var pixel = Vector2.Transform(from, Stage.Camera.ToPixels);
+        if (Pointer.WidgetAt(pixel) is { } cover)
+            Fail($"{from} is behind {cover}.");
+        Input.MovePointer(pixel);
         Input.PressPointer();
         Play(seconds);
         Input.MovePointer(Vector2.Transform(to, Stage.Camera.ToPixels));
         Step(3);
         Input.ReleasePointer();
         Step(FramesAfterAction);
+    }
+
+    /// <summary>
+    /// The point of the node's collider that is nearest the node and under no widget: where a player who sees the node
+    /// behind a name plate or a figure would touch it.
+    /// </summary>
+    public Vector2 Uncovered(Node node)
+    {
+        const float Stride = 0.05f;
+        var shape = node.GetComponent<Collider>()!.Shape;
+        var reach = shape.Core + new Vector2(shape.Radius);
+        var (columns, rows) = ((int)(2 * reach.X / Stride), (int)(2 * reach.Y / Stride));
+        var uncovered = (
+            from y in Enumerable.Range(0, rows + 1)
+            from x in Enumerable.Range(0, columns + 1)
+            let point = shape.Centre - reach + Stride * new Vector2(x, y)
+            where shape.Contains(point) && Pointer.WidgetAt(Vector2.Transform(point, Stage.Camera.ToPixels)) is null
+            orderby Vector2.Distance(point, node.WorldPosition)
+            select (Vector2?)point
+        ).FirstOrDefault();
+        if (uncovered is null)
+            Fail($"{node} is wholly behind widgets.");
+        return uncovered.Value;
     }
 
     /// <summary>Replaces the text of the field that has this name, placeholder or caption.</summary>

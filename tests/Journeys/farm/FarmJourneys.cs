@@ -136,9 +136,13 @@ public sealed class FarmJourneys : QuietJourney
 
     static List<ItemChauCay> Pots() => [.. NPCNongTrai.instance.FindAll<ItemChauCay>().Where(pot => pot.IsShown)];
 
-    static void Tap(TestGame game, ItemChauCay pot) => game.Touch(pot.WorldPosition, pot.WorldPosition, 0.05f);
+    static void Tap(TestGame game, ItemChauCay pot)
+    {
+        var point = game.Uncovered(pot);
+        game.Touch(point, point, 0.05f);
+    }
 
-    static void Carry(TestGame game, ItemChauCay pot, Vector2 to) => game.Touch(pot.WorldPosition, to, 0.4f);
+    static void Carry(TestGame game, ItemChauCay pot, Vector2 to) => game.Touch(game.Uncovered(pot), to, 0.4f);
 
     TestGame OnTheFarm()
     {
