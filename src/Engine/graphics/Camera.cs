@@ -12,11 +12,13 @@ public sealed class Camera : Node
     /// <summary>The part of the world that the window shows.</summary>
     public Rect View => Rect.Around(WorldPosition, WindowSize / PixelsPerUnit);
 
-    // Whole pixels, so that still scenery does not shimmer while the camera glides.
-    public Matrix3x2 ToPixels =>
-        Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Vector2.Round(-View.Min * PixelsPerUnit));
+    public Matrix3x2 ToPixels => Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(PixelOfOrigin);
 
     static Vector2 WindowSize => Stage.Current.WindowSize;
 
-    public Vector2 ToWorld(Vector2 pixel) => View.Min + pixel / PixelsPerUnit;
+    // Whole pixels, so that still scenery does not shimmer while the camera glides.
+    Vector2 PixelOfOrigin => Vector2.Round(-View.Min * PixelsPerUnit);
+
+    /// <summary>Undoes <see cref="ToPixels"/> exactly, so that the pointer finds what is drawn under it.</summary>
+    public Vector2 ToWorld(Vector2 pixel) => (pixel - PixelOfOrigin) / PixelsPerUnit;
 }

@@ -58,6 +58,20 @@ public sealed class PointerTests : TestStage
         Assert.Equal(["drag 36", "up", "end"], events);
     }
 
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(-0.45f)]
+    public void A_widget_in_the_world_is_found_where_it_is_drawn_when_the_camera_stands_between_pixels(float pixels)
+    {
+        var widget = Stage.World.Add(new Widget { BlocksPointer = true }.Sized(72));
+        Stage.Camera.Position = new(pixels / Stage.Camera.PixelsPerUnit, 0);
+        Frame();
+
+        var leftEdge = Vector2.Transform(widget.WorldBounds.Min, Stage.Camera.ToPixels) + new Vector2(0, 36);
+        Assert.Equal(widget, Pointer.WidgetAt(leftEdge + new Vector2(0.25f, 0)));
+        Assert.Null(Pointer.WidgetAt(leftEdge - new Vector2(0.25f, 0)));
+    }
+
     [Fact]
     public void Setting_a_toggle_from_code_fires_its_handler_unless_done_silently()
     {
