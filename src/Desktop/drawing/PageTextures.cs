@@ -5,15 +5,18 @@ namespace DongHanh.Desktop;
 /// <summary>
 /// The atlas pages on the GPU, stacked into tall strips. A crowd sorted by depth changes page at nearly every quad;
 /// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too: it
-/// ends below the last page's lowest patch, rounded up so that a page makes it grow only a few times.
+/// ends below the last page's lowest patch, rounded up so that a page makes it grow only a few times. The last page
+/// of a strip fills only its top half (see <see cref="RowsOf"/>), which the atlas is told when it is made.
 /// </summary>
 sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDisposable
 {
     const int Side = AtlasPage.Side;
 
     // A crowd fits in one strip. Making a strip taller allocates it afresh, which takes about a millisecond for each
-    // megabyte on a software GPU: taller strips would stall the frame that grows them for longer.
-    const int PagesPerStrip = 3;
+    // megabyte on a software GPU: a strip of three whole pages stalled the frame that made it for 35 to 50 ms, one of
+    // two and a half stalls it for 30 to 40, and two pages would part a crowd's art between two textures.
+    internal const int PagesPerStrip = 3;
+    const int StripRows = PagesPerStrip * Side - Side / 2;
 
     const int FewestRows = 256;
 
@@ -50,10 +53,13 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
 
     public void Dispose() => strips.ForEach(strip => strip.Dispose());
 
+    /// <summary>How many rows the atlas page of that index may fill.</summary>
+    public static int RowsOf(int index) => index % PagesPerStrip == PagesPerStrip - 1 ? Side / 2 : Side;
+
     /// <summary>The rows of its strip that a page needs, from the top of the strip.</summary>
     internal static int RowsUpTo(AtlasPage page) =>
         page.Index % PagesPerStrip * Side
-        + Math.Min(Side, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(page.Height, FewestRows)));
+        + Math.Min(page.Rows, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(page.Height, FewestRows)));
 
     // Pages after the last that holds a patch take no rows, so that an emptied atlas gives back its room.
     static int LastInUse(IReadOnlyList<AtlasPage> pages)
@@ -71,15 +77,24 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
             strips[^1].Dispose();
             strips.RemoveAt(strips.Count - 1);
         }
-        if (strips.Count > 0 && RowsUpTo(pages[last]) is var height && strips[^1].Height > height)
+        if (strips.Count > 0 && CutTo(pages, last, strips.Count, strips[^1].Height) is { } height)
             Replace(strips.Count - 1, height);
     }
+
+    /// <summary>
+    /// The rows that the last strip keeps when it is taller than the pages in use need. A strip before the one that
+    /// holds the last page in use keeps its rows, though that one has not been made yet.
+    /// </summary>
+    internal static int? CutTo(IReadOnlyList<AtlasPage> pages, int last, int strips, int lastStripRows) =>
+        strips == last / PagesPerStrip + 1 && RowsUpTo(pages[last]) is var height && lastStripRows > height
+            ? height
+            : null;
 
     RenderTarget2D StripWithRoomFor(AtlasPage page)
     {
         var (index, height) = (page.Index / PagesPerStrip, RowsUpTo(page));
         while (strips.Count <= index)
-            strips.Add(NewStrip(strips.Count == index ? height : PagesPerStrip * Side));
+            strips.Add(NewStrip(strips.Count == index ? height : StripRows));
 
         if (strips[index].Height < height)
             Replace(index, height);

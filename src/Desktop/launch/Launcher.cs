@@ -30,7 +30,12 @@ static class Launcher
         var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
         var assets = new ContentAssets();
         var art = new ArtLibrary(assets);
-        var atlas = new TextureAtlas { UsesStandIns = true, LetsPicturesComeLate = true };
+        var atlas = new TextureAtlas
+        {
+            UsesStandIns = true,
+            LetsPicturesComeLate = true,
+            PageRows = PageTextures.RowsOf,
+        };
         var warmUp = GameClient.WarmUp(art, atlas, GameHost.FirstWidth);
 
         using var host = GameHost.Open(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);

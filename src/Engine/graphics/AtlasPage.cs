@@ -1,7 +1,10 @@
 namespace DongHanh.Engine.Graphics;
 
-/// <summary>One square texture shared by many sprites. Its pixels live with the host, which applies the patches.</summary>
-public sealed class AtlasPage(int index)
+/// <summary>
+/// One square texture shared by many sprites, of which it may fill the top <paramref name="rows"/>. Its pixels live with
+/// the host, which applies the patches.
+/// </summary>
+public sealed class AtlasPage(int index, int rows = AtlasPage.Side)
 {
     public const int Side = 2048;
 
@@ -11,6 +14,9 @@ public sealed class AtlasPage(int index)
 
     /// <summary>Counts from 0, so that a host can keep its textures in a list.</summary>
     public int Index { get; } = index;
+
+    /// <summary>How many rows from the top patches may take; the rest of the square stays empty.</summary>
+    public int Rows { get; } = rows;
 
     /// <summary>What the host must copy into its texture before it draws from this page.</summary>
     public Queue<AtlasPatch> Patches { get; } = new();
@@ -26,7 +32,7 @@ public sealed class AtlasPage(int index)
     internal bool TryReserve(int width, int height, out int x, out int y)
     {
         (x, y) = (0, 0);
-        var (best, bestTop) = (-1, Side + 1);
+        var (best, bestTop) = (-1, Rows + 1);
         for (var i = 0; i < skyline.Count && skyline[i].X + width <= Side; i++)
         {
             var floor = FloorUnder(i, width);

@@ -31,6 +31,9 @@ public sealed class TextureAtlas
     /// </summary>
     public bool LetsPicturesComeLate { get; init; }
 
+    /// <summary>How many rows the page of that index may fill, for a host that keeps some pages shorter.</summary>
+    public Func<int, int> PageRows { get; init; } = _ => AtlasPage.Side;
+
     /// <summary>False makes <see cref="Prepare"/> do nothing, for a stage that is not drawn and would never collect the pictures.</summary>
     public bool PaintsAhead { get; init; } = true;
 
@@ -170,7 +173,7 @@ public sealed class TextureAtlas
         var page = pages.Find(page => page.TryReserve(patch.Width, patch.Height, out x, out y));
         if (page is null)
         {
-            page = EmptyPage();
+            page = EmptyPage(patch.Height);
             page.TryReserve(patch.Width, patch.Height, out x, out y);
         }
 
@@ -179,11 +182,11 @@ public sealed class TextureAtlas
         return new(page, page.Generation, patch.Scale, corner / AtlasPage.Side, (corner + size) / AtlasPage.Side);
     }
 
-    AtlasPage EmptyPage()
+    AtlasPage EmptyPage(int height)
     {
         if (
             pages.Count >= PageBudget
-            && pages.MinBy(page => page.LastUsed) is { } stalest
+            && pages.Where(page => page.Rows >= height).MinBy(page => page.LastUsed) is { } stalest
             && stalest.LastUsed < frame - 1
         )
         {
@@ -191,7 +194,9 @@ public sealed class TextureAtlas
             return stalest;
         }
 
-        pages.Add(new(pages.Count));
+        // A short page that the patch passes over is left for smaller ones.
+        do pages.Add(new(pages.Count, PageRows(pages.Count)));
+        while (pages[^1].Rows < height);
         return pages[^1];
     }
 }

@@ -64,6 +64,20 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void A_toast_standing_beside_a_window_costs_its_frames_no_allocation()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        PopupManage.Open<UISetting>();
+        game.Play(1);
+        Notice("Đã lưu cài đặt");
+        game.Play(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Play(0.5f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void The_banner_that_saving_in_the_auto_play_window_raises_keeps_clear_of_that_window()
     {
         using var game = TestGame.Playing(new ScriptedWire());

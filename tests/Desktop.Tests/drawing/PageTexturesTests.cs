@@ -7,21 +7,42 @@ public class PageTexturesTests
     [Fact]
     public void AStripKeepsTheRowsOfEveryPatchAndFewMore()
     {
-        Gen.Select(Gen.Int[1, 900], Gen.Int[1, 900])
+        Gen.Select(Gen.Int[1, 900], Gen.Int[1, 1500])
             .Array[1, 120]
             .Sample(sizes =>
             {
-                var list = new DrawList(new TextureAtlas { PaintsAhead = false });
+                var list = new DrawList(new TextureAtlas { PaintsAhead = false, PageRows = PageTextures.RowsOf });
                 list.Begin(new(AtlasPage.Side));
                 foreach (var (width, height) in sizes)
-                    list.Draw(new PaintedSprite("box", new(width, height), _ => { }), new(0, 0, 1, 1), Color.White);
+                    list.Draw(
+                        new PaintedSprite("box", new(width, height), _ => { }),
+                        new(0, 0, width, height),
+                        Color.White
+                    );
 
                 return list.Atlas.Pages.All(page =>
-                    page.Patches.All(patch =>
-                        page.Index * AtlasPage.Side + patch.Y + patch.Height <= PageTextures.RowsUpTo(page)
-                    )
-                    && PageTextures.RowsUpTo(page) - page.Index * AtlasPage.Side < Math.Max(2 * page.Height, 257)
-                );
+                {
+                    var top = page.Index % PageTextures.PagesPerStrip * AtlasPage.Side;
+                    var rows = PageTextures.RowsUpTo(page) - top;
+                    return page.Patches.All(patch => patch.Y + patch.Height <= Math.Min(page.Rows, rows))
+                        && rows < Math.Max(2 * page.Height, 257)
+                        && rows <= page.Rows;
+                });
             });
+    }
+
+    [Fact]
+    public void AStripBeforeTheOneOfTheLastPageKeepsItsRowsWhileThatOneIsNotMade()
+    {
+        var list = new DrawList(new TextureAtlas { PaintsAhead = false, PageRows = PageTextures.RowsOf });
+        list.Begin(new(AtlasPage.Side));
+        for (var i = 0; i < 3; i++)
+            list.Draw(new PaintedSprite("big", new(1500, 1500), _ => { }), new(0, 0, 1500, 1500), Color.White);
+
+        // The third page is short, so the third picture passes over it to the fourth.
+        var pages = list.Atlas.Pages;
+        Assert.Equal((4, 0), (pages.Count, pages[2].Height));
+        Assert.Null(PageTextures.CutTo(pages, 3, strips: 1, lastStripRows: 5120));
+        Assert.Equal(2048, PageTextures.CutTo(pages, 3, strips: 2, lastStripRows: 5120));
     }
 }

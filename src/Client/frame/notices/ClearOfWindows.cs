@@ -50,6 +50,5 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
     }
 
     /// <summary>Every open window, the front one and those behind it, as one box.</summary>
-    static Rect? Windows() =>
-        Singleton.Find<PopupManage>()?.OpenFrames.Aggregate((Rect?)null, (all, box) => all?.Union(box) ?? box);
+    static Rect? Windows() => Singleton.Find<PopupManage>()?.OpenFrames;
 }

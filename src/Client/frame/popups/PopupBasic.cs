@@ -44,9 +44,9 @@ public abstract class PopupBasic : Widget
             if (frame is not { IsActiveInTree: true })
                 return null;
 
-            var box = frame.WorldBounds;
-            foreach (var child in frame.Children)
-                if (child is Widget { IsActive: true, IsFloating: true } standing)
+            var (box, children) = (frame.WorldBounds, frame.Children);
+            for (var i = 0; i < children.Count; i++)
+                if (children[i] is Widget { IsActive: true, IsFloating: true } standing)
                     box = box.Union(standing.WorldBounds);
             return box;
         }

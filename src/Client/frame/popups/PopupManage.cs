@@ -19,12 +19,22 @@ public sealed class PopupManage : Manager<PopupManage>
         }
     }
 
-    /// <summary>The boxes of the shown windows, from back to front, those of the HUD such as auto-play's included.</summary>
-    public IEnumerable<Rect> OpenFrames =>
-        from child in Node.Children
-        let box = child is PopupBasic { IsActiveInTree: true } popup ? popup.FrameBounds : null
-        where box is not null
-        select box.Value;
+    /// <summary>
+    /// One box around every shown window, those of the HUD such as auto-play's included; asked for every frame while a
+    /// notice shows, so it walks the windows without allocating.
+    /// </summary>
+    public Rect? OpenFrames
+    {
+        get
+        {
+            Rect? all = null;
+            var children = Node.Children;
+            for (var i = 0; i < children.Count; i++)
+                if (children[i] is PopupBasic { IsActiveInTree: true, FrameBounds: { } box })
+                    all = all?.Union(box) ?? box;
+            return all;
+        }
+    }
 
     /// <summary>Opens a popup by its class, under the key and from the path that its template attribute gives.</summary>
     public static T Open<T>()

@@ -4,12 +4,16 @@ namespace DongHanh.Client.Frame;
 public sealed class UIFPS : Label
 {
     float frameSeconds = Time.Delta;
+    int shown = -1;
 
     public UIFPS() => (Style, TextAlign, Wrap, ShrinkToFit) = (TextStyles.Caption, TextAlign.Right, false, true);
 
     protected override void OnFrame()
     {
         frameSeconds += (Time.Delta - frameSeconds) * 0.1f;
-        Text = $"{Ratio.Of(1, frameSeconds):0.} fps";
+        // A new text only when the figure changes, so that a steady rate costs its frames nothing.
+        var rate = (int)MathF.Round(Ratio.Of(1, frameSeconds));
+        if (rate != shown)
+            Text = $"{shown = rate} fps";
     }
 }
