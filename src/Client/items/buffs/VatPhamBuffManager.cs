@@ -10,7 +10,8 @@ public sealed class VatPhamBuffManager : Widget, ISingleton
     readonly List<UITimeDown> timers = [];
     readonly Latest loads = new();
 
-    public VatPhamBuffManager() => Add(tfItemInstall.At(Anchor.TopLeft, 570, -20));
+    // Under the pet's bars and clear of the open menu: beside the bars they met the balances in the narrowest canvas.
+    public VatPhamBuffManager() => Add(tfItemInstall.At(Anchor.TopLeft, 290, -150));
 
     public static VatPhamBuffManager? instance => Singleton.Find<VatPhamBuffManager>();
 
