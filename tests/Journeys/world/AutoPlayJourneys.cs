@@ -27,7 +27,9 @@ public sealed class AutoPlayJourneys
         game.Play(3);
         game.Picture("UIAuto");
         game.Click("close");
+        Assert.False(game.CanClick("Tự động"), "The folded auto-play button lies over the bag.");
         game.Click("close");
+        Assert.True(game.CanClick("Tự động"));
 
         var (deaths, tripsHome) = (0, 0);
         NetworkClient.instance.PetRevived.Add(() => deaths++);

@@ -100,11 +100,16 @@ public sealed class UIAuto : PopupBasic, ISingleton
             GameManager.instance.ShowMenuTienIch(true);
     }
 
-    // The button's face turns for as long as auto-play is at work.
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
+        // The button's face turns for as long as auto-play is at work.
         panelMiniSetting.Children[0].Children[0].Rotation = AutoManager.instance is { Enabled: true }
             ? -90 * Time.Now
             : 0;
+        // Folded, it is a HUD button, which lies under the open windows, whoever brought it to the front.
+        if (panelMiniSetting.IsActive && SiblingIndex != 0)
+            MoveFirst();
+    }
 
     protected override void OnDestroyed() => uiautoSkill.StopFollowingPet();
 
