@@ -16,6 +16,14 @@ public class Grid(int columns, params ReadOnlySpan<Node> children) : Flow(childr
         set => Change(ref field, value);
     }
 
+    /// <summary>How tall the first <paramref name="rows"/> rows stand, padding included, when the grid may be that wide.</summary>
+    public float HeightOf(int rows, float maxWidth)
+    {
+        var width = Math.Max(0, (Width ?? Math.Min(maxWidth, MaxSize.X)) - Padding.Total.X);
+        var cell = CellSize ?? base.MeasureContent(CellWidth(width));
+        return cell.Y * rows + GapsBetween(rows) + Padding.Total.Y;
+    }
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
         var count = Items.Count;

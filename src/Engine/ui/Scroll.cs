@@ -19,6 +19,16 @@ public class Scroll : Widget
     /// <summary>Scrolls sideways in place of up and down.</summary>
     public bool IsHorizontal { get; init; }
 
+    /// <summary>
+    /// Makes it as tall as that many rows of its grid, whatever height the cells come to with the width, so that no row
+    /// peeps in cut.
+    /// </summary>
+    public int? RowsInView
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>How far the content has been moved from its start.</summary>
     public float Distance { get; private set; }
 
@@ -33,7 +43,13 @@ public class Scroll : Widget
     public void ScrollToEnd() => ScrollTo(float.MaxValue);
 
     protected override Vector2 MeasureContent(float maxWidth) =>
-        IsHorizontal ? Vector2.Min(Content.Measure(), new(maxWidth, float.MaxValue)) : Content.Measure(maxWidth);
+        IsHorizontal ? Vector2.Min(Content.Measure(), new(maxWidth, float.MaxValue))
+        : (RowsInView, Content) is (int rows, Grid grid)
+            ? Content.Measure(maxWidth) with
+            {
+                Y = grid.HeightOf(rows, maxWidth),
+            }
+        : Content.Measure(maxWidth);
 
     protected override void ArrangeContent(Rect box)
     {

@@ -6,7 +6,6 @@ public sealed class UIKhoGanTrangBi : PopupBasic
 {
     const int LeastRows = 3;
     const float WholeHeight = 570;
-    const float DockedHeight = 270;
 
     readonly Grid cells = Grid(GameSetting.FiexdColumnCount).Spaced(10);
     readonly Label txtHint = Caption().Centred();
@@ -22,7 +21,8 @@ public sealed class UIKhoGanTrangBi : PopupBasic
         this.isDocked = isDocked;
         var frame = window.FindAll<PopIn>().First();
         frame.At(isDocked ? Anchor.Bottom : Anchor.Centre, 0, isDocked ? 12 : -24);
-        ((Widget)frame.Children[0]).Height = isDocked ? DockedHeight : WholeHeight;
+        ((Widget)frame.Children[0]).Height = isDocked ? null : WholeHeight;
+        scroll!.RowsInView = isDocked ? 1 : null;
         window.BlocksPointer = !isDocked;
         txtHint.SetActive(!isDocked);
     }
