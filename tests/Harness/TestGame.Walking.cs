@@ -47,8 +47,7 @@ public sealed partial class TestGame
         if (!npc.objMenuPanel.IsShown && Vector2.Distance(Avatar.Position, npc.WorldPosition) < 2.2f)
             WalkTo(Before(npc));
         WalkTo(npc.WorldPosition, () => npc.objMenuPanel.IsShown);
-        PlayUntil(() => npc.objMenuPanel.IsShown, 1, $"the menu of {npc} is open");
-        return npc;
+        return MenuOpen(npc);
     }
 
     /// <summary>The quick way to an NPC on any map: only the last steps are walked.</summary>
@@ -72,7 +71,18 @@ public sealed partial class TestGame
         if (Wire is LiveWire)
             return WalkTo(npc);
 
+        return MenuOpen(npc);
+    }
+
+    TNpc MenuOpen<TNpc>(TNpc npc)
+        where TNpc : NPCBasic
+    {
         PlayUntil(() => npc.objMenuPanel.IsShown, 1, $"the menu of {npc} is open");
+        if (All<UINameNPC>(npc).SingleOrDefault()?.Parent is Widget { IsActiveInTree: true } plate)
+            Assert.False(
+                npc.objMenuPanel.WorldBounds.Overlaps(plate.WorldBounds),
+                $"The menu of {npc} covers its name plate."
+            );
         return npc;
     }
 

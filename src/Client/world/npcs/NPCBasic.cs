@@ -26,9 +26,22 @@ public abstract class NPCBasic : Node, IMapObject
 
     public NpcMenu objMenuPanel { get; }
 
-    /// <summary>What the NPC and its name cover of the world.</summary>
-    public Rect Silhouette =>
-        new(WorldPosition - new Vector2(1, 0.15f), namePlate.WorldPosition + new Vector2(1, 0.5f));
+    /// <summary>
+    /// What the NPC and its name cover of the world. A long name is wider than the body, and counts once its plate has
+    /// been laid out.
+    /// </summary>
+    public Rect Silhouette
+    {
+        get
+        {
+            var body = new Rect(WorldPosition - new Vector2(1, 0.15f), namePlate.WorldPosition + new Vector2(1, 0.5f));
+            if (namePlate is not { IsActive: true, Size.X: > 0 })
+                return body;
+
+            var plate = namePlate.WorldBounds;
+            return body.Union(new(plate.Min + namePlate.Nudge, plate.Max + namePlate.Nudge));
+        }
+    }
 
     public string DisplayName
     {
