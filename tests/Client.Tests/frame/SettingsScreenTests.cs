@@ -76,11 +76,18 @@ public sealed class SettingsScreenTests
     [Fact]
     public void A_moved_button_takes_its_place_at_the_next_start_also_in_another_window_until_reset()
     {
+        // A share of the window, so that the test holds in a window of any size. A place is kept in UI units, of which
+        // a small window has a few more to the pixel.
+        var (place, units) = (new Vector2(1000f / 1280, 200f / 720), Vector2.Zero);
         using (var first = TestGame.Playing(wire, machine))
         {
+            units = first.Stage.Canvas.Size;
             PopupManage.Open<UISetting>();
             first.Click("Đổi vị trí nút");
-            first.Drag(first.All<ItemChinhViTriButton>().Single(copy => copy.Name == "Joystick"), new(1000, 200));
+            first.Drag(
+                first.All<ItemChinhViTriButton>().Single(copy => copy.Name == "Joystick"),
+                first.Stage.WindowSize * place
+            );
             first.Picture("UIChinhViTriButton");
             first.Click("Áp dụng");
         }
@@ -88,7 +95,8 @@ public sealed class SettingsScreenTests
         using var game = TestGame.Playing(wire, machine);
         game.Stage.Resize(2560, 1440);
         game.Step(2);
-        Assert.Equal(0, Vector2.Distance(new(2000, 400), game.PixelOf(game.All<Joystick>()[0])), 0.1f);
+        var pixel = place * units * game.Stage.WindowSize / game.Stage.Canvas.Size;
+        Assert.Equal(0, Vector2.Distance(pixel, game.PixelOf(game.All<Joystick>()[0])), 0.1f);
 
         PopupManage.Open<UIChinhViTriButton>();
         game.Click("Về chỗ cũ");
