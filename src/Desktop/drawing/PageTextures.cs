@@ -6,7 +6,7 @@ namespace DongHanh.Desktop;
 /// The atlas pages on the GPU, stacked into tall strips. A crowd sorted by depth changes page at nearly every quad;
 /// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too: it
 /// ends below the last page's lowest patch, rounded up so that a page makes it grow only a few times. The last page
-/// of a strip fills only its top half (see <see cref="RowsOf"/>), which the atlas is told when it is made.
+/// of a strip fills only its top quarter (see <see cref="RowsOf"/>), which the atlas is told when it is made.
 /// </summary>
 sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDisposable
 {
@@ -14,9 +14,10 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
 
     // A crowd fits in one strip. Making a strip taller allocates it afresh, which takes about a millisecond for each
     // megabyte on a software GPU: a strip of three whole pages stalled the frame that made it for 35 to 50 ms, one of
-    // two and a half stalls it for 30 to 40, and two pages would part a crowd's art between two textures.
+    // two and a quarter (36 MB) stalls it for 30 to 36, and two pages would part a crowd's art between two textures.
     internal const int PagesPerStrip = 3;
-    const int StripRows = PagesPerStrip * Side - Side / 2;
+    const int LastPageRows = Side / 4;
+    const int StripRows = (PagesPerStrip - 1) * Side + LastPageRows;
 
     const int FewestRows = 256;
 
@@ -54,7 +55,7 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
     public void Dispose() => strips.ForEach(strip => strip.Dispose());
 
     /// <summary>How many rows the atlas page of that index may fill.</summary>
-    public static int RowsOf(int index) => index % PagesPerStrip == PagesPerStrip - 1 ? Side / 2 : Side;
+    public static int RowsOf(int index) => index % PagesPerStrip == PagesPerStrip - 1 ? LastPageRows : Side;
 
     /// <summary>The rows of its strip that a page needs, from the top of the strip.</summary>
     internal static int RowsUpTo(AtlasPage page) =>
