@@ -26,6 +26,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The least box that holds both.</summary>
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    public Rect Moved(Vector2 shift) => new(Min + shift, Max + shift);
+
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Rect Deflate(Insets insets) =>

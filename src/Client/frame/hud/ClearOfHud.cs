@@ -24,14 +24,12 @@ public sealed class ClearOfHud : Component
             return;
 
         var shift = Vector2.Zero;
-        for (var step = 0; step < MostSteps && Covering(Moved(box, shift)) is { } cover; step++)
-            shift += Escape(Moved(box, shift), cover.Inflate(Gap));
+        for (var step = 0; step < MostSteps && Covering(box.Moved(shift)) is { } cover; step++)
+            shift += Escape(box.Moved(shift), cover.Inflate(Gap));
 
         if (shift != Vector2.Zero && shift.Length() <= box.Height)
             widget.Nudge = shift / canvasPerWorld;
     }
-
-    static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
 
     static Rect? Covering(Rect box)
     {

@@ -38,8 +38,7 @@ public abstract class NPCBasic : Node, IMapObject
             if (namePlate is not { IsActive: true, Size.X: > 0 })
                 return body;
 
-            var plate = namePlate.WorldBounds;
-            return body.Union(new(plate.Min + namePlate.Nudge, plate.Max + namePlate.Nudge));
+            return body.Union(namePlate.WorldBounds.Moved(namePlate.Nudge));
         }
     }
 
