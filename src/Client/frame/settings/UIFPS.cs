@@ -13,7 +13,10 @@ public sealed class UIFPS : Label
         frameSeconds += (Time.Delta - frameSeconds) * 0.1f;
         // A new text only when the figure changes, so that a steady rate costs its frames nothing.
         var rate = (int)MathF.Round(Ratio.Of(1, frameSeconds));
-        if (rate != shown)
-            Text = $"{shown = rate} fps";
+        if (rate == shown)
+            return;
+
+        shown = rate;
+        Text = $"{rate} fps";
     }
 }
