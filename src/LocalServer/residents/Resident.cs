@@ -6,4 +6,13 @@ namespace DongHanh.LocalServer;
 sealed record Resident(string Name, bool IsMale, string Map, float[] Home, Bundle Owns)
 {
     public static IReadOnlyList<Resident> All => CatalogueFolder.List<Resident>("residents");
+
+    /// <summary>Icons of the costumes that it wears.</summary>
+    public string[] Wears { get; init; } = [];
+
+    /// <summary>Icon of the divine weapon at its side, if any.</summary>
+    public string? DivineWeapon { get; init; }
+
+    /// <summary>Breed of the mount that it rides, if any.</summary>
+    public string? Rides { get; init; }
 }
