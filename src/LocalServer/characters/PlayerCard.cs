@@ -17,7 +17,9 @@ public sealed class PlayerCard(Character character)
     public List<ThoiTrangWeaerdRespones> Costumes =>
         [
             .. worn.Where(piece => !Hidden.Contains(piece.Type)),
-            .. Hidden.Contains(ItemType.THOITRANG_SKIN) ? [DefaultSkin(character)] : Array.Empty<ThoiTrangWeaerdRespones>(),
+            .. Hidden.Contains(ItemType.THOITRANG_SKIN)
+                ? [DefaultSkin(character)]
+                : Array.Empty<ThoiTrangWeaerdRespones>(),
         ];
 
     public static PlayerCard Of(Character character) => character.World.Publish(new PlayerCard(character));

@@ -134,7 +134,10 @@ sealed class DivineWeapons(World world)
     [Listen]
     void Forge(Purchase purchase)
     {
-        if (DivineWeapon.All.FirstOrDefault(weapon => weapon.RecipeId > 0 && weapon.RecipeId == purchase.Id) is not { } weapon)
+        if (
+            DivineWeapon.All.FirstOrDefault(weapon => weapon.RecipeId > 0 && weapon.RecipeId == purchase.Id)
+            is not { } weapon
+        )
             return;
 
         Require(purchase.Count == 1, "Mỗi lần chỉ chế tạo được một món.");
@@ -150,7 +153,14 @@ sealed class DivineWeapons(World world)
             return;
 
         foreach (var piece in Worn(owner))
-            sheet.Add(new(piece.Damage + piece.DamageBuff, piece.Armor + piece.ArmorBuff, piece.HP + piece.HPBuff, piece.MP + piece.MPBuff));
+            sheet.Add(
+                new(
+                    piece.Damage + piece.DamageBuff,
+                    piece.Armor + piece.ArmorBuff,
+                    piece.HP + piece.HPBuff,
+                    piece.MP + piece.MPBuff
+                )
+            );
     }
 
     static OwnedDivineWeapon WeaponOf(Character me, int itemID) =>
@@ -161,7 +171,9 @@ sealed class DivineWeapons(World world)
     static Mount MountOf(Character me, int itemID, ItemType type)
     {
         Require(type == ItemType.THOITRANG_THUCUOI, NotYours);
-        return me.World.Table<Mount>().Find(itemID) is { } mount && mount.OwnerId == me.Id ? mount : throw Refusal(NotYours);
+        return me.World.Table<Mount>().Find(itemID) is { } mount && mount.OwnerId == me.Id
+            ? mount
+            : throw Refusal(NotYours);
     }
 
     static ItemOtherRespones Describe(OwnedDivineWeapon owned, int stars)
@@ -186,7 +198,11 @@ sealed class DivineWeapons(World world)
             mount.Id,
             ItemType.THOITRANG_THUCUOI,
             Rarity.RARE,
-            WireJson.Description(breed.Name, StarText($"Thú cưỡi đã thuần phục, ăn {breed.Food.ToLowerInvariant()}.", stars, mount.Stars), breed.Id),
+            WireJson.Description(
+                breed.Name,
+                StarText($"Thú cưỡi đã thuần phục, ăn {breed.Food.ToLowerInvariant()}.", stars, mount.Stars),
+                breed.Id
+            ),
             stars,
             mount.IsRidden,
             breed.Stats,
@@ -196,7 +212,5 @@ sealed class DivineWeapons(World world)
 
     /// <summary>A preview of the next star tells what it brings; a piece as it is tells its stars.</summary>
     static string StarText(string description, int stars, int starsNow) =>
-        stars > starsNow
-            ? $"Lên {stars} sao: chỉ số tăng thêm {GrowthPerStar}%."
-            : $"{description}<br>Sao: {stars}";
+        stars > starsNow ? $"Lên {stars} sao: chỉ số tăng thêm {GrowthPerStar}%." : $"{description}<br>Sao: {stars}";
 }

@@ -10,13 +10,29 @@ public sealed class DivineWeaponTests : ServerTest
         var an = await Join();
         var recipe = (await an.Json("GET ShopItem?type=THAN_KHI")).AsArray().Single()!;
         var ore = Read(an, me => me.Count(ItemKind.Named("QUANG_SAT")));
-        await an.Ok("POST ShopItem/shop-buy", new { id = (int)recipe["ID"]!, soluong = 1, maruonghas = "_" });
+        await an.Ok(
+            "POST ShopItem/shop-buy",
+            new
+            {
+                id = (int)recipe["ID"]!,
+                soluong = 1,
+                maruonghas = "_",
+            }
+        );
         var weapon = (await an.Json("GET ThanKhis")).AsArray().Single()!;
         var id = (int)weapon["ID"]!;
         await an.Ok($"POST ThanKhis/weared?itemID={id}&type=THAN_KHI");
 
         var preview = await an.Json($"GET ThanKhis/GetChiSoItemCuongHoa?IDItem={id}");
-        await an.Ok("POST ThanKhis/up", new { ItemID = id, Maruonghas = "_", Type = 106 });
+        await an.Ok(
+            "POST ThanKhis/up",
+            new
+            {
+                ItemID = id,
+                Maruonghas = "_",
+                Type = 106,
+            }
+        );
         await an.Settle();
         var worn = (await an.Json($"GET ThanKhis/weared?IDPlayer={an.PlayerId}")).AsArray().Single()!;
 

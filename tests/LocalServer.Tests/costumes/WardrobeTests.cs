@@ -8,8 +8,19 @@ public sealed class WardrobeTests : ServerTest
 
     static async Task<int> BuyWings(Caller an)
     {
-        await an.Ok("POST ShopItem/shop-buy", new { id = Wings, soluong = 1, maruonghas = "_" });
-        return (int)(await an.Json("GET ThoiTrangs/Kho")).AsArray().Single(piece => (string)piece!["IconID"]! == "CANH_HAC")!["ID"]!;
+        await an.Ok(
+            "POST ShopItem/shop-buy",
+            new
+            {
+                id = Wings,
+                soluong = 1,
+                maruonghas = "_",
+            }
+        );
+        return (int)
+            (await an.Json("GET ThoiTrangs/Kho")).AsArray().Single(piece => (string)piece!["IconID"]! == "CANH_HAC")![
+                "ID"
+            ]!;
     }
 
     static string[] Icons(JsonNode list) => [.. list.AsArray().Select(piece => (string)piece!["IconID"]!)];
@@ -49,7 +60,15 @@ public sealed class WardrobeTests : ServerTest
     {
         var an = await Join();
         await an.Refused("POST ThoiTrangs/ThaoThoiTrang?type=THOITRANG_SKIN");
-        await an.Ok("POST ShopItem/shop-buy", new { id = 9002, soluong = 1, maruonghas = "_" });
+        await an.Ok(
+            "POST ShopItem/shop-buy",
+            new
+            {
+                id = 9002,
+                soluong = 1,
+                maruonghas = "_",
+            }
+        );
         var skin = (int)(await an.Json("GET ThoiTrangs/Kho"))[0]!["ID"]!;
         await an.Ok($"POST ThoiTrangs?ID={skin}&type=THOITRANG_SKIN");
 
@@ -84,7 +103,14 @@ public sealed class WardrobeTests : ServerTest
         await onlooker.Settle();
 
         var seen = onlooker.All("CHANGE_SKIN").Select(change => Icons(change["Skins"]!)).ToList();
-        Assert.Equal([["000", "CANH_HAC"], ["000"], ["000"]], seen);
+        Assert.Equal(
+            [
+                ["000", "CANH_HAC"],
+                ["000"],
+                ["000"],
+            ],
+            seen
+        );
         Assert.Equal(2, an.All("CHANGE_SKIN").Count);
         Assert.Equal("[202]", await an.Ok("GET ThoiTrangs/an-thoitrang"));
         await an.Ok("POST ThoiTrangs/an-thoitrang?type=THOITRANG_CANH&ishideen=False");

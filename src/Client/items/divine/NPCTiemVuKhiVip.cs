@@ -27,9 +27,11 @@ public sealed class NPCTiemVuKhiVip() : NPCBasic("spirit-smith", "Lửa lò th�
     protected override Widget[] Menu()
     {
         grMenuOpen.Add(Choice("Thần binh", ClickShowPanelThanKhi));
-        grMenuThanKhi.AddRange(
-            [Choice("Chế tạo thần binh", ClickCheTaoThanhKhi), Choice("Nâng sao", ClickNangCapThanKhi), Choice("Quay lại", OpenMenu)]
-        );
+        grMenuThanKhi.AddRange([
+            Choice("Chế tạo thần binh", ClickCheTaoThanhKhi),
+            Choice("Nâng sao", ClickNangCapThanKhi),
+            Choice("Quay lại", OpenMenu),
+        ]);
         return [.. grMenuOpen, .. grMenuThanKhi];
     }
 }

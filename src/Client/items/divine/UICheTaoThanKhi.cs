@@ -17,7 +17,11 @@ public sealed class UICheTaoThanKhi : PopupBasic
     {
         rows.HideChildren();
         itemSeleted = null;
-        var offers = await Get("ShopItem").With("type", type).Waiting().Until(NewLoad()).List<ShopVatPhamSellRespones>();
+        var offers = await Get("ShopItem")
+            .With("type", type)
+            .Waiting()
+            .Until(NewLoad())
+            .List<ShopVatPhamSellRespones>();
         if (offers.FirstOrDefault() is not { } recipe)
         {
             Notice("Không có vật phẩm chế tạo");

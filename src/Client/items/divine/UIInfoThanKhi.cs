@@ -44,7 +44,12 @@ public sealed class UIInfoThanKhi : PopupBasic
             var question = (int left) =>
                 $"Bạn có muốn tiếp tục xóa vật phẩm không?<br><color=red>Bấm xác nhận sau {left} để xóa.";
             if (await ConfirmThrice(question))
-                await Send(Delete("ThanKhis").With("maruonghas", MatKhauManager.GetMatKhauCap2()), itemID, type, actionDone);
+                await Send(
+                    Delete("ThanKhis").With("maruonghas", MatKhauManager.GetMatKhauCap2()),
+                    itemID,
+                    type,
+                    actionDone
+                );
         });
     }
 

@@ -77,14 +77,19 @@ public sealed class UINangCapThanKhi : PopupBasic
     {
         if (itemSeleted is not { } piece || !MatKhauManager.instance.CheckMKCap2())
             return;
-        if (!await Confirm($"Bạn có muốn tiếp tục nâng sao {piece.Name} không?") || !MatKhauManager.instance.CheckMKCap2())
+        if (
+            !await Confirm($"Bạn có muốn tiếp tục nâng sao {piece.Name} không?")
+            || !MatKhauManager.instance.CheckMKCap2()
+        )
             return;
 
         var order = new
         {
             ItemID = piece.ID,
             Maruonghas = MatKhauManager.GetMatKhauCap2(),
-            Type = piece.Type == ITEM_TYPE.THAN_KHI ? TYPE_NGUYENLIEU_CUONGHOA.THAN_KHI : TYPE_NGUYENLIEU_CUONGHOA.THUCUOI,
+            Type = piece.Type == ITEM_TYPE.THAN_KHI
+                ? TYPE_NGUYENLIEU_CUONGHOA.THAN_KHI
+                : TYPE_NGUYENLIEU_CUONGHOA.THUCUOI,
         };
         Notice(await Post("ThanKhis/up").Authorized().WithBody(order).Waiting().Text());
         await Wait.Milliseconds(ResetMilliseconds, WhileShown);
@@ -130,7 +135,9 @@ public sealed class UINangCapThanKhi : PopupBasic
         txtNameItem.Text = piece.Name;
         var cost = await ScriptsTongs.GetNguyenLieuCuongHoa(
             piece.Lv,
-            piece.Type == ITEM_TYPE.THOITRANG_THUCUOI ? TYPE_NGUYENLIEU_CUONGHOA.THUCUOI : TYPE_NGUYENLIEU_CUONGHOA.THAN_KHI
+            piece.Type == ITEM_TYPE.THOITRANG_THUCUOI
+                ? TYPE_NGUYENLIEU_CUONGHOA.THUCUOI
+                : TYPE_NGUYENLIEU_CUONGHOA.THAN_KHI
         );
         if (load.IsCancellationRequested)
             return;

@@ -4,12 +4,19 @@ namespace DongHanh.Client.Items;
 public sealed class ItemThoiTrang : Button
 {
     readonly Image avatar = new() { ComesWhenPainted = true };
-    readonly Image objChecked = new Image { Sprite = Art("ui/icon-check") }.Sized(36).Hidden();
+    readonly Image objChecked = new Image { Sprite = Art("ui/icon-check") }
+        .Sized(36)
+        .Hidden();
     readonly Widget objSelected = new Widget { Background = Surfaces.Rounded(Palette.Gold, 16) }.Hidden();
 
     public ItemThoiTrang()
     {
-        (Anchor, MaxSize, Padding, Background) = (Anchor.Centre, new(124), 14, Surfaces.Rounded(Palette.Well, 16, Palette.WellEdge));
+        (Anchor, MaxSize, Padding, Background) = (
+            Anchor.Centre,
+            new(124),
+            14,
+            Surfaces.Rounded(Palette.Well, 16, Palette.WellEdge)
+        );
         Add(objSelected.Floating(Anchor.Fill));
         Add(avatar);
         Add(objChecked.Floating(Anchor.TopRight, -4, -4));

@@ -60,7 +60,11 @@ public sealed class UIAnThoiTrang : PopupBasic
     static async Task Switch(ITEM_TYPE kind, IsOnOfButton toggle)
     {
         var hide = !toggle.IsOn;
-        await Post("ThoiTrangs/an-thoitrang").Authorized().With("type", kind).With("ishideen", hide ? "True" : "False").Text();
+        await Post("ThoiTrangs/an-thoitrang")
+            .Authorized()
+            .With("type", kind)
+            .With("ishideen", hide ? "True" : "False")
+            .Text();
         toggle.SetStatus(hide);
     }
 }

@@ -81,7 +81,11 @@ public sealed class UIInfoThoiTrang : PopupBasic
     {
         try
         {
-            var replaced = await Post("ThoiTrangs/ThaoThoiTrang").Authorized().With("type", typeThoiTrang).Waiting().Text();
+            var replaced = await Post("ThoiTrangs/ThaoThoiTrang")
+                .Authorized()
+                .With("type", typeThoiTrang)
+                .Waiting()
+                .Text();
             Close();
             PlayerManager.player.ThaoThoiTrang(typeThoiTrang);
             if (replaced.Length > 0)

@@ -70,17 +70,23 @@ public sealed class UIThoiTrang : PopupBasic
     protected override Widget Layout()
     {
         var portrait = Showcase(avatar).With(box => box.MinSize = new(0, 380));
-        var who = Column(portrait, Row(btnVip, txtName.Growing(), iconDiemPK).Spaced(8), itemThanKhi, SecondaryButton("Ẩn thời trang", ClickAnThoiTrang))
+        var who = Column(
+                portrait,
+                Row(btnVip, txtName.Growing(), iconDiemPK).Spaced(8),
+                itemThanKhi,
+                SecondaryButton("Ẩn thời trang", ClickAnThoiTrang)
+            )
             .Spaced(14)
             .Wide(400);
         var lists = Column(
-            Caption("Đang mặc"),
-            tfThoiTrangDangMang,
-            Caption("Thần binh & thú cưỡi"),
-            tfThanKhi,
-            Caption("Tủ đồ"),
-            tfKhoThoiTrang
-        ).Spaced(12);
+                Caption("Đang mặc"),
+                tfThoiTrangDangMang,
+                Caption("Thần binh & thú cưỡi"),
+                tfThanKhi,
+                Caption("Tủ đồ"),
+                tfKhoThoiTrang
+            )
+            .Spaced(12);
         return Window("Thời trang", Row(who, ScrollList(lists).Growing()).Spaced(24), 1500, 900);
     }
 

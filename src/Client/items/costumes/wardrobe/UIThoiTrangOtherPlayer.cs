@@ -23,7 +23,12 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
         List<ThoiTrangRespones> worn;
         try
         {
-            worn = await Get("ThoiTrangs").Authorized().With("IDPlayer", IDPlayer).Waiting().Until(load).List<ThoiTrangRespones>();
+            worn = await Get("ThoiTrangs")
+                .Authorized()
+                .With("IDPlayer", IDPlayer)
+                .Waiting()
+                .Until(load)
+                .List<ThoiTrangRespones>();
         }
         catch (RequestFailure failure)
         {
