@@ -9,7 +9,10 @@ public sealed class DivineWeaponTests : ServerTest
     {
         var an = await Join();
         var recipe = (await an.Json("GET ShopItem?type=THAN_KHI")).AsArray().Single()!;
-        var ore = Read(an, me => me.Count(ItemKind.Named("QUANG_SAT")));
+        var (claws, tusks) = Read(
+            an,
+            me => (me.Count(ItemKind.Named("CANG_CUA")), me.Count(ItemKind.Named("NANH_HEO_RUNG")))
+        );
         await an.Ok(
             "POST ShopItem/shop-buy",
             new
@@ -36,7 +39,10 @@ public sealed class DivineWeaponTests : ServerTest
         await an.Settle();
         var worn = (await an.Json($"GET ThanKhis/weared?IDPlayer={an.PlayerId}")).AsArray().Single()!;
 
-        Assert.Equal(ore - 15, Read(an, me => me.Count(ItemKind.Named("QUANG_SAT"))));
+        Assert.Equal(
+            (claws - 10, tusks - 5),
+            Read(an, me => (me.Count(ItemKind.Named("CANG_CUA")), me.Count(ItemKind.Named("NANH_HEO_RUNG"))))
+        );
         Assert.Equal((1, 1), ((int)worn["Lv"]!, (int)preview["Lv"]!));
         Assert.Equal((int)preview["DamageBuff"]!, (int)worn["DamageBuff"]!);
         Assert.Contains("1 sao", (string)preview["Description"]!);

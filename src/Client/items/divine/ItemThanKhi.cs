@@ -5,10 +5,12 @@ public sealed class ItemThanKhi : Row
 {
     readonly AnimationUIAvatar aniThanKhi = new() { Grow = 1 };
     readonly Image avatarThuCuoi = new() { ComesWhenPainted = true };
-    readonly Button btnThanKhi = new();
-    readonly Button btnThuCuoi = new();
+    readonly Button btnThanKhi = new() { Background = EmptySlot };
+    readonly Button btnThuCuoi = new() { Background = EmptySlot };
     readonly Widget objBGThanKhi = new Widget { Background = Surfaces.Rounded(Palette.Card, 16, Palette.Ink) };
     readonly Latest loads = new();
+
+    static Sprite EmptySlot => Surfaces.Rounded(Palette.Well, 16, Palette.WellEdge);
 
     public ItemThanKhi()
     {

@@ -7,6 +7,7 @@ public sealed class UIShopThoiTrang : PopupBasic
     readonly Grid offers = Grid(3).Spaced(12);
     readonly AvatarPlayerUI avatarPlayerUI = new();
     readonly Label txtInfo = Body().FontSize(26);
+    readonly Label txtHint = Caption("Chọn một món để xem chỉ số và giá.").Centred();
     readonly ButtonMenu btnMua = PrimaryButton("Mua");
     readonly ButtonMenu btnXem = SecondaryButton("Mặc thử");
     readonly List<ItemShopVatPham> listThoiTrangShop = [];
@@ -21,6 +22,7 @@ public sealed class UIShopThoiTrang : PopupBasic
         btnXem.SetActive(false);
         avatarPlayerUI.SetAvatar(PlayerManager.player.ThoiTrangWeaerds);
         txtInfo.Text = "";
+        txtHint.SetActive(true);
     }
 
     public async Task LoadThoiTrang(ITEM_TYPE type)
@@ -88,7 +90,11 @@ public sealed class UIShopThoiTrang : PopupBasic
         btnXem.AddAction(ClickXem);
         txtInfo.LinkClicked.Add(ShowMaterial);
         var portrait = Showcase(avatarPlayerUI).Wide(360).With(box => box.MinSize = new(0, 420));
-        var detail = Column(portrait, Band(new Scroll(txtInfo)).Growing(), Row(btnXem.Growing(), btnMua.Growing()))
+        var detail = Column(
+                portrait,
+                Band(Stack(new Scroll(txtInfo), txtHint.Floating(Anchor.Centre))).Growing(),
+                Row(btnXem.Growing(), btnMua.Growing())
+            )
             .Spaced(16)
             .Wide(420);
         return Window("Tiệm May", Row(detail, ScrollList(offers).Growing()).Spaced(24), 1600, 900);
@@ -97,6 +103,7 @@ public sealed class UIShopThoiTrang : PopupBasic
     void Choose(ThoiTrangSellModel offer)
     {
         txtInfo.Text = offer.GetInfoSell();
+        txtHint.SetActive(false);
         avatarPlayerUI.SetAvatar(offer);
         btnMua.SetActive(true);
         btnXem.SetActive(true);
