@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.9" name="scenery" tilewidth="640" tileheight="560" tilecount="76" columns="0" objectalignment="bottom">
+<tileset version="1.9" name="scenery" tilewidth="640" tileheight="560" tilecount="78" columns="0" objectalignment="bottom">
  <tileoffset x="0" y="10"/>
  <tile id="0" class="bamboo">
   <properties>
@@ -553,6 +553,24 @@
   <image width="180" height="290" source="../art/scenery/banner.svg"/>
   <objectgroup>
    <object id="1" x="74" y="256" width="32" height="32"/>
+  </objectgroup>
+ </tile>
+ <tile id="76" class="tailor">
+  <properties>
+   <property name="seeThrough" type="bool" value="true"/>
+  </properties>
+  <image width="400" height="304" source="../art/scenery/tailor.svg"/>
+  <objectgroup>
+   <object id="1" x="48" y="150" width="304" height="152"/>
+  </objectgroup>
+ </tile>
+ <tile id="77" class="forge-spirit">
+  <properties>
+   <property name="seeThrough" type="bool" value="true"/>
+  </properties>
+  <image width="430" height="400" source="../art/scenery/forge.svg"/>
+  <objectgroup>
+   <object id="1" x="47" y="246" width="336" height="152"/>
   </objectgroup>
  </tile>
 </tileset>

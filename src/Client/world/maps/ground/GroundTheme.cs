@@ -16,6 +16,12 @@ sealed record GroundTheme
     {
         ["village"] = new(),
         ["farm"] = new() { Grass = new("#92c258", "#a6d064", "#badd74") },
+        ["craft"] = new()
+        {
+            Grass = new("#94b65a", "#a6c464", "#b8d272"),
+            Earth = new("#c39a6a", "#ddbd8e", "#ead0a6"),
+            Paving = new("#c08466", "#cf9676", "#dca886"),
+        },
         ["meadow"] = new() { Grass = new("#80bf5c", "#94ce68", "#aadc78") },
         ["riverside"] = new()
         {
