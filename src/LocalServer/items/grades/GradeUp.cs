@@ -9,7 +9,10 @@ sealed class GradeUp(World world)
     string Raise(Character me, Equipment idItem)
     {
         var piece = idItem;
-        Require(piece.Level >= Merging.TopLevel, $"Trang bị cần hợp đến cấp {Merging.TopLevel} mới tăng phẩm được.");
+        Require(
+            piece.Level >= piece.Gear.MaxLevel,
+            $"Trang bị cần hợp đến cấp {piece.Gear.MaxLevel} mới tăng phẩm được."
+        );
         var next = piece.Kind.Rarity < Rarity.EPIC ? piece.Gear.Next : null;
         Require(next is not null, "Vật phẩm không thể tăng phẩm");
         var step = UpgradeStep.From((int)piece.Kind.Rarity, StepType);

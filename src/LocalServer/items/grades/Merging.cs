@@ -3,9 +3,6 @@ namespace DongHanh.LocalServer;
 /// <summary>Two pieces of one kind and level become one of the next level.</summary>
 sealed class Merging(World world)
 {
-    /// <summary>The level that a grade-up asks for.</summary>
-    public const int TopLevel = 2;
-
     const string StepType = "GHEP";
 
     [Get("InventoryItem/GetNguyenLieuGhep")]
@@ -54,7 +51,7 @@ sealed class Merging(World world)
     {
         Require(first.Id != second.Id, "Hãy chọn hai trang bị khác nhau.");
         Require(first.Kind == second.Kind && first.Level == second.Level, "Chỉ hợp được hai trang bị cùng loại, cùng cấp.");
-        Require(first.Level < TopLevel, UpgradeStep.AtTheTop);
+        Require(first.Level < first.Gear.MaxLevel, UpgradeStep.AtTheTop);
         Require(
             first.Place == Whereabouts.STORY && second.Place == Whereabouts.STORY,
             "Hãy tháo trang bị khỏi pet trước khi hợp."
