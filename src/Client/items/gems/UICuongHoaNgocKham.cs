@@ -39,8 +39,6 @@ public sealed class UICuongHoaNgocKham : PopupBasic
         base.LoadData();
         picked = null;
         EmptySlots();
-        btnCuongHoa.SetName("Cường hóa");
-        txtInfo.Text = "";
         btnCuongHoa.Interactable = false;
         objAniCuongHoa.SetActive(false);
         txtHint.SetActive(true);
@@ -52,7 +50,7 @@ public sealed class UICuongHoaNgocKham : PopupBasic
     protected override Widget Layout()
     {
         btnCuongHoa.OnClick(ClickCuongHoa).Wide(300);
-        scrollKhoBuaCuongHoa = ScrollWell(charms).Tall(170).Growing(0);
+        scrollKhoBuaCuongHoa = ScrollWell(charms).Tall(236).Growing(0);
         var result = Stack(objAniCuongHoa.At(Anchor.Centre), itemThanhPham.At(Anchor.Centre)).Sized(260, 200);
         var bench = Row(
                 Captioned("Ngọc nguyên liệu", Row([.. listNguyenLieu]).Spaced(12)),
@@ -103,12 +101,13 @@ public sealed class UICuongHoaNgocKham : PopupBasic
         GiveBack();
         EmptySlots();
         txtHint.SetActive(false);
+        var taken = Math.Min(gem.Quantity, SlotCount);
+        picked = (cell, gem, taken);
         var load = NewLoadOfPick();
         var notice = UIThongBao.instance.ShowLoading();
         LoadResult(gem, load).Forget();
         LoadCost(gem, load, notice).Forget();
 
-        var taken = Math.Min(gem.Quantity, SlotCount);
         foreach (var (index, slot) in listNguyenLieu.Index())
             if (index < taken)
                 slot.SetInfo(gem.IDItembase, gem.IconID, gem.Type, 0);
@@ -116,7 +115,6 @@ public sealed class UICuongHoaNgocKham : PopupBasic
                 slot.SetInfoChuaDuNguyenLieu(gem.IconID, gem.Type, Lacking);
         gem.Quantity -= taken;
         ShowQuantity(cell, gem);
-        picked = (cell, gem, taken);
         btnCuongHoa.Interactable = listNguyenLieu.All(slot => !slot.IsNull() && !slot.IsNguyenLieuChuDu());
     }
 
@@ -186,7 +184,7 @@ public sealed class UICuongHoaNgocKham : PopupBasic
 
     void ShowInfo()
     {
-        if (cost is not { } step || picked is null)
+        if (cost is not { } step)
             return;
 
         txtInfo.Text = Invariant(
@@ -244,7 +242,8 @@ public sealed class UICuongHoaNgocKham : PopupBasic
 
     void EmptySlots()
     {
-        (buffNext, cost) = (0, null);
+        (buffNext, cost, txtInfo.Text) = (0, null, "");
+        btnCuongHoa.SetName("Cường hóa");
         picks.Cancel();
         itemThanhPham.Reset();
         itemBuaCuongHoa.Reset();
