@@ -62,7 +62,8 @@ public sealed class GemJourneys : QuietJourney
     }
 
     static ItemVatPham Cell(TestGame game, string icon) =>
-        game.All<ItemVatPham>(game.Popup<UICuongHoaNgocKham>()).First(cell => cell.IDItembase == ItemKind.Named(icon).Id);
+        game.All<ItemVatPham>(game.Popup<UICuongHoaNgocKham>())
+            .First(cell => cell.IDItembase == ItemKind.Named(icon).Id);
 
     static UITiemRen AtTheSmith(TestGame game, string tab)
     {

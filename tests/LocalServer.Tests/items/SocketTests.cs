@@ -83,7 +83,10 @@ public sealed class SocketTests : ServerTest
     public async Task Two_merges_reach_the_level_that_the_grade_up_asks_for_and_it_opens_two_sockets()
     {
         var an = await Join();
-        var swords = Read(an, me => me.Equipment.Where(piece => piece.Kind.Icon == "VUKHI_LANG").Select(p => p.Id).ToList());
+        var swords = Read(
+            an,
+            me => me.Equipment.Where(piece => piece.Kind.Icon == "VUKHI_LANG").Select(p => p.Id).ToList()
+        );
         Assert.Equal(4, swords.Count);
         Arrange(an, me => me.World.Dice.Loaded = 0);
         var preview = await an.Json($"GET InventoryItem/GetNguyenLieuGhep?IDItem={swords[0]}&IDItem2={swords[1]}");
@@ -148,7 +151,10 @@ public sealed class SocketTests : ServerTest
             Read(an, me => PieceOf(me, "GIAP_THEP")),
             Read(binh, me => PieceOf(me, "VUKHI_RUNG"))
         );
-        var swords = Read(an, me => me.Equipment.Where(piece => piece.Kind.Icon == "VUKHI_LANG").Select(p => p.Id).ToList());
+        var swords = Read(
+            an,
+            me => me.Equipment.Where(piece => piece.Kind.Icon == "VUKHI_LANG").Select(p => p.Id).ToList()
+        );
         Arrange(
             an,
             me =>
@@ -198,7 +204,9 @@ public sealed class SocketTests : ServerTest
                     Coin = me.Balance(Currency.COIN),
                     Gold = me.Balance(Currency.GOLD),
                     Stacks = me.Stacks.Select(stack => $"{stack.Kind.Icon}:{stack.Count}"),
-                    Pieces = me.Equipment.Select(piece => $"{piece.Kind.Icon}/{piece.Level}/{string.Join(',', piece.Gems)}"),
+                    Pieces = me.Equipment.Select(piece =>
+                        $"{piece.Kind.Icon}/{piece.Level}/{string.Join(',', piece.Gems)}"
+                    ),
                 }
             );
     }

@@ -10,7 +10,10 @@ sealed class Merging(World world)
     {
         RequirePair(idItem, idItem2);
         var (kind, price) = (idItem.Kind, UpgradeStep.From(idItem.Level, StepType).Price);
-        var (stats, requires) = (idItem.StatsAt(Math.Max(idItem.Up, idItem2.Up), idItem.Level + 1), kind.Gear!.Requires);
+        var (stats, requires) = (
+            idItem.StatsAt(Math.Max(idItem.Up, idItem2.Up), idItem.Level + 1),
+            kind.Gear!.Requires
+        );
         return new
         {
             Lv = idItem.Level + 1,
@@ -50,7 +53,10 @@ sealed class Merging(World world)
     static void RequirePair(Equipment first, Equipment second)
     {
         Require(first.Id != second.Id, "Hãy chọn hai trang bị khác nhau.");
-        Require(first.Kind == second.Kind && first.Level == second.Level, "Chỉ hợp được hai trang bị cùng loại, cùng cấp.");
+        Require(
+            first.Kind == second.Kind && first.Level == second.Level,
+            "Chỉ hợp được hai trang bị cùng loại, cùng cấp."
+        );
         Require(first.Level < first.Gear.MaxLevel, UpgradeStep.AtTheTop);
         Require(
             first.Place == Whereabouts.STORY && second.Place == Whereabouts.STORY,

@@ -74,7 +74,8 @@ public sealed class UIHopVatPham : PopupBasic
             )
             .Spaced(24)
             .Centred();
-        var fee = Row(Caption("Phí:").At(Anchor.Centre), txtCoin.At(Anchor.Centre), txtMoney.At(Anchor.Centre)).Spaced(8);
+        var fee = Row(Caption("Phí:").At(Anchor.Centre), txtCoin.At(Anchor.Centre), txtMoney.At(Anchor.Centre))
+            .Spaced(8);
         return Column(
             Well(Column(pair, txtHint).Spaced(20)).Padded(24, 30),
             new Scroll(txtInfo).Growing(),
