@@ -15,10 +15,7 @@ public sealed class UIInfoItemKho : PopupBasic
     readonly UIChiSo uichiso = new();
     readonly NoteLine grNote = new("ui/icon-anvil");
     readonly NoteLine grPetDangDung = new("ui/icon-paw");
-    readonly ItemInfoNgocKham[] itemNgocs =
-    [
-        .. Enumerable.Range(0, SocketedGems.Sockets).Select(_ => new ItemInfoNgocKham()),
-    ];
+    readonly ItemMono[] itemNgocs = [.. Enumerable.Range(0, SocketedGems.Sockets).Select(_ => new ItemMono())];
     readonly ButtonMenu btnThao = SecondaryButton("Tháo");
     readonly ButtonMenu btnUse = PrimaryButton("Sử dụng");
     readonly ButtonMenu btnXoa = DangerButton("Xóa");
@@ -136,11 +133,11 @@ public sealed class UIInfoItemKho : PopupBasic
         uichiso.SetActive(true);
         groupNgocKhams.SetActive(true);
         var open = iteminfo.GetSoOKham();
-        foreach (var (index, socket) in itemNgocs.Index())
+        for (var index = itemNgocs.Length - 1; index >= 0; index--)
             if (index < open)
-                socket.SetUnLock();
+                itemNgocs[index].SetNull();
             else
-                socket.SetLock();
+                itemNgocs[index].SetKhoa();
 
         var buff = await SocketedGems.LookUp(iteminfo, ShowGem, currentFill);
         txtName.Text = iteminfo.GetName();
@@ -153,7 +150,7 @@ public sealed class UIInfoItemKho : PopupBasic
     }
 
     // Here a gem only shows; taking it out is the smithy's.
-    void ShowGem(int socket, ShopVatPhamSellRespones gem) => itemNgocs[socket].SetInfo(gem.IconID, gem.Type, () => { });
+    void ShowGem(int socket, ShopVatPhamSellRespones gem) => itemNgocs[socket].SetInfo(gem.ID, gem.IconID, gem.Type);
 
     async Task Use(int ID, int soluongmax, Action? actionDone)
     {
