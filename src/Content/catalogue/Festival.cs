@@ -20,6 +20,9 @@ public sealed record Festival(
     /// <summary>Present when the host is on no map file, and comes with the event.</summary>
     public Visit? Visits { get; init; }
 
+    /// <summary>The prizes of its ranking, best first; none for an event without one.</summary>
+    public FestivalTier[] Tiers { get; init; } = [];
+
     public static Festival HostedBy(string npc) => All.First(festival => festival.Npc == npc);
 
     /// <param name="Point">A named point of the map.</param>

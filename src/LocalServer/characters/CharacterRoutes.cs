@@ -16,6 +16,13 @@ sealed class CharacterRoutes(World world)
     [Get("Vips/GetVipIndex", Public = true)]
     static int Vip(Character idPlayer) => idPlayer.Profile.Vip;
 
+    /// <summary>A player stands as high as its strongest pet, and is as far on as that pet is in its level.</summary>
+    [Get("Player/Lv", Public = true)]
+    static (int, float) Level(Character idPlayer) =>
+        idPlayer.Pets.MaxBy(pet => (pet.Level, pet.Exp)) is { } pet
+            ? (pet.Level, pet.Level >= Pet.MaxLevel ? 1 : (float)pet.Exp / pet.ExpNeeded)
+            : (1, 0);
+
     static object Describe(Account account, Character me)
     {
         var card = PlayerCard.Of(me);

@@ -11,6 +11,10 @@ public sealed class CatalogueTests : ServerTest
         Assert.All(Species.All.Select(species => species.EvolvesTo).OfType<string>(), id => Species.Of(id));
         Assert.All(ItemKind.All.Select(kind => kind.Gear?.Next).OfType<string>(), icon => ItemKind.Named(icon));
         Assert.All(GameSettings.Options.Keys, key => GameSettings.Item(key));
+        Assert.All(
+            Festival.All.SelectMany(festival => festival.Tiers).SelectMany(tier => tier.Rewards.Keys),
+            icon => ItemKind.Named(icon)
+        );
         Assert.All(MapFile.All.SelectMany(map => map.Exits), exit => Assert.NotNull(MapFile.Load(exit.Target)));
     }
 

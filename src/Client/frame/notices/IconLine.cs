@@ -14,6 +14,7 @@ public sealed class IconLine : Row
     }
 
     public string Text => txtNoiDung.Text;
+    public bool HasIcon => imgItem.IsActive;
 
     public void SetInfo(string noidung, string IDImage)
     {

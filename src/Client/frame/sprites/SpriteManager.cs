@@ -7,6 +7,7 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
     const string FarmAtlas = "farm";
 
     public Sprite sLocked => Art.Get("ui/icon-lock");
+    public Sprite sIconAdd => Art.Get("ui/icon-add");
 
     static ArtLibrary Art => Stage.Current.Art;
 

@@ -21,5 +21,7 @@ public sealed class NPCItemTrangBiDetail
 
     public string GetChiSo() => StatText.Line(Damage, Armor, HP, MP);
 
+    public string GetChiSoAndYeuCau() => $"<br>{GetChiSo()}<br><br>{YeuCau()}";
+
     public string YeuCau() => StatText.Requirement(NumeralDamage_Basic, NumeralArmor_Basic, NumeralHp_Basic, LvYeuCau);
 }

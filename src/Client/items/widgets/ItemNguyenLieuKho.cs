@@ -35,6 +35,13 @@ public sealed class ItemNguyenLieuKho : Button
         Show(Empty, SpriteManager.instance.sLocked, "");
     }
 
+    /// <summary>Shows the plus sign, and makes <paramref name="action"/> the only thing that a click does.</summary>
+    public void SetButtonAdd(Action action)
+    {
+        (avatar.Sprite, avatar.Color) = (SpriteManager.instance.sIconAdd, Color.White);
+        Clicked.Set(action);
+    }
+
     public void SetInfo(InventoryRespones item) => SetInfo(item.ID, item.IconID, item.Type, $"{item.Quantity}");
 
     public void SetInfo(int ID, string iconID, ITEM_TYPE type, int soluong) =>

@@ -43,6 +43,20 @@ public static class ScriptsTongs
                 .Read(text => int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : 0)
         );
 
+    /// <summary>The player's stack of one item, or null when it has none. A failure is shown.</summary>
+    public static Task<InventoryRespones?> GetInventoryByID(int IDItembase) =>
+        Reported(
+            Get("Inventory/GetByID")
+                .Authorized()
+                .With("IDItemBase", IDItembase)
+                .Waiting()
+                .ReadOrDefault<InventoryRespones>()
+        );
+
+    /// <summary>A player's level, and how far it is on to the next one, from 0 to 1.</summary>
+    public static Task<(int Level, float Progress)> GetLvPlayer(string IDPlayer) =>
+        Get("Player/Lv").With("IDPlayer", IDPlayer).Read<(int, float)>();
+
     /// <summary>0 for a player without VIP.</summary>
     public static Task<int> GetVip(string IDPlayer) => Get("Vips/GetVipIndex").With("IDPlayer", IDPlayer).Int();
 
@@ -55,6 +69,17 @@ public static class ScriptsTongs
     /// <summary>A failure is shown, and gives null.</summary>
     public static Task<NPCItemTrangBiDetail?> GetDetail(int IDItembase) =>
         OrDefault(Get("ShopItem/GetDetail").With("IDItemBase", IDItembase).ReadOrDefault<NPCItemTrangBiDetail>());
+
+    /// <summary>The ranking board of an event. A failure is shown, and gives null.</summary>
+    public static Task<BangXepHang?> GetInfoBangXepHang(string keyID) =>
+        OrDefault(Get("EventInfos/GetInfoEventByIDKey").With("keyIDEvent", keyID).ReadOrDefault<BangXepHang>());
+
+    /// <summary>The prize tiers of an event, best first. A failure is shown.</summary>
+    public static Task<List<QuaTopEventRespone>> GetQuas(int IDEvent) =>
+        Reported(Get("EventInfos").With("IDEvent", IDEvent).Waiting().List<QuaTopEventRespone>());
+
+    public static Task<ChiSoBoSuuTapRespone> GetBoSuuTap(string IDPlayer) =>
+        Get("BoSuuTaps/getinfo").Authorized().With("IDPlayer", IDPlayer).Read<ChiSoBoSuuTapRespone>();
 
     /// <summary>Has a one-time code mailed. Sent or not, the text is for the player to read.</summary>
     public static async Task<(bool IsSent, string Text)> SendOTP(string email)

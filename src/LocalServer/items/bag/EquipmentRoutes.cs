@@ -6,6 +6,13 @@ sealed class EquipmentRoutes(World world)
     [Get("InventoryItem/GetAll")]
     static IEnumerable<InventoryItemRespones> List(Character me) => me.Equipment.Select(InventoryItemRespones.Of);
 
+    /// <summary>Pieces that have reached their highest level and have a higher grade to become.</summary>
+    [Get("InventoryItem/GetVatPhamTangPham")]
+    static IEnumerable<InventoryItemRespones> Gradable(Character me) =>
+        me
+            .Equipment.Where(piece => piece.Gear.Next is not null && piece.Level >= piece.Gear.MaxLevel)
+            .Select(InventoryItemRespones.Of);
+
     // Asked about other players' pieces too, hence no ownership check.
     [Get("InventoryItem/pokemon-weared", Public = true)]
     string Wearer(int idItem) =>

@@ -10,6 +10,11 @@ static class StackRoutes
             .Reverse()
             .Select(InventoryRespones.Of);
 
+    /// <summary>Nothing when the player has none.</summary>
+    [Get("Inventory/GetByID")]
+    static InventoryRespones? Stack(Character me, ItemKind idItemBase) =>
+        me.Count(idItemBase) is > 0 and var count ? InventoryRespones.Of(idItemBase, count) : null;
+
     [Post("Inventory/UseItem")]
     static UseOutcome Use(Character me, ItemKind id, int soluong) => ItemUse.Apply(me, id, soluong);
 

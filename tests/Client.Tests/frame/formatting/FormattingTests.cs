@@ -15,6 +15,24 @@ public sealed class FormattingTests
     public void Amounts_are_grouped_or_cut(long value, string whole, string cut) =>
         Assert.Equal((whole, cut), (value.ToStringN0(), value.ToStringKBM()));
 
+    [Theory]
+    [InlineData(-1500f, "-1,500")]
+    [InlineData(999.4f, "999")]
+    [InlineData(1950f, "2K")]
+    [InlineData(1960f, "2K")]
+    [InlineData(1940f, "1.9K")]
+    [InlineData(1_250_000f, "1.3M")]
+    [InlineData(2_500_000_000f, "2.5B")]
+    public void Short_amounts_round_where_cut_ones_truncate(float value, string expected) =>
+        Assert.Equal(expected, NumberFormat.Short(value));
+
+    [Fact]
+    public void Short_amounts_of_unreadable_numbers_do_not_throw() =>
+        Assert.All(
+            [float.NaN, float.PositiveInfinity, float.MaxValue],
+            value => Assert.NotEmpty(NumberFormat.Short(value))
+        );
+
     [Fact]
     public void Amounts_ignore_the_culture_of_the_device()
     {
@@ -51,6 +69,29 @@ public sealed class FormattingTests
 
         Assert.Equal(expected, texts);
     }
+
+    [Theory]
+    [InlineData(59, "0':59''", "00:00:59", "0m")]
+    [InlineData(125, "2':5''", "00:02:05", "2m")]
+    [InlineData(3600, "1h:0m", "01:00:00", "60m")]
+    [InlineData(86_399, "23h:59m", "23:59:59", "1.439m")]
+    [InlineData(90_000, "1d:1h", "01:00:00", "1d")]
+    public void Countdowns_show_their_two_largest_units(int seconds, string ngayGio, string hhmmss, string online)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+
+        Assert.Equal(
+            (ngayGio, hhmmss, online),
+            (seconds.ToNgayGio(), span.ToString_hhmmss(), span.ToString_DayOnline())
+        );
+    }
+
+    [Theory]
+    [InlineData(45f, "00:45")]
+    [InlineData(60f, "00:60")]
+    [InlineData(75.5f, "01:15.5")]
+    public void A_two_minute_countdown_counts_past_the_first_minute(float seconds, string expected) =>
+        Assert.Equal(expected, seconds.ToPhutGiay());
 
     [Fact]
     public void A_number_becomes_digit_sprites() =>

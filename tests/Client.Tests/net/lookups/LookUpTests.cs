@@ -25,6 +25,15 @@ public sealed class LookUpTests
             (() => ScriptsTongs.GetTiLieuCuongHoaDa(1, true), "GET DaCuongHoas/?IDItembase=1&IsGhepDa=True", false),
             (() => ScriptsTongs.GetDetail(1), "GET ShopItem/GetDetail?IDItemBase=1", false),
             (() => ScriptsTongs.SendOTP("a@b.vn"), "POST Users/SendOTP?Username=an&email=a@b.vn", true),
+            (() => ScriptsTongs.GetInventoryByID(1), "GET Inventory/GetByID?IDItemBase=1", true),
+            (() => ScriptsTongs.GetLvPlayer("p"), "GET Player/Lv?IDPlayer=p", false),
+            (
+                () => ScriptsTongs.GetInfoBangXepHang("TRUNG_THU"),
+                "GET EventInfos/GetInfoEventByIDKey?keyIDEvent=TRUNG_THU",
+                false
+            ),
+            (() => ScriptsTongs.GetQuas(3), "GET EventInfos?IDEvent=3", false),
+            (() => ScriptsTongs.GetBoSuuTap("p"), "GET BoSuuTaps/getinfo?IDPlayer=p", true),
             (() => PlayerManager.GetLucChien(1), "GET Pokemons/lucchien?IDPokemon=1", true),
         ];
 
@@ -70,6 +79,76 @@ public sealed class LookUpTests
             (false, "Không kết nối được máy chủ.<br>Vui lòng kiểm tra mạng và thử lại."),
             Finish(ScriptsTongs.SendOTP("a@b.vn"))
         );
+    }
+
+    [Fact]
+    public void A_stack_or_a_list_of_prizes_is_awaited_under_the_notice_and_a_failure_is_shown()
+    {
+        using var running = StartSession();
+        var stack = wire.Hold("GET Inventory/GetByID");
+        var asked = ScriptsTongs.GetInventoryByID(7);
+        game.Step();
+        Assert.Equal("Xin chờ", game.Notice);
+        stack.Release("""{"ID":7,"IDItembase":7,"Quantity":3,"Type":3}""");
+        Assert.Equal((3, ""), (Finish(asked)!.Quantity, game.Notice));
+
+        wire.Reply("GET Inventory/GetByID", "");
+        Assert.Null(Finish(ScriptsTongs.GetInventoryByID(7)));
+
+        wire.Reply(
+            "GET EventInfos",
+            """[{"ID":31,"DiemToiThieu":300,"IndexTop":"Top 1","DSQuas":[{"Name":"Rương vàng","SoLuong":3,"Type":15}]}]"""
+        );
+        var tier = Assert.Single(Finish(ScriptsTongs.GetQuas(3)));
+        Assert.Equal(("Top 1", "+3 Rương vàng", ""), (tier.IndexTop, $"{Assert.Single(tier.DSQuas)}", game.Notice));
+
+        foreach (var route in (string[])["GET Inventory/GetByID", "GET EventInfos"])
+            wire.Reply(route, "Hết giờ", 408);
+        Assert.Throws<RequestFailure>(() => Finish(ScriptsTongs.GetInventoryByID(7)));
+        Assert.Equal("Hết giờ", game.Notice);
+        game.Play(4);
+        Assert.Throws<RequestFailure>(() => Finish(ScriptsTongs.GetQuas(3)));
+        Assert.Equal("Hết giờ", game.Notice);
+    }
+
+    [Fact]
+    public void A_level_a_board_and_a_book_are_read_as_the_server_spells_them()
+    {
+        using var running = StartSession();
+        wire.Reply("GET Player/Lv", """{"Item1":12,"Item2":0.25}""");
+        wire.Reply("GET EventInfos/GetInfoEventByIDKey", """{"ID":3,"NameTitle":"Rước Đèn","IsHasPhanThuong":true}""");
+        wire.Reply(
+            "GET BoSuuTaps/getinfo",
+            """{"Damage":1500,"Armor":3,"HP":0,"MP":7,"DSBoSuuDaMoKhoa":[{"IDBST":4,"SoLanMoKhoa":2}]}"""
+        );
+
+        Assert.Equal((12, 0.25f), Finish(ScriptsTongs.GetLvPlayer("p")));
+        Assert.Equal(
+            (3, "Rước Đèn", true),
+            Finish(ScriptsTongs.GetInfoBangXepHang("TRUNG_THU")) is { } board
+                ? (board.ID, board.NameTitle, board.IsHasPhanThuong)
+                : default
+        );
+        var book = Finish(ScriptsTongs.GetBoSuuTap("p"));
+        Assert.Equal((4, 2), (book.DSBoSuuDaMoKhoa[0].IDBST, book.DSBoSuuDaMoKhoa[0].SoLanMoKhoa));
+        Assert.Equal(
+            "<size=28><b>Tổng chỉ số: </b></size><br>+1.500<sprite name=damage>   +3<sprite name=armor>   "
+                + "+0<sprite name=hp>   +7<sprite name=mp>",
+            $"{book}"
+        );
+    }
+
+    [Fact]
+    public void A_level_or_a_book_that_fails_fails_its_caller_and_a_board_that_fails_is_shown_and_none()
+    {
+        using var running = StartSession();
+        wire.Fail("GET Player/Lv");
+        wire.Reply("GET BoSuuTaps/getinfo", "Không tìm thấy người chơi.", 404);
+        wire.Reply("GET EventInfos/GetInfoEventByIDKey", "Sự kiện này không mở.", 404);
+
+        Assert.Throws<RequestFailure>(() => Finish(ScriptsTongs.GetLvPlayer("p")));
+        Assert.Throws<RequestFailure>(() => Finish(ScriptsTongs.GetBoSuuTap("nobody")));
+        Assert.Equal((null, "Sự kiện này không mở."), (Finish(ScriptsTongs.GetInfoBangXepHang("KHONG")), game.Notice));
     }
 
     [Fact]
