@@ -18,7 +18,9 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets, Gues
     readonly Dictionary<int, Login> byAccount = [];
 
     public Login? ByToken(string token) =>
-        byAccount.Values.FirstOrDefault(login => login.Token == token) is { } login && IsCurrent(login) ? Used(login) : null;
+        byAccount.Values.FirstOrDefault(login => login.Token == token) is { } login && IsCurrent(login)
+            ? Used(login)
+            : null;
 
     public void Revoke(Account account, string reason)
     {

@@ -4,7 +4,7 @@ namespace DongHanh.LocalServer;
 
 /// <summary>
 /// One-time codes. They are kept outside the store, where a refusal would undo the count of wrong guesses; wrong guesses
-/// also count against the account across its codes, and so does what is mailed to one address.
+/// also count against the account across its codes, and what a stranger may have mailed to it is rationed.
 /// </summary>
 public sealed class MailedCodes(World world, Accounts accounts, Guesses guesses, Outbox outbox)
 {
@@ -23,7 +23,6 @@ public sealed class MailedCodes(World world, Accounts accounts, Guesses guesses,
 
     public void Send(Account account, string email)
     {
-        Ration(account, email);
         var code = RandomNumberGenerator.GetString("0123456789", 6);
         world.OnCommit(() => pending[(account.Id, email)] = (Secrets.Digest(code), world.Now + Lifetime, Guesses));
         outbox.Send(
@@ -33,7 +32,10 @@ public sealed class MailedCodes(World world, Accounts accounts, Guesses guesses,
         );
     }
 
-    /// <summary>Refuses a letter that comes too soon after the last ones to this address, and counts it once it is sent.</summary>
+    /// <summary>
+    /// For a letter that anybody who knows the name and the address may ask for: refuses it when it comes too soon after the
+    /// last ones, and counts it once it is sent.
+    /// </summary>
     public void Ration(Account account, string email)
     {
         var now = world.Now;
@@ -41,7 +43,9 @@ public sealed class MailedCodes(World world, Accounts accounts, Guesses guesses,
         var sent = mailed.GetValueOrDefault(key) ?? [];
         sent.RemoveAll(time => now - time >= TimeSpan.FromHours(1));
         if (sent.Count > 0 && now - sent[^1] < BetweenLetters)
-            throw Refusal($"Vui lòng chờ {Math.Ceiling((sent[^1] + BetweenLetters - now).TotalSeconds)} giây rồi lấy mã mới.");
+            throw Refusal(
+                $"Vui lòng chờ {Math.Ceiling((sent[^1] + BetweenLetters - now).TotalSeconds)} giây rồi lấy mã mới."
+            );
         if (sent.Count >= LettersAnHour)
             throw Refusal(
                 $"Bạn đã lấy mã quá nhiều lần. Vui lòng thử lại sau {Math.Ceiling((sent[0].AddHours(1) - now).TotalMinutes)} phút."
@@ -76,6 +80,7 @@ public sealed class MailedCodes(World world, Accounts accounts, Guesses guesses,
     string SendToOwner(string username, string email)
     {
         var account = accounts.Identify(username, email);
+        Ration(account, account.Email);
         Send(account, account.Email);
         return "Mã OTP đã được gửi tới email của bạn.";
     }

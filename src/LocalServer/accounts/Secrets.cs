@@ -45,8 +45,7 @@ public sealed class Secrets
         hash is not null && world.Unhurried(("match", hash, secret), () => Verify(hash, secret));
 
     /// <summary>Says no as slowly as <see cref="Matches"/> does.</summary>
-    public bool MatchesNobody(string secret) =>
-        world.Unhurried(("nobody", secret), () => Verify(nobody.Value, secret));
+    public bool MatchesNobody(string secret) => world.Unhurried(("nobody", secret), () => Verify(nobody.Value, secret));
 
     bool Verify(string hash, string secret) =>
         hasher.VerifyHashedPassword(world, hash, secret) != PasswordVerificationResult.Failed;

@@ -1,8 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace DongHanh.LocalServer.Tests;
 
 public sealed class GuessTests : ServerTest
 {
     const string WrongText = "Sai tên tài khoản hoặc mật khẩu.";
+    const string SendCode = "POST Users/SendOTP?Username=an&email=an@lang.vn";
 
     [Fact]
     public async Task Wrong_passwords_are_slowed_then_shut_out_alike_for_a_name_with_an_account_and_one_without()
@@ -27,7 +30,10 @@ public sealed class GuessTests : ServerTest
         var an = await SignUp();
         await an.Ok("POST MaRuongs/TaoMaRuong?maruonghas=1234");
         for (var guess = 0; guess < 4; guess++)
-            Assert.Equal("Mã rương không đúng.", await an.Refused("POST ShopItem/shop-buy?id=1&soluong=1&maruonghas=9"));
+            Assert.Equal(
+                "Mã rương không đúng.",
+                await an.Refused("POST ShopItem/shop-buy?id=1&soluong=1&maruonghas=9")
+            );
         Assert.Contains("2 giây", await an.Refused("POST MaRuongs/checkmaruong?maruonghas=1234"));
         Clock.Advance(TimeSpan.FromSeconds(2));
         await an.Ok("POST MaRuongs/checkmaruong?maruonghas=1234");
@@ -63,8 +69,6 @@ public sealed class GuessTests : ServerTest
         await an.Ok(SendCode);
     }
 
-    const string SendCode = "POST Users/SendOTP?Username=an&email=an@lang.vn";
-
     async Task<List<string>> WrongLoginsEveryTenSeconds(string name)
     {
         var texts = new List<string>();
@@ -76,9 +80,9 @@ public sealed class GuessTests : ServerTest
     Task<string> WrongLogin(string name) =>
         Stranger().Refused("POST Users/login", new { UserName = name, PassWord = "sai123456" });
 
-    string Mailed() =>
-        System.Text.RegularExpressions.Regex.Match(
-            File.ReadAllText(Directory.GetFiles(Path.Combine(DataFolder, "outbox")).Order().Last()),
-            @"của bạn: (\w+)"
-        ).Groups[1].Value;
+    string Mailed()
+    {
+        var letter = File.ReadAllText(Directory.GetFiles(Path.Combine(DataFolder, "outbox")).Order().Last());
+        return Regex.Match(letter, @"của bạn: (\w+)").Groups[1].Value;
+    }
 }
