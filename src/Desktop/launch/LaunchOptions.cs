@@ -44,7 +44,10 @@ sealed record LaunchOptions(string? Server, string DataPath, bool Verbose)
         try
         {
             var folder = new DataFolder(DataPath);
-            Directory.CreateDirectory(folder.Root);
+            var root = Directory.CreateDirectory(folder.Root);
+            // Settings, keys and the local world's password hashes are nobody else's business on a shared machine.
+            if (!OperatingSystem.IsWindows())
+                root.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             File.Create(Path.Join(folder.Root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
