@@ -41,20 +41,7 @@ public sealed class TextLayout(RichText text)
     public Vector2 Measure(float width, TextFlow flow)
     {
         LineBreaker.Break(text, flow.Wrap ? width : float.PositiveInfinity, flow, lines);
-        var size = Extent();
-        if (!flow.Balanced || !flow.Wrap || lines.Count < 2)
-            return size;
-
-        // Narrower widths break more often, so the search can halve the range each time.
-        var (count, narrow, wide) = (lines.Count, 0f, size.X);
-        while (wide - narrow > 0.5f)
-        {
-            var middle = (narrow + wide) / 2;
-            LineBreaker.Break(text, middle, flow, lines);
-            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
-        }
-        LineBreaker.Break(text, wide, flow, lines);
-        return new(wide, Extent().Y);
+        return Extent();
     }
 
     public void Arrange(Vector2 size, TextFlow flow)
