@@ -82,7 +82,9 @@ public sealed class TextLayout(RichText text)
     public void Draw(DrawList list, Vector2 topLeft, Color color)
     {
         // Working in pixels from a whole pixel keeps glyphs sharp, and lets moving text move as one piece.
-        var (transform, density) = (list.Transform, list.Density);
+        // Text is painted at the screen's own pixels even where the world's art is painted coarser.
+        var (transform, painted, detail) = (list.Transform, list.Density, list.Detail);
+        var density = painted / detail;
         var pixels = Matrix3x2.CreateScale(1 / density) * transform;
         var origin = Vector2.Round(Vector2.Transform(topLeft, transform));
         pixels.Translation = Vector2.Zero;
@@ -93,7 +95,7 @@ public sealed class TextLayout(RichText text)
             return;
 
         (pixels.Translation, drawnAs) = (origin, look);
-        (list.Transform, list.Density) = (pixels, 1);
+        (list.Transform, list.Density, list.Detail) = (pixels, 1, 1);
         list.BeginTake(drawn);
 
         // All outlines go first, or each would bite into the letter before it.
@@ -108,7 +110,7 @@ public sealed class TextLayout(RichText text)
         }
 
         list.EndTake(drawn, origin);
-        (list.Transform, list.Density) = (transform, density);
+        (list.Transform, list.Density, list.Detail) = (transform, painted, detail);
     }
 
     void Place(Line line, Vector2 pen)
