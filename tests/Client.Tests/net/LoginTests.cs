@@ -44,7 +44,12 @@ public sealed class LoginTests
         using var game = new TestGame(wire, machine);
 
         game.LogIn("tuan");
-        game.LogIn("an");
+        game.Type("Tài khoản", "an");
+        game.Type("Mật khẩu", Bot.Password);
+        game.Click("Đăng nhập");
+        game.See("Để đăng nhập vào trò chơi bạn phải xác nhận đã đủ 13+ tuổi");
+        game.Picture("UIXacNhanYesNo-age");
+        game.Click("Xác nhận");
         game.LogIn("an");
 
         Assert.Equal("|tuan|an", machine.Settings.GetString("XAC_NHAN_TREN_13TUOI"));

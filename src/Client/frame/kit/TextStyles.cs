@@ -105,4 +105,7 @@ public static class TextStyles
         OutlineColor = Color.Hex("#17584a"),
     };
     public static readonly TextStyle OnLacquer = OnJade with { OutlineColor = Color.Hex("#76211a") };
+
+    /// <summary>On a button that cannot be pressed.</summary>
+    public static readonly TextStyle OnStone = OnJade with { OutlineColor = Color.Hex("#5e574c") };
 }
