@@ -63,7 +63,9 @@ sealed record LaunchOptions(string? Server, string DataPath, bool Verbose)
         public override int Invoke(ParseResult parseResult)
         {
             Console.Out.WriteLine(
-                typeof(LaunchOptions).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion
+                typeof(LaunchOptions)
+                    .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
+                    .InformationalVersion
             );
             return 0;
         }

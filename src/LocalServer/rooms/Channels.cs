@@ -20,14 +20,15 @@ sealed class Channels(Rooms rooms)
         var map = player.Room.Map;
         return new
         {
-            room = ChannelsOf(player).Select(channel => new
-            {
-                KeyMap = channel.Key,
-                SoLuongNguoi = channel.Room?.Players.Length ?? 0,
-                idloadObjectMap = map.Id,
-                NameMap = map.Name,
-                TypeMap = "",
-            }),
+            room = ChannelsOf(player)
+                .Select(channel => new
+                {
+                    KeyMap = channel.Key,
+                    SoLuongNguoi = channel.Room?.Players.Length ?? 0,
+                    idloadObjectMap = map.Id,
+                    NameMap = map.Name,
+                    TypeMap = "",
+                }),
         };
     }
 

@@ -58,7 +58,11 @@ public class MarkupTests
 
         Assert.All(
             kit.Letters.Where(letter => letter.Format.Link is not null),
-            letter => Assert.Equal((jade, false, Font.Of(FontWeight.ExtraBold)), (letter.Format.Color, letter.Format.IsUnderlined, letter.Format.Font))
+            letter =>
+                Assert.Equal(
+                    (jade, false, Font.Of(FontWeight.ExtraBold)),
+                    (letter.Format.Color, letter.Format.IsUnderlined, letter.Format.Font)
+                )
         );
         Assert.All(
             plain.Letters.Where(letter => letter.Format.Link is not null),

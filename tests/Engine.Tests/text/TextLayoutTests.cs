@@ -63,14 +63,20 @@ public class TextLayoutTests
     [Theory]
     [InlineData("00 11 22 33 44", "00 11 22 33", "00 11 22|33 44")]
     [InlineData("Cô Ba Tạp Hóa", "Cô Ba Tạp", "Cô Ba|Tạp Hóa")]
-    [InlineData("Phiên bản mới luôn có trên trang chủ của trò chơi.", "Phiên bản mới luôn có trên trang chủ của trò", "Phiên bản mới luôn có trên|trang chủ của trò chơi.")]
+    [InlineData(
+        "Phiên bản mới luôn có trên trang chủ của trò chơi.",
+        "Phiên bản mới luôn có trên trang chủ của trò",
+        "Phiên bản mới luôn có trên|trang chủ của trò chơi."
+    )]
     [InlineData("00 11<br>22 33 44", "00 11 22 33", "00 11|22 33 44")]
     public void Wrapped_text_leaves_no_word_alone_on_its_last_line(string markup, string room, string expected)
     {
         var (text, lines, width) = (Parse(markup), new List<Line>(), SizeOf(room).X);
 
         LineBreaker.Break(text, width, new(Wrap: true), lines);
-        var shown = lines.Select(line => string.Concat(text.Letters[line.Start..line.End].Select(letter => letter.Rune)));
+        var shown = lines.Select(line =>
+            string.Concat(text.Letters[line.Start..line.End].Select(letter => letter.Rune))
+        );
         Assert.Equal(expected, string.Join('|', shown));
 
         // A label asks for no more room than the balanced lines take, and keeps them in a box as wide as the room.

@@ -33,12 +33,18 @@ public sealed class ResidentTests : ServerTest
             firstLooks.Add(Read(newcomer, Look));
         }
         var residents = Server.Run(world =>
-            world.Characters.All.Where(character => character.IsResident).Select(resident => (resident.Name, Look: Look(resident))).ToList()
+            world
+                .Characters.All.Where(character => character.IsResident)
+                .Select(resident => (resident.Name, Look: Look(resident)))
+                .ToList()
         );
         var villagers = MapFile.All.SelectMany(map => map.Objects).Where(place => place.Class.StartsWith("NPC"));
 
         Assert.NotEmpty(residents);
-        Assert.Equal(residents.Select(resident => resident.Look).Distinct(), residents.Select(resident => resident.Look));
+        Assert.Equal(
+            residents.Select(resident => resident.Look).Distinct(),
+            residents.Select(resident => resident.Look)
+        );
         Assert.Empty(residents.Select(resident => resident.Look).Intersect(firstLooks));
         Assert.Empty(residents.Select(resident => resident.Name).Intersect(villagers.Select(npc => npc.Name)));
 

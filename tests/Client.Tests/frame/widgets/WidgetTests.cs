@@ -59,7 +59,10 @@ public sealed class WidgetTests : IDisposable
         button.Interactable = false;
         button.SetChosen(true);
         game.Click(button);
-        Assert.Equal((1, Art("ui/button-disabled"), TextStyles.OnStone.Color), (button.Opacity, button.Background, Caption().Color));
+        Assert.Equal(
+            (1, Art("ui/button-disabled"), TextStyles.OnStone.Color),
+            (button.Opacity, button.Background, Caption().Color)
+        );
 
         button.Interactable = true;
         game.Click(button);
