@@ -7,12 +7,19 @@ namespace DongHanh.LocalServer;
 public sealed class Connection
 {
     /// <summary>A client that has left this much waiting for longer than <see cref="Behind"/> has stopped reading.</summary>
-    internal const int Backlog = 64 * 1024;
+    public const int Backlog = 64 * 1024;
 
     /// <summary>Whatever the age, no client is owed more than this.</summary>
-    internal const int MostQueued = 4 * 1024 * 1024;
+    public const int MostQueued = 4 * 1024 * 1024;
 
-    internal static readonly TimeSpan Behind = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// A real client sends a few events a second, with a burst when it enters a map; what goes beyond that is dropped unread.
+    /// </summary>
+    public const int EventBurst = 60;
+
+    public const int EventsASecond = 30;
+
+    public static readonly TimeSpan Behind = TimeSpan.FromSeconds(5);
 
     readonly World world;
     readonly Action abort;
@@ -75,8 +82,14 @@ public sealed class Connection
     {
         await foreach (var (packet, _) in outgoing.Reader.ReadAllAsync())
         {
-            yield return packet;
-            Interlocked.Add(ref queued, -packet.Bytes.Length);
+            try
+            {
+                yield return packet;
+            }
+            finally
+            {
+                Interlocked.Add(ref queued, -packet.Bytes.Length);
+            }
         }
     }
 

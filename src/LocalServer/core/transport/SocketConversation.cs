@@ -3,17 +3,11 @@ using Microsoft.Extensions.Logging;
 
 namespace DongHanh.LocalServer;
 
-/// <summary>
-/// The Socket.IO layer of one socket: the handshake and the events, each handled before the next is read. A real client sends a
-/// few events a second, with bursts when it enters a map; what goes beyond that is dropped unread.
-/// </summary>
+/// <summary>The Socket.IO layer of one socket: the handshake and the events, each handled before the next is read.</summary>
 sealed class SocketConversation(World world, Connection connection, string session)
 {
-    internal const int Burst = 60;
-    internal const int EventsASecond = 30;
-
     readonly Logins logins = world.Feature<Logins>();
-    readonly Allowance allowance = new(Burst, EventsASecond);
+    readonly Allowance allowance = new(Connection.EventBurst, Connection.EventsASecond);
 
     /// <summary>False ends the conversation.</summary>
     public async Task<bool> HearAsync(string packet)
