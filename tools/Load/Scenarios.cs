@@ -140,6 +140,8 @@ static class Scenarios
                 await flooder.Emit("CHAT", new { mes = $"tràn {sent++}", type = "MAP" });
             await Task.Delay(10);
         }
+        // Past the flood, the socket has its allowance again.
+        await Task.Delay(TimeSpan.FromSeconds(3));
         await flooder.Probe();
         var (socket, _) = await stalls.Stop();
         Print("flood_lines_sent", sent);

@@ -3,6 +3,9 @@ namespace DongHanh.Load;
 /// <summary>A player who asks the world, over its socket and over REST, one question after the other.</summary>
 sealed class Watcher(Bot bot)
 {
+    // Twenty questions a second: below what the server lets one socket send.
+    static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
+
     public Bot Bot => bot;
 
     /// <summary>Until stopped; then gives the longest wait for an answer of each kind, in milliseconds.</summary>
@@ -18,7 +21,7 @@ sealed class Watcher(Bot bot)
         while (!stop.IsCancellationRequested)
         {
             longest = Math.Max(longest, await ask());
-            await Task.Delay(10, CancellationToken.None);
+            await Task.Delay(Pause, CancellationToken.None);
         }
         return longest;
     }

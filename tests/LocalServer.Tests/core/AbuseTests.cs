@@ -32,8 +32,8 @@ public sealed class AbuseTests : ServerTest
     public async Task A_client_that_stops_reading_is_let_go_once_it_is_seconds_behind()
     {
         var (an, connection) = await Deaf();
-        // Well past the backlog, as the system's own buffers may still take some of it.
-        for (var chunk = 0; chunk < 500 && connection.Queued <= 4 * Connection.Backlog; chunk++)
+        // Until the system's own buffers are full, and what is past them stays.
+        for (var chunk = 0; chunk < 500 && !await IsStuck(connection); chunk++)
             Server.Run(_ => connection.Send("BIG", Chunk));
         Assert.False(connection.IsCut);
 
@@ -112,6 +112,15 @@ public sealed class AbuseTests : ServerTest
         var an = await Join();
         var id = $"{an.One("JOIN_ROOM")["IDSocket"]}";
         return (an, Server.Connections.Single(connection => connection.Id == id));
+    }
+
+    static async Task<bool> IsStuck(Connection connection)
+    {
+        if (connection.Queued <= 2 * Connection.Backlog)
+            return false;
+
+        await Task.Delay(100);
+        return connection.Queued > 2 * Connection.Backlog;
     }
 
     /// <summary>Until the server has read that many of the client's events, answered or not.</summary>
