@@ -26,11 +26,11 @@ public sealed class Secrets
     /// <summary>Enough for a token, which is too long to guess; what a person chose needs <see cref="Hash"/>.</summary>
     public static string Digest(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
-    public string Hash(string secret) => world.Unhurried(("hash", secret), () => hasher.HashPassword(world, secret));
+    public string Hash(string secret) => world.Offload(("hash", secret), () => hasher.HashPassword(world, secret));
 
     /// <summary>A password that the server makes up, with its hash.</summary>
     public (string Password, string Hash) NewPassword() =>
-        world.Unhurried(
+        world.Offload(
             "new password",
             () =>
             {
@@ -42,10 +42,10 @@ public sealed class Secrets
         );
 
     public bool Matches(string? hash, string secret) =>
-        hash is not null && world.Unhurried(("match", hash, secret), () => Verify(hash, secret));
+        hash is not null && world.Offload(("match", hash, secret), () => Verify(hash, secret));
 
     /// <summary>Says no as slowly as <see cref="Matches"/> does.</summary>
-    public bool MatchesNobody(string secret) => world.Unhurried(("nobody", secret), () => Verify(nobody.Value, secret));
+    public bool MatchesNobody(string secret) => world.Offload(("nobody", secret), () => Verify(nobody.Value, secret));
 
     bool Verify(string hash, string secret) =>
         hasher.VerifyHashedPassword(world, hash, secret) != PasswordVerificationResult.Failed;

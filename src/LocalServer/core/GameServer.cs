@@ -48,14 +48,14 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         if (!options.ManualTicks)
-            server.ticker = options.Clock.CreateTimer(_ => server.Step(), null, StepInterval, StepInterval);
+            server.ticker = options.Clock.CreateTimer(_ => server.world.Tick(), null, StepInterval, StepInterval);
         return server;
     }
 
-    /// <summary>Runs the ticks and timers that are due.</summary>
+    /// <summary>Runs the ticks and timers that are due, and returns when they have run.</summary>
     public void Step() => world.Step();
 
-    /// <summary>Reads or changes the game in one transaction, between two requests.</summary>
+    /// <summary>Reads or changes the game in one transaction, between two requests, and waits for it.</summary>
     public T Run<T>(Func<World, T> work) => world.Transact(() => work(world));
 
     public void Run(Action<World> work) => world.Transact(() => work(world));

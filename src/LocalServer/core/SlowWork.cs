@@ -1,6 +1,6 @@
 namespace DongHanh.LocalServer;
 
-/// <summary>The answers that one transaction has had from <see cref="World.Unhurried"/>, kept across its runs.</summary>
+/// <summary>The answers that one transaction has had from <see cref="World.Offload"/>, kept across its runs.</summary>
 sealed class SlowWork
 {
     readonly Dictionary<object, object> answers = [];

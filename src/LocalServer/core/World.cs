@@ -1,16 +1,21 @@
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 
 namespace DongHanh.LocalServer;
 
 /// <summary>
-/// The whole game. All of its code runs in transactions, one at a time: one that throws leaves nothing stored, sent or scheduled.
+/// The whole game. All of its code runs in transactions, one at a time on the game thread: one that throws leaves nothing stored,
+/// sent or scheduled. Other threads hand their work to it and are told when it is done, so none of them waits on another's.
 /// </summary>
 public sealed class World
 {
-    readonly Lock turn = new();
+    readonly BlockingCollection<Action> work = [];
+    readonly BlockingCollection<Action> unhurried = [];
+    readonly Thread gameThread;
     readonly List<Action> afterCommit = [];
     readonly Schedule schedule = new();
     SlowWork? slowWork;
+    int isTickQueued;
     bool isClosed;
 
     internal World(ServerOptions options)
@@ -23,6 +28,8 @@ public sealed class World
         Store = new(new Database(file));
         Features = new(this);
         Features.Discover(options.ExtraFeatures);
+        gameThread = new(Serve) { Name = "game", IsBackground = true };
+        gameThread.Start();
     }
 
     public ServerOptions Options { get; }
@@ -80,39 +87,91 @@ public sealed class World
     /// <summary>Sends a socket event to everybody who is online.</summary>
     public void Broadcast(string name, object? payload = null)
     {
+        var packet = Packet.Event(name, payload);
         foreach (var player in Rooms.Players)
-            player.Send(name, payload);
+            player.Send(packet);
     }
 
     internal void Every(TimeSpan interval, Action action) => schedule.Add(new(action, Now + interval, interval));
 
-    internal T Transact<T>(Func<T> work)
-    {
-        T result = default!;
-        Transact(() =>
-        {
-            result = work();
-        });
-        return result;
-    }
-
     /// <summary>
-    /// For work that needs none of the game and takes long, such as hashing a password: so that nobody waits for it, the
-    /// transaction is undone, the work is done outside it, and the transaction runs again and is given the answer. So it
-    /// belongs before any change to passing state. Outside a transaction it is simply done.
+    /// For work that needs none of the game and takes long, such as hashing a password: so that the game thread does not wait
+    /// for it, the transaction is undone, the work is done elsewhere, and the transaction runs again and is given the answer. So
+    /// it belongs before any change to passing state. Outside a transaction it is simply done.
     /// </summary>
-    public T Unhurried<T>(object key, Func<T> work)
+    public T Offload<T>(object key, Func<T> work)
         where T : notnull => slowWork is { } slow ? slow.Answer(key, work) : work();
 
-    internal void Transact(Action work)
+    /// <summary>
+    /// Runs on the game thread; the task ends with the transaction, and its continuation runs elsewhere. Slow work that the
+    /// transaction asks for is done off the game thread, and then the transaction queues again.
+    /// </summary>
+    internal Task<T> TransactAsync<T>(Func<T> job, bool isUnhurried = false)
     {
+        var lane = isUnhurried ? unhurried : work;
+        var slow = new SlowWork();
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Queue();
+        return done.Task;
+
+        void Queue()
+        {
+            if (!TryQueue(lane, Attempt))
+                done.TrySetException(new ObjectDisposedException(nameof(World)));
+        }
+
+        void Attempt()
+        {
+            try
+            {
+                done.SetResult(Transact(job, slow));
+            }
+            catch (SlowWork.Pending pending)
+            {
+                Task.Run(() =>
+                {
+                    try
+                    {
+                        slow.Do(pending);
+                        Queue();
+                    }
+                    catch (Exception error)
+                    {
+                        done.TrySetException(error);
+                    }
+                });
+            }
+            catch (Exception error)
+            {
+                done.SetException(error);
+            }
+        }
+    }
+
+    /// <param name="isUnhurried">Lets everything else that is queued go first.</param>
+    internal Task TransactAsync(Action job, bool isUnhurried = false) =>
+        TransactAsync(
+            () =>
+            {
+                job();
+                return true;
+            },
+            isUnhurried
+        );
+
+    /// <summary>Waits for the game thread, or runs at once when called on it: for hosts and tests, never for a client's thread.</summary>
+    internal T Transact<T>(Func<T> job)
+    {
+        if (Thread.CurrentThread != gameThread)
+            return TransactAsync(job).GetAwaiter().GetResult();
+
+        // Work of the game thread's own, such as a timer, does its slow work in place: nobody else is waiting for a reply.
         var slow = new SlowWork();
         while (true)
         {
             try
             {
-                Transact(work, slow);
-                return;
+                return Transact(job, slow);
             }
             catch (SlowWork.Pending pending)
             {
@@ -121,59 +180,143 @@ public sealed class World
         }
     }
 
-    void Transact(Action work, SlowWork slow)
-    {
-        lock (turn)
+    internal void Transact(Action job) =>
+        Transact(() =>
         {
-            ObjectDisposedException.ThrowIf(isClosed, this);
-            try
-            {
-                slowWork = slow;
-                work();
-                slowWork = null;
-                Store.Commit();
-                foreach (var effect in afterCommit)
-                    effect();
-            }
-            finally
-            {
-                slowWork = null;
-                Store.RollBack();
-                afterCommit.Clear();
-            }
+            job();
+            return true;
+        });
+
+    T Transact<T>(Func<T> job, SlowWork slow)
+    {
+        ObjectDisposedException.ThrowIf(isClosed, this);
+        try
+        {
+            slowWork = slow;
+            var result = job();
+            slowWork = null;
+            Store.Commit();
+            foreach (var effect in afterCommit)
+                effect();
+            return result;
+        }
+        finally
+        {
+            slowWork = null;
+            Store.RollBack();
+            afterCommit.Clear();
         }
     }
 
     /// <summary>A transaction for which nobody waits, so that its failure can only be logged.</summary>
-    internal void TransactOrLog(Action work)
+    internal void TransactOrLog(Action job)
     {
         try
         {
-            Transact(work);
+            Transact(job);
         }
         catch (Exception error)
         {
-            Options.Logger.LogError(error, "{Work} failed", work.Method.Name);
+            Options.Logger.LogError(error, "{Work} failed", job.Method.Name);
         }
     }
 
-    internal void Step()
+    /// <summary>Runs the ticks and timers that are due, and waits for them.</summary>
+    internal void Step() =>
+        OnGameThread(
+                work,
+                () =>
+                {
+                    RunDue();
+                    return true;
+                }
+            )
+            .GetAwaiter()
+            .GetResult();
+
+    /// <summary>Queues a step unless one is waiting already, so that a busy world is not buried in ticks.</summary>
+    internal void Tick()
     {
-        lock (turn)
-        {
-            var now = Now;
-            while (!isClosed && schedule.TakeDue(now) is { } action)
-                TransactOrLog(action);
-        }
+        if (Interlocked.Exchange(ref isTickQueued, 1) == 0)
+            TryQueue(
+                work,
+                () =>
+                {
+                    Volatile.Write(ref isTickQueued, 0);
+                    RunDue();
+                }
+            );
     }
 
+    /// <summary>Lets what was queued before run, then closes the database.</summary>
     internal void Close()
     {
-        lock (turn)
+        TryQueue(
+            work,
+            () =>
+            {
+                isClosed = true;
+                Store.Dispose();
+                work.CompleteAdding();
+                unhurried.CompleteAdding();
+            }
+        );
+        gameThread.Join();
+    }
+
+    Task<T> OnGameThread<T>(BlockingCollection<Action> lane, Func<T> job)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var queued = TryQueue(
+            lane,
+            () =>
+            {
+                try
+                {
+                    done.SetResult(job());
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            }
+        );
+        if (!queued)
+            done.SetException(new ObjectDisposedException(nameof(World)));
+        return done.Task;
+    }
+
+    static bool TryQueue(BlockingCollection<Action> lane, Action job)
+    {
+        try
         {
-            isClosed = true;
-            Store.Dispose();
+            return lane.TryAdd(job);
         }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    void Serve()
+    {
+        BlockingCollection<Action>[] lanes = [work, unhurried];
+        while (!work.IsAddingCompleted)
+        {
+            BlockingCollection<Action>.TakeFromAny(lanes, out var job);
+            job!();
+        }
+
+        // What came while the world was closing finds it closed.
+        while (work.TryTake(out var late) || unhurried.TryTake(out late))
+            late();
+    }
+
+    void RunDue()
+    {
+        var now = Now;
+        while (!isClosed && schedule.TakeDue(now) is { } action)
+            TransactOrLog(action);
     }
 
     sealed class Sequences

@@ -19,14 +19,7 @@ sealed class Wardrobe(World world)
     public static string DefaultSkin(Character character) => character.Profile.IsMale ? "000" : "001";
 
     /// <summary>Tells the room, its owner included, how the character now looks.</summary>
-    public static void Show(Character character)
-    {
-        if (character.Player is { } player)
-            player.Room.Broadcast(
-                "CHANGE_SKIN",
-                new { IDSocket = player.SocketId, Skins = PlayerCard.Of(character).Costumes }
-            );
-    }
+    public static void Show(Character character) => character.Player?.ShowSkins();
 
     [Listen]
     static void Dress(PlayerCard card)

@@ -72,7 +72,7 @@ sealed class WildMounts(World world)
         In(room).Remove(wild);
         world.After(ReturnSeconds, () => Release(room, wild.Zone));
         room.Broadcast("DIE", new { ID = wild.Id });
-        room.Broadcast("CHANGE_SKIN", new { IDSocket = player.SocketId, Skins = PlayerCard.Of(me).Costumes });
+        player.ShowSkins();
         me.Notify($"Bạn đã thu phục được {breed.Name}!");
     }
 

@@ -24,10 +24,17 @@ public sealed class Room(string key, Terrain terrain)
         where T : class, new() =>
         (T)(locals.TryGetValue(typeof(T), out var local) ? local : locals[typeof(T)] = new T());
 
+    /// <summary>Written once for the whole room, however many are in it.</summary>
     public void Broadcast(string name, object? payload = null, Player? except = null)
+    {
+        if (Array.Exists(Players, player => player != except && !player.IsResident))
+            Broadcast(Packet.Event(name, payload), except);
+    }
+
+    public void Broadcast(Packet packet, Player? except = null)
     {
         foreach (var player in Players)
             if (player != except)
-                player.Send(name, payload);
+                player.Send(packet);
     }
 }

@@ -39,7 +39,8 @@ public sealed class Rooms(World world)
         player.Room.Broadcast("PLAYER_DISCONNECT", new { ID = player.SocketId });
     }
 
-    [On("JOIN_ROOM")]
+    // A crowd that joins at once waits behind the others' moves, not the other way round.
+    [On("JOIN_ROOM", Unhurried = true)]
     void Join(Connection connection, Character me, string idPlayer, string idRoom, float x, float y)
     {
         // Until its join is answered, the client listens to no other notice than this.
@@ -73,15 +74,13 @@ public sealed class Rooms(World world)
 
         var player = character.Player = new(character, connection, room, point);
         player.Send("JOIN_ROOM", new { IDSocket = player.SocketId });
-        player.Send("COLLISION_MAP", room.Terrain.CollisionMap);
+        player.Send(room.Terrain.CollisionMap);
         player.Place(player.Position);
-        player.Send("CREATE_NEXT_SCENE", room.Terrain.Exits);
+        player.Send(room.Terrain.Exits);
         player.ShowPetTo(player);
         foreach (var other in room.Players)
-        {
             other.ShowTo(player);
-            player.ShowTo(other);
-        }
+        player.ShowToRoom();
 
         Players = [.. Players, player];
         room.Players = [.. room.Players, player];

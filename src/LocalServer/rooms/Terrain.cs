@@ -27,7 +27,12 @@ public sealed class Terrain
             y = Arrival.Y,
         };
 
-    internal object CollisionMap =>
+    /// <summary>Written once: a crowd that joins gets the same bytes.</summary>
+    internal Packet CollisionMap => field ??= Packet.Event("COLLISION_MAP", CollisionMask);
+
+    internal Packet Exits => field ??= Packet.Event("CREATE_NEXT_SCENE", ExitList);
+
+    object CollisionMask =>
         new
         {
             hasLimit = true,
@@ -44,7 +49,7 @@ public sealed class Terrain
         };
 
     // The client takes "PosXPlayer" and "PosYPlayer" for the point on the other map.
-    internal object Exits =>
+    object ExitList =>
         Map.Exits.Select(exit => new
         {
             KeyName = exit.Target,

@@ -93,8 +93,12 @@ public sealed class ChatJourneys
             "vui 😀👍🏽❤️",
             new('W', 10_000),
         ];
+        // At the pace of a client, which is what the server lets a speaker keep.
         foreach (var mes in lines)
+        {
             binh.Emit("CHAT", new { mes, type = "MAP" });
+            game.Play(3);
+        }
 
         game.See(lines[0]);
         game.See("WWW");

@@ -20,8 +20,18 @@ public sealed class WrongLoginLoadTests(ITestOutputHelper output) : ServerTest
     public async Task A_player_hardly_waits_while_others_loop_wrong_logins_and_a_name_costs_what_a_stranger_costs()
     {
         var an = await Join();
-        var (known, unknown) = (await Median(3, _ => WrongLogin("an")), await Median(3, i => WrongLogin($"ai{i}")));
-        Assert.InRange(known / unknown, 0.5, 2);
+        // Taken in turns, so that a machine busy with other work slows both alike; a name that skipped the hash would be
+        // tens of times quicker.
+        var (knownTimes, unknownTimes) = (new List<double>(), new List<double>());
+        for (var i = 0; i < 5; i++)
+        {
+            // Past the wait that each wrong guess after the third must keep.
+            Clock.Advance(TimeSpan.FromSeconds(20));
+            knownTimes.AddRange(await Times(1, _ => WrongLogin("an")));
+            unknownTimes.AddRange(await Times(1, _ => WrongLogin($"ai{i}")));
+        }
+        var (known, unknown) = (Percentile(knownTimes, 0.5), Percentile(unknownTimes, 0.5));
+        Assert.InRange(known / unknown, 0.25, 4);
 
         var quiet = await Median(20, _ => Ping(an));
         var (loopCount, enough) = FullScale ? (4, 400) : (2, 8);
@@ -30,7 +40,11 @@ public sealed class WrongLoginLoadTests(ITestOutputHelper output) : ServerTest
         var loops = Enumerable.Range(0, loopCount).Select(loop => Task.Run(() => Loop(loop, stop.Token))).ToList();
         var pings = new List<double>();
         while (Volatile.Read(ref wrongLogins) < enough && !stop.IsCancellationRequested)
+        {
+            // A player pings no faster than a socket may send events.
+            Clock.Advance(TimeSpan.FromMilliseconds(40));
             pings.AddRange(await Times(1, _ => Ping(an)));
+        }
         await stop.CancelAsync();
         await Task.WhenAll(loops);
 

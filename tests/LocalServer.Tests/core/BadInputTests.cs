@@ -38,7 +38,11 @@ public sealed class BadInputTests : ServerTest
         foreach (var caller in new[] { an, Stranger() })
             Assert.True((await caller.Send(route)).Status < 500, route);
         foreach (var name in Server.Events.Except(["HAS_PLAYER_INMAP"]))
+        {
+            // At a client's pace: the server drops what comes faster.
+            Clock.Advance(TimeSpan.FromSeconds(0.1));
             await an.Emit(name);
+        }
     }
 
     [Fact]

@@ -7,7 +7,7 @@ refuses() {
 }
 
 help_and_version_need_no_display() {
-  [[ $(DISPLAY='' "$game" --help) == *'--server <URL>'* && $(DISPLAY='' "$game" --version) =~ ^[0-9]+\.[0-9]+\.[0-9]+$ ]]
+  [[ $(DISPLAY='' "$game" --help) == *'--server <URL>'* && $(DISPLAY='' "$game" --version) =~ ^[0-9]+\.[0-9]+\.[0-9]+(\+[0-9]+)?$ ]]
 }
 
 a_bad_option_or_address_is_refused() {

@@ -29,7 +29,11 @@ public sealed class PostAttribute(string path) : RouteAttribute("POST", path);
 public sealed class DeleteAttribute(string path) : RouteAttribute("DELETE", path);
 
 /// <summary>A socket event. What the method returns goes back to the sender under the same name.</summary>
-public sealed class OnAttribute(string name) : HandlerAttribute(name);
+public sealed class OnAttribute(string name) : HandlerAttribute(name)
+{
+    /// <summary>Waits until nothing else is queued: for what costs more the more players it concerns, such as a room join.</summary>
+    public bool Unhurried { get; set; }
+}
 
 /// <summary>Called with whatever is published of the type of its one parameter.</summary>
 [AttributeUsage(AttributeTargets.Method)]

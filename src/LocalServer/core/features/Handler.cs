@@ -9,6 +9,8 @@ sealed class Handler(HandlerAttribute mark, MethodInfo method, object? target)
 
     public string Key => mark.Key;
     public bool IsPublic => mark is RouteAttribute { Public: true };
+
+    public bool IsUnhurried => mark is OnAttribute { Unhurried: true };
     public bool ReturnsNothing => method.ReturnType == typeof(void);
 
     public object? Invoke(Call call)

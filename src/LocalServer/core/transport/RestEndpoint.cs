@@ -31,7 +31,7 @@ sealed class RestEndpoint(World world)
         try
         {
             var arguments = await ReadAsync(request);
-            return world.Transact(() =>
+            return await world.TransactAsync(() =>
             {
                 var result = handler.Invoke(new(world, arguments, handler.IsPublic ? null : Authenticate(request)));
                 return Reply.Of(handler.ReturnsNothing ? "OK" : result);

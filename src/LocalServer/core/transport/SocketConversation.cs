@@ -3,20 +3,22 @@ using Microsoft.Extensions.Logging;
 
 namespace DongHanh.LocalServer;
 
-/// <summary>The Socket.IO layer of one socket: the handshake and the events.</summary>
+/// <summary>The Socket.IO layer of one socket: the handshake and the events, each handled before the next is read.</summary>
 sealed class SocketConversation(World world, Connection connection, string session)
 {
     readonly Logins logins = world.Feature<Logins>();
+    readonly Allowance allowance = new(Connection.EventBurst, Connection.EventsASecond);
 
     /// <summary>False ends the conversation.</summary>
-    public bool Hear(string packet)
+    public async Task<bool> HearAsync(string packet)
     {
         switch (packet)
         {
             case ['4', '0', ..] when connection.Login is null:
-                return Admit();
+                return await AdmitAsync();
             case ['4', '2', ..] when connection.Login is not null:
-                Dispatch(packet[2..]);
+                if (allowance.Take(world.Now))
+                    await DispatchAsync(packet[2..]);
                 connection.CountHandled();
                 return true;
             default:
@@ -24,36 +26,41 @@ sealed class SocketConversation(World world, Connection connection, string sessi
         }
     }
 
-    public void End() => world.TransactOrLog(() => logins.Detach(connection));
+    public Task EndAsync() => world.TransactAsync(() => logins.Detach(connection)).ContinueWith(Log);
 
-    bool Admit()
+    async Task<bool> AdmitAsync()
     {
-        world.TransactOrLog(() =>
-        {
-            if (logins.Attach(connection, session))
-                connection.Write("40" + WireJson.Write(new { sid = connection.Id }));
-        });
+        await world
+            .TransactAsync(() =>
+            {
+                if (logins.Attach(connection, session))
+                    connection.Write("40" + WireJson.Write(new { sid = connection.Id }));
+            })
+            .ContinueWith(Log);
         if (connection.Login is null)
             connection.Write("44" + WireJson.Write(new { message = Logins.Expired }));
         return connection.Login is not null;
     }
 
-    void Dispatch(string json)
+    async Task DispatchAsync(string json)
     {
         if (Parse(json) is not var (name, arguments) || !world.Features.Events.TryGetValue(name, out var handler))
             return;
 
         try
         {
-            world.Transact(() =>
-            {
-                // An evicted socket may still have events on their way.
-                if (
-                    connection.Login?.Connection == connection
-                    && handler.Invoke(new(world, arguments, connection.Login, connection)) is { } answer
-                )
-                    connection.Send(name, answer);
-            });
+            await world.TransactAsync(
+                () =>
+                {
+                    // An evicted socket may still have events on their way.
+                    if (
+                        connection.Login?.Connection == connection
+                        && handler.Invoke(new(world, arguments, connection.Login, connection)) is { } answer
+                    )
+                        connection.Send(name, answer);
+                },
+                handler.IsUnhurried
+            );
         }
         catch (RefusalException refusal)
         {
@@ -63,6 +70,12 @@ sealed class SocketConversation(World world, Connection connection, string sessi
         {
             world.Options.Logger.LogError(error, "{Event} failed", name);
         }
+    }
+
+    void Log(Task transaction)
+    {
+        if (transaction.Exception is { } error)
+            world.Options.Logger.LogError(error.InnerException, "The socket's handshake or its end failed");
     }
 
     static (string Name, Arguments Arguments)? Parse(string json)

@@ -28,9 +28,10 @@ sealed class SocketLink(WebSocket socket, Connection connection, SocketConversat
         using var heartbeat = new Timer(_ => connection.Write("2"), null, PingInterval, PingInterval);
         var writing = UntilBroken(WriteAsync());
         await UntilBroken(ReadAsync());
-        conversation.End();
+        await conversation.EndAsync();
         connection.EndOutgoing();
         await writing;
+        connection.Discard();
     }
 
     static async Task UntilBroken(Task transfer)
@@ -60,7 +61,7 @@ sealed class SocketLink(WebSocket socket, Connection connection, SocketConversat
             length += frame.Count;
             if (!frame.EndOfMessage)
                 continue;
-            if (!conversation.Hear(Encoding.UTF8.GetString(buffer, 0, length)))
+            if (!await conversation.HearAsync(Encoding.UTF8.GetString(buffer, 0, length)))
                 return;
             length = 0;
         }
@@ -68,13 +69,8 @@ sealed class SocketLink(WebSocket socket, Connection connection, SocketConversat
 
     async Task WriteAsync()
     {
-        await foreach (var packet in connection.Outgoing.ReadAllAsync())
-            await socket.SendAsync(
-                Encoding.UTF8.GetBytes(packet),
-                WebSocketMessageType.Text,
-                true,
-                CancellationToken.None
-            );
+        await foreach (var packet in connection.ReadOutgoing())
+            await socket.SendAsync(packet.Bytes, WebSocketMessageType.Text, true, CancellationToken.None);
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
     }
 }

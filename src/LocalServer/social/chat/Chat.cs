@@ -5,6 +5,13 @@ sealed class Chat(World world, GuildChat guildChat)
 {
     const int LongestLine = 75;
 
+    // The client's own wait between two lines, less what the way here may take off it; a client that does not wait is told what
+    // a waiting one says.
+    static readonly TimeSpan Pause = TimeSpan.FromSeconds(3) - TimeSpan.FromMilliseconds(250);
+    const string TooFast = "Bạn đang gửi tin nhắn quá nhanh, vui lòng chờ 3 giây!";
+
+    readonly Dictionary<Character, DateTimeOffset> lastSpoken = [];
+
     public static void Say(Player speaker, string line) => speaker.Room.Broadcast("CHAT", Spoken(speaker, line, "MAP"));
 
     public static void Whisper(Player speaker, Character listener, string line) =>
@@ -33,6 +40,7 @@ sealed class Chat(World world, GuildChat guildChat)
     {
         var line = Tidy(mes);
         Require(line.Length > 0, "Tin nhắn đang để trống.");
+        Require(world.Now >= lastSpoken.GetValueOrDefault(player.Character) + Pause, TooFast);
         player.Character.Did(Deed.CHAT);
         switch (type.ToUpperInvariant())
         {
@@ -48,6 +56,14 @@ sealed class Chat(World world, GuildChat guildChat)
             default:
                 throw Refusal("Không có kênh trò chuyện này.");
         }
+        lastSpoken[player.Character] = world.Now;
+    }
+
+    [Listen]
+    void Forget(RoomLeft news)
+    {
+        if (news.WentOffline)
+            lastSpoken.Remove(news.Player.Character);
     }
 
     // A client drops the line of a speaker that it cannot see, so the other rooms get an announcement instead.
