@@ -83,7 +83,14 @@ public sealed class Stage : IDisposable
         drawList.Density = Camera.PixelsPerUnit;
         var toPixels = Camera.ToPixels;
         var canvasToPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit);
-        Scene.Labels.Place(Scene.WorldLayers.InView(Camera.View), toPixels, Canvas.Covers(), Canvas.PixelsPerUnit);
+        var window = new Rect(Vector2.Zero, WindowSize);
+        Scene.Labels.Place(
+            Scene.WorldLayers.InView(Camera.View),
+            toPixels,
+            Canvas.Covers(),
+            Canvas.PixelsPerUnit,
+            window
+        );
         Scene.WorldLayers.Draw(drawList, toPixels);
         drawList.Density = Canvas.PixelsPerUnit;
         Scene.CanvasLayers.InView(Canvas.Bounds);

@@ -24,7 +24,14 @@ sealed class LabelSpacing
 
     /// <param name="backToFront">The world's layers in view, in the order in which they are drawn.</param>
     /// <param name="covers">On the canvas, in its units.</param>
-    public void Place(List<Node> backToFront, Matrix3x2 toPixels, IReadOnlyList<Rect> covers, float canvasPixels)
+    /// <param name="window">In window pixels: a label that is wholly in it is not moved out of it.</param>
+    public void Place(
+        List<Node> backToFront,
+        Matrix3x2 toPixels,
+        IReadOnlyList<Rect> covers,
+        float canvasPixels,
+        Rect window
+    )
     {
         firstInCell.Clear();
         inCells.Clear();
@@ -49,7 +56,7 @@ sealed class LabelSpacing
         {
             label.Nudge = default;
             var box = BoxOf(label, toPixels);
-            var clearing = Clearing(box, gap);
+            var clearing = Clearing(box, gap, window);
             label.IsCrowdedOut = clearing is null;
             if (clearing is not { } shift)
                 return;
@@ -67,8 +74,9 @@ sealed class LabelSpacing
     }
 
     /// <summary>The shortest of the moves, each a few steps one way, that leave the box touching nothing placed.</summary>
-    Vector2? Clearing(Rect box, float gap)
+    Vector2? Clearing(Rect box, float gap, Rect window)
     {
+        var mayLeave = !(window.Contains(box.Min) && window.Contains(box.Max));
         if (box.IsEmpty || Touching(box) is not { } first)
             return Vector2.Zero;
 
@@ -87,6 +95,9 @@ sealed class LabelSpacing
                     break;
                 if (Touching(box.Moved(shift)) is not { } next)
                 {
+                    var moved = box.Moved(shift);
+                    if (!mayLeave && !(window.Contains(moved.Min) && window.Contains(moved.Max)))
+                        break;
                     if (best is null || shift.Length() < best.Value.Length())
                         best = shift;
                     break;
