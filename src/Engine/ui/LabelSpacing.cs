@@ -19,6 +19,9 @@ sealed class LabelSpacing
     readonly List<(Rect Box, int Next)> inCells = [];
     readonly List<(Widget, Rect)> placed = [];
 
+    // The grid covers the window and a margin; what lies beyond can touch nothing that is seen.
+    Rect reach;
+
     /// <summary>The labels of the last picture, with their boxes in window pixels, those that were left out left out.</summary>
     public IReadOnlyList<(Widget Label, Rect Box)> Placed => placed;
 
@@ -36,6 +39,7 @@ sealed class LabelSpacing
         firstInCell.Clear();
         inCells.Clear();
         placed.Clear();
+        reach = window.Inflate(Math.Max(window.Width, window.Height));
         var gap = Canvas.LabelGap * canvasPixels;
         for (var i = 0; i < covers.Count; i++)
             Take(new Rect(covers[i].Min * canvasPixels, covers[i].Max * canvasPixels).Inflate(gap));
@@ -120,7 +124,11 @@ sealed class LabelSpacing
 
     Rect? Touching(Rect box)
     {
-        var (low, high) = (Cell(box.Min), Cell(box.Max));
+        var near = box.Intersect(reach);
+        if (near.IsEmpty)
+            return null;
+
+        var (low, high) = (Cell(near.Min), Cell(near.Max));
         for (var x = low.X; x <= high.X; x++)
         for (var y = low.Y; y <= high.Y; y++)
         for (var link = firstInCell.GetValueOrDefault((x, y), -1); link >= 0; link = inCells[link].Next)
@@ -131,10 +139,11 @@ sealed class LabelSpacing
 
     void Take(Rect box)
     {
-        if (box.IsEmpty)
+        var near = box.Intersect(reach);
+        if (near.IsEmpty)
             return;
 
-        var (low, high) = (Cell(box.Min), Cell(box.Max));
+        var (low, high) = (Cell(near.Min), Cell(near.Max));
         for (var x = low.X; x <= high.X; x++)
         for (var y = low.Y; y <= high.Y; y++)
         {

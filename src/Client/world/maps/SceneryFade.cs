@@ -18,9 +18,13 @@ public sealed class SceneryFade : Component
     readonly List<Piece> fading = [];
     long frame;
 
+    // Whoever stands outside it, a figure that an odd position has sent far off the map among them, hides behind nothing.
+    Rect extent = new(new(float.PositiveInfinity), new(float.NegativeInfinity));
+
     public void Add(SceneryView view)
     {
         var piece = new Piece(view, view.Bounds.Transformed(view.WorldMatrix));
+        extent = extent.Union(piece.Box);
         var (low, high) = (Cell(piece.Box.Min), Cell(piece.Box.Max));
         for (var x = low.X; x <= high.X; x++)
         for (var y = low.Y; y <= high.Y; y++)
@@ -69,7 +73,11 @@ public sealed class SceneryFade : Component
     void Reveal(Vector2 feet, Vector2 size)
     {
         var figure = new Rect(feet - new Vector2(size.X, 0), feet + size);
-        var (low, high) = (Cell(figure.Min), Cell(figure.Max));
+        var near = figure.Intersect(extent);
+        if (near.IsEmpty)
+            return;
+
+        var (low, high) = (Cell(near.Min), Cell(near.Max));
         for (var x = low.X; x <= high.X; x++)
         for (var y = low.Y; y <= high.Y; y++)
         {
