@@ -24,6 +24,7 @@ public static class GameClient
     static void BuildLoginScene(Scene scene, ClientSettings settings)
     {
         scene.World.AddComponent(new StringConnecttionUrl(settings));
+        scene.Canvas.Covers = HudCover.Find;
         Manager.AddAllTo(scene);
     }
 

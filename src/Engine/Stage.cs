@@ -72,15 +72,29 @@ public sealed class Stage : IDisposable
         Scene.StartNewcomers();
     }
 
+    /// <summary>The world's names and bubbles that the last <see cref="Draw"/> showed, with their boxes in window pixels.</summary>
+    public IReadOnlyList<(Widget Label, Rect Box)> Labels => Scene.Labels.Placed;
+
     /// <summary>The list is reused by the next call.</summary>
     public DrawList Draw()
     {
         Canvas.LayOutNow();
         drawList.Begin(WindowSize);
         (drawList.Density, drawList.Detail) = (Camera.PaintedPixelsPerUnit, Camera.Detail);
-        Scene.WorldLayers.Draw(drawList, Camera.View, Camera.ToPixels);
+        var toPixels = Camera.ToPixels;
+        var canvasToPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit);
+        var window = new Rect(Vector2.Zero, WindowSize);
+        Scene.Labels.Place(
+            Scene.WorldLayers.InView(Camera.View),
+            toPixels,
+            Canvas.Covers(),
+            Canvas.PixelsPerUnit,
+            window
+        );
+        Scene.WorldLayers.Draw(drawList, toPixels);
         (drawList.Density, drawList.Detail) = (Canvas.PixelsPerUnit, 1);
-        Scene.CanvasLayers.Draw(drawList, Canvas.Bounds, Matrix3x2.CreateScale(Canvas.PixelsPerUnit));
+        Scene.CanvasLayers.InView(Canvas.Bounds);
+        Scene.CanvasLayers.Draw(drawList, canvasToPixels);
         return drawList;
     }
 

@@ -45,7 +45,28 @@ public static class ScreenCheck
                 where gold > 1
                 select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
             )
-            .Concat(NoticesOverWindow(stage));
+            .Concat(NoticesOverWindow(stage))
+            .Concat(PiledLabels(stage));
+
+    /// <summary>
+    /// Names, bubbles and signs of the world drawn over one another or under the HUD, where the frame's drawing placed
+    /// them.
+    /// </summary>
+    static IEnumerable<string> PiledLabels(Stage stage)
+    {
+        stage.Draw();
+        var (labels, scale) = (stage.Labels, stage.Canvas.PixelsPerUnit);
+        var covers = stage.Canvas.Covers().Select(cover => new Rect(cover.Min * scale, cover.Max * scale)).ToList();
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var box = labels[i].Box.Inflate(-Tolerance);
+            for (var j = i + 1; j < labels.Count; j++)
+                if (box.Overlaps(labels[j].Box))
+                    yield return $"The labels {PathOf(labels[i].Label)} and {PathOf(labels[j].Label)} are drawn over one another";
+            if (covers.Any(box.Overlaps))
+                yield return $"The label {PathOf(labels[i].Label)} shows under the HUD";
+        }
+    }
 
     /// <summary>
     /// A notice drawn over a window, the front one or one behind it, that hides its title, a text or a button. The toast

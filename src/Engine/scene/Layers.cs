@@ -11,7 +11,7 @@ sealed class Layers
     /// <summary>In the order in which they were last drawn, newcomers last.</summary>
     readonly List<Node> members = [];
     readonly List<Entry> entries = [];
-    readonly List<Entry> inView = [];
+    readonly List<Node> shown = [];
 
     public void Offer(Node node)
     {
@@ -22,22 +22,31 @@ sealed class Layers
         members.Add(node);
     }
 
-    public void Draw(DrawList list, Rect view, Matrix3x2 toPixels)
+    /// <summary>The members that may be seen in the view, back to front.</summary>
+    public List<Node> InView(Rect view)
     {
-        foreach (var entry in Sorted(view))
-            entry.Node.DrawAsLayer(list, toPixels);
+        Sort(view);
+        return shown;
+    }
+
+    /// <summary>Draws what <see cref="InView"/> gave last.</summary>
+    public void Draw(DrawList list, Matrix3x2 toPixels)
+    {
+        foreach (var node in shown)
+            if (node is not Widget { IsCrowdedOut: true })
+                node.DrawAsLayer(list, toPixels);
     }
 
     public Widget? Pick(Vector2 point)
     {
-        var sorted = Sorted(new(point, point));
-        for (var i = sorted.Count - 1; i >= 0; i--)
-            if (sorted[i].Node.Pick(point) is { } hit)
+        Sort(new(point, point));
+        for (var i = shown.Count - 1; i >= 0; i--)
+            if (shown[i] is not Widget { IsCrowdedOut: true } && shown[i].Pick(point) is { } hit)
                 return hit;
         return null;
     }
 
-    List<Entry> Sorted(Rect view)
+    void Sort(Rect view)
     {
         entries.Clear();
         foreach (var node in members)
@@ -48,14 +57,13 @@ sealed class Layers
         Mend(CollectionsMarshal.AsSpan(entries));
 
         members.Clear();
-        inView.Clear();
+        shown.Clear();
         foreach (var entry in entries)
         {
             members.Add(entry.Node);
             if (view.Inflate(entry.Node.Reach).Contains(entry.Position))
-                inView.Add(entry);
+                shown.Add(entry.Node);
         }
-        return inView;
     }
 
     /// <summary>Sorts by insertion, unless so much has changed, as when a crowd arrives, that a full sort costs less.</summary>

@@ -73,6 +73,18 @@ public partial class Node
     /// </summary>
     public Vector2 Nudge { get; set; }
 
+    /// <summary>How far from its position the node's picture is drawn, in world units, nudges and lags above it counted.</summary>
+    internal Vector2 DrawnOffset
+    {
+        get
+        {
+            var offset = Lag + Nudge;
+            for (var above = Parent; above is not null; above = above.Parent)
+                offset += above.Lag + above.Nudge;
+            return offset;
+        }
+    }
+
     internal void DrawAsLayer(DrawList list, Matrix3x2 view)
     {
         var density = list.Density;

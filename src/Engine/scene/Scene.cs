@@ -21,6 +21,7 @@ public sealed class Scene
 
     internal Layers WorldLayers { get; } = new();
     internal Layers CanvasLayers { get; } = new();
+    internal LabelSpacing Labels { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal FrameContext Context { get; } = new();
     internal Dictionary<Type, Behaviour> Singletons { get; } = [];

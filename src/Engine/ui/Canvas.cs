@@ -21,7 +21,16 @@ public sealed class Canvas : Widget
 
     internal Canvas() => (Pivot, SortingOrder) = (Vector2.Zero, 0);
 
+    /// <summary>The gap that the world's labels keep from each other and from the covers, in units.</summary>
+    public const float LabelGap = 4;
+
     public float PixelsPerUnit { get; private set; } = 1;
+
+    /// <summary>
+    /// The boxes, in units, of what lies on the canvas over the world, such as the HUD's clusters of buttons: the world's
+    /// labels step out from under them, or are left out, and never show through.
+    /// </summary>
+    public Func<IReadOnlyList<Rect>> Covers { get; set; } = () => [];
 
     internal void Fit(Vector2 windowSize)
     {

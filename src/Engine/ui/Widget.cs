@@ -31,6 +31,12 @@ public partial class Widget : Node
     /// <summary>Drags that begin on this widget, or on a child that wants none, come to its drag hooks.</summary>
     public bool IsDraggable { get; set; }
 
+    /// <summary>For a widget that stands in the world with a sorting order: how it makes room for the others.</summary>
+    public Spacing Spacing { get; set; }
+
+    /// <summary>Left out of this frame's picture, because no place near its own is free of the others and the HUD.</summary>
+    public bool IsCrowdedOut { get; internal set; }
+
     public bool IsHovered { get; internal set; }
     public bool IsFocused => Stage.Current.Input.Focus == this;
     public bool IsOnCanvas => Root is Canvas;

@@ -3,24 +3,31 @@ namespace DongHanh.Journeys;
 public sealed class SceneryTests : QuietJourney
 {
     [Fact]
-    public void ATreeFadesOnlyWhileTheLocalPlayerIsBehindIt()
+    public void ATreeFadesOnlyWhileTheLocalPlayerOrItsPetIsBehindIt()
     {
         using var game = TestGame.Playing(wire);
         var banyan = game.Stage.World.FindAll<SceneryView>().Single(scenery => scenery.Name == "banyan");
-        var (front, behind) = (banyan.Position - Vector2.UnitY / 2, banyan.Position + Vector2.UnitY * 3);
+        var (front, behind) = (banyan.Position - Vector2.UnitY * 3, banyan.Position + Vector2.UnitY * 3);
 
         new Bot(wire, "binh").Join(x: behind.X, y: behind.Y);
         game.Play(1);
-        Assert.Equal(1, banyan.Color.A);
+        Assert.Equal(1, banyan.Opacity);
 
-        foreach (var (place, alpha) in new[] { (front, 1), (behind, 0.5f), (front, 1), (behind, 0.5f) })
+        foreach (var (place, faded) in new[] { (front, false), (behind, true), (front, false), (behind, true) })
         {
             game.PlaceAt(place);
-            Assert.Equal(alpha, banyan.Color.A);
+            game.Play(1);
+            Assert.Equal(faded, banyan.Opacity < 0.5f);
         }
 
+        // The pet trails its owner, who stands right in front of the tree.
+        game.PlaceAt(banyan.Position - Vector2.UnitY / 2);
+        game.Play(1);
+        Assert.True(game.Pet.Position.Y > banyan.Position.Y);
+        Assert.True(banyan.Opacity < 0.5f, "The pet is behind it.");
+
         game.Travel("LangTanThu0");
-        Assert.Equal(1, banyan.Color.A);
+        Assert.Equal(1, banyan.Opacity);
     }
 
     [Fact]

@@ -46,9 +46,6 @@ public static class GameSetting
     public static readonly Color colorTran = Color.Clear;
     public static readonly Color colorPetDie = Color.White.Faded(0.3f);
 
-    /// <summary>The tint of a tree while the avatar stands behind it.</summary>
-    public static readonly Color colorTriggerCay = Color.White.Faded(0.5f);
-
     public static readonly TimeSpan TimeSubOneSecond = TimeSpan.FromSeconds(-1);
 
     public static readonly IReadOnlyList<ITEM_TYPE> ListItemTrangBi =

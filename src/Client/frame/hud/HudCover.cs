@@ -1,34 +1,23 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>The boxes on the canvas that the pieces of the HUD cover, found once a frame.</summary>
+/// <summary>The boxes on the canvas that the pieces of the HUD cover, from under which the world's labels step.</summary>
 public static class HudCover
 {
-    static long frameFound = -1;
     static readonly List<Rect> boxes = [];
 
     /// <summary>Nothing while a popup is open, since it covers the world itself.</summary>
-    public static List<Rect> Boxes
+    public static IReadOnlyList<Rect> Find()
     {
-        get
-        {
-            if (frameFound != Time.Frame)
-                Find();
-            return boxes;
-        }
-    }
-
-    static void Find()
-    {
-        frameFound = Time.Frame;
         boxes.Clear();
         var popups = Singleton.Find<PopupManage>();
         if (popups is null || popups.FrontPopup is not null)
-            return;
+            return boxes;
 
         var screen = Stage.Current.Canvas.Bounds.Size;
         var pieces = popups.Node.Children;
         for (var i = 0; i < pieces.Count; i++)
             Add(pieces[i], screen);
+        return boxes;
     }
 
     // A piece of the HUD is a layer over the whole screen, whose children are looked into, or a cluster of buttons.

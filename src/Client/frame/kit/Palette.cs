@@ -15,7 +15,9 @@ public static class Palette
     public static readonly Color Lacquer = Color.Hex("#e04b3a");
     public static readonly Color Jade = Color.Hex("#35a88a");
     public static readonly Color DeepJade = Color.Hex("#1f7d66");
-    public static readonly Color Plate = Color.Hex("#3a2422").Faded(0.84f);
+
+    /// <summary>Dark enough that nothing of the world behind a plate's buttons and texts can be read.</summary>
+    public static readonly Color Plate = Color.Hex("#3a2422").Faded(0.94f);
     public static readonly Color Trough = Color.Hex("#2c1a1a");
     public static readonly Color Dim = Color.Hex("#1e1420").Faded(0.6f);
 

@@ -15,7 +15,7 @@ public static class Surfaces
     public static readonly Sprite FocusedField = Rounded(Color.White, 11, Palette.Jade, 2.5f);
     public static readonly Sprite Bubble = Rounded(Palette.Card, 12, Palette.Ink);
     public static readonly Sprite Pill = Rounded(Palette.Plate, 16);
-    public static readonly Sprite Tray = Rounded(Palette.Plate.Faded(0.72f), 22);
+    public static readonly Sprite Tray = Rounded(Palette.Plate, 22);
     public static readonly Sprite Ribbon = Rounded(Palette.Lacquer, 18, Palette.Ink);
     public static readonly Sprite Trough = Rounded(Palette.Trough, 12, Palette.Ink);
     public static readonly Sprite Check = Rounded(Palette.Jade, 7, Palette.Ink);

@@ -16,7 +16,6 @@ public sealed class LocalChat : Widget
         MaxSize = MaxSize with { X = preferredWidthDefault };
         Add(new Widget(txtMessager) { Background = Surfaces.Bubble, Padding = new(20, 10) });
         Add(Icon("ui/bubble-tail", TailSize).Floating(Anchor.Bottom));
-        AddComponent(new ClearOfHud());
     }
 
     public void Chat(string content)

@@ -16,7 +16,6 @@ public sealed class UIHpMpSlider : Widget
         var bars = Column(sliderGiapAo, sliderHP, sliderMP).Spaced(-1).Wide(170);
         bars.Add(imgElement.Floating(Anchor.Left, -32));
         Add(Column(txtName, bars.At(Anchor.Centre, 12)).Spaced(2).Padded(0, 8));
-        AddComponent(new ClearOfHud());
     }
 
     public void SetActice(bool isShow) => SetActive(isShow);

@@ -17,7 +17,6 @@ public sealed class PlayerName : Column
     public PlayerName()
     {
         (SortingOrder, Pivot, Gap) = (WorldOrder.Names, new(0.5f, 0), 0);
-        AddComponent(new ClearOfHud());
         Add(objHuyHieu);
         guild = Add(Row(imgIconBang, txtNameGuild).Spaced(4).At(Anchor.Centre));
         Add(Pill(Row(txtName, objIconPK, txtDiemPK).Spaced(4)).At(Anchor.Centre));
@@ -58,5 +57,10 @@ public sealed class PlayerName : Column
         objHuyHieu.SetActive(objHuyHieu.Sprite is not null);
     }
 
-    public void MarkAsOwn(bool isOwn) => txtName.Tinted(isOwn ? Palette.OwnName : Palette.Paper);
+    /// <summary>The own name keeps its place, and the names and bubbles about it step off it.</summary>
+    public void MarkAsOwn(bool isOwn)
+    {
+        txtName.Tinted(isOwn ? Palette.OwnName : Palette.Paper);
+        Spacing = isOwn ? Spacing.Kept : Spacing.Apart;
+    }
 }

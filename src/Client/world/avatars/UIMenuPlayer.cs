@@ -16,7 +16,7 @@ public sealed class UIMenuPlayer : PopupBasic
 
     public UIMenuPlayer()
     {
-        SortingOrder = WorldOrder.Menus;
+        (SortingOrder, Spacing) = (WorldOrder.Opened, Spacing.Free);
         menuLocals = [Entry("paw", "Xem pet").OnClick(ClickInfoPet), Entry("heart", "Hồi máu").OnClick(ClickHoiMau)];
         menuOthers =
         [

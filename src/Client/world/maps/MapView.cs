@@ -11,8 +11,10 @@ public class MapView : Node
     {
         Map = map;
         Add(new GroundView(GroundChunks.Of(map)));
+        var fade = AddComponent(new SceneryFade());
         foreach (var scenery in map.Scenery)
-            Add(new SceneryView(scenery));
+            if (Add(new SceneryView(scenery)) is { SortingOrder: WorldOrder.Standing } standing)
+                fade.Add(standing);
         foreach (var place in map.Objects)
             Install(place);
     }

@@ -16,8 +16,6 @@ public sealed class SceneryView : SpriteRenderer
         (Name, Position, Scale, FlipX) = (kind.Sprite, scenery.Position, new(scenery.Scale), scenery.Mirror);
         SortingOrder = kind.Flat ? WorldOrder.Flat : WorldOrder.Standing;
         lean = float.DegreesToRadians(kind.Sway);
-        if (kind.SeeThrough)
-            FadeForWhoeverIsBehind(kind);
     }
 
     public static Sprite SpriteNamed(string name) => Stage.Current.Art.Get("scenery/" + name);
@@ -33,14 +31,5 @@ public sealed class SceneryView : SpriteRenderer
         }
         base.OnDraw(list);
         list.Transform = upright;
-    }
-
-    // The area starts well above the feet, so that standing in front fades nothing.
-    void FadeForWhoeverIsBehind(SceneryKind kind)
-    {
-        var bottom = Math.Max(1.2f, kind.Footprints.Max(footprint => footprint.Max.Y));
-        var top = kind.Size.Y * 0.75f;
-        AddComponent(new BoxCollider(kind.Size.X * 0.6f, top - bottom) { Offset = new(0, (top + bottom) / 2) });
-        AddComponent(new TriggerCayInMap());
     }
 }

@@ -21,4 +21,7 @@ public static class WorldOrder
 
     /// <summary>What stands in the world to be clicked.</summary>
     public const int Menus = 50;
+
+    /// <summary>A menu that the player opened, over every bubble and every menu that opened by itself.</summary>
+    public const int Opened = 60;
 }

@@ -55,5 +55,39 @@ public sealed class CameraFollow : Manager<CameraFollow>
             low > high ? (low + high) / 2 : Math.Clamp(value, low, high);
     }
 
-    Vector2 Goal() => Seen((playerTarget ?? Camera).WorldPosition, map);
+    Vector2 Goal() => Seen(FightInView() ?? (playerTarget ?? Camera).WorldPosition, map);
+
+    /// <summary>
+    /// The middle of the local pet's fight, with both sides' plates, so that neither fighter stands under the HUD at the
+    /// edges of the screen.
+    /// </summary>
+    static Vector2? FightInView()
+    {
+        const float FarthestFoe = 10;
+        const float PlateHeight = 1.2f;
+
+        if (!NetworkClient.serverEnemy.TryGetValue(NetworkClient.IDSocket_Local, out var pet) || !IsFighting(pet))
+            return null;
+
+        Charactor? foe = null;
+        foreach (var other in NetworkClient.serverEnemy.Values)
+            if (
+                other != pet
+                && IsFighting(other)
+                && Vector2.Distance(other.WorldPosition, pet.WorldPosition) is var distance and < FarthestFoe
+                && (foe is null || distance < Vector2.Distance(foe.WorldPosition, pet.WorldPosition))
+            )
+                foe = other;
+        if (foe is null)
+            return null;
+
+        var (low, high) = (
+            Vector2.Min(pet.WorldPosition, foe.WorldPosition),
+            Vector2.Max(pet.WorldPosition, foe.WorldPosition)
+        );
+        var top = Math.Max(pet.WorldPosition.Y + pet.Height, foe.WorldPosition.Y + foe.Height) + PlateHeight;
+        return new((low.X + high.X) / 2, (low.Y + top) / 2);
+
+        static bool IsFighting(Charactor actor) => actor is { IsShown: true, status: PokemonStatus.WAITATTACK };
+    }
 }

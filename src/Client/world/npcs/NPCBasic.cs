@@ -18,7 +18,6 @@ public abstract class NPCBasic : Node, IMapObject
         Add(figure);
         namePlate = Add(Pill(txtName).Hidden());
         (namePlate.SortingOrder, namePlate.Pivot) = (WorldOrder.Names, new(0.5f, 0));
-        namePlate.AddComponent(new ClearOfHud());
         SetLook(look);
         objMenuPanel = Add(new NpcMenu(this, greeting).Hidden());
         AddComponent(trigger);

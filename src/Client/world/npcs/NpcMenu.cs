@@ -19,6 +19,7 @@ public sealed class NpcMenu : Widget
     {
         this.npc = npc;
         (SortingOrder, Background, Padding, BlocksPointer) = (WorldOrder.Menus, Surfaces.Bubble, new(22, 18), true);
+        Spacing = Spacing.Free;
         MinSize = new(320, 0);
         Add(Column(txtGreeting.At(Anchor.Centre), Choices).Spaced(12));
         Greeting = greeting;

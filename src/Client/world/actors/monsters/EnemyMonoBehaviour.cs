@@ -17,7 +17,9 @@ public class EnemyMonoBehaviour : Charactor
         : base(body)
     {
         IsEnemy = true;
-        levelTag = uiT.Add(Pill(txtLv).With(pill => pill.Pivot = new(0.5f, 0)));
+        levelTag = uiT.Add(
+            Pill(txtLv).With(pill => (pill.Pivot, pill.SortingOrder) = (new(0.5f, 0), WorldOrder.Names))
+        );
         AddComponent(colliderEnemy);
     }
 

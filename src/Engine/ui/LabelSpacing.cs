@@ -1,0 +1,157 @@
+namespace DongHanh.Engine.UI;
+
+/// <summary>
+/// Moves the labels that stand in the world, names and bubbles, off the canvas's covers and off one another: the kept
+/// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front. What
+/// has been placed lies in a grid of the window, so that a label is tried only against those near it.
+/// </summary>
+sealed class LabelSpacing
+{
+    const float CellPixels = 128;
+    const int MostSteps = 6;
+
+    /// <summary>Farther than this many of its heights from its place, a label no longer reads as its owner's.</summary>
+    const float FarthestHeights = 3;
+
+    static readonly Vector2[] Ways = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    readonly Dictionary<(int, int), int> firstInCell = [];
+    readonly List<(Rect Box, int Next)> inCells = [];
+    readonly List<(Widget, Rect)> placed = [];
+
+    // The grid covers the window and a margin; what lies beyond can touch nothing that is seen.
+    Rect reach;
+
+    /// <summary>The labels of the last picture, with their boxes in window pixels, those that were left out left out.</summary>
+    public IReadOnlyList<(Widget Label, Rect Box)> Placed => placed;
+
+    /// <param name="backToFront">The world's layers in view, in the order in which they are drawn.</param>
+    /// <param name="covers">On the canvas, in its units.</param>
+    /// <param name="window">In window pixels: a label that is wholly in it is not moved out of it.</param>
+    public void Place(
+        List<Node> backToFront,
+        Matrix3x2 toPixels,
+        IReadOnlyList<Rect> covers,
+        float canvasPixels,
+        Rect window
+    )
+    {
+        firstInCell.Clear();
+        inCells.Clear();
+        placed.Clear();
+        reach = window.Inflate(Math.Max(window.Width, window.Height));
+        var gap = Canvas.LabelGap * canvasPixels;
+        for (var i = 0; i < covers.Count; i++)
+            Take(new Rect(covers[i].Min * canvasPixels, covers[i].Max * canvasPixels).Inflate(gap));
+
+        // Reversed, the drawing order is the nearest first within each order, and the orders from the top down.
+        var pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M22);
+        PlaceAll(Spacing.Kept);
+        PlaceAll(Spacing.Apart);
+
+        void PlaceAll(Spacing spacing)
+        {
+            for (var i = backToFront.Count - 1; i >= 0; i--)
+                if (backToFront[i] is Widget { IsOnCanvas: false } label && label.Spacing == spacing)
+                    PlaceOne(label);
+        }
+
+        void PlaceOne(Widget label)
+        {
+            label.Nudge = default;
+            var box = BoxOf(label, toPixels);
+            var clearing = Clearing(box, gap, window);
+            label.IsCrowdedOut = clearing is null;
+            if (clearing is not { } shift)
+                return;
+
+            label.Nudge = shift / pixelsPerUnit;
+            Take(box.Moved(shift).Inflate(gap));
+            placed.Add((label, box.Moved(shift)));
+        }
+    }
+
+    static Rect BoxOf(Widget label, Matrix3x2 toPixels)
+    {
+        label.LayOutNow();
+        return label.Bounds.Transformed(label.WorldMatrix * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels);
+    }
+
+    /// <summary>The shortest of the moves, each a few steps one way, that leave the box touching nothing placed.</summary>
+    Vector2? Clearing(Rect box, float gap, Rect window)
+    {
+        var mayLeave = !(window.Contains(box.Min) && window.Contains(box.Max));
+        if (box.IsEmpty || Touching(box) is not { } first)
+            return Vector2.Zero;
+
+        var farthest = FarthestHeights * box.Height + gap;
+        Vector2? best = null;
+        foreach (var way in Ways)
+        {
+            if (best is { } found && Step(box, first, way).Length() >= found.Length())
+                continue;
+
+            var shift = Vector2.Zero;
+            for (var (step, cover) = (0, first); step < MostSteps; step++)
+            {
+                shift += Step(box.Moved(shift), cover, way);
+                if (shift.Length() > farthest)
+                    break;
+                if (Touching(box.Moved(shift)) is not { } next)
+                {
+                    var moved = box.Moved(shift);
+                    if (!mayLeave && !(window.Contains(moved.Min) && window.Contains(moved.Max)))
+                        break;
+                    if (best is null || shift.Length() < best.Value.Length())
+                        best = shift;
+                    break;
+                }
+                cover = next;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The move one way that takes the box just off the cover.</summary>
+    static Vector2 Step(Rect box, Rect cover, Vector2 way) =>
+        way
+        * (
+            way.X > 0 ? cover.Max.X - box.Min.X
+            : way.X < 0 ? box.Max.X - cover.Min.X
+            : way.Y > 0 ? cover.Max.Y - box.Min.Y
+            : box.Max.Y - cover.Min.Y
+        );
+
+    Rect? Touching(Rect box)
+    {
+        var near = box.Intersect(reach);
+        if (near.IsEmpty)
+            return null;
+
+        var (low, high) = (Cell(near.Min), Cell(near.Max));
+        for (var x = low.X; x <= high.X; x++)
+        for (var y = low.Y; y <= high.Y; y++)
+        for (var link = firstInCell.GetValueOrDefault((x, y), -1); link >= 0; link = inCells[link].Next)
+            if (inCells[link].Box.Overlaps(box))
+                return inCells[link].Box;
+        return null;
+    }
+
+    void Take(Rect box)
+    {
+        var near = box.Intersect(reach);
+        if (near.IsEmpty)
+            return;
+
+        var (low, high) = (Cell(near.Min), Cell(near.Max));
+        for (var x = low.X; x <= high.X; x++)
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            inCells.Add((box, firstInCell.GetValueOrDefault((x, y), -1)));
+            firstInCell[(x, y)] = inCells.Count - 1;
+        }
+    }
+
+    static (int X, int Y) Cell(Vector2 pixel) =>
+        ((int)MathF.Floor(pixel.X / CellPixels), (int)MathF.Floor(pixel.Y / CellPixels));
+}

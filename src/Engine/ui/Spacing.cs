@@ -1,0 +1,14 @@
+namespace DongHanh.Engine.UI;
+
+/// <summary>How a widget that stands in the world with a sorting order shares the screen with the others.</summary>
+public enum Spacing
+{
+    /// <summary>Steps out from under the canvas's covers and off the labels in front of it, or is left out.</summary>
+    Apart,
+
+    /// <summary>Placed before every other, so that it steps off the covers alone and the others step off it.</summary>
+    Kept,
+
+    /// <summary>Takes no part, as a menu that places itself and lies over the labels.</summary>
+    Free,
+}

@@ -1,0 +1,95 @@
+namespace DongHanh.Engine.Tests;
+
+public sealed class LabelSpacingTests : TestStage
+{
+    readonly List<Plate> drawn = [];
+
+    [Fact]
+    public void Piled_labels_step_apart_the_kept_one_and_the_nearest_stay_and_none_is_drawn_over_another()
+    {
+        var kept = Label(new(0, 0.3f));
+        kept.Spacing = Spacing.Kept;
+        Plate[] beforeKept = [Label(new(0.1f, 0)), Label(new(-0.2f, 0.1f))];
+        var pile = Enumerable.Range(0, 5).Select(i => Label(new(4 + 0.1f * i, 0.01f * i))).ToList();
+
+        Frame();
+
+        Assert.Equal(Vector2.Zero, kept.Nudge);
+        Assert.All(beforeKept, label => Assert.NotEqual(Vector2.Zero, label.Nudge));
+        Assert.Equal(Vector2.Zero, pile[0].Nudge);
+        Assert.All(pile.Skip(1), label => Assert.NotEqual(Vector2.Zero, label.Nudge));
+        Assert.Equal(8, drawn.Count);
+        AssertApart(drawn);
+        Assert.True(drawn.IndexOf(pile[0]) > drawn.IndexOf(pile[1]), "The nearest is drawn in front.");
+    }
+
+    [Fact]
+    public void A_label_steps_out_from_under_a_cover_or_is_left_out_until_the_cover_is_gone()
+    {
+        var (edge, deep) = (Label(new(-3, 0)), Label(new(3, 0)));
+        Frame();
+        var (edgeBox, deepBox) = (Drawn(edge), Drawn(deep));
+        Rect[] covers =
+        [
+            new(edgeBox.Min - new Vector2(200, 200), new(edgeBox.Min.X + 10, edgeBox.Max.Y + 200)),
+            deepBox.Inflate(80),
+        ];
+        Stage.Canvas.Covers = () => covers;
+        drawn.Clear();
+
+        Frame();
+
+        Assert.Equal([edge], drawn);
+        Assert.False(Drawn(edge).Overlaps(covers[0]));
+        Assert.True(Drawn(edge).Min.X - edgeBox.Min.X < edgeBox.Width / 2, "It stepped the short way.");
+        Assert.True(deep.IsCrowdedOut);
+
+        Stage.Canvas.Covers = () => [];
+        drawn.Clear();
+        Frame();
+        Assert.Equal(2, drawn.Count);
+        Assert.Equal(Vector2.Zero, deep.Nudge);
+    }
+
+    [Fact]
+    public void A_crowd_of_hundreds_is_drawn_without_two_labels_overlapping_and_each_near_its_place()
+    {
+        var random = new Random(5);
+        var crowd = Enumerable
+            .Range(0, 400)
+            .Select(_ => Label(new((float)random.NextDouble() * 30 - 15, (float)random.NextDouble() * 16 - 8)))
+            .ToList();
+        Stage.Canvas.Covers = () => [new(0, 0, 500, 300)];
+
+        Frame();
+        drawn.Clear();
+        Frame();
+
+        Assert.InRange(drawn.Count, 100, crowd.Count);
+        AssertApart(drawn);
+        Assert.All(drawn, label => Assert.False(Drawn(label).Overlaps(new(0, 0, 500, 300))));
+        Assert.All(drawn, label => Assert.True(label.Nudge.Length() * Stage.Camera.PixelsPerUnit <= 3 * 36 + 8));
+    }
+
+    Plate Label(Vector2 place)
+    {
+        var label = new Plate(drawn) { SortingOrder = 1 }.Sized(144, 36);
+        Stage.World.Add(new Node { Position = place }).Add(label);
+        return label;
+    }
+
+    /// <summary>Where the label is drawn, in window pixels, which are canvas units in this stage.</summary>
+    Rect Drawn(Widget label) => label.WorldBounds.Moved(label.Nudge).Transformed(Stage.Camera.ToPixels);
+
+    void AssertApart(List<Plate> labels)
+    {
+        for (var i = 0; i < labels.Count; i++)
+        for (var j = i + 1; j < labels.Count; j++)
+            Assert.False(Drawn(labels[i]).Overlaps(Drawn(labels[j])), $"Labels {i} and {j} overlap.");
+    }
+
+    sealed class Plate(List<Plate> drawn) : Widget
+    {
+        protected override void OnDraw(DrawList list) => drawn.Add(this);
+    }
+}
