@@ -59,6 +59,9 @@ public sealed partial class TestGame : IDisposable
     public TestMachine Machine { get; }
     public TestLog Log { get; } = new();
 
+    /// <summary>Looks at each frame as it ends, such as for what must hold all along a walk.</summary>
+    public Action? EachFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -67,6 +70,7 @@ public sealed partial class TestGame : IDisposable
             Stage.Tick(FrameSeconds);
             Wire.Step(FrameTime);
             Log.AssertNoFaults();
+            EachFrame?.Invoke();
             Saboteur.Current?.AfterFrame(this);
         }
     }

@@ -7,6 +7,12 @@ public sealed class CollisionGrid
 {
     public const float CellSize = 0.25f;
 
+    /// <summary>
+    /// How much ground about the point where somebody stands its feet cover: a cell that lies this near anything solid is
+    /// blocked too, so that nobody's feet reach into the water or a tree's trunk.
+    /// </summary>
+    public const float Clearance = CellSize;
+
     // Keeps a whole figure in view at the edge of the map.
     static readonly Vector2 LowMargin = new(0.75f, 0.5f);
     static readonly Vector2 HighMargin = new(0.75f, 2.5f);
@@ -41,8 +47,12 @@ public sealed class CollisionGrid
                 shape.Kind == GroundKind.Island ? map.Bounds : shape.Bounds,
                 point => shape.Blocks(point) && !map.Bridges.Any(deck => deck.Contains(point))
             );
-        foreach (var box in map.Walls.Concat(map.Scenery.SelectMany(scenery => scenery.Footprints)))
+        var solids = map
+            .Walls.Concat(map.Scenery.SelectMany(scenery => scenery.Footprints))
+            .Concat(map.Objects.SelectMany(place => place.Footprints));
+        foreach (var box in solids)
             grid.Block(box, box.Contains);
+        grid.Widen((int)MathF.Round(Clearance / CellSize));
         return grid;
     }
 
@@ -63,15 +73,32 @@ public sealed class CollisionGrid
         return (mask[bit / 8] >> (bit % 8) & 1) != 0;
     }
 
+    void Widen(int cells)
+    {
+        var solid = (byte[])mask.Clone();
+        for (var y = 0; y < Height; y++)
+        for (var x = 0; x < Width; x++)
+        {
+            var bit = x + y * Width;
+            if ((solid[bit / 8] >> (bit % 8) & 1) == 0)
+                continue;
+
+            for (var near = Math.Max(y - cells, 0); near <= Math.Min(y + cells, Height - 1); near++)
+            for (var beside = Math.Max(x - cells, 0); beside <= Math.Min(x + cells, Width - 1); beside++)
+                Set(beside + near * Width);
+        }
+    }
+
+    void Set(int bit) => mask[bit / 8] |= (byte)(1 << (bit % 8));
+
     void Block(Area within, Func<Vector2, bool> covers)
     {
         var (first, last) = (CellAt(within.Min), CellAt(within.Max));
         for (var y = Math.Max(first.Y, 0); y <= Math.Min(last.Y, Height - 1); y++)
         for (var x = Math.Max(first.X, 0); x <= Math.Min(last.X, Width - 1); x++)
         {
-            var bit = x + y * Width;
             if (covers(CentreOf(x, y)))
-                mask[bit / 8] |= (byte)(1 << (bit % 8));
+                Set(x + y * Width);
         }
     }
 }

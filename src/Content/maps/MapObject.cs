@@ -14,6 +14,15 @@ public sealed record MapObject(
     IReadOnlyDictionary<string, string> Properties
 )
 {
+    // The feet of somebody who stands at a point, as wide as the figures drawn there.
+    static readonly Area Feet = new(new(-0.4f, -0.15f), new(0.4f, 0.35f));
+
+    /// <summary>The ground it blocks: under an NPC, whose template's name begins with "NPC", its feet; else none.</summary>
+    public IEnumerable<Area> Footprints =>
+        Size == Vector2.Zero && Class.StartsWith("NPC", StringComparison.Ordinal)
+            ? [new(Position + Feet.Min, Position + Feet.Max)]
+            : [];
+
     public string Text(string property) => Properties.GetValueOrDefault(property, "");
 
     public float Number(string property) =>

@@ -85,8 +85,9 @@ public sealed class PathFinder(Vector2 origin, float cellSize, Func<Vector2, boo
         return corners;
     }
 
+    /// <summary>Whether a straight walk from one point to the other meets nothing that blocks.</summary>
     // Visits the line in steps shorter than a cell, and both cells beside each corner that it passes.
-    bool IsClear(Vector2 from, Vector2 to)
+    public bool IsClear(Vector2 from, Vector2 to)
     {
         var steps = (int)(Vector2.Distance(from, to) / cellSize * 2) + 1;
         var last = from;

@@ -28,6 +28,17 @@ public sealed partial class Character
         Send("ADD_COIN", new { coin = gems });
     }
 
+    /// <summary>A fee that the client does not take off its wallet by itself, so that it has to be told.</summary>
+    public void Charge(Price fee)
+    {
+        if (fee.Currency != Currency.COIN)
+            throw new InvalidOperationException("Only gems can be charged without the client's knowledge.");
+
+        Pay(fee);
+        if (fee.Amount > 0)
+            Send("ADD_COIN", new { coin = -fee.Amount });
+    }
+
     static string NameOf(Currency currency) =>
         currency switch
         {

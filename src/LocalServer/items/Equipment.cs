@@ -25,7 +25,9 @@ public sealed class Equipment : OwnedRow
     /// <summary>Apart from <see cref="Stats"/>, because the client works out the gems' share for itself.</summary>
     double GemFactor => 1 + Gems.Sum(id => ItemKind.Find(id)?.Attribute("Buff") ?? 0) / 100;
 
-    public Stats StatsAt(int up) => Gear.Stats * (1 + 0.1 * up + 0.2 * Level);
+    public Stats StatsAt(int up) => StatsAt(up, Level);
+
+    public Stats StatsAt(int up, int level) => Gear.Stats * (1 + 0.1 * up + 0.2 * level);
 
     public void PutOn(Pet pet) => (WornBy, Place) = (pet.Id, Whereabouts.WEAR);
 

@@ -5,6 +5,7 @@ public sealed partial class Player
 {
     public const float WalkingSpeed = 5;
 
+    // A pet appears beside its owner, on ground that the owner could walk to.
     static readonly Vector2 PetOffset = new(-1.6f, 0);
 
     readonly Connection? connection;
@@ -105,7 +106,7 @@ public sealed partial class Player
             return null;
 
         var (record, look) = (Pokemon.Of(pet), PetLook.Of(pet));
-        var (position, facesLeft) = PetStance ?? (Position + PetOffset, false);
+        var (position, facesLeft) = PetStance ?? (Room.Terrain.Slide(Position, PetOffset), false);
         return new
         {
             ID = SocketId,

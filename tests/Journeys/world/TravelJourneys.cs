@@ -74,6 +74,39 @@ public sealed class TravelJourneys : QuietJourney
         Assert.Single(NetworkClient.serverPlayer);
     }
 
+    [Fact]
+    public void From_the_first_frame_of_every_arrival_the_camera_shows_nothing_past_the_edge_of_the_map()
+    {
+        using var game = TestGame.Playing(wire);
+        foreach (var map in MapFile.All)
+        {
+            var (edges, ways) = (new Rect(map.Bounds.Min, map.Bounds.Max), ArrivalsOn(map));
+            foreach (var point in ways)
+            {
+                game.EachFrame = () =>
+                    Assert.True(
+                        MapScenesManager.instance.KeyMap != map.Id
+                            || edges.Intersect(game.Stage.Camera.View) == game.Stage.Camera.View,
+                        $"Arriving on {map.Id} at {point}, the camera shows {game.Stage.Camera.View} of {edges}."
+                    );
+                game.Travel(map.Id, point);
+                game.Play(0.5f);
+                game.EachFrame = null;
+            }
+            game.Picture($"arrival-{map.Id}");
+        }
+    }
+
+    // The fixed arrival, and where each exit that leads here sets the player down.
+    static Vector2[] ArrivalsOn(MapFile map) =>
+        [
+            map.Points["arrival"],
+            .. MapFile
+                .All.SelectMany(other => other.Exits)
+                .Where(exit => exit.Target == map.Id)
+                .Select(exit => exit.Arrival),
+        ];
+
     static void AssertArrival(TestGame game, string room, Vector2 point)
     {
         game.PlayUntil(() => MapScenesManager.instance.KeyMap == room);

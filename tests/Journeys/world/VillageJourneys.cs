@@ -1,3 +1,5 @@
+using DongHanh.Content.Maps;
+
 namespace DongHanh.Journeys;
 
 public sealed class VillageJourneys
@@ -80,5 +82,62 @@ public sealed class VillageJourneys
 
         game.Travel("MapMain");
         Assert.Equal([binh.SocketId], NetworkClient.serverPlayer.Keys);
+    }
+
+    [Fact]
+    public void Nobody_stands_in_the_pond_or_in_anything_solid_while_the_player_walks_round_it_and_the_residents_stroll()
+    {
+        using var wire = new LiveWire(options => options);
+        using var game = TestGame.Playing(wire);
+        var village = MapFile.Load(nameof(MapScene.MapMain))!;
+        var grid = CollisionGrid.From(village);
+        var pond = village
+            .Ground.Where(shape => shape.Kind == GroundKind.Water)
+            .Select(shape => shape.Bounds)
+            .MinBy(bounds => Vector2.Distance(bounds.Centre, GameSetting.PosStartLogin));
+        game.EachFrame = () => Assert.Empty(OnSolidGround());
+
+        // Round the pond from its near side, so that the pet is on the far side of it for a while.
+        game.PlaceAt(new(pond.Max.X + 1, pond.Centre.Y));
+        game.WalkTo(new(pond.Centre.X, pond.Max.Y + 1));
+        game.WalkTo(new(pond.Min.X - 1, pond.Centre.Y));
+        game.WalkTo(new(pond.Centre.X, pond.Min.Y - 1));
+        game.Picture("village-pond");
+        game.Play(30);
+        game.EachFrame = null;
+        Assert.True(
+            Vector2.Distance(game.Avatar.pokemon!.Position, game.Avatar.Position) < 2,
+            "The pet is left behind."
+        );
+
+        IEnumerable<string> OnSolidGround()
+        {
+            var figures = game
+                .Stage.World.FindAll<PlayerMonoBehaviour>()
+                .Where(player => player.IsShown)
+                .Select(player => (player.Name, player.Position))
+                .Concat(
+                    game.Stage.World.FindAll<PokemonMonoBehaviour>()
+                        .Where(pet => pet.IsShown && pet.status == PokemonStatus.IDE)
+                        .Select(pet => ($"the pet of {pet.IDSocket}", pet.Position))
+                )
+                .Concat(
+                    wire.Run(world =>
+                        world
+                            .Rooms.Players.Where(player => player.Room.Map == village)
+                            .Select(player => (player.Character.Name, player.Position))
+                            .ToList()
+                    )
+                );
+            return figures
+                .Where(figure => IsInside(figure.Position))
+                .Select(figure => $"{figure.Item1} at {figure.Position}");
+        }
+
+        // Positions travel in hundredths, so one that lies on an edge may be read a little inside.
+        bool IsInside(Vector2 point) =>
+            new Vector2[] { new(-0.01f, -0.01f), new(-0.01f, 0.01f), new(0.01f, -0.01f), new(0.01f, 0.01f) }.All(
+                nudge => grid.IsBlocked(point + nudge)
+            );
     }
 }

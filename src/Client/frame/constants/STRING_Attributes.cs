@@ -8,6 +8,9 @@ public static class STRING_Attributes
     public const string Bua_ChongRotCap_MatTrangBi = "Bua_ChongRotCap_MatTrangBi";
     public const string UP = "UP";
     public const string BUFF = "Buff";
+
+    /// <summary>The item base of the gem one level higher.</summary>
+    public const string IDItemNext = "IDItemNext";
     public const string ADD_HP = "ADD_HP";
     public const string ADD_MP = "ADD_MP";
     public const string SoLuongThuHoach = "SoLuongThuHoach";

@@ -32,6 +32,9 @@ public class InventoryItemRespones : DescribedItem
 
     public static InventoryItemRespones Create(string json) => Json.Read<InventoryItemRespones>(json);
 
+    /// <summary>A copy to change, such as the preview of a grade-up.</summary>
+    public InventoryItemRespones Copy() => (InventoryItemRespones)MemberwiseClone();
+
     public string GetName() => Name + (Lv == 0 ? "" : $"+{Lv}") + (UP == 0 ? "" : $" up {UP}");
 
     public string GetChiSo(float buff = 0) => StatText.Line(Damage, Armor, HP, MP, "   <br>", buff);

@@ -1,5 +1,3 @@
-using DongHanh.Content.Maps;
-
 namespace DongHanh.Client.World;
 
 /// <summary>Walks the local avatar to a target that it is given, and reports the way to the server.</summary>
@@ -8,11 +6,6 @@ public sealed class AutoFarm : Component
     const float nextWaypointDistance = 0.03f;
     const int FailuresAllowed = 10;
 
-    readonly PathFinder seeker = new(
-        Vector2.Zero,
-        CollisionGrid.CellSize,
-        point => LimitMap.IsBlocked(point.X, point.Y)
-    );
     readonly Queue<Vector2> path = new();
     Node? straightTarget;
     int numberLoiLoadMap;
@@ -23,7 +16,7 @@ public sealed class AutoFarm : Component
     public void SetTarget(Node target)
     {
         ClearTarget();
-        if (seeker.Find(player.Position, target.WorldPosition) is { } corners)
+        if (LimitMap.Ground.Find(player.Position, target.WorldPosition) is { } corners)
         {
             corners.ForEach(path.Enqueue);
             numberLoiLoadMap = 0;

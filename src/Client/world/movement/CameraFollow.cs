@@ -15,9 +15,15 @@ public sealed class CameraFollow : Manager<CameraFollow>
 
     public void SetPlayerTaget(Node taget) => (playerTarget, Enabled) = (taget, true);
 
-    public void SetPositionMaxMin(LimitMap limits)
+    public void SetPositionMaxMin(LimitMap limits) => ShowOnly(new(limits.tfMin, limits.tfMax));
+
+    /// <summary>
+    /// Keeps the view inside this map from now on, and jumps there. A change of map calls it as it begins, so that not even
+    /// the frames under the loading cover show past the new map's edge.
+    /// </summary>
+    public void ShowOnly(Rect edges)
     {
-        map = new(limits.tfMin, limits.tfMax);
+        map = edges;
         JumpToTarget();
     }
 
@@ -41,8 +47,9 @@ public sealed class CameraFollow : Manager<CameraFollow>
         var (low, high) = (map.Min + half, map.Max - half);
         return new(Within(target.X, low.X, high.X), Within(target.Y, low.Y, high.Y));
 
-        // Maps are laid out around the origin, so one that is smaller than the view is seen from there.
-        static float Within(float value, float low, float high) => low > high ? 0 : Math.Clamp(value, low, high);
+        // A map narrower than the view is seen from its middle, with as much of the void on either side.
+        static float Within(float value, float low, float high) =>
+            low > high ? (low + high) / 2 : Math.Clamp(value, low, high);
     }
 
     Vector2 Goal() => Seen((playerTarget ?? Camera).WorldPosition, map);

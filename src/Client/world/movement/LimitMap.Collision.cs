@@ -1,3 +1,5 @@
+using DongHanh.Content.Maps;
+
 namespace DongHanh.Client.World;
 
 // The walls of the current room, as the server sent them.
@@ -14,6 +16,10 @@ public sealed partial class LimitMap
     static int maskWidth;
     static int maskHeight;
     static Rect? limit;
+
+    /// <summary>Ways over the ground of the current room.</summary>
+    public static PathFinder Ground { get; } =
+        new(Vector2.Zero, CollisionGrid.CellSize, point => IsBlocked(point.X, point.Y));
 
     public static bool HasCollision => maskBits is not null || limit is not null;
 

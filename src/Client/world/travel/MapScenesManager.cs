@@ -118,7 +118,10 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
             PlacePlayer(posPlayer);
         KeyMap = room;
         if (MapFile.Load(asset) is { } file)
+        {
+            CameraFollow.instance.ShowOnly(new(file.Bounds.Min, file.Bounds.Max));
             MapView.Prepare(file, arrival);
+        }
         change.After(
             CoverSeconds,
             () =>

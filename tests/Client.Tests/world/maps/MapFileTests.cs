@@ -6,6 +6,9 @@ public class MapFileTests
 {
     static readonly Vector2 Login = new(-11.43f, 10.31f);
 
+    // Nearer than an NPC's menu opens, so that walking up to what blocks its feet is enough.
+    const float NpcReach = 1.1f;
+
     public static TheoryData<string> Ids => [.. MapFile.All.Select(map => map.Id)];
 
     [Theory]
@@ -26,12 +29,20 @@ public class MapFileTests
         [
             .. map.Points.Values,
             .. ArrivalsOn(map),
-            .. map.Objects.Select(place => place.Position),
+            .. map.Objects.Where(place => !place.Footprints.Any()).Select(place => place.Position),
             .. map.Exits.Select(exit => exit.Position),
             .. map.Zones.SelectMany(zone => CellsOf(grid, zone.Area)),
         ];
 
         Assert.Empty(places.Where(place => !reached.Contains(grid.CellAt(place))).Take(20).ToList());
+        Assert.All(
+            map.Objects.Where(place => place.Footprints.Any()),
+            npc =>
+                Assert.Contains(
+                    CellsOf(grid, new Area(npc.Position, npc.Position).Inflate(NpcReach)),
+                    spot => reached.Contains(grid.CellAt(spot)) && Vector2.Distance(spot, npc.Position) < NpcReach
+                )
+        );
     }
 
     [Theory]
@@ -67,7 +78,11 @@ public class MapFileTests
         var exit = village.Exits.Single(exit => exit.Target == meadow.Id);
 
         Assert.Equal(Login.X, village.Points["arrival"].X, 0.01f);
-        Assert.InRange(Walk(village, Login, Vector2.UnitY).Last().Y, 12.5f, 13);
+        Assert.InRange(
+            Walk(village, Login, Vector2.UnitY).Last().Y,
+            12.5f - CollisionGrid.Clearance,
+            13 - CollisionGrid.Clearance
+        );
         Assert.Contains(Walk(village, Login, Vector2.UnitX), step => Vector2.Distance(step, exit.Position) < 0.2f);
         Assert.Contains(Walk(meadow, exit.Arrival, Vector2.UnitX), meadow.Zones[0].Area.Contains);
     }

@@ -19,7 +19,7 @@ public sealed class MapViewTests : IDisposable
         var map = Show(id).Map;
         var camera = game.Stage.Camera;
 
-        camera.Position = map.Points["arrival"];
+        camera.Position = CameraFollow.Seen(map.Points["arrival"], new(map.Bounds.Min, map.Bounds.Max));
         game.Picture($"{id}-arrival");
 
         var pixels = map.Bounds.Size * OverviewPixelsPerUnit;

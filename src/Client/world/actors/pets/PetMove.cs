@@ -1,8 +1,20 @@
 namespace DongHanh.Client.World;
 
-/// <summary>Trots a pet after its owner. It switches itself off on arrival; the owner's next step switches it on again.</summary>
+/// <summary>
+/// Trots a pet after its owner over the ground that the owner may walk: straight while nothing stands between them, and
+/// else by the corners the owner went round. It switches itself off on arrival; the owner's next step switches it on again.
+/// </summary>
 public sealed class PetMove(PokemonMonoBehaviour petController) : Component
 {
+    // Farther than anybody walks in a frame: the owner has been put down somewhere else, and the pet comes along.
+    const float JumpDistance = 1;
+
+    static readonly Vector2 BesideOwner = new(-1.6f, 0);
+
+    // Each corner can be seen from the one before it; the pet heads for the first, the last sees the owner.
+    readonly List<Vector2> trail = [];
+    Vector2? ownerWasAt;
+
     public PlayerMonoBehaviour? playerController { get; private set; }
 
     /// <summary>Squared. A pet is as wide as its owner, so any nearer it would stand on the owner's toes.</summary>
@@ -35,6 +47,8 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
         if (playerController?.pokemon == petController)
             playerController.pokemon = null;
         playerController = null;
+        ownerWasAt = null;
+        trail.Clear();
     }
 
     public void SetMove() => Enabled = true;
@@ -46,16 +60,44 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
         if (
             petController.status is not (PokemonStatus.IDE or PokemonStatus.WAITALIVE)
             || playerController is not { } owner
-            || Node.SqrDistanceTo(owner) < stopDistance
         )
         {
             StopMove();
             return;
         }
 
-        var way = owner.WorldPosition - Node.WorldPosition;
-        Node.Position = Node.Position.MovedTowards(Node.Position + way, owner.speedMove * Time.Delta);
-        if (owner.FacePlayer ? way.X < 0 : way.X > 0)
+        var (at, target) = (Node.WorldPosition, owner.WorldPosition);
+        var jumped = ownerWasAt is { } before && Vector2.Distance(before, target) > JumpDistance;
+        if (jumped)
+            at = Node.WorldPosition = LimitMap.ResolveMove(target, BesideOwner);
+        Remember(at, target, startsAfresh: jumped || trail.Count == 0);
+        if (Vector2.DistanceSquared(at, target) < stopDistance)
+        {
+            StopMove();
+            return;
+        }
+
+        while (trail.Count > 1 && LimitMap.Ground.IsClear(at, trail[1]))
+            trail.RemoveAt(0);
+        var goal = trail[0];
+        var next = at.MovedTowards(goal, owner.speedMove * Time.Delta);
+        if (next == goal && trail.Count > 1)
+            trail.RemoveAt(0);
+        Node.WorldPosition = next;
+        if (owner.FacePlayer ? goal.X < at.X : goal.X > at.X)
             petController.SetFace(owner.FacePlayer);
+    }
+
+    void Remember(Vector2 at, Vector2 target, bool startsAfresh)
+    {
+        if (startsAfresh || LimitMap.Ground.IsClear(at, target))
+        {
+            trail.Clear();
+            trail.Add(target);
+        }
+        // The owner has gone round a corner: where it was a frame ago is still seen from the corner before.
+        else if (!LimitMap.Ground.IsClear(trail[^1], target))
+            trail.Add(ownerWasAt!.Value);
+        ownerWasAt = target;
     }
 }
