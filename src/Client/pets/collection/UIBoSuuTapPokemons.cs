@@ -127,6 +127,7 @@ public sealed partial class UIBoSuuTapPokemons : PopupBasic
             var page = i;
             var button = tfNutNextPage.Take<ItemButtonClick>();
             button.SetNameButton($"{page + 1}");
+            (button.Width, button.Grow) = (110, 0);
             button.ClearAction();
             button.AddAction(() =>
             {

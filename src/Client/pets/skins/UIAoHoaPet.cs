@@ -28,7 +28,7 @@ public sealed class UIAoHoaPet : PopupBasic
                 ScrollList(cells).Growing()
             ),
             1240,
-            760
+            620
         );
 
     async Task GetTimeAoHoa()
