@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace DongHanh.LocalServer;
@@ -18,12 +19,23 @@ static class Program
             Required = true,
         };
         var command = new RootCommand("The local server of Đồng Hành.") { port, data };
-        command.SetAction((parsed, stop) => Serve(parsed.GetValue(port), parsed.GetRequiredValue(data), stop));
-        return await command.Parse(args).InvokeAsync();
+        command.SetAction((parsed, _) => Serve(parsed.GetValue(port), parsed.GetRequiredValue(data)));
+        return await command.Parse(args).InvokeAsync(new() { ProcessTerminationTimeout = null });
     }
 
-    static async Task<int> Serve(int port, DirectoryInfo data, CancellationToken stop)
+    static async Task<int> Serve(int port, DirectoryInfo data)
     {
+        // Ctrl-C or a signal lets the running transaction finish and the database close; a second one ends it at once.
+        using var stopping = new CancellationTokenSource();
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = !stopping.IsCancellationRequested;
+            stopping.Cancel();
+        }
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        var stop = stopping.Token;
+
         using var logs = LoggerFactory.Create(builder => builder.AddSimpleConsole(format => format.SingleLine = true));
         try
         {

@@ -7,4 +7,7 @@ public sealed record MountBreed(string Id, string Name, string Food, int Serving
     public static IReadOnlyList<MountBreed> All => CatalogueFolder.List<MountBreed>("mounts");
 
     public static MountBreed Of(string id) => All.Single(breed => breed.Id == id);
+
+    /// <summary>What it lends its rider's pet before any star.</summary>
+    public Stats Stats { get; init; }
 }

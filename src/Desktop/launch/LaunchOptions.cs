@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.Reflection;
 
 namespace DongHanh.Desktop;
 
@@ -28,6 +30,7 @@ sealed record LaunchOptions(string? Server, string DataPath, bool Verbose)
         };
         var verbose = new Option<bool>("--verbose") { Description = "Log in more detail" };
         var command = new RootCommand(GameHost.Title) { server, data, verbose };
+        command.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         command.SetAction(given =>
             play(new(given.GetValue(server), given.GetValue(data) ?? DefaultDataPath, given.GetValue(verbose)))
         );
@@ -44,13 +47,30 @@ sealed record LaunchOptions(string? Server, string DataPath, bool Verbose)
         try
         {
             var folder = new DataFolder(DataPath);
-            Directory.CreateDirectory(folder.Root);
+            var root = Directory.CreateDirectory(folder.Root);
+            // Settings, keys and the local world's password hashes are nobody else's business on a shared machine.
+            if (!OperatingSystem.IsWindows())
+                root.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             File.Create(Path.Join(folder.Root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new LaunchException($"The data folder '{DataPath}' cannot be written; choose another with --data.");
+        }
+    }
+
+    /// <summary>The version as the login screen shows it, build and all, rather than that of the program that hosts this one.</summary>
+    sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            Console.Out.WriteLine(
+                typeof(LaunchOptions)
+                    .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
+                    .InformationalVersion
+            );
+            return 0;
         }
     }
 }

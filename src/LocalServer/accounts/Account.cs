@@ -14,5 +14,11 @@ public sealed class Account : Row
     public string? RecoveryHash { get; set; }
 
     public string? RefreshDigest { get; set; }
+    public DateTimeOffset RefreshIssued { get; set; }
+
+    /// <summary>The refresh token before the last, which lasts a little longer in case the reply that replaced it was lost.</summary>
+    public string? FormerRefreshDigest { get; set; }
+    public DateTimeOffset FormerRefreshEnds { get; set; }
+
     public string? SecondCodeHash { get; set; }
 }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace DongHanh.LocalServer;
 
 /// <summary>Recovering, changing and ending an account.</summary>
@@ -8,6 +6,7 @@ sealed class AccountCare(
     Accounts accounts,
     Logins logins,
     Secrets secrets,
+    Guesses guesses,
     SecondCode secondCode,
     MailedCodes codes,
     Outbox outbox
@@ -17,10 +16,8 @@ sealed class AccountCare(
     string Recover(string username, string email)
     {
         var account = accounts.Identify(username, email);
-        var password =
-            RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz", 8)
-            + RandomNumberGenerator.GetString("23456789", 4);
-        account.RecoveryHash = secrets.Hash(password);
+        codes.Ration(account, account.Email);
+        (var password, account.RecoveryHash) = secrets.NewPassword();
         outbox.Send(account.Email, "Mật khẩu mới Đồng Hành", $"Mật khẩu mới của bạn: {password}");
         return "Mật khẩu mới đã được gửi tới email của bạn.";
     }
@@ -29,9 +26,14 @@ sealed class AccountCare(
     [Post("Users/ChangePassword", Guarded = true)]
     string ChangePassword(Account account, string matKhauCuHas, string matKhauMoiHas, string? username)
     {
-        Require(secrets.Matches(account.PasswordHash, matKhauCuHas), "Mật khẩu cũ không đúng.");
+        guesses.Check(
+            "password",
+            account.Username,
+            () => secrets.Matches(account.PasswordHash, matKhauCuHas),
+            "Mật khẩu cũ không đúng."
+        );
         account.PasswordHash = accounts.HashNewPassword(matKhauMoiHas);
-        account.RecoveryHash = account.RefreshDigest = null;
+        account.RecoveryHash = account.RefreshDigest = account.FormerRefreshDigest = null;
         return username is null ? "OK" : "Đổi mật khẩu thành công.";
     }
 

@@ -46,7 +46,7 @@ public sealed partial class Accounts(World world, Secrets secrets)
             world.Characters.Delete(character);
     }
 
-    static string Plain(string text) => text.Trim().ToLowerInvariant();
+    internal static string Plain(string text) => text.Trim().ToLowerInvariant();
 
     [Post("Users/create", Public = true)]
     string Register(string username, string email, string password)

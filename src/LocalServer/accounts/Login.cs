@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
-/// <summary>Lasts until the account logs in again or the server stops.</summary>
-public sealed class Login(int accountId, string playerId)
+/// <summary>Lasts until the account logs in again, the server stops or it has gone a day unused.</summary>
+public sealed class Login(int accountId, string playerId, DateTimeOffset now)
 {
     public int AccountId => accountId;
     public string PlayerId => playerId;
@@ -11,4 +11,13 @@ public sealed class Login(int accountId, string playerId)
 
     /// <summary>Its link broke while it was in a room, which its next link must be asked to join again.</summary>
     internal bool IsOwedRejoin { get; set; }
+
+    /// <summary>While its socket is open it is in use.</summary>
+    internal DateTimeOffset LastUsed { get; set; } = now;
+
+    /// <summary>Made with a refresh token, and not yet used: the reply that brought it may have been lost.</summary>
+    internal bool IsUnconfirmed { get; set; }
+
+    /// <summary>It has failed too many checks that a human plays, and fights no more.</summary>
+    internal bool IsBarredFromBattle { get; set; }
 }

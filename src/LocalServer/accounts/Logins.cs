@@ -3,19 +3,28 @@ using DongHanh.Content;
 namespace DongHanh.LocalServer;
 
 /// <summary>Who is logged in. An account has one login and one socket at a time.</summary>
-public sealed class Logins(World world, Accounts accounts, Secrets secrets)
+public sealed class Logins(World world, Accounts accounts, Secrets secrets, Guesses guesses)
 {
     public const string Expired = "Phiên đăng nhập đã hết hạn. Vui lòng đăng nhập lại.";
+
+    /// <summary>How long a login or a refresh token lasts unused.</summary>
+    public static readonly TimeSpan Unused = TimeSpan.FromDays(1);
+
+    /// <summary>How long a refresh token lasts after it has been used, in case the reply with the next one was lost.</summary>
+    public static readonly TimeSpan Grace = TimeSpan.FromMinutes(5);
 
     static readonly string ClientVersion = ContentFiles.ReadText("app_version.txt")!.Trim();
 
     readonly Dictionary<int, Login> byAccount = [];
 
-    public Login? ByToken(string token) => byAccount.Values.FirstOrDefault(login => login.Token == token);
+    public Login? ByToken(string token) =>
+        byAccount.Values.FirstOrDefault(login => login.Token == token) is { } login && IsCurrent(login)
+            ? Used(login)
+            : null;
 
     public void Revoke(Account account, string reason)
     {
-        account.RefreshDigest = null;
+        (account.RefreshDigest, account.FormerRefreshDigest) = (null, null);
         if (!byAccount.Remove(account.Id, out var login) || login.Connection is not { } connection)
             return;
 
@@ -24,15 +33,24 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
         Evict(connection);
     }
 
+    /// <summary>Until the character logs in again.</summary>
+    public void BarFromBattle(Character character)
+    {
+        if (Of(character) is { } login)
+            login.IsBarredFromBattle = true;
+    }
+
+    public bool IsBarredFromBattle(Character character) => Of(character)?.IsBarredFromBattle == true;
+
     internal bool Attach(Connection connection, string session)
     {
-        if (byAccount.Values.FirstOrDefault(login => login.Session == session) is not { } login)
+        if (byAccount.Values.FirstOrDefault(login => login.Session == session) is not { } login || !IsCurrent(login))
             return false;
 
         // A client that reconnects may be back before we notice that its old link has died.
         if (login.Connection is { } stale)
             Evict(stale);
-        login.Connection = connection;
+        login.Connection = Used(login).Connection = connection;
         connection.Login = login;
         if (login.IsOwedRejoin)
             world.After(0, () => connection.Send("REJOINROM"));
@@ -46,6 +64,7 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
             return;
 
         login.Connection = null;
+        login.LastUsed = world.Now;
         if (world.Characters.Find(login.PlayerId)?.Player is not { } player)
             return;
 
@@ -57,15 +76,25 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
     object LogIn(string userName, string passWord = "", string refreshToken = "")
     {
         var account = accounts.Find(userName);
+        var (formerDigest, formerEnds) = (default(string), default(DateTimeOffset));
         if (refreshToken.Length > 0)
-            Require(account?.RefreshDigest == Secrets.Digest(refreshToken), Expired);
+            (account, formerDigest, formerEnds) = Refreshing(account, Secrets.Digest(refreshToken));
         else
-            Require(account is not null && AcceptPassword(account, passWord), "Sai tên tài khoản hoặc mật khẩu.");
+            guesses.Check(
+                "password",
+                Accounts.Plain(userName),
+                () => account is null ? secrets.MatchesNobody(passWord) : AcceptPassword(account, passWord),
+                "Sai tên tài khoản hoặc mật khẩu."
+            );
 
-        Revoke(account, "Tài khoản của bạn vừa đăng nhập ở nơi khác.");
-        var login = byAccount[account.Id] = new(account.Id, account.PlayerId);
+        Revoke(account!, "Tài khoản của bạn vừa đăng nhập ở nơi khác.");
+        var login = byAccount[account!.Id] = new(account.Id, account.PlayerId, world.Now)
+        {
+            IsUnconfirmed = formerDigest is not null,
+        };
         var nextRefreshToken = Secrets.NewToken();
-        account.RefreshDigest = Secrets.Digest(nextRefreshToken);
+        (account.RefreshDigest, account.RefreshIssued) = (Secrets.Digest(nextRefreshToken), world.Now);
+        (account.FormerRefreshDigest, account.FormerRefreshEnds) = (formerDigest, formerEnds);
         return new
         {
             IDPlayer = account.PlayerId,
@@ -74,6 +103,17 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
             RefreshToken = nextRefreshToken,
             VersionCode = ClientVersion,
         };
+    }
+
+    /// <summary>The account, and the token that lasts a little longer.</summary>
+    (Account, string, DateTimeOffset) Refreshing(Account? account, string digest)
+    {
+        var now = world.Now;
+        if (account?.RefreshDigest == digest && now - account.RefreshIssued < Unused)
+            return (account, digest, now + Grace);
+
+        Require(account?.FormerRefreshDigest == digest && now < account.FormerRefreshEnds, Expired);
+        return (account, digest, account.FormerRefreshEnds);
     }
 
     bool AcceptPassword(Account account, string password)
@@ -85,6 +125,27 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets)
 
         account.RecoveryHash = null;
         return true;
+    }
+
+    Login? Of(Character character) => byAccount.Values.FirstOrDefault(login => login.PlayerId == character.Id);
+
+    bool IsCurrent(Login login)
+    {
+        if (login.Connection is not null || world.Now - login.LastUsed < Unused)
+            return true;
+
+        byAccount.Remove(login.AccountId);
+        return false;
+    }
+
+    // The reply that brought it has arrived, so the refresh token before it is spent.
+    Login Used(Login login)
+    {
+        login.LastUsed = world.Now;
+        if (login.IsUnconfirmed && world.Table<Account>().Find(login.AccountId) is { } account)
+            account.FormerRefreshDigest = null;
+        login.IsUnconfirmed = false;
+        return login;
     }
 
     void Evict(Connection connection)

@@ -10,8 +10,8 @@ public sealed class Outbox(World world)
         var path = Path.Combine(Folder, $"{world.NextId("Mail"):D6}.txt");
         world.OnCommit(() =>
         {
-            Directory.CreateDirectory(Folder);
-            File.WriteAllText(path, $"To: {to}\nSubject: {subject}\n\n{body}\n");
+            OwnerOnly.MakeFolder(Folder);
+            OwnerOnly.WriteText(path, $"To: {to}\nSubject: {subject}\n\n{body}\n");
         });
     }
 }

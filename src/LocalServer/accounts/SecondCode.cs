@@ -1,13 +1,13 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>The level-2 code ("mã rương") that guards spending and destroying.</summary>
-public sealed class SecondCode(World world, Secrets secrets, MailedCodes codes)
+public sealed class SecondCode(World world, Secrets secrets, Guesses guesses, MailedCodes codes)
 {
-    public void Check(Account account, string code) =>
-        Require(
-            account.SecondCodeHash is null || secrets.Matches(account.SecondCodeHash, code),
-            "Mã rương không đúng."
-        );
+    public void Check(Account account, string code)
+    {
+        if (account.SecondCodeHash is { } hash)
+            guesses.Check("second code", account.Username, () => secrets.Matches(hash, code), "Mã rương không đúng.");
+    }
 
     internal void Guard(Account account, string code)
     {

@@ -30,6 +30,8 @@ public sealed class PetFighter(Player player) : Fighter(player.SocketId, player.
     /// <summary>Why a player cannot begin a fight, or null when it can.</summary>
     internal static string? Hindrance(Player player) =>
         player.Activity == Activity.WAIT ? "Đang trong trận đấu."
+        : player.Character.World.Feature<Logins>().IsBarredFromBattle(player.Character)
+            ? "Bạn cần đăng nhập lại để tiếp tục chiến đấu."
         : player.Character.CarriedPet is not { } pet ? "Chưa mang theo pet."
         : pet.IsDead || pet.Hp <= 0 ? "Pet đang kiệt sức, cần chờ hồi sinh."
         : null;

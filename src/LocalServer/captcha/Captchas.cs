@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
-/// <summary>Checks now and then that a hunter is human, by turns with a puzzle and a number. Three misses end the session.</summary>
-public sealed class Captchas(World world)
+/// <summary>Checks now and then that a hunter is human, by turns with a puzzle and a number. Three misses end the session's battles.</summary>
+public sealed class Captchas(World world, Logins logins)
 {
     const int Seconds = 90;
     const int MissesAllowed = 3;
@@ -78,7 +78,11 @@ public sealed class Captchas(World world)
             character.Notify("Xác minh thành công. Chúc bạn chơi vui!");
         }
         else if (check.Misses + 1 >= MissesAllowed)
+        {
+            // A client that ignores the order must not hunt on.
+            logins.BarFromBattle(character);
             character.Send("LOG_OUT");
+        }
         else if (character.Player is not null)
         {
             character.Warn("Chưa đúng rồi, bạn thử lại nhé.");

@@ -14,8 +14,22 @@ public sealed partial class Character
             World.Publish(new MoneySpent(this, price));
     }
 
-    /// <summary>Stops at the most that the client can count.</summary>
+    /// <summary>Refuses what would not fit whole under the most that the client can count, rather than cut it.</summary>
     public void Earn(Price income)
+    {
+        Require(income.Amount >= 0, BadQuantity);
+        Require(
+            (long)Balance(income.Currency) + income.Amount <= int.MaxValue,
+            $"Bạn đã có quá nhiều {NameOf(income.Currency)}, không nhận thêm được."
+        );
+        State<Wallet>().Amounts[income.Currency] = Balance(income.Currency) + income.Amount;
+    }
+
+    /// <summary>
+    /// For money owed to a character who did not ask for it now, which must not undo somebody else's request: it stops at
+    /// the most that the client can count.
+    /// </summary>
+    public void EarnUpToCeiling(Price income)
     {
         Require(income.Amount >= 0, BadQuantity);
         State<Wallet>().Amounts[income.Currency] = int.CreateSaturating((long)Balance(income.Currency) + income.Amount);
@@ -24,7 +38,7 @@ public sealed partial class Character
     /// <summary>Gems that come without a request, so that the client has to be told.</summary>
     public void Grant(int gems)
     {
-        Earn(Price.Gems(gems));
+        EarnUpToCeiling(Price.Gems(gems));
         Send("ADD_COIN", new { coin = gems });
     }
 

@@ -9,14 +9,27 @@ public sealed class PlayerCard(Character character)
     public int PkPoints { get; set; }
     public int KillsToLowerPk { get; set; }
     public SettingAutoRespones Auto { get; set; } = new(false, false, "");
-    public List<ThoiTrangWeaerdRespones> Costumes { get; } =
-    [new(character.Profile.IsMale ? "000" : "001", ItemType.THOITRANG_SKIN)];
+    readonly List<ThoiTrangWeaerdRespones> worn = [DefaultSkin(character)];
+
+    /// <summary>The kinds that its owner keeps off the avatars; a hidden skin leaves the default one.</summary>
+    public HashSet<ItemType> Hidden { get; } = [];
+
+    public List<ThoiTrangWeaerdRespones> Costumes =>
+        [
+            .. worn.Where(piece => !Hidden.Contains(piece.Type)),
+            .. Hidden.Contains(ItemType.THOITRANG_SKIN)
+                ? [DefaultSkin(character)]
+                : Array.Empty<ThoiTrangWeaerdRespones>(),
+        ];
 
     public static PlayerCard Of(Character character) => character.World.Publish(new PlayerCard(character));
 
     public void Wear(string icon, ItemType type)
     {
-        Costumes.RemoveAll(piece => piece.Type == type);
-        Costumes.Add(new(icon, type));
+        worn.RemoveAll(piece => piece.Type == type);
+        worn.Add(new(icon, type));
     }
+
+    static ThoiTrangWeaerdRespones DefaultSkin(Character character) =>
+        new(character.Profile.IsMale ? "000" : "001", ItemType.THOITRANG_SKIN);
 }

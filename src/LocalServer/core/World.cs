@@ -10,14 +10,17 @@ public sealed class World
     readonly Lock turn = new();
     readonly List<Action> afterCommit = [];
     readonly Schedule schedule = new();
+    SlowWork? slowWork;
     bool isClosed;
 
     internal World(ServerOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        OwnerOnly.MakeFolder(options.DataFolder);
         Options = options;
         Dice = new(options.Seed is { } seed ? new Random(seed) : new Random());
-        Store = new(new Database(Path.Combine(options.DataFolder, "world.db")));
+        var file = Path.Combine(options.DataFolder, "world.db");
+        OwnerOnly.MakeFile(file);
+        Store = new(new Database(file));
         Features = new(this);
         Features.Discover(options.ExtraFeatures);
     }
@@ -93,20 +96,48 @@ public sealed class World
         return result;
     }
 
+    /// <summary>
+    /// For work that needs none of the game and takes long, such as hashing a password: so that nobody waits for it, the
+    /// transaction is undone, the work is done outside it, and the transaction runs again and is given the answer. So it
+    /// belongs before any change to passing state. Outside a transaction it is simply done.
+    /// </summary>
+    public T Unhurried<T>(object key, Func<T> work)
+        where T : notnull => slowWork is { } slow ? slow.Answer(key, work) : work();
+
     internal void Transact(Action work)
+    {
+        var slow = new SlowWork();
+        while (true)
+        {
+            try
+            {
+                Transact(work, slow);
+                return;
+            }
+            catch (SlowWork.Pending pending)
+            {
+                slow.Do(pending);
+            }
+        }
+    }
+
+    void Transact(Action work, SlowWork slow)
     {
         lock (turn)
         {
             ObjectDisposedException.ThrowIf(isClosed, this);
             try
             {
+                slowWork = slow;
                 work();
+                slowWork = null;
                 Store.Commit();
                 foreach (var effect in afterCommit)
                     effect();
             }
             finally
             {
+                slowWork = null;
                 Store.RollBack();
                 afterCommit.Clear();
             }

@@ -5,6 +5,7 @@ public sealed class Mount : OwnedRow
 {
     public required string BreedId { get; set; }
     public bool IsRidden { get; set; }
+    public int Stars { get; set; }
 
     public static List<Mount> OwnedBy(Character owner) =>
         owner.World.Table<Mount>().Where(mount => mount.OwnerId == owner.Id);

@@ -22,7 +22,7 @@ sealed class Stakes(World world)
     {
         var held = world.State<HeldStakes>().ByPlayer;
         foreach (var (id, gems) in held)
-            world.Characters.Find(id)?.Earn(Price.Gems(gems));
+            world.Characters.Find(id)?.EarnUpToCeiling(Price.Gems(gems));
         held.Clear();
     }
 

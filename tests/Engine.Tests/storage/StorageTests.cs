@@ -32,6 +32,18 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void SettingsAreThePlayersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var settings = OpenSettings();
+        settings.SetString("tên", "an");
+        settings.Commit();
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
+    }
+
+    [Fact]
     public void EveryDamagedSettingsFileIsKept()
     {
         string[] damaged = ["", "{\"Ints\": {\"a\": 1", "{\"Ints\": {\"a\": \"text\"}}"];

@@ -41,13 +41,15 @@ public sealed class AccountTests : ServerTest
         await first.Settle();
         await first.Refused("POST Users/login", new { UserName = "an", PassWord = "wrong1234" });
 
-        await Stranger().LogIn("an", refreshToken: first.RefreshToken);
+        var second = Stranger();
+        await second.LogIn("an", refreshToken: first.RefreshToken);
 
         Assert.Contains("THONG_BAO_LOGIN", await first.ReadPacket());
         Assert.Equal("41", await first.ReadPacket());
         await binh.Settle();
         binh.One("PLAYER_DISCONNECT");
         await first.Refused("POST Player/getplayer");
+        await second.Ok("POST Player/getplayer");
         await first.Refused("POST Users/login", new { UserName = "an", first.RefreshToken });
         Assert.StartsWith("44", await first.Connect());
     }
@@ -93,6 +95,7 @@ public sealed class AccountTests : ServerTest
         await an.Ok(Recover);
         await an.LogIn("an", Password);
 
+        Clock.Advance(TimeSpan.FromMinutes(1));
         await an.Ok(Recover);
         await an.LogIn("an", Mailed());
         await an.Refused($"POST Users/ChangePassword?matkhaucuhas={Password}&matkhaumoihas=moi123456");

@@ -35,4 +35,40 @@ public sealed class TokenTests : ServerTest
         }
         await an.Ok("POST Player/getplayer");
     }
+
+    [Fact]
+    public async Task A_login_ends_after_a_day_unused_but_not_while_its_socket_is_open()
+    {
+        var (an, binh) = (await SignUp(), await Join("binh"));
+        Clock.Advance(Logins.Unused - TimeSpan.FromMinutes(1));
+        await an.Ok("POST Player/getplayer");
+        Clock.Advance(Logins.Unused - TimeSpan.FromMinutes(1));
+        await an.Ok("POST Player/getplayer");
+        await binh.Ok("POST Player/getplayer");
+
+        Clock.Advance(Logins.Unused);
+        Assert.Equal(Logins.Expired, await an.Refused("POST Player/getplayer"));
+        Assert.StartsWith("44", await an.Connect());
+        await binh.Ok("POST Player/getplayer");
+        await Stranger().Refused("POST Users/login", new { UserName = "an", an.RefreshToken });
+    }
+
+    [Fact]
+    public async Task A_used_refresh_token_lasts_a_little_in_case_its_reply_was_lost()
+    {
+        var an = await SignUp();
+        var remembered = an.RefreshToken;
+        await Stranger().LogIn("an", refreshToken: remembered);
+
+        var retry = Stranger();
+        await retry.LogIn("an", refreshToken: remembered);
+        Clock.Advance(Logins.Grace);
+        await Stranger().Refused("POST Users/login", new { UserName = "an", RefreshToken = remembered });
+
+        await retry.Ok("POST Player/getplayer");
+        var next = retry.RefreshToken;
+        await retry.LogIn("an", refreshToken: next);
+        await retry.Ok("POST Player/getplayer");
+        await Stranger().Refused("POST Users/login", new { UserName = "an", RefreshToken = next });
+    }
 }

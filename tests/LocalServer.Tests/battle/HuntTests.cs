@@ -114,4 +114,21 @@ public sealed class HuntTests : BattleTest
         Assert.Equal(390, (int)an.One("CHANGE_HPMP")["CurHP"]!);
         await an.Refused("POST Pokemons/HoiSinhPet");
     }
+
+    [Fact]
+    public async Task Three_failed_captchas_end_the_battles_of_the_session_until_it_logs_in_again()
+    {
+        var an = await Join(room: Meadow);
+        var monster = MonstersAround(an)[0];
+        Server.Run(world => world.Feature<Captchas>().Ask(world.Characters.Get(an.PlayerId)));
+        for (var miss = 0; miss < 3; miss++)
+            await an.Emit("CAPTCHA_NUMBER", "0");
+        an.One("LOG_OUT");
+
+        Assert.Equal("Bạn cần đăng nhập lại để tiếp tục chiến đấu.", $"{(await Touch(an, monster))["mes"]}");
+        await an.LogIn("an", Password);
+        await an.Connect();
+        await an.Join(Meadow);
+        Assert.True((bool)(await Touch(an, monster))["status"]!);
+    }
 }

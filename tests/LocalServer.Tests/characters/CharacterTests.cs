@@ -14,10 +14,11 @@ public sealed class CharacterTests : ServerTest
             me => me.Take(potion, me.Count(potion) + 1),
             me => me.Take(potion, -1),
             me => me.Give(potion, 0),
+            me => me.Earn(Price.Gold(int.MaxValue)),
         ];
         Assert.All(cheats, cheat => Assert.Throws<RefusalException>(() => Arrange(an, cheat)));
 
-        Arrange(an, me => me.Earn(Price.Gold(int.MaxValue)));
+        Arrange(an, me => me.EarnUpToCeiling(Price.Gold(int.MaxValue)));
         Assert.Equal(int.MaxValue, Read(an, me => me.Balance(Currency.GOLD)));
     }
 

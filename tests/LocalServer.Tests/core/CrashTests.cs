@@ -30,8 +30,27 @@ public sealed class CrashTests : ServerTest
         (int Goods, int Gold) Holdings() => Read(an, me => (me.Count(Goods.Kind), me.Balance(Currency.GOLD)));
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task A_signal_lets_the_server_store_every_purchase_close_the_database_and_end_well(string signal)
+    {
+        var an = await SignUp();
+        Arrange(an, me => me.Earn(new(1_000_000_000, Currency.GOLD)));
+        var goods = Read(an, me => me.Count(Goods.Kind));
+        var (acknowledged, exitCode, leftInLog) = (0, -1, true);
+        await Restart(async () =>
+        {
+            acknowledged = await BuyUntilKilled(50, async server => exitCode = await server.Signal(signal));
+            leftInLog = File.Exists(Path.Combine(DataFolder, "world.db-wal"));
+        });
+
+        Assert.Equal((0, false), (exitCode, leftInLog));
+        Assert.InRange(Read(an, me => me.Count(Goods.Kind)) - goods, acknowledged, acknowledged + Buyers);
+    }
+
     /// <summary>Several buyers keep the server busy, so that the kill finds it in the middle of some purchase.</summary>
-    async Task<int> BuyUntilKilled(int fatalPurchase)
+    async Task<int> BuyUntilKilled(int fatalPurchase, Func<ServerProcess, Task>? end = null)
     {
         using var server = new ServerProcess(DataFolder);
         using var caller = new Caller(await server.Listening());
@@ -48,7 +67,7 @@ public sealed class CrashTests : ServerTest
                 {
                     await caller.Ok($"POST ShopItem/shop-buy?id={Goods.Id}&soluong=1");
                     if (Interlocked.Increment(ref acknowledged) == fatalPurchase)
-                        server.Kill();
+                        await (end?.Invoke(server) ?? Task.Run(server.Kill));
                 }
             }
             catch (Exception lost) when (lost is not Xunit.Sdk.XunitException && acknowledged >= fatalPurchase) { }

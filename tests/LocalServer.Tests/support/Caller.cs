@@ -106,8 +106,20 @@ public sealed class Caller(Uri server) : IDisposable
     {
         Heard.Clear();
         await WritePacket("""42["HAS_PLAYER_INMAP"]""");
-        while (JsonNode.Parse((await ReadPacket())[2..]) is JsonArray packet && $"{packet[0]}" != "HAS_PLAYER_INMAP")
+        while (JsonNode.Parse((await ReadEvent())[2..]) is JsonArray packet && $"{packet[0]}" != "HAS_PLAYER_INMAP")
             Heard.Add(($"{packet[0]}", packet.ElementAtOrDefault(1) ?? new JsonObject()));
+    }
+
+    /// <summary>Answers the heartbeat, which comes in a test that lasts longer than its interval.</summary>
+    async Task<string> ReadEvent()
+    {
+        while (true)
+        {
+            var packet = await ReadPacket();
+            if (packet != "2")
+                return packet;
+            await WritePacket("3");
+        }
     }
 
     public List<JsonNode> All(string name) => [.. Heard.Where(heard => heard.Name == name).Select(heard => heard.Data)];

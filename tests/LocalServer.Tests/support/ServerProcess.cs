@@ -26,9 +26,20 @@ sealed class ServerProcess(string dataFolder) : IDisposable
     /// <summary>Leaves it no chance to save or close anything.</summary>
     public void Kill() => process.Kill();
 
+    /// <summary>Such as "TERM", as a terminal's Ctrl-C or a service manager would.</summary>
+    public async Task<int> Signal(string name)
+    {
+        using (var kill = Process.Start("kill", [$"-{name}", $"{process.Id}"]))
+            await kill.WaitForExitAsync();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        await process.WaitForExitAsync(patience.Token);
+        return process.ExitCode;
+    }
+
     public void Dispose()
     {
-        Kill();
+        if (!process.HasExited)
+            Kill();
         process.WaitForExit();
         process.Dispose();
     }

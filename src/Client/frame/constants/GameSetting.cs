@@ -25,6 +25,12 @@ public static class GameSetting
 
     /// <summary>How many pet animation sets are kept.</summary>
     public const int MAX_CACHE = 15;
+
+    /// <summary>Item bases of the lucky-draw tickets, which a cost line offers to top up.</summary>
+    public static readonly IReadOnlyList<int> IDItemQuaySoVip = [3001, 3000];
+
+    /// <inheritdoc cref="IDItemQuaySoVip"/>
+    public static readonly IReadOnlyList<int> IDItemQuaySoThuong = [4001, 4000];
     public const float SpeedMoveAttack = 0.035f;
 
     /// <summary>The pet levels at which the skill slots open.</summary>

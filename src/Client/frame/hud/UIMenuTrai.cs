@@ -12,6 +12,7 @@ public sealed class UIMenuTrai : Widget
             2,
             HudButton("ui/icon-pet-bag", "Túi pet").OnClick(ClickTuiPet),
             HudButton("ui/icon-bag", "Túi đồ").OnClick(ClickTuiDo),
+            HudButton("ui/icon-costume", "Thời trang").OnClick(ClickThoiTrang),
             HudButton("ui/icon-friends", "Bạn bè").OnClick(ClickBanBe),
             HudButton("ui/icon-book", "Bộ sưu tập").OnClick(ClickBoSuuTap),
             HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
@@ -49,6 +50,16 @@ public sealed class UIMenuTrai : Widget
         var bag = PopupManage.Open<UIKhoItem>();
         bag.SetInteractableMenu(true);
         bag.GetInventory();
+        HideMenu();
+    }
+
+    void ClickThoiTrang()
+    {
+        if (!IsIdle)
+            return;
+
+        UIThongBao.instance.ShowLoading("Đang tải dữ liệu");
+        PopupManage.Open<UIThoiTrang>();
         HideMenu();
     }
 

@@ -6,6 +6,7 @@ public sealed partial class SpriteManager
 {
     readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteCanhs = new();
     readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteCamTays = new();
+    readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteThanKhis = new();
     readonly LoadOrderCache<AnimationSet> aniPokemons = new(GameSetting.MAX_CACHE);
     readonly LoadOrderCache<AnimationSet> aniNPCThuCuois = new();
     readonly LoadOrderCache<Dictionary<int, List<Sprite>>> aniCayTrongs = new();
@@ -26,6 +27,10 @@ public sealed partial class SpriteManager
     /// <summary>The frames of a hand-held piece.</summary>
     public IReadOnlyList<Sprite>? GetCamTays(string IconID) =>
         spriteCamTays.Get(IconID, static id => FramesOf(Art.Atlas($"SpriteAtlases/ThoiTrangPlayer/CamTays/{id}")));
+
+    /// <summary>The frames of a divine weapon, which floats in a loop.</summary>
+    public IReadOnlyList<Sprite>? GetAniThanKhi(string IconID) =>
+        spriteThanKhis.Get(IconID, static id => FramesOf(Expected("ThanKhis", id)));
 
     /// <summary>"move" and, for a pet that has one, "attack".</summary>
     public AnimationSet? GetPokemonAni(string ani) =>

@@ -18,4 +18,7 @@ public class ThoiTrangModel : DescribedRecord
     public int SecondHDS;
 
     public string GetChiSo() => StatText.Line(Damage, Armor, HP, MP);
+
+    /// <summary>The skins that everybody starts in, which cannot be taken off.</summary>
+    public bool IsThoiTrangDefault() => IconID is "000" or "001";
 }

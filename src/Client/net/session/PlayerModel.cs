@@ -30,6 +30,15 @@ public sealed class PlayerModel
     /// <summary>The worn costume pieces, at most one of a kind.</summary>
     public List<ThoiTrangWeaerdRespones> ThoiTrangWeaerds = [];
 
+    /// <summary>Records a piece as worn in place of the one of its kind.</summary>
+    public void MangThoiTrang(string IconID, ITEM_TYPE type)
+    {
+        ThaoThoiTrang(type);
+        ThoiTrangWeaerds.Add(new(IconID, type));
+    }
+
+    public void ThaoThoiTrang(ITEM_TYPE type) => ThoiTrangWeaerds.RemoveAll(piece => piece.Type == type);
+
     public bool IsHasPokemon() => IDPokemon != None;
 
     public bool HasGuild() => IDBang != None;

@@ -21,6 +21,7 @@ public sealed class UIMenuPlayer : PopupBasic
         menuOthers =
         [
             Entry("paw", "Xem pet").OnClick(ClickInfoPet),
+            Entry("costume", "Thông tin").OnClick(ClickInfoOtherPlayer),
             Entry("friends", "Kết bạn").OnClick(ClickKetBan),
             Entry("team", "Tổ đội").OnClick(ClickToiDoi),
             Entry("trophy", "Solo").OnClick(ClickSolo),
@@ -75,6 +76,15 @@ public sealed class UIMenuPlayer : PopupBasic
         if (isBusy)
             ErrorNotice("Bạn đang trong trận không thể solo được");
         return isBusy;
+    }
+
+    // Another player's PK points are not known here, so the badge stays hidden.
+    void ClickInfoOtherPlayer()
+    {
+        var (id, name) = (player.IDPlayer, PlayerName);
+        UIThongBao.instance.ShowLoading("Xin chờ");
+        Close();
+        PopupManage.Open<UIThoiTrangOtherPlayer>().SetInfo(id, name, 0).Forget();
     }
 
     // The asynchronous entries read the avatar first: it is pooled, and may be somebody else's by the time they go on.

@@ -62,7 +62,8 @@ static class ItemUse
 
     static UseOutcome Cash(Character me, int gems)
     {
-        me.Grant(gems);
+        me.Earn(Price.Gems(gems));
+        me.Send("ADD_COIN", new { coin = gems });
         return new(UseKind.MESS, $"Bạn nhận được {NumberText(gems)} ngọc.");
     }
 

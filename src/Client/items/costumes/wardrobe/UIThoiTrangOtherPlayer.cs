@@ -1,0 +1,64 @@
+namespace DongHanh.Client.Items;
+
+/// <summary>Another player's look, to be read and not changed: its costumes, divine weapon and mount.</summary>
+[Template("Prefabs/NewUI/ThoiTrangs/UIThoiTrangOtherPlayer")]
+public sealed class UIThoiTrangOtherPlayer : PopupBasic
+{
+    readonly AvatarPlayerUI avatar = new();
+    readonly Label txtName = Heading().Literal().OneLine().Centred();
+    readonly Image btnVip = new Image().Sized(64).Hidden();
+    readonly Label iconPK = Badge().Hidden();
+    readonly Grid cells = Grid(4).Spaced(10);
+
+    public ItemThanKhi itemUIThanKhi { get; } = new();
+
+    public async Task SetInfo(string IDPlayer, string namePlayer, int diemPK)
+    {
+        txtName.Text = namePlayer;
+        itemUIThanKhi.SetInfo(IDPlayer, false).Forget();
+        iconPK.Text = $"PK {diemPK}";
+        iconPK.SetActive(diemPK > 0);
+        var load = NewLoad();
+        ShowVip(IDPlayer).Forget();
+        List<ThoiTrangRespones> worn;
+        try
+        {
+            worn = await Get("ThoiTrangs")
+                .Authorized()
+                .With("IDPlayer", IDPlayer)
+                .Waiting()
+                .Until(load)
+                .List<ThoiTrangRespones>();
+        }
+        catch (RequestFailure failure)
+        {
+            UIThongBao.instance.Stop();
+            Log.Debug($"The costumes of {IDPlayer} did not come: {failure.Message}");
+            return;
+        }
+        avatar.SetAvatar(worn);
+        cells.Fill(
+            worn,
+            (ItemThoiTrang cell, ThoiTrangRespones piece) =>
+            {
+                cell.SetInfo(piece.IconID, piece.Type);
+                cell.AddAction(() => PopupManage.Open<UIInfoThoiTrang>().SetInfo(piece));
+            }
+        );
+    }
+
+    protected override Widget Layout()
+    {
+        var portrait = Showcase(avatar).With(box => box.MinSize = new(0, 380));
+        var who = Column(portrait, Row(btnVip, txtName.Growing(), iconPK).Spaced(8)).Spaced(14).Wide(400);
+        var look = Column(Caption("Đang mặc"), ScrollList(cells).Growing(), itemUIThanKhi).Spaced(14);
+        return Window("Thông tin", Row(who, look.Growing()).Spaced(24), 1300, 800);
+    }
+
+    async Task ShowVip(string IDPlayer)
+    {
+        var vip = await ScriptsTongs.GetVip(IDPlayer);
+        btnVip.SetActive(vip > 0);
+        btnVip.Sprite = SpriteManager.instance.GetVip(vip);
+    }
+}
