@@ -1,4 +1,5 @@
 using DongHanh.Content.Catalogue;
+using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
 
@@ -38,6 +39,21 @@ public sealed class CollectionJourneys : QuietJourney
         game.Click("Chọn", game.Popup<UIInfoItemKho>());
         Confirm(game, "hiến tế", 3);
         game.PlayUntil(() => Cell(game, book, "VUKHI_LANG").InfoText.Contains("(1/3)"));
+
+        game.OnServer(me => me.World.Table<OwnedCostume>().Add(new() { OwnerId = me.Id, Icon = "CANH_HAC" }));
+        game.Click("Cánh", book);
+        Unlock(game, book, "CANH_PHUONG");
+        var missing = Picked(game);
+        game.Click(missing);
+        game.See("Cánh phượng lửa");
+        game.Picture("UIKhoGanTrangBi-costumes");
+        game.Click("close", game.Popup<UIKhoGanTrangBi>());
+        Unlock(game, book, "CANH_HAC");
+        game.Click(Picked(game));
+        game.Click("Chọn", game.Popup<UIInfoThoiTrang>());
+        Confirm(game, "hiến tế", 3);
+        game.PlayUntil(() => !Cell(game, book, "CANH_HAC").CanUnlock);
+        Assert.Equal(0, game.OnServer(me => OwnedCostume.OwnedBy(me).Count));
         game.Click("close");
 
         game.Click("Thành tựu");
@@ -58,7 +74,7 @@ public sealed class CollectionJourneys : QuietJourney
         var screen = game.OpenPetInfo();
         game.PlayUntil(() => screen.pokemon?.Damage == damage + bonus);
         game.Click("Bộ sưu tập", screen);
-        game.PlayUntil(() => game.Popup<UIBoSuuTapPokemons>().DSBSTDaMoKhoa.Count == 3);
+        game.PlayUntil(() => game.Popup<UIBoSuuTapPokemons>().DSBSTDaMoKhoa.Count == 4);
         game.See($"+{bonus}");
         game.Click("close");
         game.Click("close");
@@ -74,17 +90,13 @@ public sealed class CollectionJourneys : QuietJourney
     public void The_potter_dresses_the_carried_pet_in_an_unlocked_look_whose_time_runs_down()
     {
         using var game = TestGame.Playing(wire);
-        game.OnServer(me =>
-            me.State<DongHanh.LocalServer.CollectionBook>().Add(DongHanh.LocalServer.BookEntry.Find(101))
-        );
+        game.OnServer(me => me.State<CollectionBook>().Add(BookEntry.Find(101)));
         var gems = PlayerManager.player.Coin;
 
         game.Visit<NPCDoGom>();
         game.Click("Ảo hóa pet");
         var potter = game.Popup<UIAoHoaPet>();
-        game.PlayUntil(() =>
-            game.All<ItemAoHoaPet>(potter).Count(cell => cell.IsActive) == DongHanh.LocalServer.SkinOffer.All.Count
-        );
+        game.PlayUntil(() => game.All<ItemAoHoaPet>(potter).Count(cell => cell.IsActive) == SkinOffer.All.Count);
         game.See("Thời gian ảo hóa: -/-");
         game.Picture("UIAoHoaPet");
         var locked = game.All<ItemAoHoaPet>(potter).First(cell => !cell.IsOpen);
@@ -119,6 +131,12 @@ public sealed class CollectionJourneys : QuietJourney
     {
         game.PlayUntil(() => game.All<ItemBoSuuTap>(book).Any(cell => cell.IsActive && cell.dataBst?.IconID == icon));
         return game.All<ItemBoSuuTap>(book).First(cell => cell.IsActive && cell.dataBst?.IconID == icon);
+    }
+
+    static ItemVatPham Picked(TestGame game)
+    {
+        game.PlayUntil(() => game.All<ItemVatPham>(game.Popup<UIKhoGanTrangBi>()).Any(cell => !cell.IsNull()));
+        return game.All<ItemVatPham>(game.Popup<UIKhoGanTrangBi>()).First(cell => !cell.IsNull());
     }
 
     static void Unlock(TestGame game, UIBoSuuTapPokemons book, string icon) =>

@@ -5,6 +5,8 @@ public sealed class CollectionTests : ServerTest
     const int Rooster = 101;
     const int WoodenSword = 201;
     const int Apprentice = 401;
+    const int CraneWings = 301;
+    const int Badge = 311;
 
     [Fact]
     public void The_catalogue_names_only_what_exists()
@@ -62,25 +64,29 @@ public sealed class CollectionTests : ServerTest
     }
 
     [Fact]
-    public async Task A_spare_pet_and_a_spare_piece_are_given_up_for_their_entries()
+    public async Task A_spare_pet_piece_and_costume_are_given_up_for_their_entries_and_a_badge_takes_its_alternate()
     {
         var an = await SignUp();
         var (rooster, sword) = Read(
             an,
             me => (Spare(me, "ga"), me.Equipment.First(piece => piece.Kind.Icon == "VUKHI_LANG").Id)
         );
+        var (wings, courage) = (Dress(an, "CANH_HAC"), Dress(an, "HUY_HIEU_DUNG_SI"));
 
         await an.Ok(Sacrifice(Rooster, rooster, "POKEMON"));
         await an.Ok(Sacrifice(WoodenSword, sword, "VUKHI"));
+        await an.Ok(Sacrifice(CraneWings, wings, "THOITRANG_CANH"));
+        await an.Ok(Sacrifice(Badge, courage, "THOITRANG_HUYHIEU"));
 
         Assert.Equal(
-            (false, false, 2),
+            (false, false, 0, 4),
             Read(
                 an,
                 me =>
                     (
                         me.Pets.Exists(pet => pet.Id == rooster),
                         me.Equipment.Exists(piece => piece.Id == sword),
+                        OwnedCostume.OwnedBy(me).Count,
                         me.State<CollectionBook>().Unlocked.Count
                     )
             )
@@ -97,6 +103,9 @@ public sealed class CollectionTests : ServerTest
             me => (Spare(me, "ga"), me.Equipment.First(piece => piece.Kind.Icon == "VUKHI_LANG").Id)
         );
         var lockedRooster = Read(an, me => me.GivePet(Species.Of("ga")).Id);
+        var (wornWings, phoenix) = (Dress(an, "CANH_HAC"), Dress(an, "CANH_PHUONG"));
+        var foreignWings = Dress(binh, "CANH_HAC");
+        Arrange(an, me => OwnedCostume.OwnedBy(me).Single(piece => piece.Id == wornWings).PutOn());
         Arrange(an, me => me.Pets.Single(pet => pet.Id == lockedRooster).IsLocked = true);
         Arrange(an, me => me.Take(ItemKind.Named("QUANG_SAT"), me.Count(ItemKind.Named("QUANG_SAT"))));
         var before = Belongings(an);
@@ -110,6 +119,9 @@ public sealed class CollectionTests : ServerTest
             (Sacrifice(WoodenSword, foreignSword, "VUKHI"), "Không tìm thấy trang bị"),
             (Sacrifice(202, sword, "MU"), "đúng Nón lá"),
             (Sacrifice(Rooster, carp, "VUKHI"), "không khớp"),
+            (Sacrifice(CraneWings, wornWings, "THOITRANG_CANH"), "cởi"),
+            (Sacrifice(CraneWings, phoenix, "THOITRANG_CANH"), "đúng Cánh hạc"),
+            (Sacrifice(CraneWings, foreignWings, "THOITRANG_CANH"), "Không tìm thấy thời trang"),
             (Sacrifice(402, -1, "THOITRANG_THANHTUU"), "không đủ"),
             (Sacrifice(999, -1, "POKEMON"), "Không tìm thấy mục"),
             ("POST AoHoaPets?IDAoHoa=1", "mở khóa mục bộ sưu tập"),
@@ -151,12 +163,22 @@ public sealed class CollectionTests : ServerTest
     static string Sacrifice(int entry, int given, string type) =>
         $"POST BoSuuTaps/HienTeBoSuuTap?IDBoSuuTap={entry}&IDVatPhamHienTe={given}&type={type}&maruonghas=_";
 
+    int Dress(Caller caller, string icon) =>
+        Read(caller, me => me.World.Table<OwnedCostume>().Add(new() { OwnerId = me.Id, Icon = icon }).Id);
+
     static int Spare(Character me, string species) =>
         me.Pets.First(pet => pet.Species.Id == species && pet.Place == Whereabouts.STORY).Id;
 
-    (int, int, int, int) Belongings(Caller caller) =>
+    (int, int, int, int, int) Belongings(Caller caller) =>
         Read(
             caller,
-            me => (me.Pets.Count, me.Equipment.Count, me.Stacks.Sum(stack => stack.Count), me.Balance(Currency.COIN))
+            me =>
+                (
+                    me.Pets.Count,
+                    me.Equipment.Count,
+                    me.Stacks.Sum(stack => stack.Count),
+                    me.Balance(Currency.COIN),
+                    OwnedCostume.OwnedBy(me).Count
+                )
         );
 }

@@ -52,6 +52,8 @@ public sealed partial class UIBoSuuTapPokemons
     void ChooseCostume(BoSuuTapPokemonRespones entry, ThoiTrangRespones costume, UIKhoGanTrangBi picker)
     {
         picker.SetActive(false);
-        GiveUp(entry, costume.ID).Forget();
+        var detail = PopupManage.Open<UIInfoThoiTrang>();
+        detail.SetInfo(costume);
+        detail.AddOtherAction("Chọn", () => GiveUp(entry, costume.ID, detail).Forget());
     }
 }

@@ -50,6 +50,8 @@ sealed class BookShelf
             GiveUpPet(me, entry, idVatPhamHienTe);
         else if (entry.IsEquipment)
             GiveUpPiece(me, entry, idVatPhamHienTe);
+        else if (entry.IsCostume)
+            GiveUpCostume(me, entry, idVatPhamHienTe);
         else if (entry.IsAchievement)
             me.Take(entry.Materials ?? []);
         else
@@ -66,6 +68,16 @@ sealed class BookShelf
         Require(pet.Place == Whereabouts.STORY, "Chỉ hiến tế được pet đang ở trong túi.");
         Require(!pet.IsLocked, "Pet đã khóa, không thể hiến tế.");
         me.Release(pet);
+    }
+
+    static void GiveUpCostume(Character me, BookEntry entry, int id)
+    {
+        var piece =
+            OwnedCostume.OwnedBy(me).Find(piece => piece.Id == id) ?? throw Refusal("Không tìm thấy thời trang.", 404);
+        Require(entry.Costumes.Contains(piece.Costume.Id), $"Cần hiến tế đúng {entry.Name}.");
+        OwnedCostume.WornBy(me);
+        Require(!piece.IsWorn, "Hãy cởi thời trang này trước khi hiến tế.");
+        me.World.Table<OwnedCostume>().Remove(piece);
     }
 
     static void GiveUpPiece(Character me, BookEntry entry, int id)
