@@ -2,8 +2,12 @@ namespace DongHanh.LocalServer;
 
 static class ItemLookups
 {
+    /// <summary>Costumes are not items, but their ids are asked after alike: the collection book names them.</summary>
     [Get("ShopItem/GetInfoItem", Public = true)]
-    static ShopVatPhamSellRespones Info(ItemKind idItemBase) => ShopVatPhamSellRespones.Of(idItemBase);
+    static ShopVatPhamSellRespones Info(int idItemBase) =>
+        ItemKind.Find(idItemBase) is { } kind ? ShopVatPhamSellRespones.Of(kind)
+        : Costume.Find(idItemBase) is { } costume ? ShopVatPhamSellRespones.Of(costume)
+        : throw Refusal("Không tìm thấy vật phẩm.", 404);
 
     [Get("ShopItem/GetDetail", Public = true)]
     static object BaseDetail(ItemKind idItemBase) =>

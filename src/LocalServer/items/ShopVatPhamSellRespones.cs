@@ -31,4 +31,19 @@ public record ShopVatPhamSellRespones(
             kind.Currency,
             NguyenLieus: []
         );
+
+    public static ShopVatPhamSellRespones Of(Costume costume) =>
+        new(
+            costume.Id,
+            costume.Id,
+            costume.Type,
+            Rarity.COMMON,
+            WireJson.Description(costume.Name, "", costume.Icon),
+            "{}",
+            IsUse: false,
+            costume.Seconds,
+            costume.Price,
+            costume.Currency,
+            NguyenLieus: []
+        );
 }

@@ -18,6 +18,15 @@ public static class Dialogs
     public static Task<bool> Confirm(string question, string yes = "Có", bool showNo = true) =>
         PopupManage.CreateUIXacNhanYesNo().Ask(_ => question, presses: 1, yes, showNo);
 
+    /// <summary>A question about a price, with the picture of what it is paid in beside it.</summary>
+    public static Task<bool> ConfirmPrice(string question, string yes, Sprite? icon)
+    {
+        var dialog = PopupManage.CreateUIXacNhanYesNo();
+        var answer = dialog.Ask(_ => question, presses: 1, yes, showNo: true);
+        dialog.SetIconPrice(icon);
+        return answer;
+    }
+
     /// <summary>For what cannot be undone: yes must be pressed three times, and the question is told how many are left.</summary>
     public static Task<bool> ConfirmThrice(Func<int, string> question, string yes = "Có") =>
         PopupManage.CreateUIXacNhanYesNo().Ask(question, presses: 3, yes, showNo: true);

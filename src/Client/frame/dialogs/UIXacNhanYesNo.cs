@@ -62,6 +62,13 @@ public sealed class UIXacNhanYesNo : PopupBasic
 
     public void SetName(string title) => txtInfo.Text = title;
 
+    /// <summary>Until the dialog is hidden; nothing shows none.</summary>
+    public void SetIconPrice(Sprite? icon)
+    {
+        avatarIconPrice.Sprite = icon;
+        avatarIconPrice.SetActive(icon is not null);
+    }
+
     public void AddActionOther(string nameBtnOther, Action action)
     {
         btnOther.SetInfo(nameBtnOther, action);

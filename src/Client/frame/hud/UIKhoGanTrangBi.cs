@@ -60,6 +60,9 @@ public sealed class UIKhoGanTrangBi : PopupBasic
         cell.AddAction(actionChon);
     }
 
+    /// <summary>A cell for the caller to fill, after those already shown.</summary>
+    public ItemVatPham TakeCell() => cells.Take<ItemVatPham>();
+
     public void TaoItemClone(int length) => PoolObjectManager.TaoItemClone(length, cells);
 
     public override void LoadData()

@@ -14,6 +14,7 @@ public sealed class UIMenuTrai : Widget
             HudButton("ui/icon-bag", "Túi đồ").OnClick(ClickTuiDo),
             HudButton("ui/icon-costume", "Thời trang").OnClick(ClickThoiTrang),
             HudButton("ui/icon-friends", "Bạn bè").OnClick(ClickBanBe),
+            HudButton("ui/icon-book", "Bộ sưu tập").OnClick(ClickBoSuuTap),
             HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
             HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)
         ).Hidden();
@@ -63,6 +64,8 @@ public sealed class UIMenuTrai : Widget
     }
 
     static void ClickBanBe() => PopupManage.Open<UIBanBe>();
+
+    static void ClickBoSuuTap() => PopupManage.Open<UIBoSuuTapPokemons>().SetIDPlayer("");
 
     static void ClickSetting() => PopupManage.Open<UISetting>();
 

@@ -39,6 +39,9 @@ public sealed partial class ItemVatPham : Button
         Fill(IconID, type, Info);
     }
 
+    /// <summary>Greys the picture: something that the player has yet to own.</summary>
+    public void SetColorChuaMoKhoa() => imgAvatar.Color = Palette.Lacking;
+
     public void SetNumber(int quantity) => SetBadge(quantity.ToStringN0());
 
     /// <summary>Leaves an empty square. <see cref="IDItem"/> and <see cref="NameItem"/> stay as they were.</summary>
@@ -86,6 +89,7 @@ public sealed partial class ItemVatPham : Button
     void Reset()
     {
         lookUps.Cancel();
+        imgAvatar.Color = Color.White;
         txtUpTrangBi.Text = "";
         Background = SpriteManager.instance.GetRate(ITEM_RATE.COMMON);
     }

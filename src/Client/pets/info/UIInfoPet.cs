@@ -69,7 +69,10 @@ public sealed partial class UIInfoPet : PetChangingPopup, ISingleton
         var profile = Column(
             Showcase(Column(title, Portrait().Growing(), stars).Spaced(4)).Growing(),
             Row([.. itemTrangBiWears]).Spaced(8).Centred(),
-            StatLine("inline/lucchien", "Lực chiến", txtLucChien),
+            Row(
+                StatLine("inline/lucchien", "Lực chiến", txtLucChien).Growing(),
+                SecondaryButton("Bộ sưu tập", ClickBoSuuTap).Small()
+            ),
             btnInfoThanMat.OnClick(ClickInfoThanMat),
             ownerButtons
         );
@@ -142,6 +145,8 @@ public sealed partial class UIInfoPet : PetChangingPopup, ISingleton
         if (!load.IsCancellationRequested)
             txtLucChien.Text = power.ToStringN0();
     }
+
+    static void ClickBoSuuTap() => PopupManage.Open<UIBoSuuTapPokemons>().SetIDPlayer("");
 
     void ClickInfoThanMat()
     {
