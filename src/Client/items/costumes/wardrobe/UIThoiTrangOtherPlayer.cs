@@ -12,6 +12,8 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
 
     public ItemThanKhi itemUIThanKhi { get; } = new();
 
+    public string LevelText => avatar.LevelText;
+
     public async Task SetInfo(string IDPlayer, string namePlayer, int diemPK)
     {
         txtName.Text = namePlayer;
