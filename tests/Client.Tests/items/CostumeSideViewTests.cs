@@ -39,8 +39,18 @@ public sealed class CostumeSideViewTests : IDisposable
                 TypeMoney = "GOLD",
                 ListNguyenLieu = new[]
                 {
-                    new { Description = """{"IconID":"QUANG_SAT"}""", Type = "VATPHAM", SoLuong = 1500 },
-                    new { Description = """{"IconID":"VAY_CHAN_TINH"}""", Type = "VATPHAM", SoLuong = 1 },
+                    new
+                    {
+                        Description = """{"IconID":"QUANG_SAT"}""",
+                        Type = "VATPHAM",
+                        SoLuong = 1500,
+                    },
+                    new
+                    {
+                        Description = """{"IconID":"VAY_CHAN_TINH"}""",
+                        Type = "VATPHAM",
+                        SoLuong = 1,
+                    },
                 },
             }
         );
@@ -53,7 +63,10 @@ public sealed class CostumeSideViewTests : IDisposable
             ($"{wire.Requests[^1]}", wire.Requests[^1].Token is not null)
         );
         Assert.Equal((31, 40000, 0.35f), (view.IDThoiTrang, view.PhiCuongHoa, view.Luck));
-        Assert.Equal(["1", "1.500"], game.All<ItemNLCuongHoaThoiTrang>().Where(row => row.IsShown).Select(row => row.Text));
+        Assert.Equal(
+            ["1", "1.500"],
+            game.All<ItemNLCuongHoaThoiTrang>().Where(row => row.IsShown).Select(row => row.Text)
+        );
         game.Picture("UICuongHoaThoiTrang");
 
         wire.Reply("GET thoitrangs/nguyenlieucuonghoa", "");

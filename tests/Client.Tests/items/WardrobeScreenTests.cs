@@ -43,7 +43,15 @@ public sealed class WardrobeScreenTests : IDisposable
     {
         wire.Reply("GET ThanKhis", new[] { Piece(1_000_001, "LONG_VAN_KIEM"), Piece(1_000_002, "PHONG_THAN_PHIEN") });
         var previews = wire.Hold("GET ThanKhis/GetChiSoItemCuongHoa");
-        wire.Reply("GET NguyenLieuCuongHoa", new { Price = 50, TypeMoney = "COIN", ListNguyenLieu = Array.Empty<object>() });
+        wire.Reply(
+            "GET NguyenLieuCuongHoa",
+            new
+            {
+                Price = 50,
+                TypeMoney = "COIN",
+                ListNguyenLieu = Array.Empty<object>(),
+            }
+        );
         var forge = PopupManage.Open<UINangCapThanKhi>();
 
         Pick(0);

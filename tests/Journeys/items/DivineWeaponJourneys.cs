@@ -50,7 +50,10 @@ public sealed class DivineWeaponJourneys : QuietJourney
         game.Click("Có");
         game.See($"{Weapon} đã đạt 1 sao!");
         game.PlayUntil(() => game.Shows("Chọn nguyên liệu"), what: "the forge is empty again");
-        Assert.Equal((1, tusks - 5), (game.OnServer(me => OwnedDivineWeapon.OwnedBy(me).Single().Stars), game.Owned("NANH_HEO_RUNG")));
+        Assert.Equal(
+            (1, tusks - 5),
+            (game.OnServer(me => OwnedDivineWeapon.OwnedBy(me).Single().Stars), game.Owned("NANH_HEO_RUNG"))
+        );
         game.PlayUntil(() => PlayerManager.player.Coin == gems - 50, what: "the fee leaves the wallet");
         game.AssertWallet();
     }
@@ -73,7 +76,10 @@ public sealed class DivineWeaponJourneys : QuietJourney
         game.Click("Tháo");
         game.PlayUntil(() => slot.ThuCuoiIcon is null, what: "the slot is empty");
         Assert.False(GameManager.player.objThuCuoi is { IsActive: true });
-        Assert.DoesNotContain(PlayerManager.player.ThoiTrangWeaerds, piece => piece.Type == ITEM_TYPE.THOITRANG_THUCUOI);
+        Assert.DoesNotContain(
+            PlayerManager.player.ThoiTrangWeaerds,
+            piece => piece.Type == ITEM_TYPE.THOITRANG_THUCUOI
+        );
         Assert.False(game.OnServer(me => Mount.OwnedBy(me).Single().IsRidden));
         game.PlayUntil(() => game.All<ItemVatPham>(wardrobe).Count(cell => cell.IsShown && !cell.IsNull()) == 1);
         game.AssertWallet();
@@ -88,8 +94,8 @@ public sealed class DivineWeaponJourneys : QuietJourney
 
     static ItemVatPham WeaponCell(TestGame game, UIThoiTrang wardrobe)
     {
-        game.PlayUntil(
-            () => game.All<ItemVatPham>(wardrobe).Any(cell => cell.IsShown && !cell.IsNull()) && !game.Shows("Xin chờ")
+        game.PlayUntil(() =>
+            game.All<ItemVatPham>(wardrobe).Any(cell => cell.IsShown && !cell.IsNull()) && !game.Shows("Xin chờ")
         );
         return game.All<ItemVatPham>(wardrobe).First(cell => cell.IsShown && !cell.IsNull());
     }

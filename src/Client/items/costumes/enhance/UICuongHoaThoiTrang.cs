@@ -100,6 +100,10 @@ public sealed class UICuongHoaThoiTrang : PopupBasic
         var facts = Column(luck, txtInfo, Caption("Nguyên liệu cần:"), tfNguyenLieu).Spaced(12);
         var auto = Row(Strong("Tự động").OneLine().At(Anchor.AlongMiddle), toggleIsAuto).Spaced(12);
         var buttons = Row(auto.At(Anchor.AlongMiddle), btnCuongHoa.Growing()).Spaced(24);
-        return Window("Cường hóa thời trang", Column(Row(picture, facts.Growing()).Spaced(24), buttons).Spaced(20), 1100);
+        return Window(
+            "Cường hóa thời trang",
+            Column(Row(picture, facts.Growing()).Spaced(24), buttons).Spaced(20),
+            1100
+        );
     }
 }

@@ -80,7 +80,11 @@ public sealed class UIThoiTrang : PopupBasic
                 portrait,
                 Row(btnVip, txtName.Growing(), iconDiemPK).Spaced(8),
                 itemThanKhi,
-                Row(SecondaryButton("Ẩn thời trang", ClickAnThoiTrang).Growing(), RoundButton("ui/icon-settings").OnClick(ClickSetting)).Spaced(12)
+                Row(
+                        SecondaryButton("Ẩn thời trang", ClickAnThoiTrang).Growing(),
+                        RoundButton("ui/icon-settings").OnClick(ClickSetting)
+                    )
+                    .Spaced(12)
             )
             .Spaced(14)
             .Wide(400);
