@@ -200,7 +200,11 @@ sealed class DivineWeapons(World world)
             Rarity.RARE,
             WireJson.Description(
                 breed.Name,
-                StarText($"Thú cưỡi đã thuần phục, ăn {breed.Food.ToLowerInvariant()}.", stars, mount.Stars),
+                StarText(
+                    $"Thú cưỡi đã thuần phục, ăn {ItemKind.Named(breed.Food).Name.ToLowerInvariant()}.",
+                    stars,
+                    mount.Stars
+                ),
                 breed.Id
             ),
             stars,

@@ -1,16 +1,41 @@
+using System.Globalization;
+
 namespace DongHanh.Client.Frame;
 
-/// <summary>A character standing in its skin, as large as its box.</summary>
+/// <summary>A player's moving figure in the skin worn, and below it the level once a screen has looked it up.</summary>
 public sealed class AvatarPlayerUI : Column
 {
     readonly AnimationUIAvatar avatarPlayer = new() { Grow = 1 };
+    readonly Label txtLv = Strong().OneLine();
+    readonly Label txtExp = Badge();
+    readonly Widget objGroupLv;
 
-    public AvatarPlayerUI() => Add(avatarPlayer);
+    public AvatarPlayerUI()
+    {
+        Gap = 8;
+        sliderExp = Meter(Palette.Experience, 30, txtExp);
+        objGroupLv = Row(txtLv.At(Anchor.AlongMiddle), sliderExp.Growing().At(Anchor.AlongMiddle)).Spaced(12);
+        Add(avatarPlayer);
+        Add(objGroupLv.Hidden());
+    }
 
     public Sprite? Frame => avatarPlayer.Sprite;
 
+    public Bar sliderExp { get; }
+
+    public string LevelText => objGroupLv.IsActive ? $"{txtLv.Text} {txtExp.Text}" : "";
+
     public static IReadOnlyList<Sprite> GetSpritesAniSkin(string id) =>
         SpriteManager.instance.GetSkin(id)[AnimationString.STAND];
+
+    /// <param name="phantram">How far the level is on to the next one, from 0 to 1.</param>
+    public void SetLv(int lv, float phantram)
+    {
+        objGroupLv.SetActive(true);
+        txtLv.Text = $"Lv.{lv}";
+        txtExp.Text = $"{(phantram * 100).ToString("0.#", CultureInfo.InvariantCulture)}%";
+        sliderExp.Value = phantram;
+    }
 
     public void SetAvatar(string id) => avatarPlayer.SetSprite(GetSpritesAniSkin(id));
 
@@ -24,4 +49,6 @@ public sealed class AvatarPlayerUI : Column
         SetAvatar(thoitrangs.Select(piece => new ThoiTrangWeaerdRespones(piece.IconID, piece.Type)));
 
     public void SetAvatar(ThoiTrangModel item) => SetAvatar([item]);
+
+    protected override void OnShown() => objGroupLv.SetActive(false);
 }

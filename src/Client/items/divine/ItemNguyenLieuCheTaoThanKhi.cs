@@ -9,24 +9,28 @@ public sealed class ItemNguyenLieuCheTaoThanKhi : Column
     readonly Image avatar = new Image().Sized(64);
     readonly Label txtSoLuong = Strong().OneLine();
     readonly Button btnAdd = RoundButton("ui/icon-add", 52);
+    readonly Widget objAdd;
 
     public ItemNguyenLieuCheTaoThanKhi()
     {
         Gap = 8;
         objTitle = Caption("Nguyên liệu cần:").OneLine();
         Add(objTitle);
-        Add(Row(avatar, txtSoLuong.Growing().At(Anchor.AlongMiddle), btnAdd).Spaced(16));
+        objAdd = Row(btnAdd);
+        Add(Row(avatar, txtSoLuong.Growing().At(Anchor.AlongMiddle), objAdd).Spaced(16));
     }
 
     /// <summary>The heading, which a screen puts above its first line.</summary>
     public Label objTitle { get; }
+
+    public void ShowTitle(bool v) => objTitle.SetActive(v);
 
     public async Task SetInfo(ItemNguyenLieu item)
     {
         avatar.SetActive(true);
         avatar.Sprite = SpriteManager.instance.GetSprite(item.IconID, item.Type);
         txtSoLuong.Text = $"…/{item.SoLuong.ToStringN0()}";
-        btnAdd.SetActive(false);
+        objAdd.SetActive(false);
         if (Tickets.Contains(item.IDItemNguyenLieu))
             AddShowBottonAdd(() => { });
         var owned = await ScriptsTongs.GetSoLuongItem(item.IDItemNguyenLieu);
@@ -36,7 +40,7 @@ public sealed class ItemNguyenLieuCheTaoThanKhi : Column
     public void SetPrice(int price, MoneyType typeMoney)
     {
         txtSoLuong.Text = price.ToStringN0();
-        btnAdd.SetActive(false);
+        objAdd.SetActive(false);
         avatar.SetActive(typeMoney != MoneyType.KHAC);
         avatar.Sprite = SpriteManager.instance.GetSprite(
             typeMoney == MoneyType.GOLD ? STRING_DEFAULT.GOLD : STRING_DEFAULT.NGOC,
@@ -46,7 +50,7 @@ public sealed class ItemNguyenLieuCheTaoThanKhi : Column
 
     public void AddShowBottonAdd(Action action)
     {
-        btnAdd.SetActive(true);
+        objAdd.SetActive(true);
         btnAdd.Clicked.Set(action);
     }
 }

@@ -3,7 +3,7 @@ namespace DongHanh.Client.Items;
 /// <summary>The divine weapon and the mount that a player has on: the weapon floats, the mount shows its icon.</summary>
 public sealed class ItemThanKhi : Row
 {
-    readonly AnimationUIAvatar aniThanKhi = new() { Grow = 1 };
+    readonly AnimationUI aniThanKhi = new() { Grow = 1 };
     readonly Image avatarThuCuoi = new() { ComesWhenPainted = true };
     readonly Button btnThanKhi = new() { Background = EmptySlot };
     readonly Button btnThuCuoi = new() { Background = EmptySlot };
@@ -26,7 +26,10 @@ public sealed class ItemThanKhi : Row
     /// <summary>Called after a piece was taken off through the slot.</summary>
     public Signal actionThao { get; } = new();
 
-    public IReadOnlyList<Sprite> ThanKhiFrames { get; private set; } = [];
+    public IReadOnlyList<Sprite> ThanKhiFrames => aniThanKhi.Frames;
+
+    /// <summary>The divine weapon's frame shown now, null while none is worn.</summary>
+    public Sprite? ThanKhiFrame => aniThanKhi.IsActive ? aniThanKhi.Sprite : null;
 
     public Sprite? ThuCuoiIcon => avatarThuCuoi.IsActive ? avatarThuCuoi.Sprite : null;
 
@@ -48,8 +51,8 @@ public sealed class ItemThanKhi : Row
         {
             objBGThanKhi.SetActive(true);
             aniThanKhi.SetActive(true);
-            ThanKhiFrames = SpriteManager.instance.GetAniThanKhi(weapon.IconID) ?? [];
-            aniThanKhi.SetSprite(ThanKhiFrames);
+            if (SpriteManager.instance.GetAniThanKhi(weapon.IconID) is { } frames)
+                aniThanKhi.SetAvatar(frames);
             btnThanKhi.Clicked.Set(() => Open(weapon, IsLocal, TookOffWeapon));
         }
         if (worn.FirstOrDefault(item => item.Type == ITEM_TYPE.THOITRANG_THUCUOI) is { } mount)
@@ -65,7 +68,7 @@ public sealed class ItemThanKhi : Row
         btnThanKhi.Clicked.Clear();
         aniThanKhi.SetActive(false);
         objBGThanKhi.SetActive(false);
-        ThanKhiFrames = [];
+        aniThanKhi.SetAvatar([]);
     }
 
     public void SetNullThuCuoi()

@@ -35,7 +35,7 @@ public sealed class UICheTaoThanKhi : PopupBasic
                 recipe.NguyenLieus.Select((material, index) => (material, index)),
                 (ItemNguyenLieuCheTaoThanKhi row, (ItemNguyenLieu Material, int Index) line) =>
                 {
-                    row.objTitle.SetActive(line.Index == 0);
+                    row.ShowTitle(line.Index == 0);
                     row.SetInfo(line.Material).Forget();
                 }
             );
@@ -44,7 +44,7 @@ public sealed class UICheTaoThanKhi : PopupBasic
                 [recipe],
                 (ItemNguyenLieuCheTaoThanKhi row, ShopVatPhamSellRespones offer) =>
                 {
-                    row.objTitle.SetActive(false);
+                    row.ShowTitle(false);
                     row.SetPrice(offer.Price, offer.TypeMoney);
                 }
             );

@@ -56,9 +56,9 @@ public sealed class UIInfoThanKhi : PopupBasic
     protected override Widget Layout()
     {
         var picture = Showcase(itemMono.Sized(180)).Wide(280).With(box => box.MinSize = new(0, 280));
-        var facts = Column(uichiso, new Scroll(txtInfo).Growing()).Spaced(12);
+        var facts = Column(uichiso, txtInfo).Spaced(12);
         var buttons = Row(btnDung.Growing(), btnThao.Growing(), btnXoa.Growing()).Spaced(12);
-        return Window(txtName, Column(Row(picture, facts.Growing()).Spaced(24), buttons).Spaced(20), 1000, 640);
+        return Window(txtName, Column(Row(picture, facts.Growing()).Spaced(24), buttons).Spaced(20), 1000);
     }
 
     async Task Send(CustomRequestHelper request, int itemID, ITEM_TYPE type, Action actionDone)

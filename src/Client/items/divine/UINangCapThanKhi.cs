@@ -45,8 +45,9 @@ public sealed class UINangCapThanKhi : PopupBasic
                 "",
                 () =>
                 {
+                    itemSeleted = piece;
+                    GetNguyenLieuNangCap().Forget();
                     picker.Close();
-                    Choose(piece).Forget();
                 }
             );
         picker.TaoItemClone(PickerColumns * (Math.Max(2, owned.Count / PickerColumns) + 1) - owned.Count);
@@ -83,14 +84,11 @@ public sealed class UINangCapThanKhi : PopupBasic
         )
             return;
 
-        var order = new
-        {
-            ItemID = piece.ID,
-            Maruonghas = MatKhauManager.GetMatKhauCap2(),
-            Type = piece.Type == ITEM_TYPE.THAN_KHI
-                ? TYPE_NGUYENLIEU_CUONGHOA.THAN_KHI
-                : TYPE_NGUYENLIEU_CUONGHOA.THUCUOI,
-        };
+        var order = new ThanKhiRequest(
+            piece.ID,
+            MatKhauManager.GetMatKhauCap2(),
+            piece.Type == ITEM_TYPE.THAN_KHI ? TYPE_NGUYENLIEU_CUONGHOA.THAN_KHI : TYPE_NGUYENLIEU_CUONGHOA.THUCUOI
+        );
         Notice(await Post("ThanKhis/up").Authorized().WithBody(order).Waiting().Text());
         await Wait.Milliseconds(ResetMilliseconds, WhileShown);
         NangCapThanKhi();
@@ -111,9 +109,15 @@ public sealed class UINangCapThanKhi : PopupBasic
         return Window("Nâng sao thần binh", Row(left, right.Growing()).Spaced(24), 1200, 820);
     }
 
-    // A failed preview leaves nothing of the piece before it, and no button that would raise the new one.
-    async Task Choose(ItemOtherRespones piece)
+    /// <summary>
+    /// Shows what raising the chosen piece brings and costs. A failed preview leaves nothing of the piece before it,
+    /// and no button that would raise the new one.
+    /// </summary>
+    public async Task GetNguyenLieuNangCap()
     {
+        if (itemSeleted is not { } piece)
+            return;
+
         NangCapThanKhi();
         var load = NewLoad();
         if (!await GetChiSoCuongHoa(piece.ID, load))
@@ -146,13 +150,16 @@ public sealed class UINangCapThanKhi : PopupBasic
             cost.ListNguyenLieu.Select((material, index) => (material, index)),
             (ItemNguyenLieuCheTaoThanKhi row, (ItemNguyenLieu Material, int Index) line) =>
             {
-                row.objTitle.SetActive(line.Index == 0);
+                row.ShowTitle(line.Index == 0);
                 row.SetInfo(line.Material).Forget();
             }
         );
         if (cost.Price != 0)
             rows.Take<ItemNguyenLieuCheTaoThanKhi>()
-                .With(row => row.objTitle.SetActive(false))
+                .With(row => row.ShowTitle(false))
                 .SetPrice(cost.Price, cost.TypeMoney);
     }
+
+    /// <summary>The kind goes as its number: 106 for a divine weapon, 204 for a mount.</summary>
+    public sealed record ThanKhiRequest(int ItemID, string Maruonghas, TYPE_NGUYENLIEU_CUONGHOA Type);
 }

@@ -47,6 +47,27 @@ public sealed class SpriteTests : IDisposable
         game.PlayUntil(() => avatar.Sprite!.Name == "b", 0.2f);
     }
 
+    [Fact]
+    public void A_screen_animation_keeps_its_own_frames_steps_six_a_second_and_starts_over_when_shown_again()
+    {
+        var given = Frames("a", "b", "c");
+        var picture = game.Stage.Canvas.Add(new AnimationUI());
+        picture.SetAvatar(given);
+        given[0] = Frames("z")[0];
+        var seen = "";
+        foreach (var _ in Enumerable.Range(0, 60))
+        {
+            game.Step();
+            if (!seen.EndsWith(picture.Sprite!.Name))
+                seen += picture.Sprite!.Name;
+        }
+
+        Assert.Equal("abcabc", seen);
+        picture.SetActive(false);
+        picture.SetActive(true);
+        Assert.Equal("a", picture.Sprite!.Name);
+    }
+
     [Theory]
     [InlineData("ab", "bbab")]
     [InlineData("abc", "bcab")]

@@ -11,12 +11,8 @@ public sealed class ItemThoiTrang : Button
 
     public ItemThoiTrang()
     {
-        (Anchor, MaxSize, Padding, Background) = (
-            Anchor.Centre,
-            new(124),
-            14,
-            Surfaces.Rounded(Palette.Well, 16, Palette.WellEdge)
-        );
+        (Anchor, Padding, Background) = (Anchor.Centre, 14, Surfaces.Rounded(Palette.Well, 16, Palette.WellEdge));
+        this.Sized(124);
         Add(objSelected.Floating(Anchor.Fill));
         Add(avatar);
         Add(objChecked.Floating(Anchor.TopRight, -4, -4));

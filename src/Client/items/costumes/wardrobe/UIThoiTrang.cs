@@ -12,7 +12,7 @@ public sealed class UIThoiTrang : PopupBasic
     readonly AvatarPlayerUI avatar = new();
     readonly Label txtName = Heading().Literal().OneLine().Centred();
     readonly Image btnVip = new Image().Sized(64).Hidden();
-    readonly Label iconDiemPK = Badge().Hidden();
+    readonly ButtonIconDiemPK iconDiemPK = new();
     readonly Grid tfThoiTrangDangMang = Grid(fixedColumnCount).Spaced(10);
     readonly Grid tfThanKhi = Grid(fixedColumnCount).Spaced(10);
     readonly Grid tfKhoThoiTrang = Grid(fixedColumnCount).Spaced(10);
@@ -36,9 +36,9 @@ public sealed class UIThoiTrang : PopupBasic
         IsChangeData = false;
         var player = PlayerManager.player;
         txtName.Text = player.Name;
-        iconDiemPK.Text = $"PK {player.DiemPK}";
-        iconDiemPK.SetActive(player.DiemPK > 0);
-        ShowVip(player.IDPlayer).Forget();
+        iconDiemPK.SetDiem(player.DiemPK);
+        ShowVip(player.IDPlayer).Quietly();
+        ShowLv(player.IDPlayer).Quietly();
         LoadThoiTrang().Forget();
         itemThanKhi.SetInfo(player.IDPlayer, true).Forget();
     }
@@ -55,6 +55,12 @@ public sealed class UIThoiTrang : PopupBasic
     }
 
     public void ClickAnThoiTrang() => PopupManage.Open<UIAnThoiTrang>();
+
+    public static void ClickSetting()
+    {
+        GameManager.instance.ShowMenuTienIch(false);
+        PopupManage.Open<UISetting>();
+    }
 
     public override void Close()
     {
@@ -74,7 +80,11 @@ public sealed class UIThoiTrang : PopupBasic
                 portrait,
                 Row(btnVip, txtName.Growing(), iconDiemPK).Spaced(8),
                 itemThanKhi,
-                SecondaryButton("Ẩn thời trang", ClickAnThoiTrang)
+                Row(
+                        SecondaryButton("Ẩn thời trang", ClickAnThoiTrang).Growing(),
+                        RoundButton("ui/icon-settings").OnClick(ClickSetting)
+                    )
+                    .Spaced(12)
             )
             .Spaced(14)
             .Wide(400);
@@ -95,6 +105,12 @@ public sealed class UIThoiTrang : PopupBasic
         var vip = await ScriptsTongs.GetVip(IDPlayer);
         btnVip.SetActive(vip > 0);
         btnVip.Sprite = SpriteManager.instance.GetVip(vip);
+    }
+
+    async Task ShowLv(string IDPlayer)
+    {
+        var (level, progress) = await ScriptsTongs.GetLvPlayer(IDPlayer);
+        avatar.SetLv(level, progress);
     }
 
     async Task LoadWorn(CancellationToken load)

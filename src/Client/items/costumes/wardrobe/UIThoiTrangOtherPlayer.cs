@@ -7,19 +7,21 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
     readonly AvatarPlayerUI avatar = new();
     readonly Label txtName = Heading().Literal().OneLine().Centred();
     readonly Image btnVip = new Image().Sized(64).Hidden();
-    readonly Label iconPK = Badge().Hidden();
+    readonly ButtonIconDiemPK iconPK = new();
     readonly Grid cells = Grid(4).Spaced(10);
 
     public ItemThanKhi itemUIThanKhi { get; } = new();
+
+    public string LevelText => avatar.LevelText;
 
     public async Task SetInfo(string IDPlayer, string namePlayer, int diemPK)
     {
         txtName.Text = namePlayer;
         itemUIThanKhi.SetInfo(IDPlayer, false).Forget();
-        iconPK.Text = $"PK {diemPK}";
-        iconPK.SetActive(diemPK > 0);
+        iconPK.SetDiem(diemPK);
         var load = NewLoad();
-        ShowVip(IDPlayer).Forget();
+        ShowVip(IDPlayer).Quietly();
+        ShowLv(IDPlayer).Quietly();
         List<ThoiTrangRespones> worn;
         try
         {
@@ -60,5 +62,11 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
         var vip = await ScriptsTongs.GetVip(IDPlayer);
         btnVip.SetActive(vip > 0);
         btnVip.Sprite = SpriteManager.instance.GetVip(vip);
+    }
+
+    async Task ShowLv(string IDPlayer)
+    {
+        var (level, progress) = await ScriptsTongs.GetLvPlayer(IDPlayer);
+        avatar.SetLv(level, progress);
     }
 }
