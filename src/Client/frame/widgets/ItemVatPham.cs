@@ -50,6 +50,13 @@ public sealed partial class ItemVatPham : Button
         SetActive(true);
     }
 
+    /// <summary>Greys the picture of what the player does not have.</summary>
+    public void SetColorChuaMoKhoa()
+    {
+        imgAvatar.Color = Palette.Lacking;
+        imgAvatar.Opacity = EmptyOpacity + 0.2f;
+    }
+
     public bool IsNull() => txtSoLuong.Text == "" && !imgAvatar.IsActive;
 
     /// <summary>Makes <paramref name="action"/> the only thing that a click does.</summary>
@@ -86,6 +93,7 @@ public sealed partial class ItemVatPham : Button
     void Reset()
     {
         lookUps.Cancel();
+        (imgAvatar.Color, imgAvatar.Opacity) = (Color.White, 1);
         txtUpTrangBi.Text = "";
         Background = SpriteManager.instance.GetRate(ITEM_RATE.COMMON);
     }
