@@ -47,7 +47,10 @@ public sealed class KitchenTests : ServerTest
         await an.Ok("POST NhaBeps/Nau?ID=3&IsNauAll=False");
 
         Assert.Equal(gems - (int)offer["Price"]!, Read(an, me => me.Balance(Currency.COIN)));
-        Assert.Equal((1, true, 2, false), ((int)upping["Lv"]!, (bool)upping["IsUpping"]!, (int)info["Lv"]!, (bool)info["IsUpping"]!));
+        Assert.Equal(
+            (1, true, 2, false),
+            ((int)upping["Lv"]!, (bool)upping["IsUpping"]!, (int)info["Lv"]!, (bool)info["IsUpping"]!)
+        );
         Assert.Equal(0.1, (double)info["GiamThoiGianNau"]!);
         Pass(540);
         Assert.Equal("true", await an.Ok("GET NhaBeps/CheckHasThuHoach"));
@@ -58,7 +61,11 @@ public sealed class KitchenTests : ServerTest
     {
         var an = await Join();
         var prices = new List<int>();
-        for (var offer = await an.Ok("GET NhaBeps/getpriceslot"); offer != ""; offer = await an.Ok("GET NhaBeps/getpriceslot"))
+        for (
+            var offer = await an.Ok("GET NhaBeps/getpriceslot");
+            offer != "";
+            offer = await an.Ok("GET NhaBeps/getpriceslot")
+        )
         {
             prices.Add((int)JsonNode.Parse(offer)!["Price"]!);
             await an.Ok("POST NhaBeps/MoSlot?maruonghas=_");

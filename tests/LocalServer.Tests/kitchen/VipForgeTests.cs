@@ -22,7 +22,15 @@ public sealed class VipForgeTests : ServerTest
         Assert.Equal(2, (int)JsonNode.Parse((string)recipe["ItemNguyenLieuOther"]!)![0]!["SoLuong"]!);
         Assert.Contains("Đao thép lam", await an.Ok("POST CheTaoItemVips/buy", Order(main, secondary)));
         Assert.Equal(
-            before with { Bamboo = before.Bamboo - 1, Wooden = before.Wooden - 1, Steel = before.Steel + 1, Shards = before.Shards - 3, Ore = before.Ore - 2, Gold = before.Gold - 5000 },
+            before with
+            {
+                Bamboo = before.Bamboo - 1,
+                Wooden = before.Wooden - 1,
+                Steel = before.Steel + 1,
+                Shards = before.Shards - 3,
+                Ore = before.Ore - 2,
+                Gold = before.Gold - 5000,
+            },
             Goods(an)
         );
         Assert.DoesNotContain(Read(an, me => me.Equipment), piece => piece.Id == main || piece.Id == secondary);
@@ -39,7 +47,10 @@ public sealed class VipForgeTests : ServerTest
         var before = Goods(an);
 
         Assert.Equal("Bạn chưa chọn đủ nguyên liệu.", await an.Refused("POST CheTaoItemVips/buy", Order(main)));
-        Assert.Equal("Mỗi trang bị chỉ dùng được một lần.", await an.Refused("POST CheTaoItemVips/buy", Order(main, main)));
+        Assert.Equal(
+            "Mỗi trang bị chỉ dùng được một lần.",
+            await an.Refused("POST CheTaoItemVips/buy", Order(main, main))
+        );
         Assert.Equal("Bạn không có trang bị này.", await an.Refused("POST CheTaoItemVips/buy", Order(main, theirs)));
         Assert.Contains("không hợp", await an.Refused("POST CheTaoItemVips/buy", Order(main, armour)));
         Assert.Contains("đang được mặc", await an.Refused("POST CheTaoItemVips/buy", Order(main, secondary)));
@@ -56,11 +67,25 @@ public sealed class VipForgeTests : ServerTest
         };
 
     List<int> Spare(Caller caller, ItemKind kind) =>
-        Read(caller, me => me.Equipment.Where(piece => piece.Kind == kind && piece.Place == Whereabouts.STORY).Select(piece => piece.Id).ToList());
+        Read(
+            caller,
+            me =>
+                me.Equipment.Where(piece => piece.Kind == kind && piece.Place == Whereabouts.STORY)
+                    .Select(piece => piece.Id)
+                    .ToList()
+        );
 
     (int Bamboo, int Wooden, int Steel, int Shards, int Ore, int Gold) Goods(Caller caller) =>
         Read(
             caller,
-            me => (me.Count(Bamboo), me.Count(Wooden), me.Count(Steel), me.Count(Shard), me.Count(ItemKind.Named("QUANG_SAT")), me.Balance(Currency.GOLD))
+            me =>
+                (
+                    me.Count(Bamboo),
+                    me.Count(Wooden),
+                    me.Count(Steel),
+                    me.Count(Shard),
+                    me.Count(ItemKind.Named("QUANG_SAT")),
+                    me.Balance(Currency.GOLD)
+                )
         );
 }

@@ -8,8 +8,12 @@ public sealed class ItemAddSlotNhaBep : Button
 
     public ItemAddSlotNhaBep()
     {
-        (Background, Padding, Width, Height) = (Art("ui/slot"), 14, 150, 200);
-        Add(Column(Icon("ui/icon-add", 56).At(Anchor.Centre), Caption("Mở slot").Centred(), txtPrice).Spaced(6).At(Anchor.Centre));
+        (Background, Padding, Width, Height) = (Art("ui/slot"), 14, 180, 200);
+        Add(
+            Column(Icon("ui/icon-add", 56).At(Anchor.Centre), Caption("Mở slot").Centred(), txtPrice)
+                .Spaced(6)
+                .At(Anchor.Centre)
+        );
         this.OnClick(ClickAddSlot);
     }
 

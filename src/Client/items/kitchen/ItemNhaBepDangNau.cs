@@ -7,8 +7,8 @@ public sealed class ItemNhaBepDangNau : Widget
     const int SpeedUpReloadMilliseconds = 500;
     const double NoSpeedUpSeconds = 3;
 
-    readonly Image avatar = Picture(104);
-    readonly Image idle = Icon("ui/icon-pot", 72).With(image => image.Opacity = 0.35f);
+    readonly Image avatar = Picture(92);
+    readonly Label idle = Caption("Kéo thẻ vào đây").Centred();
     readonly Bar sliderThuHoach = Meter(Palette.Jade, 22);
     readonly Label txtTime = Strong().Centred().OneLine();
     readonly Label txtPriceSpeed = Styled(TextStyles.OnJade).OneLine();
@@ -19,17 +19,21 @@ public sealed class ItemNhaBepDangNau : Widget
 
     public ItemNhaBepDangNau()
     {
-        (Background, Padding, Width) = (Surfaces.Card, new(18, 14), 300);
+        (Background, Padding, Width) = (Surfaces.Card, new(18, 14), 340);
         btnClickThuHoach = SecondaryButton("").Small().OnClick(ClickNauNhanh);
-        btnClickThuHoach.Add(Row(Styled(TextStyles.OnJade, "Xong ngay").OneLine(), txtPriceSpeed).Spaced(8).At(Anchor.Centre));
-        var well = Stack(idle.At(Anchor.Centre), avatar.At(Anchor.Centre)).Sized(150).With(slot => slot.Background = Art("ui/slot"));
+        btnClickThuHoach.Add(
+            Row(Styled(TextStyles.OnJade, "Xong ngay").OneLine(), txtPriceSpeed).Spaced(8).At(Anchor.Centre)
+        );
+        var well = Stack(idle.At(Anchor.Centre), avatar.At(Anchor.Centre))
+            .Sized(124)
+            .With(slot => slot.Background = Art("ui/slot"));
         Add(
             Column(
                     Caption("Đang nấu").Centred(),
-                    well.At(Anchor.Top),
+                    well.At(Anchor.Centre),
                     sliderThuHoach,
                     txtTime,
-                    btnClickThuHoach.At(Anchor.Top)
+                    btnClickThuHoach.At(Anchor.Centre)
                 )
                 .Spaced(10)
         );
@@ -109,7 +113,11 @@ public sealed class ItemNhaBepDangNau : Widget
             return;
 
         var dish = IDMonAn;
-        if (!await Confirm($"Bạn có muốn dùng {tier.Price.ToStringN0()}{tier.TypeMoney.ToStringIcon()} để hoàn thành không?"))
+        if (
+            !await Confirm(
+                $"Bạn có muốn dùng {tier.Price.ToStringN0()}{tier.TypeMoney.ToStringIcon()} để hoàn thành không?"
+            )
+        )
             return;
 
         await Post("NhaBeps/NauNhanh").Authorized().With("ID", dish).WithCode().Waiting().Send();

@@ -11,8 +11,8 @@ public sealed class ItemWaitNhaBep : Widget
 
     public ItemWaitNhaBep()
     {
-        (Background, Padding, Width, Height) = (Art("ui/slot"), 14, 150, 200);
-        btnThuHoach.MinSize = new(0, 0);
+        (Background, Padding, Width, Height) = (Art("ui/slot"), 10, 180, 200);
+        (btnThuHoach.MinSize, btnThuHoach.Padding) = (default, new(8, 3, 8, 11));
         Add(Column(avatar.At(Anchor.Centre).Growing(), btnThuHoach.At(Anchor.Centre)).Spaced(6));
         Add(objWaiting);
     }

@@ -4,7 +4,9 @@ namespace DongHanh.Client.Items;
 [Template("Prefabs/MapObjects/NPCNhaBeps")]
 public sealed class NPCNhaBeps() : NPCBasic("cook", "Bếp lửa luôn đỏ, mang nông sản tới ta nấu cho!")
 {
-    readonly Widget objThongBaoHasThuHoach = Pill(Row(Icon("ui/icon-pot", 34), HudText("Món đã chín!").OneLine()).Spaced(6))
+    readonly Widget objThongBaoHasThuHoach = Pill(
+            Row(Icon("ui/icon-pot", 34), HudText("Món đã chín!").OneLine()).Spaced(6)
+        )
         .Hidden();
     UINhaBep? uinhabep;
 

@@ -50,7 +50,9 @@ public sealed class UINhaBep : PopupBasic
     protected override Widget Layout()
     {
         btnUpLv.OnClick(ClickNangCapNhaBep).Small();
-        var level = Band(Row(Icon("ui/icon-pot", 56), txtLv.At(Anchor.Left), Spacer(), clock, txtTimeUp, btnUpLv).Spaced(14))
+        var level = Band(
+                Row(Icon("ui/icon-pot", 56), txtLv.At(Anchor.Left), Spacer(), clock, txtTimeUp, btnUpLv).Spaced(14)
+            )
             .Tall(96);
         var slots = new Scroll(tfWaitItem.At(Anchor.Left)) { IsHorizontal = true }.Growing();
         var kitchen = Row(slotCurrent, Well(slots).Padded(16).Growing()).Spaced(20);
@@ -58,7 +60,7 @@ public sealed class UINhaBep : PopupBasic
         var hint = Caption("Giữ thẻ để xem công thức, kéo thẻ vào ô đang nấu để nấu.").OneLine();
         var content = Column(
             Row(level.Growing(), toggleNauAll.At(Anchor.Centre)).Spaced(20),
-            kitchen.Tall(330),
+            kitchen.Tall(366),
             Row(Strong("Công thức"), hint.Growing().At(Anchor.Left)).Spaced(20),
             recipes.Growing()
         );
@@ -96,7 +98,10 @@ public sealed class UINhaBep : PopupBasic
         itemAddSlot.SetActive(true);
 
         await Wait.Until(() => nguyenLieuNaus.Count > 0, load);
-        cards.Fill(nguyenLieuNaus, (ItemNguyenLieuNhaBep card, NguyenLieuMonAnRespones recipe) => card.SetInfo(recipe, kitchen.Lv));
+        cards.Fill(
+            nguyenLieuNaus,
+            (ItemNguyenLieuNhaBep card, NguyenLieuMonAnRespones recipe) => card.SetInfo(recipe, kitchen.Lv)
+        );
     }
 
     /// <summary>Asked again at each load while there are none, so that one failure does not leave the kitchen bare.</summary>

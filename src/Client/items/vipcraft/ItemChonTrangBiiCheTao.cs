@@ -22,14 +22,17 @@ public sealed class ItemChonTrangBiiCheTao : Widget
         btnInfo.OnClick(ClickInfo);
         btnCheTao.OnClick(() => recipe is { } item ? POST_CheTao(item) : Task.CompletedTask);
         var product = Stack(avatar.At(Anchor.Centre)).Sized(124).With(slot => slot.Background = Art("ui/slot"));
-        var head = Column(Row(txtName.Growing(), btnInfo).Spaced(8), Caption("Thành phẩm").OneLine()).Spaced(4).Wide(260);
+        var head = Column(Row(txtName.Growing(), btnInfo).Spaced(8), Caption("Thành phẩm").OneLine())
+            .Spaced(4)
+            .Wide(300);
         var strip = new Scroll(scrollNguyenLieu.At(Anchor.Left)) { IsHorizontal = true }.Growing();
         Add(Row(product.At(Anchor.Centre), head.At(Anchor.Centre), strip, btnCheTao.At(Anchor.Centre)).Spaced(20));
     }
 
     public List<int> IDItemChinhs { get; private set; } = [];
     public List<int> IDItemPhus { get; private set; } = [];
-    public IReadOnlyList<ItemNguyenLieuCheTaoVip> Cells => [.. scrollNguyenLieu.Children.OfType<ItemNguyenLieuCheTaoVip>().Where(cell => cell.IsActive)];
+    public IReadOnlyList<ItemNguyenLieuCheTaoVip> Cells =>
+        [.. scrollNguyenLieu.Children.OfType<ItemNguyenLieuCheTaoVip>().Where(cell => cell.IsActive)];
 
     public void SetInfo(ItemVipResponse item)
     {
@@ -42,12 +45,18 @@ public sealed class ItemChonTrangBiiCheTao : Widget
         for (var i = 0; i < item.SoLuongChinhYC; i++)
         {
             var slot = CreateObj();
-            slot.SetButtonAdd($"<size=24>b4{item.ItemChinhYc}", () => Pick(slot, item.ItemChinhYc, item.GetThongBaoNLChinh(), IDItemChinhs));
+            slot.SetButtonAdd(
+                $"<size=24>b4{item.ItemChinhYc}",
+                () => Pick(slot, item.ItemChinhYc, item.GetThongBaoNLChinh(), IDItemChinhs)
+            );
         }
         for (var i = 0; i < item.SoLuongPhuYC; i++)
         {
             var slot = CreateObj();
-            slot.SetButtonAdd($"<size=24>b4{item.ItemPhuYC}", () => Pick(slot, item.ItemPhuYC, item.GetThongBaoNLPhu(), IDItemPhus));
+            slot.SetButtonAdd(
+                $"<size=24>b4{item.ItemPhuYC}",
+                () => Pick(slot, item.ItemPhuYC, item.GetThongBaoNLPhu(), IDItemPhus)
+            );
         }
         foreach (var material in item.GetNguyenLieuOther())
             CreateObj().SetInfo(material.IDItembase, material.SoLuong).Forget();

@@ -65,7 +65,8 @@ public sealed class ItemNguyenLieuCheTaoVip : Column
         btnClick.Clicked.Clear();
     }
 
-    public void SetIcon(string iconID, ITEM_TYPE type) => avatar.Sprite = SpriteManager.instance.GetSprite(iconID, type);
+    public void SetIcon(string iconID, ITEM_TYPE type) =>
+        avatar.Sprite = SpriteManager.instance.GetSprite(iconID, type);
 
     protected override void OnHidden() => IDItem = -1;
 }

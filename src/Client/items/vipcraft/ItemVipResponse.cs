@@ -20,7 +20,8 @@ public sealed class ItemVipResponse
     public string ItemNguyenLieuOther = "";
 
     // The "b4" is the server's.
-    public string GetThongBaoNLChinh() => $"Chọn nguyên liệu chính: b4  full: {ItemChinhYc.FullGhep} up {ItemChinhYc.UP}";
+    public string GetThongBaoNLChinh() =>
+        $"Chọn nguyên liệu chính: b4  full: {ItemChinhYc.FullGhep} up {ItemChinhYc.UP}";
 
     public string GetThongBaoNLPhu() => $"Chọn nguyên liệu phụ: b4 up {ItemPhuYC.UP}";
 
@@ -29,7 +30,9 @@ public sealed class ItemVipResponse
     {
         try
         {
-            return (Json.ReadOrDefault<List<NguyenLieuYeuCau?>>(ItemNguyenLieuOther) ?? []).OfType<NguyenLieuYeuCau>().ToList();
+            return (Json.ReadOrDefault<List<NguyenLieuYeuCau?>>(ItemNguyenLieuOther) ?? [])
+                .OfType<NguyenLieuYeuCau>()
+                .ToList();
         }
         catch (WireException failure)
         {

@@ -16,7 +16,9 @@ public sealed class UICheTaoVuKhiVip : PopupBasic
         Window(
             "Chế tạo cao cấp",
             Column(
-                Caption("Chọn trang bị làm nguyên liệu chính và phụ, góp đủ mảnh và nguyên liệu để rèn trang bị mạnh hơn."),
+                Caption(
+                    "Chọn trang bị làm nguyên liệu chính và phụ, góp đủ mảnh và nguyên liệu để rèn trang bị mạnh hơn."
+                ),
                 ScrollList(rows).Growing()
             ),
             1600,

@@ -105,8 +105,8 @@ sealed class Kitchen(World world)
     }
 
     static Price? NextSlotPrice(KitchenState kitchen) =>
-        KitchenRules.Current.SlotPrices.ElementAtOrDefault(kitchen.Slots - KitchenRules.Current.FirstSlots) is
-        { Amount: > 0 } price
+        KitchenRules.Current.SlotPrices.ElementAtOrDefault(kitchen.Slots - KitchenRules.Current.FirstSlots)
+            is { Amount: > 0 } price
             ? price
             : null;
 

@@ -19,7 +19,11 @@ sealed class VipForge(World world)
             SoLuongPhuYC = recipe.Secondary.Count,
             // The server sends these as a JSON text inside the record.
             ItemNguyenLieuOther = WireJson.Write(
-                (recipe.Others ?? []).Select(pair => new { IDItembase = ItemKind.Named(pair.Key).Id, SoLuong = pair.Value })
+                (recipe.Others ?? []).Select(pair => new
+                {
+                    IDItembase = ItemKind.Named(pair.Key).Id,
+                    SoLuong = pair.Value,
+                })
             ),
         });
 

@@ -23,6 +23,5 @@ sealed record VipRecipe(
 /// <param name="Full">The least merge level of a piece.</param>
 sealed record PieceRequirement(int Count, string[] Items, int Up = 0, int Full = 0)
 {
-    public bool Accepts(Equipment piece) =>
-        Items.Contains(piece.Kind.Icon) && piece.Up >= Up && piece.Level >= Full;
+    public bool Accepts(Equipment piece) => Items.Contains(piece.Kind.Icon) && piece.Up >= Up && piece.Level >= Full;
 }
