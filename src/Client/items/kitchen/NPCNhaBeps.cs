@@ -32,7 +32,8 @@ public sealed class NPCNhaBeps() : NPCBasic("cook", "Bếp lửa luôn đỏ, ma
         base.OnCreated();
         Add(objThongBaoHasThuHoach);
         (objThongBaoHasThuHoach.Pivot, objThongBaoHasThuHoach.SortingOrder) = (new(0.5f, 0), WorldOrder.Names);
-        objThongBaoHasThuHoach.Position = new(0, figure.Bounds.Max.Y + 0.6f);
+        // Beside the head, below the name plate, where the HUD does not reach.
+        objThongBaoHasThuHoach.Position = new(0.9f, figure.Bounds.Max.Y - 0.75f);
     }
 
     protected override void OnShown() => CheckHasThuHoach().Quietly();
