@@ -13,6 +13,14 @@ public sealed partial class TestGame
     /// <summary>Clicks the middle of the widget, scrolling to it first; fails when something covers it.</summary>
     public void Click(Widget widget) => Hold(widget, seconds: FrameSeconds);
 
+    /// <summary>Presses the middle of the widget and keeps the finger down, until <see cref="LetGo"/>.</summary>
+    public void PressDown(Widget widget)
+    {
+        PointAt(widget);
+        Input.PressPointer();
+        Step();
+    }
+
     public void Hold(Widget widget, float seconds)
     {
         PointAt(widget);

@@ -13,6 +13,7 @@ public sealed class FarmJourneys : QuietJourney
     public void A_player_plants_moves_and_harvests()
     {
         using var game = OnTheFarm();
+        var tomatoes = game.OnServer(me => me.Count(ItemKind.Named("QUA_CA_CHUA")));
         var pot = Pots()[0];
         Tap(game, pot);
         game.Picture("UIKhoNongTrai");
@@ -48,7 +49,7 @@ public sealed class FarmJourneys : QuietJourney
         game.Picture("NongTrai-harvest");
         game.Play(2.5f);
         Assert.Equal([false, true, true], Pots().Select(other => other.cayTrong is not null));
-        Assert.Equal(4, game.OnServer(me => me.Count(ItemKind.Named("QUA_CA_CHUA"))));
+        Assert.Equal(tomatoes + 4, game.OnServer(me => me.Count(ItemKind.Named("QUA_CA_CHUA"))));
 
         game.Travel("MapMain");
         Assert.False(Controls.instance.IsMoveMapLocal);

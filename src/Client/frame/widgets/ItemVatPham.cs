@@ -39,9 +39,6 @@ public sealed partial class ItemVatPham : Button
         Fill(IconID, type, Info);
     }
 
-    /// <summary>Greys the picture: something that the player has yet to own.</summary>
-    public void SetColorChuaMoKhoa() => imgAvatar.Color = Palette.Lacking;
-
     public void SetNumber(int quantity) => SetBadge(quantity.ToStringN0());
 
     /// <summary>Leaves an empty square. <see cref="IDItem"/> and <see cref="NameItem"/> stay as they were.</summary>
@@ -51,6 +48,13 @@ public sealed partial class ItemVatPham : Button
         Clicked.Clear();
         IDItembase = -1;
         SetActive(true);
+    }
+
+    /// <summary>Greys the picture of what the player does not have.</summary>
+    public void SetColorChuaMoKhoa()
+    {
+        imgAvatar.Color = Palette.Lacking;
+        imgAvatar.Opacity = EmptyOpacity + 0.2f;
     }
 
     public bool IsNull() => txtSoLuong.Text == "" && !imgAvatar.IsActive;
@@ -89,7 +93,7 @@ public sealed partial class ItemVatPham : Button
     void Reset()
     {
         lookUps.Cancel();
-        imgAvatar.Color = Color.White;
+        (imgAvatar.Color, imgAvatar.Opacity) = (Color.White, 1);
         txtUpTrangBi.Text = "";
         Background = SpriteManager.instance.GetRate(ITEM_RATE.COMMON);
     }

@@ -44,6 +44,35 @@ public sealed class UIKhoItem : PopupBasic
 
     public void SetShowItemByIDItembase(List<int> ids) => HideOnceLoaded(entry => !ids.Contains(entry.IDItembase));
 
+    /// <summary>Hides the owned items of these ids, such as pieces already taken for another slot.</summary>
+    public void SetHiddenByIDs(List<int> ids) => HideOnceLoaded(entry => entry.IDItem is { } id && ids.Contains(id));
+
+    /// <summary>
+    /// Adds a greyed cell, last, for an item that the player does not have; a click tells its name and
+    /// <paramref name="info"/>.
+    /// </summary>
+    public async Task AddObjItemKhongCoTrongKho(int IDItembase, string info)
+    {
+        var load = currentLoad;
+        var kind = await ScriptsTongs.GetInfoItem(IDItembase);
+        await Wait.Until(() => !WaitLoadItem, load);
+        entries.Add(
+            new Entry(
+                IDItembase,
+                null,
+                null,
+                entries.Count,
+                cell =>
+                {
+                    cell.SetInfo(kind);
+                    cell.SetColorChuaMoKhoa();
+                },
+                () => Notice($"{kind.Name} {info}")
+            )
+        );
+        ShowEntries();
+    }
+
     /// <summary>Moves the matches to the top, and hides nothing.</summary>
     public void ChangeSearch(string valueSearch)
     {
@@ -119,6 +148,7 @@ public sealed class UIKhoItem : PopupBasic
                 (stack, index) =>
                     new Entry(
                         stack.IDItembase,
+                        stack.ID,
                         stack,
                         stacks.Count - 1 - index,
                         cell => cell.SetInfo(stack),
@@ -141,6 +171,7 @@ public sealed class UIKhoItem : PopupBasic
                 (piece, index) =>
                     new Entry(
                         piece.IDItembase,
+                        piece.ID,
                         null,
                         pieces.Count - 1 - index,
                         cell => cell.SetInfo(piece),
@@ -220,7 +251,15 @@ public sealed class UIKhoItem : PopupBasic
             });
 
     /// <summary>An item as the bag shows it: what its cell shows, and what choosing it does.</summary>
+    /// <param name="IDItem">Null for an item that the player does not have.</param>
     /// <param name="Searched">By its name; null for what the search leaves where it is.</param>
     /// <param name="Rank">Its place as loaded.</param>
-    sealed record Entry(int IDItembase, DescribedItem? Searched, int Rank, Action<ItemVatPham> Fill, Action Choose);
+    sealed record Entry(
+        int IDItembase,
+        int? IDItem,
+        DescribedItem? Searched,
+        int Rank,
+        Action<ItemVatPham> Fill,
+        Action Choose
+    );
 }

@@ -20,13 +20,15 @@ public sealed class NPCTiemVuKhiVip() : NPCBasic("spirit-smith", "Lửa lò th�
         grMenuThanKhi.ForEach(entry => entry.SetActive(true));
     }
 
+    public static void ClickCheTaoCaoCap() => PopupManage.Open<UICheTaoVuKhiVip>();
+
     public static Task ClickCheTaoThanhKhi() => PopupManage.Open<UICheTaoThanKhi>().CheTaoThanKhi();
 
     public static void ClickNangCapThanKhi() => PopupManage.Open<UINangCapThanKhi>().NangCapThanKhi();
 
     protected override Widget[] Menu()
     {
-        grMenuOpen.Add(Choice("Thần binh", ClickShowPanelThanKhi));
+        grMenuOpen.AddRange([Choice("Chế tạo cao cấp", ClickCheTaoCaoCap), Choice("Thần binh", ClickShowPanelThanKhi)]);
         grMenuThanKhi.AddRange([
             Choice("Chế tạo thần binh", ClickCheTaoThanhKhi),
             Choice("Nâng sao", ClickNangCapThanKhi),
