@@ -13,6 +13,7 @@ public sealed class UIMenuTrai : Widget
             HudButton("ui/icon-pet-bag", "Túi pet").OnClick(ClickTuiPet),
             HudButton("ui/icon-bag", "Túi đồ").OnClick(ClickTuiDo),
             HudButton("ui/icon-friends", "Bạn bè").OnClick(ClickBanBe),
+            HudButton("ui/icon-giftcode", "Giftcode").OnClick(ClickGifcode),
             HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
             HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)
         ).Hidden();
@@ -52,6 +53,12 @@ public sealed class UIMenuTrai : Widget
     }
 
     static void ClickBanBe() => PopupManage.Open<UIBanBe>();
+
+    void ClickGifcode()
+    {
+        PopupManage.Open<UIGifcode>();
+        HideMenu();
+    }
 
     static void ClickSetting() => PopupManage.Open<UISetting>();
 

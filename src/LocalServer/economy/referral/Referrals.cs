@@ -56,7 +56,7 @@ sealed class Referrals(World world)
             .Select(invitee =>
                 PlayerInfoRespones.Of(
                     invitee,
-                    $"<b>{Escape(invitee.Name)}</b><br>Cấp {invitee.Level} · đã đổi {NumberText(invitee.State<Referral>().GoldBought)}{Gifts.Icon(Currency.GOLD)}"
+                    $"Cấp {invitee.Level} · đã đổi {NumberText(invitee.State<Referral>().GoldBought)}{Gifts.Icon(Currency.GOLD)}"
                 )
             );
 
