@@ -13,7 +13,7 @@ sealed class TopUpPackages(World world)
         All.Where(package => IsOpen(me, package) && !me.State<Bought>().Ids.Contains(package.Id))
             .Select(package => new
             {
-                package.Id,
+                ID = package.Id,
                 package.Name,
                 PriceVi = package.Wallet,
                 NgayKetThuc = Ends(me, package),

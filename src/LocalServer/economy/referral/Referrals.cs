@@ -24,7 +24,7 @@ sealed class Referrals(World world)
     static IEnumerable<object> Offered() =>
         Milestones.Select(milestone => new
         {
-            milestone.Id,
+            ID = milestone.Id,
             milestone.Name,
             DiemYC = milestone.Gold,
             SoNguoiGioiThieu = milestone.Invitees,

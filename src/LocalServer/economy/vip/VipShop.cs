@@ -14,7 +14,7 @@ sealed class VipShop(World world)
             var kind = ItemKind.Named(offer.Item);
             return new
             {
-                offer.Id,
+                ID = offer.Id,
                 kind.Type,
                 Description = WireJson.Description(kind),
                 IsLocked = false,
@@ -43,7 +43,7 @@ sealed class VipShop(World world)
         Require(soLuong is >= 1 and <= MostAtOnce, $"Mỗi lần chỉ mua được từ 1 đến {MostAtOnce} món.");
         Require(VipLevels.Of(me) >= offer.Vip, $"Cần đạt vip {offer.Vip} mới mua được món này.");
         var bought = me.State<Bought>().Since(world.Today);
-        Within(offer.PerCharacter, bought.Ever, "Mỗi nhân vật chỉ mua được {0} món này.");
+        Within(offer.PerCharacter, bought.Ever, "Mỗi nhân vật chỉ mua được {1} món này, bạn còn {0}.");
         Within(offer.Daily, bought.Today, "Hôm nay bạn chỉ còn mua được {0} món này.");
         Within(offer.Weekly, bought.ThisWeek, "Tuần này bạn chỉ còn mua được {0} món này.");
         me.Pay(offer.Price * soLuong);
@@ -56,7 +56,7 @@ sealed class VipShop(World world)
         void Within(int cap, Dictionary<int, int> counts, string refusal)
         {
             var left = cap - counts.GetValueOrDefault(id);
-            Require(cap == 0 || soLuong <= left, string.Format(refusal, Math.Max(left, 0)));
+            Require(cap == 0 || soLuong <= left, string.Format(refusal, Math.Max(left, 0), cap));
         }
     }
 
