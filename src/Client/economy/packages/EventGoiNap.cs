@@ -35,7 +35,8 @@ public sealed class EventGoiNap() : ItemEvent("GOI_NAP", "ui/icon-package", "Gó
             return;
         }
 
-        txtTime.Text = Longest(packages).ToString_FormatNgayGio();
+        // The words with seconds would not fit under the icon; each row of the list tells them in full.
+        txtTime.Text = Longest(packages).ToString_FormatNgayGioMini();
         PopupManage.Open<UIGoiNap>().SetInfoGoiNap(packages);
     }
 

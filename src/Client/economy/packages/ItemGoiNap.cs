@@ -5,7 +5,7 @@ public sealed class ItemGoiNap : Widget
 {
     readonly Label txtInfo = Body().FontSize(26);
     readonly Label txtPrice = Strong().OneLine();
-    readonly ButtonMenu btnBuy = PrimaryButton("Mua").Small();
+    readonly ButtonMenu btnBuy = SecondaryButton("Mua").Small();
 
     public ItemGoiNap()
     {

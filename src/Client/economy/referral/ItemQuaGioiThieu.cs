@@ -4,7 +4,7 @@ namespace DongHanh.Client.Economy;
 public sealed class ItemQuaGioiThieu : Widget
 {
     readonly Label txtInfo = Body().FontSize(26);
-    readonly ButtonMenu btnNhan = PrimaryButton("Nhận").Small();
+    readonly ButtonMenu btnNhan = SecondaryButton("Nhận").Small();
     readonly Image objNhan = Icon("ui/icon-gift", 56);
     readonly Image objDaNhan = Icon("ui/icon-check", 56);
 

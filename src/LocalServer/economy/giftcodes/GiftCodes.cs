@@ -38,7 +38,7 @@ sealed class GiftCodes(World world)
 
         Require(now < found.Expires, "Mã quà tặng này đã hết hạn.");
         Require(me.State<Redeemed>().Codes.Add(found.Text), "Bạn đã dùng mã quà tặng này rồi.");
-        me.Give(found.Gifts);
+        Gifts.Hand(me, found.Gifts);
         return $"Nhập mã thành công! Bạn nhận được:<br>{Gifts.Text(found.Gifts)}";
     }
 

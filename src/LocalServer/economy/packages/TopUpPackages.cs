@@ -29,7 +29,7 @@ sealed class TopUpPackages(World world)
         Require(me.State<Bought>().Ids.Add(package.Id), "Bạn đã mua gói nạp này rồi.");
         Require(me.Level >= package.Level, $"Cần đạt cấp {package.Level} mới mua được gói này.");
         me.Pay(new(package.Wallet, Currency.VI_VND));
-        me.Give(package.Rewards);
+        Gifts.Hand(me, package.Rewards);
         return $"Đã mua {package.Name}.";
     }
 

@@ -46,7 +46,7 @@ sealed class Referrals(World world)
             "Bạn chưa đủ điều kiện nhận mốc quà này."
         );
         Require(me.State<Referral>().Claimed.Add(milestone.Id), "Bạn đã nhận mốc quà này rồi.");
-        me.Give(milestone.Rewards);
+        Gifts.Hand(me, milestone.Rewards);
         return $"Đã nhận quà mốc {milestone.Name}.";
     }
 
