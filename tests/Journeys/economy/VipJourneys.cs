@@ -33,7 +33,12 @@ public sealed class VipJourneys : QuietJourney
 
         var gems = PlayerManager.player.Coin;
         game.Click("Shop VIP");
-        Assert.Equal(["Vip 0", "Vip 1", "Vip 3"], game.All<ItemButtonClick>(game.Popup<UIShopVip>()).Where(tab => tab.IsActiveInTree).Select(tab => tab.Caption));
+        Assert.Equal(
+            ["Vip 0", "Vip 1", "Vip 3"],
+            game.All<ItemButtonClick>(game.Popup<UIShopVip>())
+                .Where(tab => tab.IsActiveInTree)
+                .Select(tab => tab.Caption)
+        );
         game.Click("Vip 3");
         game.Picture("UIShopVip");
         game.Click("Lệnh bài VIP");

@@ -17,7 +17,8 @@ public sealed class GoiNapInfo
     /// <summary>Time left, as counted when the list came.</summary>
     public TimeSpan time { get; private set; }
 
-    public void CreatTime() => time = NgayKetThuc.IsServerTime() ? NgayKetThuc.ToConvertUTCToLocalTime() : TimeSpan.Zero;
+    public void CreatTime() =>
+        time = NgayKetThuc.IsServerTime() ? NgayKetThuc.ToConvertUTCToLocalTime() : TimeSpan.Zero;
 
     public string GetInfo()
     {

@@ -9,7 +9,11 @@ public sealed class ItemGoiNap : Widget
 
     public ItemGoiNap()
     {
-        var side = Column(Icon("icons/TUI_QUA_NAP", 96).At(Anchor.Centre), Row(Icon("ui/icon-wallet", 36), txtPrice).Spaced(6).At(Anchor.Centre), btnBuy)
+        var side = Column(
+                Icon("icons/TUI_QUA_NAP", 96).At(Anchor.Centre),
+                Row(Icon("ui/icon-wallet", 36), txtPrice).Spaced(6).At(Anchor.Centre),
+                btnBuy
+            )
             .Spaced(8)
             .Wide(240);
         Add(Card(Row(txtInfo.Growing(), side).Spaced(16)));

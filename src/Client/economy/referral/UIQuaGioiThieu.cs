@@ -46,7 +46,11 @@ public sealed class UIQuaGioiThieu : PopupBasic
     protected override Widget Layout()
     {
         var invitees = SecondaryButton("Người được mời", ClickDSNguoiGioiThieu).Small();
-        var head = Row(Icon("ui/icon-friends", 48).At(Anchor.AlongMiddle), txtDiem.At(Anchor.AlongMiddle).Growing(), invitees);
+        var head = Row(
+            Icon("ui/icon-friends", 48).At(Anchor.AlongMiddle),
+            txtDiem.At(Anchor.AlongMiddle).Growing(),
+            invitees
+        );
         return Window("Quà giới thiệu", Column(head, ScrollList(rows).Growing()).Spaced(14), 1200, 860);
     }
 
@@ -61,6 +65,9 @@ public sealed class UIQuaGioiThieu : PopupBasic
             if (state.ListMocQuaDaNhan.Contains(id))
                 row.SetDaNhan();
             else
-                row.AddActionNhan(row.qua!.CheckShowNhan(state.LvNguoiGioiThieu, state.GoldGioiThieu), () => NhanQua(id));
+                row.AddActionNhan(
+                    row.qua!.CheckShowNhan(state.LvNguoiGioiThieu, state.GoldGioiThieu),
+                    () => NhanQua(id)
+                );
     }
 }

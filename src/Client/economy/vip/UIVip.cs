@@ -17,7 +17,9 @@ public sealed class UIVip : PopupBasic
     public UIVip()
     {
         var gifts = SecondaryButton("Quà VIP", ClickShowVip).Small();
-        objInfoVipMe = Card(Column(imgVip.At(Anchor.Centre), txtIndexVip, txtTime, gifts.At(Anchor.Centre), tfPhanThuong).Spaced(10))
+        objInfoVipMe = Card(
+                Column(imgVip.At(Anchor.Centre), txtIndexVip, txtTime, gifts.At(Anchor.Centre), tfPhanThuong).Spaced(10)
+            )
             .Wide(420)
             .Hidden();
     }

@@ -27,9 +27,10 @@ sealed class GiftCodes(World world)
         );
 
         var typed = code.Trim();
-        var found = typed.Length is > 0 and <= MostLength && typed.All(char.IsAsciiLetterOrDigit)
-            ? All.FirstOrDefault(known => known.Text.Equals(typed, StringComparison.OrdinalIgnoreCase))
-            : null;
+        var found =
+            typed.Length is > 0 and <= MostLength && typed.All(char.IsAsciiLetterOrDigit)
+                ? All.FirstOrDefault(known => known.Text.Equals(typed, StringComparison.OrdinalIgnoreCase))
+                : null;
         if (found is null)
         {
             Miss(account, now);

@@ -70,7 +70,15 @@ sealed class MysteryShop(World world)
         {
             var pick = world.Dice.Pick(goods);
             goods.Remove(pick);
-            draw.Slots.Add(new() { Id = ++draw.LastId, Item = pick.Item, Count = pick.Count, Price = pick.Price });
+            draw.Slots.Add(
+                new()
+                {
+                    Id = ++draw.LastId,
+                    Item = pick.Item,
+                    Count = pick.Count,
+                    Price = pick.Price,
+                }
+            );
         }
     }
 

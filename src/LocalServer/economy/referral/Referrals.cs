@@ -36,7 +36,8 @@ sealed class Referrals(World world)
     string Claim(Character me, int idMoc)
     {
         var milestone =
-            Milestones.FirstOrDefault(milestone => milestone.Id == idMoc) ?? throw Refusal("Không có mốc quà này.", 404);
+            Milestones.FirstOrDefault(milestone => milestone.Id == idMoc)
+            ?? throw Refusal("Không có mốc quà này.", 404);
         var invitees = Invitees(me);
         Require(
             invitees.Count >= milestone.Invitees

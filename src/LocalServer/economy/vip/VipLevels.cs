@@ -48,7 +48,8 @@ sealed class VipLevels(World world)
         record.Expires = world.Now.AddDays(terms.Days);
     }
 
-    static int Reached(int exp) => All.Where(level => level.Exp <= exp).Select(level => level.Index).DefaultIfEmpty().Max();
+    static int Reached(int exp) =>
+        All.Where(level => level.Exp <= exp).Select(level => level.Index).DefaultIfEmpty().Max();
 
     public sealed record Level(int Index, int Exp, string[] Gifts);
 
