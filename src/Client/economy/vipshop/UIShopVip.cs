@@ -61,6 +61,7 @@ public sealed class UIShopVip : PopupBasic
             grButton.AddTab($"Vip {group.Key}", () => CreateItemShop(shelf));
         }
         txtEmpty.SetActive(goods.Count == 0);
+        grButton.SetActive(goods.Count > 0);
         grButton.ClickButton(0);
     }
 
