@@ -4,6 +4,9 @@ public sealed partial class Character
 {
     public List<Pet> Pets => World.Table<Pet>().Where(pet => pet.OwnerId == Id);
 
+    /// <summary>A player stands as high as its strongest pet.</summary>
+    public int Level => Pets.Select(pet => pet.Level).DefaultIfEmpty(1).Max();
+
     public Pet? CarriedPet => World.Table<Pet>().Find(pet => pet.OwnerId == Id && pet.Place == Whereabouts.WEAR);
 
     public Pet RequirePet() => CarriedPet ?? throw Refusal("Bạn chưa mang theo pet.");

@@ -14,7 +14,7 @@ sealed class CharacterRoutes(World world)
     object? Own(Account account) => world.Characters.Find(account.PlayerId) is { } me ? Describe(account, me) : null;
 
     [Get("Vips/GetVipIndex", Public = true)]
-    static int Vip(Character idPlayer) => idPlayer.Profile.Vip;
+    static int Vip(Character idPlayer) => VipLevels.Of(idPlayer);
 
     /// <summary>A player stands as high as its strongest pet, and is as far on as that pet is in its level.</summary>
     [Get("Player/Lv", Public = true)]

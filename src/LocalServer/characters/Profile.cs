@@ -10,7 +10,4 @@ public sealed class Profile
 
     /// <summary>When it last left a map.</summary>
     public DateTimeOffset LastSeen { get; set; }
-
-    /// <summary>0 for none.</summary>
-    public int Vip { get; set; }
 }

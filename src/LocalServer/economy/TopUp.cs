@@ -43,6 +43,7 @@ sealed class TopUp(World world)
         Require(me.Balance(Currency.VI_VND) <= int.MaxValue - soTien, "Ví của bạn đã đầy.");
         me.Earn(new(soTien, Currency.VI_VND));
         me.Send("ADD_VI_NAP", new { SoVi = soTien });
+        world.Publish(new ToppedUp(me, soTien));
 
         if (world.Characters.Find(me.State<Referral>().ReferrerId) is { } referrer)
             referrer.Grant(soTien / WalletPerGem);
@@ -61,10 +62,5 @@ sealed class TopUp(World world)
         Require(referrer.Id != me.Id, "Bạn không thể tự giới thiệu mình.");
         me.State<Referral>().ReferrerId = referrer.Id;
         return $"Đã ghi nhận người giới thiệu: {Escape(referrer.Name)}.";
-    }
-
-    sealed class Referral
-    {
-        public string? ReferrerId { get; set; }
     }
 }

@@ -23,6 +23,7 @@ sealed class WalletExchange
         var package = Packages.FirstOrDefault(package => package.Id == idMoc) ?? throw Refusal("Không có gói này.");
         me.Pay(new(package.Wallet, Currency.VI_VND));
         me.Earn(package.Gives with { Amount = checked((int)((package.Bonus + 1) * package.Gives.Amount)) });
+        me.World.Publish(new WalletExchanged(me, package.Gives));
     }
 
     sealed record Package(int Id, int Wallet, Price Gives, float Bonus);

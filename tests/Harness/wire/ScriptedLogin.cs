@@ -17,6 +17,7 @@ public static class ScriptedLogin
         wire.ReplyByDefault("GET TinNhanKetBans", "[]");
         wire.ReplyByDefault("GET ThongBaos", "[]");
         wire.ReplyByDefault("GET EventInfos/dseventopen", "[]");
+        wire.ReplyByDefault("POST GoiNaps", "[]");
         wire.When("JOIN_ROOM", _ => wire.Push("JOIN_ROOM", new { IDSocket = SocketId }));
         wire.When("HAS_PLAYER_INMAP", _ => wire.Push("HAS_PLAYER_INMAP", new { status = false }));
     }

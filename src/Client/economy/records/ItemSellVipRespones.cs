@@ -13,6 +13,16 @@ public sealed class ItemSellVipRespones : DescribedItem
     public int GioiHanMuaTrongNgay;
     public int GioiHanMuaTrongTuan;
 
+    // Sent, and kept as they come.
+    public bool IsLocked;
+    public bool IsUse;
+    public int SecondsExpires;
+    public int Damage;
+    public int Armor;
+    public int HP;
+    public int MP;
+    public bool IsVV;
+
     string CharacterLimit => $"Chỉ có thể mua {SoLuongMuaToiDaTrenAcc} / nhân vật";
 
     public int GetGioiHanMua() => GioiHanMuaTrongNgay == 0 ? GameSetting.MaxSoLuong : GioiHanMuaTrongNgay;

@@ -5,8 +5,7 @@ public abstract class ItemEvent : Column
 {
     readonly string KeyIDEVENT;
     readonly Button btnClick;
-    readonly Label txtTime = Badge().Tinted(Palette.Critical).Centred();
-    bool IsShowIcon = true;
+    protected readonly Label txtTime = Badge().Tinted(Palette.Critical).Centred();
 
     protected ItemEvent(string keyEvent, string icon, string caption)
     {
@@ -14,6 +13,9 @@ public abstract class ItemEvent : Column
         btnClick = Add(HudButton(icon, caption, 72));
         Add(txtTime);
     }
+
+    /// <summary>Whether the icon has something to show; the arrow of the event bar may still hide it.</summary>
+    protected bool IsShowIcon { get; set; } = true;
 
     /// <summary>Null unless the event is open.</summary>
     protected EventRespone? ev { get; private set; }

@@ -15,7 +15,11 @@ public sealed class UIEventManager : Row, ISingleton
         StringComparer.OrdinalIgnoreCase
     );
     readonly Dictionary<string, List<EventRespone>> DSInstallNPCEvent = [];
-    readonly List<ItemEvent> listButtonItemEvent = [.. Festival.All.Select(festival => new ItemEventGuide(festival))];
+    readonly List<ItemEvent> listButtonItemEvent =
+    [
+        .. Festival.All.Select(festival => new ItemEventGuide(festival)),
+        new EventGoiNap(),
+    ];
     readonly Image iconShowEvent = Icon("ui/icon-arrow", 30);
     bool showEvent = true;
 

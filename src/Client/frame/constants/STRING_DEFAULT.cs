@@ -15,6 +15,7 @@ public static class STRING_DEFAULT
     public const string FAILED = "FAILED";
     public const string NGOC = "NGOC";
     public const string GOLD = "GOLD";
+    public const string RESET = "RESET";
     public const string SKILL_GONG = "SpellGong";
     public const string CUONG_NO = "CUONG_NO";
     public const string ID_THONGBAO_GIFCODE = "ID_THONGBAO_GIFCODE";

@@ -15,6 +15,7 @@ public sealed class UIMenuTrai : Widget
             HudButton("ui/icon-costume", "Thời trang").OnClick(ClickThoiTrang),
             HudButton("ui/icon-friends", "Bạn bè").OnClick(ClickBanBe),
             HudButton("ui/icon-book", "Bộ sưu tập").OnClick(ClickBoSuuTap),
+            HudButton("ui/icon-giftcode", "Giftcode").OnClick(ClickGifcode),
             HudButton("ui/icon-settings", "Cài đặt").OnClick(ClickSetting),
             HudButton("ui/icon-exit", "Đăng xuất").OnClick(ClickDangXuat)
         ).Hidden();
@@ -66,6 +67,12 @@ public sealed class UIMenuTrai : Widget
     static void ClickBanBe() => PopupManage.Open<UIBanBe>();
 
     static void ClickBoSuuTap() => PopupManage.Open<UIBoSuuTapPokemons>().SetIDPlayer("");
+
+    void ClickGifcode()
+    {
+        PopupManage.Open<UIGifcode>();
+        HideMenu();
+    }
 
     static void ClickSetting() => PopupManage.Open<UISetting>();
 

@@ -9,6 +9,17 @@ public sealed class UIListPlayer : PopupBasic
 
     public void SetTitle(string title) => txtNameTitle.Text = title;
 
+    /// <summary>One row for each player, with the line that the server wrote about it.</summary>
+    public void AddList(IEnumerable<PlayerInfoRespones> players) =>
+        rows.Fill(
+            players,
+            (ItemBanBe row, PlayerInfoRespones player) =>
+            {
+                row.SetInfo(player);
+                row.SetInfo(player.Info);
+            }
+        );
+
     protected override Widget Layout() =>
         Window(
             txtNameTitle,

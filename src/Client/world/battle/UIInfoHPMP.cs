@@ -1,6 +1,6 @@
 namespace DongHanh.Client.World;
 
-/// <summary>The top corners of the HUD: the carried pet on the left, the map's name on the right.</summary>
+/// <summary>The top corners of the HUD: the carried pet and the VIP shop on the left, the map's name on the right.</summary>
 [Template("Prefabs/UI/UIInfoHPMP")]
 public sealed class UIInfoHPMP : Widget, ISingleton
 {
@@ -33,6 +33,7 @@ public sealed class UIInfoHPMP : Widget, ISingleton
 
         var mapPlate = Plate(txtNameMap, Icon("ui/icon-map", 60).Floating(Anchor.Left, -16));
         Add(mapPlate.Padded(new(52, 8, 16, 8)).Sized(252, 58).At(Anchor.TopRight, -18, -21));
+        Add(HudButton("ui/icon-vip-shop", "Shop VIP").OnClick(ClickShopVip).At(Anchor.TopLeft, 164, -176));
     }
 
     public static UIInfoHPMP? instance => Singleton.Find<UIInfoHPMP>();
@@ -54,6 +55,8 @@ public sealed class UIInfoHPMP : Widget, ISingleton
         species = poke.IDAniPokemon;
         ani.SetSprite(SpriteManager.instance.GetPokemonAni(species)?.Frames(STRING_ANI_POKEMON.MOVE));
     }
+
+    public static void ClickShopVip() => NPCShopVip.CreateShopVip();
 
     public void SetNameMap(string nameMap) => txtNameMap.Text = nameMap;
 
