@@ -12,7 +12,7 @@ public sealed class ItemDauGia : Widget
     readonly Label txtPriceDauGia = Body().OneLine();
     readonly Label txtNameNguoiDauGia = Body().OneLine().Literal();
     readonly Label txtTimeEnd = Strong().Centred().Tinted(Palette.Critical);
-    readonly ButtonMenu btnAction = PrimaryButton("Trả giá").Small();
+    readonly ButtonMenu btnAction = SecondaryButton("Trả giá").Small();
     readonly ButtonMenu btnHuy = DangerButton("Hủy giá").Small();
     UIDauGia? uiDauGia;
     DateTime endTimeUtc;

@@ -6,7 +6,7 @@ public sealed class ItemTraoDoiNgocGold : Widget
     readonly Image objLocked = Icon("ui/pin-lock", 52);
     readonly Label txtInfo = Strong();
     readonly Label txtPrice = Body();
-    readonly ButtonMenu btnMua = PrimaryButton("Mua").Small();
+    readonly ButtonMenu btnMua = SecondaryButton("Mua").Small();
 
     public ItemTraoDoiNgocGold()
     {
