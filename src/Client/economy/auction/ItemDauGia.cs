@@ -23,7 +23,7 @@ public sealed class ItemDauGia : Widget
 
     public ItemDauGia()
     {
-        (Background, Padding, IsDraggable) = (Surfaces.Card, new(16, 12), true);
+        (Background, Padding, IsDraggable, BlocksPointer) = (Surfaces.Card, new(16, 12), true, true);
         var leader = Row(Caption("Giữ giá:").OneLine(), txtNameNguoiDauGia.Growing()).Spaced(8);
         var texts = Column(txtName, txtPriceDauGia, leader).Spaced(4).Centred().Growing();
         var time = Column(Caption("Còn lại").Centred(), txtTimeEnd).Spaced(2).Centred().Wide(190);
