@@ -35,7 +35,15 @@ public sealed class GemBoardJourneys : QuietJourney
 
         var friend = new Bot(wire, "banthan");
         var id = game.OnServer(me => me.World.Table<GemOffer>().All.Single().Id);
-        friend.Post("ShopTraoDoiNgocGolds/Buy", new { ID = id, mapin = game.Machine.Clipboard, maruonghas = "_" });
+        friend.Post(
+            "ShopTraoDoiNgocGolds/Buy",
+            new
+            {
+                ID = id,
+                mapin = game.Machine.Clipboard,
+                maruonghas = "_",
+            }
+        );
         game.See("sẽ hiện trên thanh tiền ở lần đăng nhập sau");
         var gold = PlayerManager.player.Gold;
         Assert.Equal(gold + 20000, game.OnServer(me => me.Balance(Currency.GOLD)));
@@ -51,9 +59,27 @@ public sealed class GemBoardJourneys : QuietJourney
     {
         using var game = TestGame.Playing(wire);
         var seller = new Bot(wire, "nguoiban");
-        seller.Post("ShopTraoDoiNgocGolds", new { coinSell = 300, gold = 20000, haspin = true, maruonghas = "_" });
+        seller.Post(
+            "ShopTraoDoiNgocGolds",
+            new
+            {
+                coinSell = 300,
+                gold = 20000,
+                haspin = true,
+                maruonghas = "_",
+            }
+        );
         var other = new Bot(wire, "nguoikhac");
-        other.Post("ShopTraoDoiNgocGolds", new { coinSell = 150, gold = 9000, haspin = false, maruonghas = "_" });
+        other.Post(
+            "ShopTraoDoiNgocGolds",
+            new
+            {
+                coinSell = 150,
+                gold = 9000,
+                haspin = false,
+                maruonghas = "_",
+            }
+        );
         var pin = seller.Get("ShopTraoDoiNgocGolds/GetKyGui");
 
         game.Visit<NPCTraoDoiNgoc>();
@@ -105,7 +131,15 @@ public sealed class GemBoardJourneys : QuietJourney
         game.OnServer(me =>
         {
             me.Pay(Price.Gems(5));
-            me.World.Table<GemOffer>().Add(new() { OwnerId = me.Id, Gems = 5, Gold = 500 });
+            me.World.Table<GemOffer>()
+                .Add(
+                    new()
+                    {
+                        OwnerId = me.Id,
+                        Gems = 5,
+                        Gold = 500,
+                    }
+                );
         });
         game.Click("Ký gửi");
         game.See("hãy rút về trước khi ký gửi món khác");

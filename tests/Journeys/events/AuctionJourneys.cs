@@ -79,7 +79,8 @@ public sealed class AuctionJourneys : QuietJourney
     static int[] Order(TestGame game) =>
         [.. game.All<ItemDauGia>(game.Popup<UIDauGia>()).Where(row => row.IsActive).Select(row => row.id)];
 
-    static ItemDauGia Row(TestGame game, int id) => game.All<ItemDauGia>(game.Popup<UIDauGia>()).Single(row => row.id == id);
+    static ItemDauGia Row(TestGame game, int id) =>
+        game.All<ItemDauGia>(game.Popup<UIDauGia>()).Single(row => row.id == id);
 
     TestGame AtTheAuction()
     {

@@ -23,11 +23,20 @@ public sealed class GemBoardTests : ServerTest
         Assert.Null(seen["MaPin"]);
         Assert.Equal(
             (300, 20000, true, 2000, 500),
-            ((int)seen["CoinSell"]!, (int)seen["GoldBuy"]!, (bool)seen["IsMaPin"]!, (int)seen["Price"]!, (int)seen["PriceMaPin"]!)
+            (
+                (int)seen["CoinSell"]!,
+                (int)seen["GoldBuy"]!,
+                (bool)seen["IsMaPin"]!,
+                (int)seen["Price"]!,
+                (int)seen["PriceMaPin"]!
+            )
         );
         Assert.Equal("[]", await an.Ok("GET ShopTraoDoiNgocGolds/shop"));
         Assert.Equal(before.Gems - 300, Wallet(an).Gems);
-        Assert.Contains("rút về trước", await an.Refused("POST ShopTraoDoiNgocGolds?coinSell=5&gold=500&haspin=False&maruonghas=_"));
+        Assert.Contains(
+            "rút về trước",
+            await an.Refused("POST ShopTraoDoiNgocGolds?coinSell=5&gold=500&haspin=False&maruonghas=_")
+        );
         Assert.Equal(before.Gems - 300, Wallet(an).Gems);
     }
 
@@ -40,12 +49,19 @@ public sealed class GemBoardTests : ServerTest
     [InlineData("10", "2147483000", "Giá bán quá cao.")]
     [InlineData("999999", "500", "Bạn không đủ ngọc.")]
     [InlineData("1000001", "500", "Mỗi lần chỉ ký gửi được tối đa 1.000.000 ngọc.")]
-    public async Task Amounts_that_are_no_whole_positive_number_or_too_much_are_refused(string gems, string gold, string why)
+    public async Task Amounts_that_are_no_whole_positive_number_or_too_much_are_refused(
+        string gems,
+        string gold,
+        string why
+    )
     {
         var an = await SignUp();
         var before = Wallet(an);
 
-        Assert.Equal(why, await an.Refused($"POST ShopTraoDoiNgocGolds?coinSell={gems}&gold={gold}&haspin=False&maruonghas=_"));
+        Assert.Equal(
+            why,
+            await an.Refused($"POST ShopTraoDoiNgocGolds?coinSell={gems}&gold={gold}&haspin=False&maruonghas=_")
+        );
         Assert.Equal(before, Wallet(an));
         Assert.Equal("", await an.Ok("GET ShopTraoDoiNgocGolds/GetKyGui"));
     }
@@ -59,16 +75,28 @@ public sealed class GemBoardTests : ServerTest
         var (seller, buyer) = (Wallet(an), Wallet(binh));
         var wrong = pin == "000000" ? "111111" : "000000";
 
-        Assert.Equal("Mã pin gồm 6 chữ số.", await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin=12&maruonghas=_"));
-        Assert.Contains("trong 5 phút", await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin={wrong}&maruonghas=_"));
-        Assert.Contains("sau 5 phút", await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin={pin}&maruonghas=_"));
+        Assert.Equal(
+            "Mã pin gồm 6 chữ số.",
+            await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin=12&maruonghas=_")
+        );
+        Assert.Contains(
+            "trong 5 phút",
+            await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin={wrong}&maruonghas=_")
+        );
+        Assert.Contains(
+            "sau 5 phút",
+            await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin={pin}&maruonghas=_")
+        );
         Assert.Equal(buyer, Wallet(binh));
         Clock.Advance(TimeSpan.FromMinutes(5));
 
         await binh.Ok($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin={pin}&maruonghas=_");
         Assert.Equal((buyer.Gems + 300, buyer.Gold - 22500), Wallet(binh));
         Assert.Equal((seller.Gems, seller.Gold + 20000), Wallet(an));
-        Assert.Contains("đã có người mua", await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin={pin}&maruonghas=_"));
+        Assert.Contains(
+            "đã có người mua",
+            await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin={pin}&maruonghas=_")
+        );
         Assert.Equal("", await an.Ok("GET ShopTraoDoiNgocGolds/GetKyGui"));
     }
 
@@ -82,7 +110,10 @@ public sealed class GemBoardTests : ServerTest
         Arrange(binh, me => me.Pay(Price.Gold(me.Balance(Currency.GOLD) - 21999)));
 
         Assert.Contains("chính mình", await an.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin=_&maruonghas=_"));
-        Assert.Equal("Bạn không đủ vàng.", await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin=_&maruonghas=_"));
+        Assert.Equal(
+            "Bạn không đủ vàng.",
+            await binh.Refused($"POST ShopTraoDoiNgocGolds/Buy?ID={id}&mapin=_&maruonghas=_")
+        );
         await an.Ok("POST ShopTraoDoiNgocGolds/xoashop");
         Assert.Equal(before, Wallet(an));
         Assert.Equal("Bạn không có món ký gửi nào.", await an.Refused("POST ShopTraoDoiNgocGolds/xoashop"));

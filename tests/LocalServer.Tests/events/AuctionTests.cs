@@ -28,11 +28,13 @@ public sealed class AuctionTests : ServerTest
         );
         Arrange(binh, me => me.Pay(Price.Gold(me.Balance(Currency.GOLD) - 25000)));
 
-        foreach (var (caller, price, why) in new[]
-        {
-            (an, 19999, "Giá cược phải từ 20.000 vàng trở lên."),
-            (binh, 30000, "Bạn không đủ vàng để trả giá này."),
-        })
+        foreach (
+            var (caller, price, why) in new[]
+            {
+                (an, 19999, "Giá cược phải từ 20.000 vàng trở lên."),
+                (binh, 30000, "Bạn không đủ vàng để trả giá này."),
+            }
+        )
         {
             await Bid(caller, price);
             Assert.Equal(why, (string)caller.One("THONG_BAO_ERROR")["mes"]!);
@@ -41,7 +43,10 @@ public sealed class AuctionTests : ServerTest
         await Bid(an, 21000);
         await binh.Settle();
         var update = binh.One("UPDATE_DAUGIA");
-        Assert.Equal((21000, "an", false), ((int)update["PriceDauGia"]!, (string)update["NamePlayerDauGia"]!, (bool)update["IsPlayerGiaCaoNhat"]!));
+        Assert.Equal(
+            (21000, "an", false),
+            ((int)update["PriceDauGia"]!, (string)update["NamePlayerDauGia"]!, (bool)update["IsPlayerGiaCaoNhat"]!)
+        );
         Assert.True((bool)an.One("UPDATE_DAUGIA")["IsPlayerGiaCaoNhat"]!);
 
         await Bid(an, 21000);
@@ -85,7 +90,10 @@ public sealed class AuctionTests : ServerTest
         await an.Settle();
         Assert.Contains("lần đăng nhập sau", (string)an.All("THONG_BAO")[^1]["mes"]!);
         var fresh = await Lot(an, Drum);
-        Assert.Equal(("3/1/2026 8:40:00 AM", 20000, ""), ((string)fresh["EndTime"]!, (int)fresh["PriceDauGia"]!, (string)fresh["NamePlayerDauGia"]!));
+        Assert.Equal(
+            ("3/1/2026 8:40:00 AM", 20000, ""),
+            ((string)fresh["EndTime"]!, (int)fresh["PriceDauGia"]!, (string)fresh["NamePlayerDauGia"]!)
+        );
     }
 
     static async Task<(int Price, bool Leads)> Leading(Caller caller)

@@ -11,7 +11,7 @@ public sealed class ItemDauGia : Widget
     readonly Label txtName = Strong().OneLine();
     readonly Label txtPriceDauGia = Body().OneLine();
     readonly Label txtNameNguoiDauGia = Body().OneLine().Literal();
-    readonly Label txtTimeEnd = Strong().Centred().Tinted(Palette.Critical);
+    readonly Label txtTimeEnd = Strong().Centred().Tinted(Palette.Lacquer);
     readonly ButtonMenu btnAction = SecondaryButton("Trả giá").Small();
     readonly ButtonMenu btnHuy = DangerButton("Hủy giá").Small();
     UIDauGia? uiDauGia;
@@ -67,7 +67,8 @@ public sealed class ItemDauGia : Widget
         if (left.TotalDays > 1)
             return "ngày<br>" + Time.ToLocal(endUtc).ToString("dd/MM", CultureInfo.InvariantCulture);
 
-        var text = (left.Hours > 0 ? $"{left.Hours}h " : "")
+        var text =
+            (left.Hours > 0 ? $"{left.Hours}h " : "")
             + (left.Minutes > 0 ? $"{left.Minutes}m " : "")
             + (left.Seconds > 0 ? $"{left.Seconds}s" : "");
         return text.TrimEnd();

@@ -44,7 +44,9 @@ public sealed class UIDauGia : PopupBasic
     {
         rows.HideChildren();
         itemDauGiaDict.Clear();
-        foreach (var item in currentList.OrderBy(item => pinnedIds.IndexOf(item.ID) is var at and >= 0 ? at : int.MaxValue))
+        foreach (
+            var item in currentList.OrderBy(item => pinnedIds.IndexOf(item.ID) is var at and >= 0 ? at : int.MaxValue)
+        )
         {
             var row = rows.Take<ItemDauGia>();
             row.SetInfo(item);

@@ -20,7 +20,8 @@ public sealed class UITraoDoiNgocGold : PopupBasic
         Window(
             "Trao đổi ngọc",
             Column(
-                    Caption("Người mua trả giá bán cùng phí giao dịch. Món có khóa cần mã PIN của người bán.").Centred(),
+                    Caption("Người mua trả giá bán cùng phí giao dịch. Món có khóa cần mã PIN của người bán.")
+                        .Centred(),
                     Stack(ScrollList(rows), objChuaNguoiKiGui).Growing()
                 )
                 .Spaced(14),

@@ -12,10 +12,10 @@ public sealed class UIEventManager : Row, ISingleton
     readonly Dictionary<string, string> objNPCInsatll = Festival
         .All.Where(festival => festival.Npc != "")
         .ToDictionary(
-        festival => festival.Npc,
-        festival => MapView.ObjectFolder + festival.Npc,
-        StringComparer.OrdinalIgnoreCase
-    );
+            festival => festival.Npc,
+            festival => MapView.ObjectFolder + festival.Npc,
+            StringComparer.OrdinalIgnoreCase
+        );
     readonly Dictionary<string, List<EventRespone>> DSInstallNPCEvent = [];
     readonly List<ItemEvent> listButtonItemEvent =
     [

@@ -1,7 +1,7 @@
 using System.Globalization;
-using DongHanh.LocalServer.Wire;
 using System.Security.Cryptography;
 using System.Text;
+using DongHanh.LocalServer.Wire;
 
 namespace DongHanh.LocalServer;
 

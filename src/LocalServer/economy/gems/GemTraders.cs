@@ -30,9 +30,7 @@ sealed class GemTraders(World world, GemBoard board, Residents residents)
         foreach (
             var offer in world
                 .Table<GemOffer>()
-                .Where(offer =>
-                    !offer.HasPin && offer.Since <= waited && (long)offer.Gold <= (long)offer.Gems * fair
-                )
+                .Where(offer => !offer.HasPin && offer.Since <= waited && (long)offer.Gold <= (long)offer.Gems * fair)
         )
         {
             if (offer.Owner.IsResident)
@@ -47,7 +45,8 @@ sealed class GemTraders(World world, GemBoard board, Residents residents)
     void Offer(Character resident, bool withPin)
     {
         var gems = world.Dice.Between(Rules.LeastGems / 10, Rules.MostGems / 10) * 10;
-        var gold = (int)Math.Round(gems * GemBoardRules.Current.FairGoldPerGem * world.Dice.Between(0.9f, 1.3f) / 100) * 100;
+        var gold =
+            (int)Math.Round(gems * GemBoardRules.Current.FairGoldPerGem * world.Dice.Between(0.9f, 1.3f) / 100) * 100;
         if (resident.Balance(Currency.COIN) >= gems)
             board.Put(resident, gems, gold, withPin);
     }
