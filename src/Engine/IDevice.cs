@@ -17,6 +17,10 @@ public interface IDevice
     /// <summary>An index into <see cref="QualityNames"/>; any other value is ignored.</summary>
     int QualityLevel { get; set; }
 
+    /// <summary>The share of the screen's pixels that the world's art is painted at, at this quality level. The UI and all
+    /// text are painted whole.</summary>
+    float WorldDetail { get; }
+
     void RequestFrames(int perSecond, bool verticalSync, bool keepAwake);
 
     /// <summary>Turns the input method on, with its candidate list beside the caret, or off for null.</summary>

@@ -77,9 +77,9 @@ public sealed class Stage : IDisposable
     {
         Canvas.LayOutNow();
         drawList.Begin(WindowSize);
-        drawList.Density = Camera.PixelsPerUnit;
+        (drawList.Density, drawList.Detail) = (Camera.PaintedPixelsPerUnit, Camera.Detail);
         Scene.WorldLayers.Draw(drawList, Camera.View, Camera.ToPixels);
-        drawList.Density = Canvas.PixelsPerUnit;
+        (drawList.Density, drawList.Detail) = (Canvas.PixelsPerUnit, 1);
         Scene.CanvasLayers.Draw(drawList, Canvas.Bounds, Matrix3x2.CreateScale(Canvas.PixelsPerUnit));
         return drawList;
     }

@@ -19,4 +19,21 @@ public sealed class LauncherTests : IDisposable
         Assert.NotEmpty(Directory.GetFiles(world, "*.db"));
         Assert.Empty(Directory.GetFiles(world, "*-wal"));
     }
+
+    [Fact]
+    public void The_version_option_prints_the_version_that_the_login_screen_shows()
+    {
+        var (printed, before) = (new StringWriter(), Console.Out);
+        Console.SetOut(printed);
+        try
+        {
+            LaunchOptions.Run(["--version"], _ => Assert.Fail("The game was started."));
+        }
+        finally
+        {
+            Console.SetOut(before);
+        }
+
+        Assert.Equal(DongHanh.Content.ContentFiles.ReadText("app_version.txt")!.Trim(), printed.ToString().Trim());
+    }
 }

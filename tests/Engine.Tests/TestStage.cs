@@ -54,6 +54,7 @@ public abstract class TestStage : IDevice, IDisposable
     public Rect SafeArea => default;
     public IReadOnlyList<string> QualityNames => [];
     public int QualityLevel { get; set; }
+    public float WorldDetail { get; set; } = 1;
 
     void IDevice.RequestFrames(int perSecond, bool verticalSync, bool keepAwake) { }
 

@@ -30,6 +30,13 @@ public sealed class TestMachine : IDevice, IAudio
     public Rect SafeArea => new Rect(Vector2.Zero, Stage.Current.WindowSize).Deflate(Notches);
     public IReadOnlyList<string> QualityNames { get; } = ["Thấp", "Vừa", "Cao"];
     public int QualityLevel { get; set; } = 2;
+    public float WorldDetail =>
+        QualityLevel switch
+        {
+            0 => 0.6f,
+            1 => 0.8f,
+            _ => 1,
+        };
     public bool Paused { get; set; }
 
     /// <summary>Holds what the game runs off the frame thread until <see cref="HeldWork.Run"/>; by default it runs in place.</summary>

@@ -5,13 +5,13 @@ namespace DongHanh.Desktop;
 
 sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Action quit, ILogger log) : IDevice
 {
-    /// <summary>A level is the share of the window's width and height in pixels that the game is drawn at.</summary>
-    static readonly (string Name, float Resolution)[] Levels = [("Thấp", 0.6f), ("Vừa", 0.8f), ("Cao", 1)];
+    /// <summary>A level is the share of the window's pixels that the world's art is painted at.</summary>
+    static readonly (string Name, float Detail)[] Levels = [("Thấp", 0.6f), ("Vừa", 0.8f), ("Cao", 1)];
 
     Rect? caret;
 
     /// <summary>As of the last <see cref="Measure"/>: asking the window system is too slow for every widget and event.</summary>
-    public WindowMetrics Metrics { get; private set; } = WindowMetrics.Measure(window, Levels[^1].Resolution);
+    public WindowMetrics Metrics { get; private set; } = WindowMetrics.Measure(window);
 
     public string Clipboard
     {
@@ -21,7 +21,7 @@ sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Act
 
     public bool IsReachable => !needsNetwork || NetworkInterface.GetIsNetworkAvailable();
 
-    public Rect SafeArea => new(Vector2.Zero, Metrics.Canvas);
+    public Rect SafeArea => new(Vector2.Zero, Metrics.Pixels);
 
     public IReadOnlyList<string> QualityNames { get; } = [.. Levels.Select(level => level.Name)];
 
@@ -31,7 +31,9 @@ sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Act
         set => field = value >= 0 && value < Levels.Length ? value : field;
     } = Levels.Length - 1;
 
-    public WindowMetrics Measure() => Metrics = WindowMetrics.Measure(window, Levels[QualityLevel].Resolution);
+    public float WorldDetail => Levels[QualityLevel].Detail;
+
+    public WindowMetrics Measure() => Metrics = WindowMetrics.Measure(window);
 
     public void RequestFrames(int perSecond, bool verticalSync, bool keepAwake)
     {

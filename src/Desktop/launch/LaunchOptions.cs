@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.Reflection;
 
 namespace DongHanh.Desktop;
 
@@ -28,6 +30,7 @@ sealed record LaunchOptions(string? Server, string DataPath, bool Verbose)
         };
         var verbose = new Option<bool>("--verbose") { Description = "Log in more detail" };
         var command = new RootCommand(GameHost.Title) { server, data, verbose };
+        command.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         command.SetAction(given =>
             play(new(given.GetValue(server), given.GetValue(data) ?? DefaultDataPath, given.GetValue(verbose)))
         );
@@ -54,6 +57,20 @@ sealed record LaunchOptions(string? Server, string DataPath, bool Verbose)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new LaunchException($"The data folder '{DataPath}' cannot be written; choose another with --data.");
+        }
+    }
+
+    /// <summary>The version as the login screen shows it, build and all, rather than that of the program that hosts this one.</summary>
+    sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            Console.Out.WriteLine(
+                typeof(LaunchOptions)
+                    .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
+                    .InformationalVersion
+            );
+            return 0;
         }
     }
 }

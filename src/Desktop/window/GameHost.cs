@@ -91,7 +91,7 @@ sealed class GameHost : Xna.Game
         if (Device.Measure() is var now && now != metrics)
         {
             metrics = now;
-            stage.Resize((int)now.Canvas.X, (int)now.Canvas.Y);
+            stage.Resize((int)now.Pixels.X, (int)now.Pixels.Y);
         }
         stage.Tick(frameSeconds);
     }

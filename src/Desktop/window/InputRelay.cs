@@ -57,5 +57,5 @@ sealed class InputRelay : IDisposable
     }
 
     // Aimed at the middle of the pixel, so that the window's outermost rows still count as inside.
-    void MovePointer(in SdlEvent sent) => input.MovePointer(device.Metrics.ToCanvas(new(sent.X + 0.5f, sent.Y + 0.5f)));
+    void MovePointer(in SdlEvent sent) => input.MovePointer(device.Metrics.ToPixel(new(sent.X + 0.5f, sent.Y + 0.5f)));
 }

@@ -9,6 +9,12 @@ public sealed class Camera : Node
     public float Aspect => WindowSize.X / WindowSize.Y;
     public float PixelsPerUnit => WindowSize.Y / (2 * HalfHeight);
 
+    /// <summary>The share of its pixels that the world's art is painted at, by the device's quality level.</summary>
+    public float Detail => Math.Clamp(Stage.Current.Device.WorldDetail, 0.25f, 1);
+
+    /// <summary>What the world's art is painted at: fewer pixels than it covers at a low quality level, never a different size.</summary>
+    public float PaintedPixelsPerUnit => PixelsPerUnit * Detail;
+
     /// <summary>The part of the world that the window shows.</summary>
     public Rect View => Rect.Around(WorldPosition, WindowSize / PixelsPerUnit);
 

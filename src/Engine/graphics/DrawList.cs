@@ -28,6 +28,12 @@ public sealed class DrawList(TextureAtlas atlas)
     /// </summary>
     public float Density { get; set; }
 
+    /// <summary>
+    /// The share of the screen's pixels that <see cref="Density"/> paints art at: below 1 where the world is drawn at a low
+    /// quality. Text leaves it out, and stays sharp.
+    /// </summary>
+    public float Detail { get; set; }
+
     public float Opacity { get; set; }
 
     /// <summary>In window pixels. Upright quads are cut to it here, so clipping costs the host no draw call.</summary>
@@ -37,7 +43,7 @@ public sealed class DrawList(TextureAtlas atlas)
     {
         quads.Clear();
         atlas.BeginFrame();
-        (Transform, Density, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, new(Vector2.Zero, windowSize));
+        (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
     }
 
     public bool Shows(Rect box) => Opacity > 0 && box.Transformed(Transform).Overlaps(Clip);

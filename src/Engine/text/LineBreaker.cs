@@ -5,8 +5,25 @@ static class LineBreaker
     /// <summary>Text that is given exactly the room it asked for must not wrap over a rounding error.</summary>
     public const float Tolerance = 0.05f;
 
-    /// <summary>Fills <paramref name="lines"/>, and tells whether text had to be cut.</summary>
+    /// <summary>Fills <paramref name="lines"/>, and tells whether text had to be cut. Wrapped text takes the narrowest width
+    /// that needs no more lines, so that its last line is not left with a word or two.</summary>
     public static bool Break(RichText text, float width, TextFlow flow, List<Line> lines)
+    {
+        if (BreakGreedily(text, width, flow, lines) is var isCut && (isCut || !flow.Wrap || lines.Count < 2))
+            return isCut;
+
+        // Narrower widths break more often, so the search can halve the range each time. It stops short of breaking a word.
+        var (count, narrow, wide) = (lines.Count, LongestWord(text.Letters) - Tolerance, Widest(lines));
+        while (wide - narrow > 0.5f)
+        {
+            var middle = (narrow + wide) / 2;
+            var worse = BreakGreedily(text, middle, flow, lines) || lines.Count > count;
+            (narrow, wide) = worse ? (middle, wide) : (narrow, middle);
+        }
+        return BreakGreedily(text, wide, flow, lines);
+    }
+
+    static bool BreakGreedily(RichText text, float width, TextFlow flow, List<Line> lines)
     {
         var letters = text.Letters;
         var isCut = false;
@@ -27,6 +44,25 @@ static class LineBreaker
         if (lines.Count == 0)
             lines.Add(new(0, 0, 0, text.Style.Size));
         return isCut;
+    }
+
+    static float LongestWord(List<Letter> letters)
+    {
+        var (longest, word) = (0f, 0f);
+        foreach (var letter in letters)
+        {
+            word = letter.IsSpace || letter.IsLineBreak ? 0 : word + letter.Advance;
+            longest = Math.Max(longest, word);
+        }
+        return longest;
+    }
+
+    static float Widest(List<Line> lines)
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
     }
 
     /// <summary>Ends the line at the last space that fits, or else inside the word. It always takes one letter.</summary>

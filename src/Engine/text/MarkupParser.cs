@@ -25,14 +25,18 @@ sealed partial class MarkupParser(RichText text, Func<string, Sprite?>? findSpri
     static partial Regex Tags { get; }
 
     LetterFormat Format =>
-        new(
-            Font.Of(bold > 0 ? FontWeight.ExtraBold : text.Style.Weight, italic > 0),
-            sizes.TryPeek(out var size) ? size : text.Style.Size,
-            colors.FirstOrDefault(),
-            underline > 0,
-            aligns.FirstOrDefault(),
-            link
-        );
+        link is not null && text.Style.LinkColor is { } linkColor
+            ? new(Font.Of(FontWeight.ExtraBold, italic > 0), Size, linkColor, false, aligns.FirstOrDefault(), link)
+            : new(
+                Font.Of(bold > 0 ? FontWeight.ExtraBold : text.Style.Weight, italic > 0),
+                Size,
+                colors.FirstOrDefault(),
+                underline > 0,
+                aligns.FirstOrDefault(),
+                link
+            );
+
+    float Size => sizes.TryPeek(out var size) ? size : text.Style.Size;
 
     public void Read(string markup)
     {

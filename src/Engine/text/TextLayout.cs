@@ -41,20 +41,7 @@ public sealed class TextLayout(RichText text)
     public Vector2 Measure(float width, TextFlow flow)
     {
         LineBreaker.Break(text, flow.Wrap ? width : float.PositiveInfinity, flow, lines);
-        var size = Extent();
-        if (!flow.Balanced || !flow.Wrap || lines.Count < 2)
-            return size;
-
-        // Narrower widths break more often, so the search can halve the range each time.
-        var (count, narrow, wide) = (lines.Count, 0f, size.X);
-        while (wide - narrow > 0.5f)
-        {
-            var middle = (narrow + wide) / 2;
-            LineBreaker.Break(text, middle, flow, lines);
-            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
-        }
-        LineBreaker.Break(text, wide, flow, lines);
-        return new(wide, Extent().Y);
+        return Extent();
     }
 
     public void Arrange(Vector2 size, TextFlow flow)
@@ -95,7 +82,9 @@ public sealed class TextLayout(RichText text)
     public void Draw(DrawList list, Vector2 topLeft, Color color)
     {
         // Working in pixels from a whole pixel keeps glyphs sharp, and lets moving text move as one piece.
-        var (transform, density) = (list.Transform, list.Density);
+        // Text is painted at the screen's own pixels even where the world's art is painted coarser.
+        var (transform, painted, detail) = (list.Transform, list.Density, list.Detail);
+        var density = painted / detail;
         var pixels = Matrix3x2.CreateScale(1 / density) * transform;
         var origin = Vector2.Round(Vector2.Transform(topLeft, transform));
         pixels.Translation = Vector2.Zero;
@@ -106,7 +95,7 @@ public sealed class TextLayout(RichText text)
             return;
 
         (pixels.Translation, drawnAs) = (origin, look);
-        (list.Transform, list.Density) = (pixels, 1);
+        (list.Transform, list.Density, list.Detail) = (pixels, 1, 1);
         list.BeginTake(drawn);
 
         // All outlines go first, or each would bite into the letter before it.
@@ -121,7 +110,7 @@ public sealed class TextLayout(RichText text)
         }
 
         list.EndTake(drawn, origin);
-        (list.Transform, list.Density) = (transform, density);
+        (list.Transform, list.Density, list.Detail) = (transform, painted, detail);
     }
 
     void Place(Line line, Vector2 pen)

@@ -10,4 +10,10 @@ public sealed record TextStyle(float Size = 24, FontWeight Weight = FontWeight.S
     public float OutlineWidth { get; init; }
 
     public TextPalette Palette { get; init; } = TextPalette.Pure;
+
+    /// <summary>
+    /// Where set, a link is drawn in this colour and bold, whatever colour or underline its markup asks for: it looks
+    /// like the game's other links, not like one of a web page.
+    /// </summary>
+    public Color? LinkColor { get; init; }
 }

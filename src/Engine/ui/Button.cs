@@ -25,7 +25,7 @@ public class Button : Widget
         set
         {
             field = value;
-            Opacity = value ? 1 : DisabledOpacity;
+            ShowInteractable();
         }
     } = true;
 
@@ -33,6 +33,9 @@ public class Button : Widget
     public float DisabledOpacity { get; init; } = 0.5f;
 
     public void SetInteractable(bool value) => Interactable = value;
+
+    /// <summary>Fades a button that cannot be pressed; one that has a look of its own for that shows it here.</summary>
+    protected virtual void ShowInteractable() => Opacity = Interactable ? 1 : DisabledOpacity;
 
     protected internal override void OnPointerDown()
     {

@@ -58,13 +58,6 @@ public class Label(string text = "") : Widget
         set => Change(ref flow, flow with { MaxLines = value });
     }
 
-    /// <summary>Wraps into lines of even length, so that the last is not left with a word or two.</summary>
-    public bool Balanced
-    {
-        get => flow.Balanced;
-        set => Change(ref flow, flow with { Balanced = value });
-    }
-
     /// <summary>Shrinks the text, to half its size at most, rather than cut it or let it overflow.</summary>
     public bool ShrinkToFit
     {

@@ -29,7 +29,7 @@ public sealed class Residents(World world)
             return;
 
         var characters = world.Characters;
-        foreach (var (name, isMale, map, home, owns) in Resident.All)
+        foreach (var (name, isMale, _, map, home, owns) in Resident.All)
         {
             var character =
                 characters.Named(name) ?? characters.Create(characters.NewId(), name, isMale, [owns], isResident: true);

@@ -18,23 +18,27 @@ sealed class Channels(Rooms rooms)
     object List(Player player)
     {
         var map = player.Room.Map;
-        var isPrivate = rooms.Find(player.Room.Key) != player.Room;
-        var channels = isPrivate
-            ? [(player.Room.Key, player.Room)]
-            : KeysOf(map).Select(key => (Key: key, Room: rooms.Find(key)));
         return new
         {
-            room = channels.Select(channel => new
-            {
-                KeyMap = channel.Key,
-                SoLuongNguoi = channel.Room?.Players.Length ?? 0,
-                idloadObjectMap = map.Id,
-                NameMap = map.Name,
-                TypeMap = "",
-            }),
+            room = ChannelsOf(player)
+                .Select(channel => new
+                {
+                    KeyMap = channel.Key,
+                    SoLuongNguoi = channel.Room?.Players.Length ?? 0,
+                    idloadObjectMap = map.Id,
+                    NameMap = map.Name,
+                    TypeMap = "",
+                }),
         };
     }
 
+    /// <summary>Those on the channels that the list shows, so that the count and the list agree.</summary>
     [On("SONGUOIONLINE")]
-    object CountOnline() => new { songuoionline = rooms.Players.Length };
+    object CountOnline(Player player) =>
+        new { songuoionline = ChannelsOf(player).Sum(channel => channel.Room?.Players.Length ?? 0) };
+
+    IEnumerable<(string Key, Room? Room)> ChannelsOf(Player player) =>
+        rooms.Find(player.Room.Key) != player.Room
+            ? [(player.Room.Key, player.Room)]
+            : KeysOf(player.Room.Map).Select(key => (key, rooms.Find(key)));
 }

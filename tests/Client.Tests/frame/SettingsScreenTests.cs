@@ -34,6 +34,23 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Switching_the_quality_there_and_back_leaves_the_world_and_the_ui_at_their_size()
+    {
+        using var game = TestGame.Playing(wire, machine);
+        var (camera, canvas) = (game.Stage.Camera, game.Stage.Canvas);
+        var before = (camera.HalfHeight, camera.PixelsPerUnit, canvas.PixelsPerUnit);
+
+        PopupManage.Open<UISetting>();
+        game.Click("Thấp");
+        game.Picture("UISetting-Thap");
+        Assert.Equal((0.6f, before), (camera.Detail, (camera.HalfHeight, camera.PixelsPerUnit, canvas.PixelsPerUnit)));
+        game.Click("Cao");
+        game.Click("close");
+
+        Assert.Equal((1f, before), (camera.Detail, (camera.HalfHeight, camera.PixelsPerUnit, canvas.PixelsPerUnit)));
+    }
+
+    [Fact]
     public void A_password_is_remembered_only_after_the_warning_and_a_reset_does_not_write_it_back()
     {
         using var game = TestGame.Playing(wire, machine);

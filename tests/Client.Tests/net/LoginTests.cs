@@ -44,7 +44,12 @@ public sealed class LoginTests
         using var game = new TestGame(wire, machine);
 
         game.LogIn("tuan");
-        game.LogIn("an");
+        game.Type("Tài khoản", "an");
+        game.Type("Mật khẩu", Bot.Password);
+        game.Click("Đăng nhập");
+        game.See("Để đăng nhập vào trò chơi bạn phải xác nhận đã đủ 13+ tuổi");
+        game.Picture("UIXacNhanYesNo-age");
+        game.Click("Xác nhận");
         game.LogIn("an");
 
         Assert.Equal("|tuan|an", machine.Settings.GetString("XAC_NHAN_TREN_13TUOI"));
@@ -132,15 +137,21 @@ public sealed class LoginTests
     }
 
     [Theory]
-    [InlineData(true, "Máy chủ đang bảo trì", "Quay lại")]
-    [InlineData(false, "Không thể kết nối máy chủ", "Đăng nhập")]
-    public void The_status_file_hides_the_login_screen_only_for_maintenance(
+    [InlineData(true, true, "Máy chủ đang bảo trì", "Quay lại")]
+    [InlineData(false, true, "Máy chủ đang hoạt động bình thường.", "Đăng nhập")]
+    [InlineData(false, false, "Không thể kết nối máy chủ", "Đăng nhập")]
+    public void The_status_file_hides_the_login_screen_only_for_maintenance_and_the_game_server_is_asked_otherwise(
         bool IsServerBaoTri,
+        bool gameServerAnswers,
         string shown,
         string button
     )
     {
         wire.Reply("GET IPPlayer.json", new { IsServerBaoTri });
+        if (gameServerAnswers)
+            wire.Reply("GET Options/gamesetting", new { });
+        else
+            wire.Fail("GET Options/gamesetting");
         using var game = new TestGame(wire, machine);
 
         game.Click("settings");

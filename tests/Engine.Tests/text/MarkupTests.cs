@@ -47,6 +47,33 @@ public class MarkupTests
         );
     }
 
+    [Theory]
+    [InlineData("<link=0><color=blue><u>Gỗ</u></color></link> x2")]
+    [InlineData("<color=blue>2 <link=1><u>Gỗ</u></link></color>")]
+    public void A_link_takes_the_styles_link_colour_over_its_tags_where_the_style_has_one(string markup)
+    {
+        var jade = Color.Hex("#1f7d66");
+        var kit = RichText.Parse(markup, new() { LinkColor = jade });
+        var plain = RichText.Parse(markup, new());
+
+        Assert.All(
+            kit.Letters.Where(letter => letter.Format.Link is not null),
+            letter =>
+                Assert.Equal(
+                    (jade, false, Font.Of(FontWeight.ExtraBold)),
+                    (letter.Format.Color, letter.Format.IsUnderlined, letter.Format.Font)
+                )
+        );
+        Assert.All(
+            plain.Letters.Where(letter => letter.Format.Link is not null),
+            letter => Assert.Equal((Color.Hex("#00f"), true), (letter.Format.Color, letter.Format.IsUnderlined))
+        );
+        Assert.Equal(
+            plain.Letters.Where(letter => letter.Format.Link is null).Select(letter => letter.Format),
+            kit.Letters.Where(letter => letter.Format.Link is null).Select(letter => letter.Format)
+        );
+    }
+
     [Fact]
     public void Literal_text_is_shown_as_written_and_leaves_the_markup_around_it_alone() =>
         AnyText.Hostile.Sample(

@@ -60,18 +60,31 @@ public class TextLayoutTests
         Assert.Equal(smallest, layout.SmallestLetter);
     }
 
-    [Fact]
-    public void Balanced_text_takes_no_more_lines_and_is_set_in_them_as_measured()
+    [Theory]
+    [InlineData("00 11 22 33 44", "00 11 22 33", "00 11 22|33 44")]
+    [InlineData("Cô Ba Tạp Hóa", "Cô Ba Tạp", "Cô Ba|Tạp Hóa")]
+    [InlineData(
+        "Phiên bản mới luôn có trên trang chủ của trò chơi.",
+        "Phiên bản mới luôn có trên trang chủ của trò",
+        "Phiên bản mới luôn có trên|trang chủ của trò chơi."
+    )]
+    [InlineData("00 11<br>22 33 44", "00 11 22 33", "00 11|22 33 44")]
+    public void Wrapped_text_leaves_no_word_alone_on_its_last_line(string markup, string room, string expected)
     {
-        var layout = new TextLayout(Parse("00 11 22 33 44"));
-        var width = SizeOf("00 11 22 33").X;
-        var greedy = layout.Measure(width, new(Wrap: true));
+        var (text, lines, width) = (Parse(markup), new List<Line>(), SizeOf(room).X);
 
-        var even = layout.Measure(width, new(Wrap: true, Balanced: true));
-        layout.Arrange(even, new(Wrap: true));
+        LineBreaker.Break(text, width, new(Wrap: true), lines);
+        var shown = lines.Select(line =>
+            string.Concat(text.Letters[line.Start..line.End].Select(letter => letter.Rune))
+        );
+        Assert.Equal(expected, string.Join('|', shown));
 
-        Assert.Equal((greedy.Y, 2, false), (even.Y, layout.LineCount, layout.Overflows));
-        Assert.InRange(even.X, SizeOf("00 11 22").X, SizeOf("00 11 22").X + 0.5f);
+        // A label asks for no more room than the balanced lines take, and keeps them in a box as wide as the room.
+        var layout = new TextLayout(text);
+        var size = layout.Measure(width, new(Wrap: true));
+        Assert.Equal(lines.Max(line => line.Width), size.X, 0.01f);
+        layout.Arrange(new(width, size.Y), new(Wrap: true));
+        Assert.Equal((lines.Count, false), (layout.LineCount, layout.Overflows));
     }
 
     [Fact]

@@ -11,6 +11,18 @@ public sealed class AccountJourneys : IDisposable
     public void Dispose() => wire.Dispose();
 
     [Fact]
+    public void Asking_why_one_cannot_get_in_finds_the_local_server_up_and_not_under_maintenance()
+    {
+        using var game = new TestGame(wire);
+        game.Click("settings");
+        game.Click("Không vào được?");
+
+        game.See("Máy chủ đang hoạt động bình thường.");
+        Assert.False(UIThongBao.instance.IsError);
+        game.Picture("UILogin-KhongVaoDuoc");
+    }
+
+    [Fact]
     public void A_forgotten_password_is_replaced_by_a_mailed_one_which_is_then_changed()
     {
         new Bot(wire, TestGame.UserName).Dispose();

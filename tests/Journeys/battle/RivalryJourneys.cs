@@ -11,7 +11,7 @@ public sealed class RivalryJourneys
         using var wire = new LiveWire();
         using var game = TestGame.Playing(wire);
         var gems = PlayerManager.player.Coin;
-        var resident = wire.Run(world => world.Characters.Named("Bé Na")!.Player!);
+        var resident = wire.Run(world => world.Characters.Named("Chị Mơ")!.Player!);
         game.PlaceAt(resident.Position - new Vector2(3, 0));
 
         game.ClickPlayer(resident.SocketId);

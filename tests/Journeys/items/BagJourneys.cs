@@ -54,6 +54,28 @@ public sealed class BagJourneys : QuietJourney
     }
 
     [Fact]
+    public void What_the_shop_sells_wears_the_same_rarity_frame_in_the_bag()
+    {
+        using var game = TestGame.Playing(wire);
+        OpenShop(game);
+        var inShop = game.All<ItemShopVatPham>()
+            .Select(card => game.All<Image>(card)[0])
+            .DistinctBy(avatar => avatar.Sprite!.Name)
+            .ToDictionary(avatar => avatar.Sprite!.Name, avatar => avatar.Background);
+        game.Click("close");
+        var stacks = ItemKind.All.Where(kind => inShop.ContainsKey(kind.Icon)).ToList();
+        game.OnServer(me => me.Give(new Bundle { Items = stacks.ToDictionary(kind => kind.Icon, _ => 1) }));
+
+        var bag = game.OpenBag();
+        game.PlayUntil(() => !bag.WaitLoadItem);
+        var inBag = stacks.Select(kind => CellOf(game, bag, kind.Id)).ToList();
+
+        Assert.NotEmpty(inBag);
+        Assert.Contains(inShop.Values, frame => frame != game.Stage.Art.Get("rates/COMMON"));
+        Assert.All(inBag, cell => Assert.Same(inShop[cell.Avatar!.Name], cell.Background));
+    }
+
+    [Fact]
     public void A_player_searches_the_bag_and_uses_what_is_in_it()
     {
         using var game = TestGame.Playing(wire);

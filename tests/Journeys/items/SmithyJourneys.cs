@@ -48,9 +48,11 @@ public sealed class SmithyJourneys : QuietJourney
         game.See("Cần đặt thêm Quặng sắt.");
         game.Play(1.6f);
         game.Picture("UITiemRen-empty");
+        Assert.Empty(game.All<ItemVatPham>(game.All<Anvil>().Single()));
 
         Pick(game, Sword, "QUANG_SAT", "DA_CUONG_HOA_3", "DA_CUONG_HOA_3", "A_BUACUONGHOA");
         game.See("Thành công: 30(+4)%");
+        Assert.Single(game.All<ItemVatPham>(game.All<Anvil>().Single()));
         game.Picture("UITiemRen");
         Enhance(game);
         game.See("THÀNH CÔNG!");

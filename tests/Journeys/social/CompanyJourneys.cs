@@ -99,7 +99,7 @@ public sealed class CompanyJourneys
 
     static void ClickResident(TestGame game, string entry)
     {
-        var resident = game.OnServer(me => me.World.Characters.Named("Bé Na")!.Player!);
+        var resident = game.OnServer(me => me.World.Characters.Named("Chị Mơ")!.Player!);
         game.PlaceAt(resident.Position - new Vector2(3, 0));
         game.ClickPlayer(resident.SocketId);
         game.Click(entry, game.All<UIMenuPlayer>()[0]);

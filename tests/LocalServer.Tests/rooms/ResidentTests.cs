@@ -20,5 +20,37 @@ public sealed class ResidentTests : ServerTest
         Assert.Equal(before, Ids());
     }
 
+    [Fact]
+    public async Task Residents_wear_looks_and_bear_names_that_no_new_character_or_villager_has()
+    {
+        var firstLooks = new List<string>();
+        foreach (var isMale in (bool[])[true, false])
+        {
+            var newcomer = Stranger();
+            await newcomer.Ok($"POST Users/create?Username=moi{isMale}&Email=moi{isMale}@lang.vn&Password={Password}");
+            await newcomer.LogIn($"moi{isMale}", Password);
+            await newcomer.Ok($"POST Player?isGioiTinhNam={isMale}");
+            firstLooks.Add(Read(newcomer, Look));
+        }
+        var residents = Server.Run(world =>
+            world
+                .Characters.All.Where(character => character.IsResident)
+                .Select(resident => (resident.Name, Look: Look(resident)))
+                .ToList()
+        );
+        var villagers = MapFile.All.SelectMany(map => map.Objects).Where(place => place.Class.StartsWith("NPC"));
+
+        Assert.NotEmpty(residents);
+        Assert.Equal(
+            residents.Select(resident => resident.Look).Distinct(),
+            residents.Select(resident => resident.Look)
+        );
+        Assert.Empty(residents.Select(resident => resident.Look).Intersect(firstLooks));
+        Assert.Empty(residents.Select(resident => resident.Name).Intersect(villagers.Select(npc => npc.Name)));
+
+        static string Look(Character character) =>
+            PlayerCard.Of(character).Costumes.Single(piece => piece.Type == ItemType.THOITRANG_SKIN).IconID;
+    }
+
     List<string> Ids() => Server.Run(world => world.Characters.All.ConvertAll(character => character.Id));
 }

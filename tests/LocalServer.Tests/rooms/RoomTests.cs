@@ -30,6 +30,11 @@ public sealed class RoomTests : ServerTest
         Assert.StartsWith($"{id},", $"{an.All("POSITIONS")[0]["d"]}");
         Assert.Equal(id, $"{an.One("PLAYER_DISCONNECT")["ID"]}");
         Assert.Equal([1, 1, 0], an.One("GET_KENH")["room"]!.AsArray().Select(room => (int)room!["SoLuongNguoi"]!));
+
+        // The count beside the list is of the map's channels, not of the one on another map.
+        await (await Join("chi")).Join("KhuNgoaiO");
+        await an.Emit("SONGUOIONLINE");
+        Assert.Equal(2, (int)an.One("SONGUOIONLINE")["songuoionline"]!);
     }
 
     [Fact]

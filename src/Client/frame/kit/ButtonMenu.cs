@@ -4,6 +4,8 @@ namespace DongHanh.Client.Frame;
 public class ButtonMenu : Button
 {
     readonly Label txtName;
+    string face;
+    TextStyle style;
 
     /// <summary>The jade button, as pools make it.</summary>
     public ButtonMenu()
@@ -11,8 +13,10 @@ public class ButtonMenu : Button
 
     public ButtonMenu(string face, TextStyle style, string caption)
     {
+        (this.face, this.style) = (face, style);
         txtName = Add(Styled(style, caption).Centred().OneLine());
-        (Background, Padding, Height, MinSize) = (Art(face), new(28, 6, 28, 16), 84, new(170, 0));
+        (Padding, Height, MinSize) = (new(28, 6, 28, 16), 84, new(170, 0));
+        ShowInteractable();
     }
 
     public string Caption => txtName.Text;
@@ -23,8 +27,8 @@ public class ButtonMenu : Button
     public void SetChosen(bool chosen)
     {
         IsChosen = chosen;
-        Background = Art(chosen ? "ui/button-primary" : "ui/button-secondary");
-        txtName.Style = (chosen ? TextStyles.OnGold : TextStyles.OnJade) with { Size = txtName.Style.Size };
+        (face, style) = chosen ? ("ui/button-primary", TextStyles.OnGold) : ("ui/button-secondary", TextStyles.OnJade);
+        ShowInteractable();
     }
 
     public void SetName(string name) => txtName.Text = name;
@@ -42,6 +46,13 @@ public class ButtonMenu : Button
     }
 
     public void SetInfo(string name, Func<Task> action) => SetInfo(name, () => action().Forget());
+
+    /// <summary>A faded face would leave a white caption on pale mint: one that cannot be pressed is of stone instead.</summary>
+    protected override void ShowInteractable()
+    {
+        Background = Art(Interactable ? face : "ui/button-disabled");
+        txtName.Style = (Interactable ? style : TextStyles.OnStone) with { Size = txtName.Style.Size };
+    }
 
     /// <summary>The size for a list row or a crowded corner.</summary>
     public ButtonMenu Small()

@@ -31,7 +31,12 @@ public static class TextStyles
         ["black"] = Palette.Paper,
     };
 
-    public static readonly TextStyle Body = new(25) { Color = Palette.Ink, Palette = OnPaper };
+    public static readonly TextStyle Body = new(25)
+    {
+        Color = Palette.Ink,
+        Palette = OnPaper,
+        LinkColor = Palette.DeepJade,
+    };
     public static readonly TextStyle Strong = Body with { Size = 26, Weight = FontWeight.Bold };
     public static readonly TextStyle Heading = Body with { Size = 33, Weight = FontWeight.ExtraBold };
     public static readonly TextStyle Caption = Body with
@@ -43,7 +48,12 @@ public static class TextStyles
     public static readonly TextStyle Question = Body with { Size = 30 };
 
     /// <summary>On a dark plate.</summary>
-    public static readonly TextStyle Hud = new(22, FontWeight.Bold) { Color = Palette.Paper, Palette = OnDark };
+    public static readonly TextStyle Hud = new(22, FontWeight.Bold)
+    {
+        Color = Palette.Paper,
+        Palette = OnDark,
+        LinkColor = Color.Hex("#8ee8c8"),
+    };
 
     /// <summary>Straight over the world or over art.</summary>
     public static readonly TextStyle Outlined = Hud with
@@ -95,4 +105,7 @@ public static class TextStyles
         OutlineColor = Color.Hex("#17584a"),
     };
     public static readonly TextStyle OnLacquer = OnJade with { OutlineColor = Color.Hex("#76211a") };
+
+    /// <summary>On a button that cannot be pressed.</summary>
+    public static readonly TextStyle OnStone = OnJade with { OutlineColor = Color.Hex("#5e574c") };
 }

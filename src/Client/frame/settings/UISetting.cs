@@ -6,7 +6,7 @@ public sealed class UISetting : PopupBasic
     readonly Image iconOffMusic = Picture(52);
     readonly Slider sliderKichThuocCame = Slider(5, 9).With(slider => slider.Step = 0.25f);
     readonly Toggle toggleSaveMatKhau = CheckBox("Lưu mật khẩu trên máy này");
-    float valueSliderCamera = Stage.Current.Settings.GetFloat(STRING_DEFAULT.SIZE_CAMERA, 6.5f);
+    float valueSliderCamera = CameraFollow.StoredHalfHeight;
 
     public override void LoadData()
     {

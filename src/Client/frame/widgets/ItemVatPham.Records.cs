@@ -12,9 +12,11 @@ public sealed partial class ItemVatPham
         (IDItembase, IDItem, NameItem) = (item.IDItembase, item.ID, item.Name.ToLowerInvariant());
     }
 
+    /// <summary>With the rarity frame that the item has in the shop.</summary>
     public void SetInfo(InventoryRespones item)
     {
         Fill(item.IconID, item.Type, item.GetSoLuong());
+        Background = SpriteManager.instance.GetRate(item.Rate);
         (IDItembase, IDItem, NameItem) = (item.IDItembase, item.ID, item.Name.ToLowerInvariant());
     }
 

@@ -26,7 +26,12 @@ public sealed class Anvil : Widget
     /// <summary>Seconds since the hammer landed: negative while it falls, and null when no blow was struck.</summary>
     float? SinceBlow => Time.Now - struckAt - SwingSeconds;
 
-    public void Rest(bool isHot) => (this.isHot, struckAt) = (isHot, null);
+    /// <summary>A cold anvil holds nothing: an empty slot would float in the fire.</summary>
+    public void Rest(bool isHot)
+    {
+        (this.isHot, struckAt) = (isHot, null);
+        piece.SetActive(isHot);
+    }
 
     public void Strike(bool isSuccess) => (this.isSuccess, struckAt) = (isSuccess, Time.Now);
 

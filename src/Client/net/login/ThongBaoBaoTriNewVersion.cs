@@ -35,13 +35,25 @@ public sealed class ThongBaoBaoTriNewVersion : Widget
 
         if (!isUnderMaintenance)
         {
-            ErrorNotice("Không thể kết nối máy chủ");
+            // The status file lives on the web host: whether the game server itself answers is asked of it.
+            if (await GameServerAnswers())
+                Notice("Máy chủ đang hoạt động bình thường.");
+            else
+                ErrorNotice("Không thể kết nối máy chủ");
             return;
         }
 
         UIThongBao.instance.Stop();
         panelThongBaoBaoTri.SetActive(true);
         PopupManage.Quit<UILogin>();
+    }
+
+    /// <summary>Any answer, a refusal too, shows that the game server is up.</summary>
+    static async Task<bool> GameServerAnswers()
+    {
+        var url = StringConnecttionUrl.instance.ConnettionString + "Options/gamesetting";
+        var reply = await Stage.Current.Platform.Http.SendAsync(new(HttpMethod.Get, url));
+        return !reply.IsNetworkError;
     }
 
     public void ShowTaiMoi()

@@ -99,8 +99,7 @@ public sealed partial class UILogin : PopupBasic, ISingleton
 
     static async Task<bool> ShowXacNhanTuoi(string username)
     {
-        // The age on a line of its own, so that the large figure does not leave "tuổi" stranded below.
-        const string question = "Để đăng nhập vào trò chơi bạn phải xác nhận đã đủ<br><b><size=64>13+</size></b> tuổi";
+        const string question = "Để đăng nhập vào trò chơi bạn phải xác nhận đã đủ <b><size=64>13+</size></b> tuổi";
         if (!await Confirm(question, "Xác nhận", showNo: false))
             return false;
 

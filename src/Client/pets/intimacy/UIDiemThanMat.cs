@@ -18,7 +18,7 @@ public sealed partial class UIDiemThanMat : PopupBasic
     readonly Label txtPrice = Heading();
     readonly Grid cells = new(7) { CellSize = new(104), Gap = 10 };
     readonly Widget objKhoNull = Caption("Hết thức ăn rồi. Ghé tiệm tạp hóa nhé!").Centred();
-    readonly Widget objHuongDan = Pill(HudText("Chạm vào thức ăn để chọn cho pet"));
+    readonly Widget objHuongDan = Card(Caption("Chạm vào thức ăn để chọn cho pet")).Padded(14, 4);
     readonly ButtonMenu btnChoAn = PrimaryButton("Cho ăn");
     readonly ButtonMenu btnUpNext = PrimaryButton("Nâng cấp");
     readonly Column ownerPart = Column();

@@ -7,7 +7,7 @@ public sealed class LocalChat : Widget
     const float preferredWidthDefault = 420;
     const float TailSize = 28;
 
-    readonly Label txtMessager = Body().FontSize(23).Centred().With(label => label.Balanced = true);
+    readonly Label txtMessager = Body().FontSize(23).Centred();
     float saidAt;
 
     public LocalChat()

@@ -26,7 +26,7 @@ public class MapView : Node
     public static void Prepare(MapFile map, Vector2 point)
     {
         var stage = Stage.Current;
-        var scale = stage.Camera.PixelsPerUnit / Sprite.UnitsPerWorldUnit;
+        var scale = stage.Camera.PaintedPixelsPerUnit / Sprite.UnitsPerWorldUnit;
         GroundChunks.LeaveAllBut(map);
         var view = Rect.Around(CameraFollow.Seen(point, new(map.Bounds.Min, map.Bounds.Max)), stage.Camera.View.Size);
         GroundChunks.Of(map).PrepareAround(view, scale);

@@ -30,7 +30,10 @@ public sealed class CameraFollow : Manager<CameraFollow>
     /// <summary>For an arrival, which must not be seen as a glide across the map.</summary>
     public void JumpToTarget() => Camera.Position = Goal();
 
-    public void UpdateAspectCamera() => Camera.HalfHeight = Stage.Current.Settings.GetFloat("SIZE_CAMERA", 7.5f);
+    /// <summary>The half-height that the player chose, or the first one; the settings' slider starts from it too.</summary>
+    public static float StoredHalfHeight => Stage.Current.Settings.GetFloat(STRING_DEFAULT.SIZE_CAMERA, 7.5f);
+
+    public void UpdateAspectCamera() => Camera.HalfHeight = StoredHalfHeight;
 
     protected override Node Seat(Scene scene) => scene.Camera;
 

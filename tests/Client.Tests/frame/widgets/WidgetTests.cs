@@ -53,6 +53,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_cannot_be_pressed_is_stone_and_unfaded_and_gets_back_the_face_it_took_meanwhile()
+    {
+        var button = screen.Add(SecondaryButton("Tạo lệnh truy nã", () => ran.Add("clicked")));
+        button.Interactable = false;
+        button.SetChosen(true);
+        game.Click(button);
+        Assert.Equal(
+            (1, Art("ui/button-disabled"), TextStyles.OnStone.Color),
+            (button.Opacity, button.Background, Caption().Color)
+        );
+
+        button.Interactable = true;
+        game.Click(button);
+        Assert.Equal((Art("ui/button-primary"), TextStyles.OnGold.Color), (button.Background, Caption().Color));
+        Assert.Equal(["clicked"], ran);
+
+        Label Caption() => game.All<Label>(button).Single();
+    }
+
+    [Fact]
     public void A_late_look_up_does_not_fill_a_cell_that_has_moved_on()
     {
         var held = wire.Hold("GET ShopItem/GetInfoItem");
