@@ -1,7 +1,7 @@
 namespace DongHanh.Content.Catalogue;
 
 /// <summary>A timed event. The server opens it by its key, and the client's NPC and icon look for the same key.</summary>
-/// <param name="Npc">The class of the map object that hosts it.</param>
+/// <param name="Npc">The class of the map object that hosts it; empty for an event played from its HUD icon alone.</param>
 /// <param name="Icon">The item that stands for it on the HUD.</param>
 /// <param name="Days">The length of a round; each round begins with full stock.</param>
 public sealed record Festival(
@@ -22,6 +22,9 @@ public sealed record Festival(
 
     /// <summary>The prizes of its ranking, best first; none for an event without one.</summary>
     public FestivalTier[] Tiers { get; init; } = [];
+
+    /// <summary>The prizes of an auction; none for any other event.</summary>
+    public FestivalLot[] Lots { get; init; } = [];
 
     public static Festival HostedBy(string npc) => All.First(festival => festival.Npc == npc);
 

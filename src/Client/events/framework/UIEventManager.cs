@@ -9,15 +9,19 @@ public sealed class UIEventManager : Row, ISingleton
     const int LoadDelayMilliseconds = 1500;
     const float MapPatienceSeconds = 10;
 
-    readonly Dictionary<string, string> objNPCInsatll = Festival.All.ToDictionary(
-        festival => festival.Npc,
-        festival => MapView.ObjectFolder + festival.Npc,
-        StringComparer.OrdinalIgnoreCase
-    );
+    readonly Dictionary<string, string> objNPCInsatll = Festival
+        .All.Where(festival => festival.Npc != "")
+        .ToDictionary(
+            festival => festival.Npc,
+            festival => MapView.ObjectFolder + festival.Npc,
+            StringComparer.OrdinalIgnoreCase
+        );
     readonly Dictionary<string, List<EventRespone>> DSInstallNPCEvent = [];
     readonly List<ItemEvent> listButtonItemEvent =
     [
-        .. Festival.All.Select(festival => new ItemEventGuide(festival)),
+        .. Festival.All.Select(festival =>
+            festival.Lots.Length > 0 ? new ItemEventDauGia(festival) : (ItemEvent)new ItemEventGuide(festival)
+        ),
         new EventGoiNap(),
     ];
     readonly Image iconShowEvent = Icon("ui/icon-arrow", 30);
