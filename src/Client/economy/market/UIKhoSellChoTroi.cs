@@ -8,12 +8,13 @@ public sealed class UIKhoSellChoTroi : Widget
 {
     const int SearchFrom = 20;
 
+    // Gems open the form at once, so they do not come first: a reload opens the first tab.
     public static readonly IReadOnlyList<ITEM_TYPE> ListTypeItem =
     [
-        ITEM_TYPE.COIN,
         ITEM_TYPE.TRANG_BI,
         ITEM_TYPE.POKEMON,
         ITEM_TYPE.VATPHAM,
+        ITEM_TYPE.COIN,
     ];
 
     readonly GroupButtonClicks groupButtonMenus = new();

@@ -101,7 +101,6 @@ public sealed class UIKyGui : PopupBasic
     {
         inputSoLuong.Changed.Add(ChangeSoLuong);
         inputMaPin.Changed.Add(KeepDigits);
-        inputMaPin.CharacterLimit = UIMaKetAnToan.MaxLengthMaPin;
         txtPriceMaPin.Text = "Mã kho hàng:";
         var goods = Row(Showcase(avatar.Sized(150)).Wide(220), new Scroll(txtInfo).Growing()).Spaced(24);
         var form = Column(
