@@ -12,7 +12,8 @@ public sealed partial class Character
         ];
 
     /// <summary>Every piece that it owns, worn or not, but for those on offer in the market.</summary>
-    public List<Equipment> Equipment => World.Table<Equipment>().Where(piece => piece.OwnerId == Id && !piece.IsOnOffer);
+    public List<Equipment> Equipment =>
+        World.Table<Equipment>().Where(piece => piece.OwnerId == Id && !piece.IsOnOffer);
 
     /// <summary>For equipment, the pieces that lie in the bag.</summary>
     public int Count(ItemKind kind) =>

@@ -38,15 +38,20 @@ sealed class Market(World world, Secrets secrets)
     {
         Require(goldSell >= 1, "Giá bán phải lớn hơn 0.");
         Require(maPin.Length == 0 || IsPin(maPin), "Mã pin phải gồm đúng 6 chữ số.");
-        Require(
-            Own(me).Count + Robbed(me) < OpenSlots(me),
-            "Bạn đã hết chỗ ký gửi. Nâng cấp vip để mở thêm."
-        );
+        Require(Own(me).Count + Robbed(me) < OpenSlots(me), "Bạn đã hết chỗ ký gửi. Nâng cấp vip để mở thêm.");
         var point = FreePoint() ?? throw Refusal("Chợ đã kín chỗ bày hàng, hãy quay lại sau.");
         me.Pay(Price.Of("KY_GUI_SHOP"));
         if (maPin.Length > 0)
             me.Pay(Price.Of("KY_SHOP_MAPIN"));
-        var listing = Put(me, typeItem, idItem, soluong, goldSell, point, maPin.Length > 0 ? secrets.Hash(maPin) : null);
+        var listing = Put(
+            me,
+            typeItem,
+            idItem,
+            soluong,
+            goldSell,
+            point,
+            maPin.Length > 0 ? secrets.Hash(maPin) : null
+        );
         return $"Đã ký gửi, mã rương #{listing.Id}.";
     }
 
@@ -230,6 +235,18 @@ sealed class Market(World world, Secrets secrets)
     ShopChoTroiTuDoRespones Stall(Listing l)
     {
         var spot = Terrain.Of(Rules.Map)!.Map.Points[l.Point];
-        return new(l.Id, l.Goods, MarketGoods.IconOf(l), l.Count, l.Gold, l.Fee, l.HasPin, spot.X, spot.Y, l.Type, l.IsOver);
+        return new(
+            l.Id,
+            l.Goods,
+            MarketGoods.IconOf(l),
+            l.Count,
+            l.Gold,
+            l.Fee,
+            l.HasPin,
+            spot.X,
+            spot.Y,
+            l.Type,
+            l.IsOver
+        );
     }
 }

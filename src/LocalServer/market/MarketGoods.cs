@@ -31,7 +31,10 @@ static class MarketGoods
                 return (ItemType.COIN, Gems.Id);
             case ItemType.TRANG_BI:
                 var piece = world.Table<Equipment>().Find(id);
-                Require(piece is not null && piece.OwnerId == seller.Id && !piece.IsOnOffer, "Không tìm thấy trang bị.");
+                Require(
+                    piece is not null && piece.OwnerId == seller.Id && !piece.IsOnOffer,
+                    "Không tìm thấy trang bị."
+                );
                 Require(piece!.Place == Whereabouts.STORY, "Hãy tháo trang bị khỏi pet trước khi ký gửi.");
                 Require(!piece.IsLocked && count == 1, "Trang bị này không ký gửi được.");
                 piece.Place = Whereabouts.SELL;

@@ -83,7 +83,10 @@ sealed class MarketResidents(World world, Market market, Secrets secrets)
         seller.Give(kind, wares.Count);
         return kind.Gear is null
             ? (kind.Type, kind.Id)
-            : (ItemType.TRANG_BI, seller.Equipment.Last(piece => piece.Kind == kind && piece.Place == Whereabouts.STORY).Id);
+            : (
+                ItemType.TRANG_BI,
+                seller.Equipment.Last(piece => piece.Kind == kind && piece.Place == Whereabouts.STORY).Id
+            );
     }
 
     sealed class ResidentStock

@@ -23,7 +23,14 @@ sealed record MarketRules(
 }
 
 /// <summary>An entry of catalogue/market/residents.json: goods that a resident keeps on offer.</summary>
-sealed record ResidentWares(string Seller, int Gold, string? Kind = null, int Count = 1, string? Species = null, int Level = 1)
+sealed record ResidentWares(
+    string Seller,
+    int Gold,
+    string? Kind = null,
+    int Count = 1,
+    string? Species = null,
+    int Level = 1
+)
 {
     public static IReadOnlyList<ResidentWares> All => CatalogueFolder.List<ResidentWares>("market-wares");
 

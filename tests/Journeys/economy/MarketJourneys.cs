@@ -6,7 +6,15 @@ namespace DongHanh.Journeys;
 public sealed class MarketJourneys : QuietJourney
 {
     static object Gems(int count, int gold, string pin = "") =>
-        new { IDItem = 0, Soluong = count, GoldSell = gold, TypeItem = 1, MaPin = pin, MaRuongHas = "_" };
+        new
+        {
+            IDItem = 0,
+            Soluong = count,
+            GoldSell = gold,
+            TypeItem = 1,
+            MaPin = pin,
+            MaRuongHas = "_",
+        };
 
     static void WalkIn(TestGame game)
     {
@@ -35,7 +43,10 @@ public sealed class MarketJourneys : QuietJourney
         game.See("Chưa có ai ký gửi");
         game.Picture("UIShopChoTroi-empty");
         game.Click("Ngọc");
-        game.PlayUntil(() => game.All<ItemKyGui>().Any(row => row.IsShown && !row.IsNull), what: "the neighbour's gems");
+        game.PlayUntil(
+            () => game.All<ItemKyGui>().Any(row => row.IsShown && !row.IsNull),
+            what: "the neighbour's gems"
+        );
         game.Picture("UIShopChoTroi");
         game.Click(game.All<ItemKyGui>().First(row => row.IsShown).btnClick);
         game.Picture("UIInfoItemShopChoTroi");
@@ -124,5 +135,8 @@ public sealed class MarketJourneys : QuietJourney
     }
 
     static IEnumerable<ItemShopTreoTuDo> Stalls(TestGame game) =>
-        PoolObjectManager.instance.Pooled(NPCChoTroiTuDo.PoolKey).OfType<ItemShopTreoTuDo>().Where(stall => stall.IsShown);
+        PoolObjectManager
+            .instance.Pooled(NPCChoTroiTuDo.PoolKey)
+            .OfType<ItemShopTreoTuDo>()
+            .Where(stall => stall.IsShown);
 }

@@ -16,7 +16,15 @@ public sealed class MarketResidentTests : ServerTest
         foreach (var (gems, pin) in new[] { (10, ""), (10, "111111"), (1, "") })
             await an.Ok(
                 "POST ChoTrois/sell",
-                new { IDItem = 0, Soluong = gems, GoldSell = 1000, TypeItem = 1, MaPin = pin, MaRuongHas = "_" }
+                new
+                {
+                    IDItem = 0,
+                    Soluong = gems,
+                    GoldSell = 1000,
+                    TypeItem = 1,
+                    MaPin = pin,
+                    MaRuongHas = "_",
+                }
             );
         Pass(100);
 

@@ -55,7 +55,19 @@ public sealed class MarketTests : ServerTest
         Assert.DoesNotContain((await an.Json("GET InventoryItem")).AsArray(), row => (int)row!["ID"]! == piece);
         Assert.DoesNotContain((await an.Json("GET Pokemons/listpet")).AsArray(), row => (int)row!["ID"]! == pet);
         await an.Refused($"POST Pokemons/changepet?id={pet}");
-        Assert.Contains("hết chỗ", await an.Refused("POST ChoTrois/sell", new { IDItem = stones.Id, Soluong = 1, GoldSell = 9, TypeItem = (int)stones.Type }));
+        Assert.Contains(
+            "hết chỗ",
+            await an.Refused(
+                "POST ChoTrois/sell",
+                new
+                {
+                    IDItem = stones.Id,
+                    Soluong = 1,
+                    GoldSell = 9,
+                    TypeItem = (int)stones.Type,
+                }
+            )
+        );
 
         foreach (var listing in slots["Shops"]!.AsArray())
             await an.Ok("POST ChoTrois/shop/delete", new { id = (int)listing!["ID"]! });
@@ -83,12 +95,50 @@ public sealed class MarketTests : ServerTest
         var gold = Gold(an);
         object body = what switch
         {
-            "worn" => new { IDItem = piece, Soluong = 1, GoldSell = 10, TypeItem = 5 },
-            "carried" => new { IDItem = pet, Soluong = 1, GoldSell = 10, TypeItem = 9 },
-            "too many" => new { IDItem = 0, Soluong = 999_999, GoldSell = 10, TypeItem = 1 },
-            "free" => new { IDItem = 0, Soluong = 1, GoldSell = 0, TypeItem = 1 },
-            "short pin" => new { IDItem = 0, Soluong = 1, GoldSell = 10, TypeItem = 1, MaPin = "123" },
-            _ => new { IDItem = 0, Soluong = 1, GoldSell = 10, TypeItem = 1, MaPin = "12345a" },
+            "worn" => new
+            {
+                IDItem = piece,
+                Soluong = 1,
+                GoldSell = 10,
+                TypeItem = 5,
+            },
+            "carried" => new
+            {
+                IDItem = pet,
+                Soluong = 1,
+                GoldSell = 10,
+                TypeItem = 9,
+            },
+            "too many" => new
+            {
+                IDItem = 0,
+                Soluong = 999_999,
+                GoldSell = 10,
+                TypeItem = 1,
+            },
+            "free" => new
+            {
+                IDItem = 0,
+                Soluong = 1,
+                GoldSell = 0,
+                TypeItem = 1,
+            },
+            "short pin" => new
+            {
+                IDItem = 0,
+                Soluong = 1,
+                GoldSell = 10,
+                TypeItem = 1,
+                MaPin = "123",
+            },
+            _ => new
+            {
+                IDItem = 0,
+                Soluong = 1,
+                GoldSell = 10,
+                TypeItem = 1,
+                MaPin = "12345a",
+            },
         };
 
         Assert.Contains(refusal, await an.Refused("POST ChoTrois/sell", body));
@@ -114,7 +164,10 @@ public sealed class MarketTests : ServerTest
         Assert.Equal("NGOC", (string)stall["IconID"]!);
         Assert.Contains("chính mình", await an.Refused("POST chotrois/buy", Order(id)));
 
-        var twice = await Task.WhenAll(binh.Send("POST chotrois/buy", Order(id)), binh.Send("POST chotrois/buy", Order(id)));
+        var twice = await Task.WhenAll(
+            binh.Send("POST chotrois/buy", Order(id)),
+            binh.Send("POST chotrois/buy", Order(id))
+        );
         Assert.Equal([200, 400], twice.Select(reply => reply.Status).Order());
         Assert.Equal(binhGold - 10_500, Gold(binh));
         Assert.Equal(anGold - 2000 + 10_000, Gold(an));

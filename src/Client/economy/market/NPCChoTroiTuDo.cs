@@ -80,7 +80,11 @@ public sealed class NPCChoTroiTuDo() : NPCBasic("grandma", "Muốn bày hàng th
 
     async Task Announced(string id)
     {
-        var shops = await Get("ChoTroiTuDos/shop").Authorized().With("IDShop", id).Until(WhileShown).List<ShopChoTroiTuDoRespones>();
+        var shops = await Get("ChoTroiTuDos/shop")
+            .Authorized()
+            .With("IDShop", id)
+            .Until(WhileShown)
+            .List<ShopChoTroiTuDoRespones>();
         await CreateShop(shops, false);
     }
 
@@ -107,7 +111,10 @@ public sealed class NPCChoTroiTuDo() : NPCBasic("grandma", "Muốn bày hàng th
         switch (shop.Type)
         {
             case ITEM_TYPE.TRANG_BI:
-                var piece = await Get("InventoryItem/ID").With("ID", shop.IDItem).Waiting().Read<InventoryItemRespones>();
+                var piece = await Get("InventoryItem/ID")
+                    .With("ID", shop.IDItem)
+                    .Waiting()
+                    .Read<InventoryItemRespones>();
                 var itemPopup = PopupManage.Open<UIInfoItemShopChoTroi>();
                 itemPopup.SetInfo(piece, shop);
                 itemPopup.AddActionMua(() => Buy(itemPopup, stall, shop));
@@ -145,7 +152,10 @@ public sealed class NPCChoTroiTuDo() : NPCBasic("grandma", "Muốn bày hàng th
                 .With("mapin", mapin)
                 .Waiting()
                 .Text();
-            ApiNetwork.instance.SetTienBuy(MoneyType.GOLD, int.CreateSaturating(-((long)shop.GoldSell + shop.PhiGiaoDich)));
+            ApiNetwork.instance.SetTienBuy(
+                MoneyType.GOLD,
+                int.CreateSaturating(-((long)shop.GoldSell + shop.PhiGiaoDich))
+            );
             Notice(reply);
             NetworkClient.socket.EmitObject(EventSocket.BUY_SHOP_CHO_TROI, new { shop.ID, IsShopTuDo = true });
             return true;

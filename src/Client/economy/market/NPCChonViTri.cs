@@ -82,8 +82,8 @@ public sealed class NPCChonViTri : PopupBasic
     {
         btnOk.AddAction(ClickOk);
         close.Clicked.Set(Close);
-        var bar = Ribbon(Row(txtName.At(Anchor.AlongMiddle), btnOk, close).Spaced(24)).Floating(Anchor.Top, 0, 24);
-        return Stack(tfMenu.Floating(Anchor.Centre), bar);
+        var bar = Ribbon(Row(txtName.At(Anchor.AlongMiddle), btnOk, close).Spaced(24)).Floating(Anchor.Top, 0, -24);
+        return Stack(tfMenu.Floating(Anchor.Centre), bar).At(Anchor.Fill);
     }
 
     sealed class Marker : Widget

@@ -24,7 +24,10 @@ public sealed class NPCShopChoTroi() : NPCBasic("merchant", "Hàng ký gửi đ�
         switch (res.Type)
         {
             case ITEM_TYPE.TRANG_BI:
-                var piece = await Get("InventoryItem/ID").With("ID", res.IDItem).Waiting().Read<InventoryItemRespones>();
+                var piece = await Get("InventoryItem/ID")
+                    .With("ID", res.IDItem)
+                    .Waiting()
+                    .Read<InventoryItemRespones>();
                 CreateUIItemShop(res).SetInfo(piece, res);
                 break;
             case ITEM_TYPE.POKEMON:

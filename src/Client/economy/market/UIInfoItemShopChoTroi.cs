@@ -87,7 +87,12 @@ public sealed class UIInfoItemShopChoTroi : PopupBasic
         var picture = Column(Showcase(itemvatpham.Sized(170)).Wide(260), imgRate.Sized(40)).Spaced(8);
         var facts = Column(grSoLuong, grYeuCau, uichiso, grNgocKham, grThongTin).Spaced(12);
         var checkout = Row(txtChiPhi.At(Anchor.AlongMiddle).Growing(), btnCopyID, btnMua);
-        return Window(txtName, Column(Row(picture, facts.Growing()).Spaced(24).Growing(), checkout).Spaced(20), 1080, 720);
+        return Window(
+            txtName,
+            Column(Row(picture, facts.Growing()).Spaced(24).Growing(), checkout).Spaced(20),
+            1080,
+            720
+        );
     }
 
     void ShowPiece(InventoryItemRespones item, string price, int id)

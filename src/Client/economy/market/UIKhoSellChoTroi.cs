@@ -106,7 +106,10 @@ public sealed class UIKhoSellChoTroi : Widget
     {
         var wanted = valueSearch.ToLowerInvariant();
         foreach (var cell in listKhoItems)
-            if (wanted.Length == 0 || cell.NameItem.Length > 0 && cell.NameItem.Contains(wanted, StringComparison.Ordinal))
+            if (
+                wanted.Length == 0
+                || cell.NameItem.Length > 0 && cell.NameItem.Contains(wanted, StringComparison.Ordinal)
+            )
                 cell.MoveFirst();
     }
 

@@ -13,7 +13,12 @@ public sealed class UIKyGui : PopupBasic
     readonly Label txtInfo = Body().FontSize(26);
     readonly Label txtPriceMaPin = Caption();
     readonly TextField inputGiaBan = new() { ContentType = ContentType.Integer, Name = "Giá bán" };
-    readonly TextField inputMaPin = new() { ContentType = ContentType.Password, Name = "Mã pin", Placeholder = "Không bắt buộc" };
+    readonly TextField inputMaPin = new()
+    {
+        ContentType = ContentType.Password,
+        Name = "Mã pin",
+        Placeholder = "Không bắt buộc",
+    };
     readonly TextField inputSoLuong = new() { ContentType = ContentType.Integer, Name = "Số lượng" };
     readonly PasswordEye eye = new();
     readonly Widget groupSoLuong;

@@ -18,7 +18,8 @@ public sealed class UIKyGuiChoTroi : PopupBasic
     public static UIKyGuiChoTroi? instance { get; private set; }
 
     public UIKhoSellChoTroi khoSellChoTroi { get; } = new();
-    public IReadOnlyList<ItemKyGui> listItemKyGuis { get; } = [.. Enumerable.Range(0, Slots).Select(_ => new ItemKyGui())];
+    public IReadOnlyList<ItemKyGui> listItemKyGuis { get; } =
+    [.. Enumerable.Range(0, Slots).Select(_ => new ItemKyGui())];
 
     /// <summary>-1 while no listing is chosen.</summary>
     public int IDShopSeleted { get; private set; } = -1;
@@ -64,12 +65,21 @@ public sealed class UIKyGuiChoTroi : PopupBasic
         switch (data.Type)
         {
             case ITEM_TYPE.TRANG_BI:
-                var piece = await Get("InventoryItem/ID").With("ID", data.IDItem).Until(load).Read<InventoryItemRespones>();
-                slot.SetInfo(SpriteManager.instance.GetSprite(piece.IconID, ITEM_TYPE.NULL), () => SetActionSetInfo(data, piece.GetInfo()));
+                var piece = await Get("InventoryItem/ID")
+                    .With("ID", data.IDItem)
+                    .Until(load)
+                    .Read<InventoryItemRespones>();
+                slot.SetInfo(
+                    SpriteManager.instance.GetSprite(piece.IconID, ITEM_TYPE.NULL),
+                    () => SetActionSetInfo(data, piece.GetInfo())
+                );
                 break;
             case ITEM_TYPE.POKEMON:
                 var pet = await Get("Pokemons/ID").With("ID", data.IDItem).Until(load).Read<Pokemon>();
-                slot.SetInfo(SpriteManager.instance.GetSprite(pet.IDAniPokemon, ITEM_TYPE.POKEMON), () => SetActionSetInfo(data, pet.GetInfo()));
+                slot.SetInfo(
+                    SpriteManager.instance.GetSprite(pet.IDAniPokemon, ITEM_TYPE.POKEMON),
+                    () => SetActionSetInfo(data, pet.GetInfo())
+                );
                 break;
             default:
                 var kind = await ScriptsTongs.GetInfoItem(data.IDItem);

@@ -8,13 +8,30 @@ public sealed class UIMaKetAnToan : PopupBasic
 
     static readonly Key[] Digits =
     [
-        Key.Digit0, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9,
+        Key.Digit0,
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit3,
+        Key.Digit4,
+        Key.Digit5,
+        Key.Digit6,
+        Key.Digit7,
+        Key.Digit8,
+        Key.Digit9,
     ];
 
     static readonly Key[] KeypadDigits =
     [
-        Key.Keypad0, Key.Keypad1, Key.Keypad2, Key.Keypad3, Key.Keypad4,
-        Key.Keypad5, Key.Keypad6, Key.Keypad7, Key.Keypad8, Key.Keypad9,
+        Key.Keypad0,
+        Key.Keypad1,
+        Key.Keypad2,
+        Key.Keypad3,
+        Key.Keypad4,
+        Key.Keypad5,
+        Key.Keypad6,
+        Key.Keypad7,
+        Key.Keypad8,
+        Key.Keypad9,
     ];
 
     readonly Label txtMaPin = Heading().FontSize(56).Centred().OneLine();
@@ -93,5 +110,8 @@ public sealed class UIMaKetAnToan : PopupBasic
     ButtonMenu DigitKey(int digit) => SecondaryButton($"{digit}", () => ClickNumber(digit));
 
     void UpdateText() =>
-        txtMaPin.Text = string.Join(' ', Enumerable.Range(0, MaxLengthMaPin).Select(i => i < pin.Length ? pin[i] : '_'));
+        txtMaPin.Text = string.Join(
+            ' ',
+            Enumerable.Range(0, MaxLengthMaPin).Select(i => i < pin.Length ? pin[i] : '_')
+        );
 }

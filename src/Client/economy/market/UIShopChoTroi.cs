@@ -60,7 +60,11 @@ public sealed class UIShopChoTroi : PopupBasic
             case ITEM_TYPE.POKEMON:
                 var pet = await Get("Pokemons/ID").With("ID", item.IDItem).Until(load).ReadOrDefault<Pokemon>();
                 if (pet is not null)
-                    Show(item, SpriteManager.instance.GetSprite(pet.IDAniPokemon, ITEM_TYPE.POKEMON), item.GetInfoShop())
+                    Show(
+                            item,
+                            SpriteManager.instance.GetSprite(pet.IDAniPokemon, ITEM_TYPE.POKEMON),
+                            item.GetInfoShop()
+                        )
                         .Set(() => CreateUIShopPokemon(item, pet));
                 break;
             case ITEM_TYPE.TRANG_BI:
@@ -69,11 +73,19 @@ public sealed class UIShopChoTroi : PopupBasic
                     .Until(load)
                     .ReadOrDefault<InventoryItemRespones>();
                 if (piece is not null)
-                    Show(item, SpriteManager.instance.GetSprite(piece.IconID, piece.Type), $"UP:{item.Up} <br>{item.GetInfoShop()}")
+                    Show(
+                            item,
+                            SpriteManager.instance.GetSprite(piece.IconID, piece.Type),
+                            $"UP:{item.Up} <br>{item.GetInfoShop()}"
+                        )
                         .Set(() => CreateUIItemShop(item, 0, piece));
                 break;
             default:
-                Show(item, SpriteManager.instance.GetSprite(item.ItemBase.IconID, item.ItemBase.Type), item.GetInfoShop())
+                Show(
+                        item,
+                        SpriteManager.instance.GetSprite(item.ItemBase.IconID, item.ItemBase.Type),
+                        item.GetInfoShop()
+                    )
                     .Set(() => CreateUIItemShop(item, 0, null));
                 break;
         }
