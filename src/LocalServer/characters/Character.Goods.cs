@@ -11,8 +11,9 @@ public sealed partial class Character
                 .OrderBy(stack => stack.Kind.Id),
         ];
 
-    /// <summary>Every piece that it owns, worn or not.</summary>
-    public List<Equipment> Equipment => World.Table<Equipment>().Where(piece => piece.OwnerId == Id);
+    /// <summary>Every piece that it owns, worn or not, but for those on offer in the market.</summary>
+    public List<Equipment> Equipment =>
+        World.Table<Equipment>().Where(piece => piece.OwnerId == Id && !piece.IsOnOffer);
 
     /// <summary>For equipment, the pieces that lie in the bag.</summary>
     public int Count(ItemKind kind) =>

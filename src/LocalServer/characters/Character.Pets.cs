@@ -2,7 +2,8 @@ namespace DongHanh.LocalServer;
 
 public sealed partial class Character
 {
-    public List<Pet> Pets => World.Table<Pet>().Where(pet => pet.OwnerId == Id);
+    /// <summary>Those on offer in the market are left out.</summary>
+    public List<Pet> Pets => World.Table<Pet>().Where(pet => pet.OwnerId == Id && !pet.IsOnOffer);
 
     /// <summary>A player stands as high as its strongest pet.</summary>
     public int Level => Pets.Select(pet => pet.Level).DefaultIfEmpty(1).Max();

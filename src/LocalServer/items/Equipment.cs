@@ -20,6 +20,7 @@ public sealed class Equipment : OwnedRow
     public List<int> Gems { get; set; } = [];
 
     public Gear Gear => Kind.Gear!;
+    public override bool IsOnOffer => Place == Whereabouts.SELL;
     public Stats Stats => StatsAt(Up);
 
     /// <summary>Apart from <see cref="Stats"/>, because the client works out the gems' share for itself.</summary>

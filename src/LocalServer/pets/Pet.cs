@@ -34,6 +34,7 @@ public sealed class Pet : OwnedRow
     public List<LearnedSkill> Skills { get; set; } = [];
 
     public bool IsDead => RevivesAt > World.Now;
+    public override bool IsOnOffer => Place == Whereabouts.SELL;
     public long ExpNeeded => 40 + 10L * Level * Level;
 
     /// <summary>Worked out anew each time, from what every feature adds.</summary>

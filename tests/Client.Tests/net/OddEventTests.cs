@@ -26,6 +26,8 @@ public sealed class OddEventTests
         [EventSocket.TIME_COUNTDOWN_TO_PLAYER] = _ =>
             PoolObjectManager.instance.GetObject<NPCVuotDoKip>(nameof(NPCVuotDoKip)),
         [EventSocket.BUY_SHOP_TRANH_MUA] = _ => PopupManage.Open<UIShopTranhMua>(),
+        [EventSocket.XOA_SHOP_CHO_TROI] = StandInTheMarket,
+        [EventSocket.TREO_SHOP_TU_DO] = StandInTheMarket,
         [EventSocket.CHECKACTTACK] = field => BroadGameMamager.instance.CheckAttack(field.Monster),
         [EventSocket.PK] = _ => BroadGameMamager.instance.SendPK("p2", OddPayloads.Neighbour),
         [EventSocket.SOLO] = _ => BroadGameMamager.instance.SendSolo("p2", 0),
@@ -58,6 +60,13 @@ public sealed class OddEventTests
         var unheard = events.Where(ev => !heard.Contains(ev) && !WaysIn.ContainsKey(ev)).ToList();
         Assert.True(unheard.Count == 0, $"Nothing here makes the client listen to {string.Join(", ", unheard)}.");
         Assert.All(events, Withstand);
+    }
+
+    static void StandInTheMarket(Battlefield field)
+    {
+        field.Wire.Reply("GET ChoTroiTuDos/GetKyGui", Array.Empty<object>());
+        field.Wire.Reply("GET ChoTroiTuDos/shop", Array.Empty<object>());
+        PoolObjectManager.instance.GetObject<NPCChoTroiTuDo>(nameof(NPCChoTroiTuDo));
     }
 
     static Battlefield Staged()

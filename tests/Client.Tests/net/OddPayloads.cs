@@ -44,6 +44,7 @@ static class OddPayloads
     static readonly Dictionary<string, KeyValuePair<string, string?>> OwnMembers = new()
     {
         [EventSocket.BUY_SHOP_TRANH_MUA] = Member("id", 3),
+        [EventSocket.XOA_SHOP_CHO_TROI] = Member("ID", 3),
         [EventSocket.GET_KENH] = Member(
             "room",
             new[] { new { KeyMap = nameof(MapScene.LangTanThu0), SoLuongNguoi = 3 } }

@@ -9,6 +9,7 @@ public sealed class GemBoardJourneys : QuietJourney
     public void Gems_go_up_with_a_pin_that_is_copied_and_sold_to_the_friend_who_has_it()
     {
         using var game = TestGame.Playing(wire);
+        game.Travel("ChoTroi");
         var trader = game.Visit<NPCTraoDoiNgoc>();
         game.Picture("NPCTraoDoiNgoc");
         Assert.False(game.Shows("Copy mã PIN"));
@@ -48,6 +49,8 @@ public sealed class GemBoardJourneys : QuietJourney
         var gold = PlayerManager.player.Gold;
         Assert.Equal(gold + 20000, game.OnServer(me => me.Balance(Currency.GOLD)));
 
+        game.Travel("ChoTroi");
+
         game.Visit<NPCTraoDoiNgoc>();
         game.PlayUntil(() => trader.objMenuPanel.IsShown && trader.dataKyGui is null);
         Assert.Null(trader.dataKyGui);
@@ -82,6 +85,8 @@ public sealed class GemBoardJourneys : QuietJourney
         );
         var pin = seller.Get("ShopTraoDoiNgocGolds/GetKyGui");
 
+        game.Travel("ChoTroi");
+
         game.Visit<NPCTraoDoiNgoc>();
         game.Click("Xem bảng");
         game.See("+2.000 phí giao dịch (10%)");
@@ -110,6 +115,7 @@ public sealed class GemBoardJourneys : QuietJourney
     public void An_offer_withdrawn_gives_the_gems_back_and_one_put_up_elsewhere_meanwhile_refuses_a_second()
     {
         using var game = TestGame.Playing(wire);
+        game.Travel("ChoTroi");
         var trader = game.Visit<NPCTraoDoiNgoc>();
         var gems = PlayerManager.player.Coin;
         game.Click("Ký gửi ngọc");

@@ -11,5 +11,7 @@ public sealed class ShopChoTroiRespones : MarketOffer
 
     public string GetSoLuong() => $"Số lượng: {SoLuong.ToStringN0()}";
 
+    public string GetInfoSellDetailInventory() => ItemBase.Info;
+
     public string GetInfoShop() => $"Giá trị: {GoldSell.ToStringN0()}{STRING_ICON.GOLD}";
 }

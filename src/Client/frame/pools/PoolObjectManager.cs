@@ -55,6 +55,9 @@ public sealed partial class PoolObjectManager : Manager<PoolObjectManager>
         return effect;
     }
 
+    /// <summary>Every object of the key, shown or not, in the order they were made.</summary>
+    public IReadOnlyList<Node> Pooled(string key) => dicPoolObject.GetValueOrDefault(key) ?? [];
+
     public void Hidden(string key, string name) =>
         dicPoolObject.GetValueOrDefault(key)?.Find(obj => obj.Name == name)?.SetActive(false);
 

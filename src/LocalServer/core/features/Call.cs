@@ -49,7 +49,7 @@ sealed record Call(World World, Arguments Arguments, Login? Login, Connection? C
     // A public route has no caller, and shows anybody's rows.
     Row FindRow(Type type, int id) =>
         Row.Find(World, type, id) is { } row
-        && (Login is null || row is not OwnedRow owned || owned.OwnerId == Login.PlayerId)
+        && (Login is null || row is not OwnedRow owned || owned.OwnerId == Login.PlayerId && !owned.IsOnOffer)
             ? row
             : throw Refusal("Không tìm thấy thứ bạn chọn.", 404);
 }

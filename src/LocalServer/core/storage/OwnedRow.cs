@@ -6,4 +6,7 @@ public abstract class OwnedRow : Row
     public string OwnerId { get; set; } = "";
 
     public Character Owner => World.Characters.Get(OwnerId);
+
+    /// <summary>Put up for sale: until it is sold or taken back, its owner cannot name it in a request.</summary>
+    public virtual bool IsOnOffer => false;
 }

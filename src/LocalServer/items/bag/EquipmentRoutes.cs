@@ -14,6 +14,9 @@ sealed class EquipmentRoutes(World world)
             .Select(InventoryItemRespones.Of);
 
     // Asked about other players' pieces too, hence no ownership check.
+    [Get("InventoryItem/ID", Public = true)]
+    static InventoryItemRespones Piece(Equipment id) => InventoryItemRespones.Of(id);
+
     [Get("InventoryItem/pokemon-weared", Public = true)]
     string Wearer(int idItem) =>
         world.Table<Equipment>().Find(idItem)?.WornBy is { } id && world.Table<Pet>().Find(id) is { } pet

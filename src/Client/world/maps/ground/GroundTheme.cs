@@ -22,6 +22,11 @@ sealed record GroundTheme
             Earth = new("#c39a6a", "#ddbd8e", "#ead0a6"),
             Paving = new("#c08466", "#cf9676", "#dca886"),
         },
+        ["market"] = new()
+        {
+            Grass = new("#8fbc5c", "#a2c968", "#b6d678"),
+            Paving = new("#c99a6c", "#d8ab7c", "#e4bc8e"),
+        },
         ["meadow"] = new() { Grass = new("#80bf5c", "#94ce68", "#aadc78") },
         ["riverside"] = new()
         {

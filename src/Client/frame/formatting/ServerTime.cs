@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace DongHanh.Client.Frame;
 
-/// <summary>How far the server's clock is from the device's, as last told. It outlives logging out.</summary>
+/// <summary>The server's clock as this device sees it: the offset survives log-outs.</summary>
 public static class ServerTime
 {
     public static TimeSpan Offset { get; private set; }
@@ -11,18 +11,20 @@ public static class ServerTime
     public static DateTime UtcNow => Time.UtcNow + Offset;
     public static DateTime Now => Time.ToLocal(UtcNow);
 
-    /// <summary>An unreadable time changes nothing.</summary>
+    /// <summary>A text that is no time leaves the offset as it was.</summary>
     public static void Sync(string serverNowUtc)
     {
-        if (TryParseUtc(serverNowUtc, out var now))
-            (Offset, IsSynced) = (now - Time.UtcNow, true);
+        if (!TryParseUtc(serverNowUtc, out var now))
+            return;
+
+        (Offset, IsSynced) = (now - Time.UtcNow, true);
     }
 
-    public static bool TryParseUtc(string text, out DateTime utc) =>
+    public static bool TryParseUtc(string text, out DateTime time) =>
         DateTime.TryParse(
             text,
             CultureInfo.InvariantCulture,
             DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
-            out utc
+            out time
         );
 }
