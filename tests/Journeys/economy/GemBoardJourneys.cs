@@ -49,8 +49,6 @@ public sealed class GemBoardJourneys : QuietJourney
         var gold = PlayerManager.player.Gold;
         Assert.Equal(gold + 20000, game.OnServer(me => me.Balance(Currency.GOLD)));
 
-        game.Travel("ChoTroi");
-
         game.Visit<NPCTraoDoiNgoc>();
         game.PlayUntil(() => trader.objMenuPanel.IsShown && trader.dataKyGui is null);
         Assert.Null(trader.dataKyGui);
@@ -86,7 +84,6 @@ public sealed class GemBoardJourneys : QuietJourney
         var pin = seller.Get("ShopTraoDoiNgocGolds/GetKyGui");
 
         game.Travel("ChoTroi");
-
         game.Visit<NPCTraoDoiNgoc>();
         game.Click("Xem bảng");
         game.See("+2.000 phí giao dịch (10%)");

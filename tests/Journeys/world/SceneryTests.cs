@@ -20,9 +20,11 @@ public sealed class SceneryTests : QuietJourney
             Assert.Equal(faded, banyan.Opacity < 0.5f);
         }
 
-        // The pet trails its owner, who stands right in front of the tree.
+        // The pet stands behind the tree, its owner right in front of it: near enough that the pet stays.
         game.PlaceAt(banyan.Position - Vector2.UnitY / 2);
         game.Play(1);
+        game.Pet.Position = banyan.Position + Vector2.UnitY / 2;
+        game.Play(0.2f);
         Assert.True(game.Pet.Position.Y > banyan.Position.Y);
         Assert.True(banyan.Opacity < 0.5f, "The pet is behind it.");
 

@@ -14,7 +14,7 @@ public sealed class PaidShopTests : ServerTest
         Assert.Equal((600, 2), ((int)info["CurExp"]!, (int)info["VipIndex"]!));
         Assert.Equal("2", await an.Ok(vip));
 
-        Clock.Advance(TimeSpan.FromDays(31));
+        await Away(an, "an", TimeSpan.FromDays(31));
         Assert.Equal("0", await an.Ok(vip));
         await an.Ok("POST NapAtms?soTien=1400000&idNganHang=1");
         Assert.Equal("3", await an.Ok(vip));
@@ -24,7 +24,7 @@ public sealed class PaidShopTests : ServerTest
     public async Task Vip_offers_keep_to_their_level_and_caps()
     {
         var an = await SignUp();
-        Clock.Advance(TimeSpan.FromDays(1)); // to a Monday, where a week begins
+        await Away(an, "an", TimeSpan.FromDays(1)); // to a Monday, where a week begins
         const string Buy = "POST ShopVips/buy?maruonghas=_&ID=";
         var before = Read(an, me => me.Balance(Currency.COIN));
         foreach (
@@ -46,12 +46,12 @@ public sealed class PaidShopTests : ServerTest
         await an.Ok($"{Buy}4&soluong=2");
         Assert.Contains("còn mua được 0", await an.Refused($"{Buy}4&soluong=1"));
 
-        Clock.Advance(TimeSpan.FromDays(1));
+        await Away(an, "an", TimeSpan.FromDays(1));
         await an.Ok($"{Buy}4&soluong=2");
         await an.Ok($"{Buy}1&soluong=3");
-        Clock.Advance(TimeSpan.FromDays(1));
+        await Away(an, "an", TimeSpan.FromDays(1));
         await an.Ok($"{Buy}4&soluong=2");
-        Clock.Advance(TimeSpan.FromDays(1));
+        await Away(an, "an", TimeSpan.FromDays(1));
         Assert.Contains("Tuần này", await an.Refused($"{Buy}4&soluong=1"));
         Assert.Equal(before - 50 - 6 * 30, Read(an, me => me.Balance(Currency.COIN)));
         Assert.Equal(
@@ -97,7 +97,7 @@ public sealed class PaidShopTests : ServerTest
         Assert.Contains("đã mua", await an.Refused("POST GoiNaps/Buy?IDNap=1"));
         Assert.Contains("cấp 30", await an.Refused("POST GoiNaps/Buy?IDNap=3"));
         Assert.Equal([2, 3], (await an.Json("POST GoiNaps")).AsArray().Select(package => (int)package!["ID"]!));
-        Clock.Advance(TimeSpan.FromDays(3));
+        await Away(an, "an", TimeSpan.FromDays(3));
         Assert.Contains("kết thúc", await an.Refused("POST GoiNaps/Buy?IDNap=2"));
         Assert.Equal([3], (await an.Json("POST GoiNaps")).AsArray().Select(package => (int)package!["ID"]!));
         Assert.Equal((wallet - 20000, 1), Read(an, me => (me.Balance(Currency.VI_VND), Count(me, "TUI_QUA_NAP"))));

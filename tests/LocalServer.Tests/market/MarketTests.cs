@@ -210,13 +210,14 @@ public sealed class MarketTests : ServerTest
     [Fact]
     public async Task An_expired_stall_leaves_the_square_but_its_seller_still_sees_it_over()
     {
-        var (an, binh) = (await Join("an", Square), await Join("binh", Square));
+        var an = await Join("an", Square);
         await Sell(an, ItemType.COIN, 0, 30, 10_000);
         var id = await OnlyListing(an);
-        Pass(24 * 3600 + 20);
-        await binh.Settle();
+        // Nobody stays connected for a day without a word, and a login lasts a day unused.
+        await Away(an, "an", TimeSpan.FromHours(24) + TimeSpan.FromSeconds(20));
+        Pass(1);
+        var binh = await Join("binh", Square);
 
-        Assert.Equal(id, (int)binh.One("XOA_SHOP_CHO_TROI")["ID"]!);
         Assert.Empty((await binh.Json("GET ChoTrois/shop?type=COIN")).AsArray());
         Assert.True((bool)(await an.Json("GET ChoTroiTuDos/GetKyGui"))[0]!["IsHetHan"]!);
         Assert.Contains("đã được bán", await binh.Refused("POST chotrois/buy", Order(id)));

@@ -94,6 +94,14 @@ public abstract class ServerTest : IAsyncLifetime, ILogger
     protected void Arrange(Caller caller, Action<Character> change) =>
         Server.Run(world => change(world.Characters.Get(caller.PlayerId)));
 
+    /// <summary>A player who was away longer than a login lasts logs in again.</summary>
+    protected async Task Away(Caller caller, string name, TimeSpan time)
+    {
+        Clock.Advance(time);
+        Server.Step();
+        await caller.LogIn(name, Password);
+    }
+
     protected void Pass(double seconds)
     {
         for (var step = 0; step < Math.Round(seconds * 50); step++)
