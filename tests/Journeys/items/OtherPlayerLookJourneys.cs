@@ -34,5 +34,12 @@ public sealed class OtherPlayerLookJourneys
         game.See("Phong Thần Phiến");
         Assert.False(game.CanClick("Tháo") || game.CanClick("Trang bị") || game.CanClick("Xóa"));
         game.Picture("UIInfoThanKhi-other");
+        game.Popup<UIInfoThanKhi>().Close();
+
+        game.Click("Bộ sưu tập", view);
+        var book = game.Popup<UIBoSuuTapPokemons>();
+        Assert.Equal(cuoi.Character.Id.ToString(), book.IDPlayer);
+        game.PlayUntil(() => !UIThongBao.instance.IsLoading, what: "the resident's book");
+        game.Picture("UIBoSuuTapPokemons-other");
     }
 }

@@ -23,11 +23,15 @@ public sealed partial class UIBoSuuTapPokemons : PopupBasic
     readonly List<Widget> listbtnNutNextPageActive = [];
     readonly Dictionary<ITEM_TYPE, int> SLPage_BoSuuTap = [];
     readonly Label txtChiSoSum = Body().FontSize(24);
-    readonly Widget objHuongDan = Announcement(
-            "ui/icon-book",
-            "Hiến tế pet, thời trang hay trang bị để mở khóa bộ sưu tập.<br>Mỗi lần mở khóa cộng thêm chỉ số cho mọi pet!"
+
+    // Above the entries rather than over them, so that it hides none of their texts.
+    readonly Widget objHuongDan = Band(
+            Styled(
+                    TextStyles.Question,
+                    "Hiến tế pet, thời trang hay trang bị để mở khóa bộ sưu tập.<br>Mỗi lần mở khóa cộng thêm chỉ số cho mọi pet!"
+                )
+                .Centred()
         )
-        .Floating(Anchor.Centre)
         .Hidden();
     readonly Latest states = new();
 
@@ -70,7 +74,7 @@ public sealed partial class UIBoSuuTapPokemons : PopupBasic
         foreach (var type in typeMenu)
             groupButton.AddTab(type.ToStringName(), () => GetSoLuongPage(type));
         var totals = Band(Row(Icon("ui/icon-book", 56), txtChiSoSum.Growing()).Spaced(14));
-        var book = Stack(ScrollList(cells), objHuongDan);
+        var book = Column(objHuongDan, ScrollList(cells).Growing()).Spaced(10);
         return Window(
             "Bộ sưu tập",
             Column(totals, groupButton.Above(Column(book.Growing(), tfNutNextPage.Centred()).Spaced(10)).Growing()),
@@ -87,7 +91,7 @@ public sealed partial class UIBoSuuTapPokemons : PopupBasic
             return;
 
         DSBSTDaMoKhoa = book.DSBoSuuDaMoKhoa;
-        objHuongDan.SetActive(DSBSTDaMoKhoa.Count == 0 && page == 0);
+        objHuongDan.SetActive(IsOwn && DSBSTDaMoKhoa.Count == 0 && page == 0);
         txtChiSoSum.Text = book.ToString();
         ApplyUnlocks();
     }

@@ -9,6 +9,7 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
     readonly Image btnVip = new Image().Sized(64).Hidden();
     readonly ButtonIconDiemPK iconPK = new();
     readonly Grid cells = Grid(4).Spaced(10);
+    readonly ButtonMenu btnBoSuuTap = SecondaryButton("Bộ sưu tập");
 
     public ItemThanKhi itemUIThanKhi { get; } = new();
 
@@ -17,6 +18,7 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
     public async Task SetInfo(string IDPlayer, string namePlayer, int diemPK)
     {
         txtName.Text = namePlayer;
+        SetInfoBoSuuTap(IDPlayer);
         itemUIThanKhi.SetInfo(IDPlayer, false).Forget();
         iconPK.SetDiem(diemPK);
         var load = NewLoad();
@@ -52,10 +54,13 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
     protected override Widget Layout()
     {
         var portrait = Showcase(avatar).With(box => box.MinSize = new(0, 380));
-        var who = Column(portrait, Row(btnVip, txtName.Growing(), iconPK).Spaced(8)).Spaced(14).Wide(400);
+        var who = Column(portrait, Row(btnVip, txtName.Growing(), iconPK).Spaced(8), btnBoSuuTap).Spaced(14).Wide(400);
         var look = Column(Caption("Đang mặc"), ScrollList(cells).Growing(), itemUIThanKhi).Spaced(14);
         return Window("Thông tin", Row(who, look.Growing()).Spaced(24), 1300, 800);
     }
+
+    /// <summary>The collection button opens this player's book, which it can read but not fill.</summary>
+    void SetInfoBoSuuTap(string IDPlayer) => btnBoSuuTap.AddAction(() => UIBoSuuTapPokemons.ShowOf(IDPlayer));
 
     async Task ShowVip(string IDPlayer)
     {
