@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>A character's standing in the market.</summary>
-sealed class MarketSeller
+public sealed class MarketSeller
 {
     /// <summary>When each slot that a resident emptied without a PIN opens again.</summary>
     public List<DateTimeOffset> RobbedUntil { get; } = [];

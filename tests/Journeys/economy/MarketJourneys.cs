@@ -132,6 +132,19 @@ public sealed class MarketJourneys : QuietJourney
         game.Click("Có");
         game.PlayUntil(() => !own.IsShown, what: "the own stall is taken back");
         game.PlayUntil(() => game.OnServer(me => me.Balance(Currency.COIN)) == gems - 5, what: "the gems come back");
+
+        // A resident took a listing that had no PIN: its slot stays robbed for a day.
+        game.OnServer(me =>
+        {
+            me.State<LocalServer.MarketSeller>().RobbedUntil.Add(me.World.Now.AddHours(24));
+            return true;
+        });
+        game.WalkTo<NPCChoTroiTuDo>();
+        game.Click("Ký gửi");
+        game.PlayUntil(() => screen.listItemKyGuis.Count(slot => !slot.IsNull) == 5, what: "the robbed slot");
+        game.Click(screen.listItemKyGuis[3].btnClick);
+        game.See("Vị trí đã bị trộm");
+        game.Picture("UIKyGuiChoTroi-robbed");
     }
 
     static IEnumerable<ItemShopTreoTuDo> Stalls(TestGame game) =>
