@@ -5,19 +5,19 @@ sealed class GuildRoutes(World world, Residents residents)
     const int PageSize = 10;
     const int Emblems = 12;
     const int LongestName = 20;
-    const int LongestNotice = 80;
+    public const int LongestNotice = 80;
     const string AlreadyMember = "Bạn đã có bang hội.";
 
     Table<Guild> Guilds => world.Table<Guild>();
 
     [Get("BangHois/GetDSBangHoi", Public = true)]
-    IEnumerable<object> Page(int indexPage) =>
+    IEnumerable<BangHoiDetailRespones> Page(int indexPage) =>
         (Guilds.All.OrderByDescending(guild => guild.Level).Chunk(PageSize).ElementAtOrDefault(indexPage) ?? []).Select(
             Describe
         );
 
     [Get("BangHois/Find", Public = true)]
-    IEnumerable<object> Find(string nameBang = "") =>
+    IEnumerable<BangHoiDetailRespones> Find(string nameBang = "") =>
         Guilds.Where(guild => guild.Name.Contains(nameBang, StringComparison.OrdinalIgnoreCase)).Select(Describe);
 
     [Get("BangHois/geticons", Public = true)]
@@ -26,27 +26,23 @@ sealed class GuildRoutes(World world, Residents residents)
     [Post("BangHois/TaoBang", Guarded = true)]
     string Found(Character me, int iconGuild, string nameGuild = "", string thongBaoGuid = "")
     {
-        var (name, notice) = (nameGuild.Trim(), thongBaoGuid.Trim());
+        var notice = thongBaoGuid.Trim();
         Require(Guild.Of(me) is null, AlreadyMember);
-        Require(IsLine(name, 2, LongestName), $"Tên bang cần 2 đến {LongestName} ký tự.");
+        var name = CheckName(world, nameGuild);
         Require(IsLine(notice, 1, LongestNotice), $"Công cáo cần 1 đến {LongestNotice} ký tự.");
-        Require(
-            !Guilds.Any(guild => guild.Name.Equals(name, StringComparison.OrdinalIgnoreCase)),
-            "Tên bang này đã có người dùng."
-        );
         Require(FreeEmblems().Contains(iconGuild), "Không dùng được biểu tượng này, hãy chọn cái khác.");
         me.Pay(Price.Of("CREATE_BANG"));
-        Admit(
-            me,
-            Guilds.Add(
-                new()
-                {
-                    Emblem = iconGuild,
-                    Name = name,
-                    Notice = notice,
-                }
-            )
+        var guild = Guilds.Add(
+            new()
+            {
+                Emblem = iconGuild,
+                Name = name,
+                Notice = notice,
+                LeaderId = me.Id,
+            }
         );
+        Admit(me, guild);
+        world.Publish(new GuildFounded(guild));
         return "Lập bang thành công.";
     }
 
@@ -94,7 +90,19 @@ sealed class GuildRoutes(World world, Residents residents)
     }
 
     static Guild? LedBy(Character character) =>
-        Guild.Of(character) is { } guild && guild.Leader == character ? guild : null;
+        Guild.Of(character) is { } guild && guild.LeaderId == character.Id ? guild : null;
+
+    /// <summary>A guild's name as it will be kept, or the refusal of a short, long, odd or taken one.</summary>
+    public static string CheckName(World world, string written)
+    {
+        var name = written.Trim();
+        Require(IsLine(name, 2, LongestName), $"Tên bang cần 2 đến {LongestName} ký tự.");
+        Require(
+            !world.Table<Guild>().Any(guild => guild.Name.Equals(name, StringComparison.OrdinalIgnoreCase)),
+            "Tên bang này đã có người dùng."
+        );
+        return name;
+    }
 
     static Guild TakeApplication(Character leader, Character applicant)
     {
@@ -103,7 +111,7 @@ sealed class GuildRoutes(World world, Residents residents)
         return guild;
     }
 
-    void Accept(Character applicant, int emblem)
+    internal void Accept(Character applicant, int emblem)
     {
         if (
             world.Characters.Find(applicant.Id) is null
@@ -118,7 +126,7 @@ sealed class GuildRoutes(World world, Residents residents)
 
     Guild? WithEmblem(int emblem) => Guilds.Find(guild => guild.Emblem == emblem);
 
-    static void Admit(Character member, Guild guild)
+    internal static void Admit(Character member, Guild guild)
     {
         guild.MemberIds.Add(member.Id);
         foreach (var asked in member.World.Table<Guild>().All)
@@ -130,19 +138,8 @@ sealed class GuildRoutes(World world, Residents residents)
 
     static string Welcome(Guild guild) => $"Bạn đã vào bang {Escape(guild.Name)}!";
 
-    static bool IsLine(string text, int shortest, int longest) =>
+    public static bool IsLine(string text, int shortest, int longest) =>
         text.Length >= shortest && text.Length <= longest && !text.Any(char.IsControl);
 
-    static object Describe(Guild guild) =>
-        new
-        {
-            IDGuild = guild.Emblem,
-            Lv = guild.Level,
-            NameBangChu = guild.Leader.Name,
-            NameBang = guild.Name,
-            TuyenNgonBangPhai = guild.Notice,
-            SLThanhVien = guild.MemberIds.Count,
-            SLThanhVienMax = guild.MostMembers,
-            IsAutoDuyetThanhVien = guild.AcceptsEverybody,
-        };
+    static BangHoiDetailRespones Describe(Guild guild) => BangHoiDetailRespones.Of(guild);
 }

@@ -31,6 +31,7 @@ sealed record ResidentGuild(
                     Notice = notice,
                     Level = level,
                     AcceptsEverybody = isOpen,
+                    LeaderId = residents[0].Id,
                     MemberIds = [.. residents.Select(resident => resident.Id)],
                 }
             );

@@ -51,6 +51,7 @@ public sealed class ChatJourneys
                             Emblem = 1,
                             Name = "Sen",
                             Notice = "Chào",
+                            LeaderId = founder.PlayerId,
                             MemberIds = [founder.PlayerId, binh.PlayerId],
                         }
                     )

@@ -8,6 +8,7 @@ public sealed class UIMenuTienIch : PopupBasic
     readonly NewsMarker objNewMess = new();
     readonly NewsMarker objNewMessGuild = new();
     readonly HudTray panelListMenu = new(1);
+    readonly Button btnBangHoi = HudButton("ui/icon-guild", "Bang hội");
 
     public override bool BlockWorldInput => false;
 
@@ -16,6 +17,7 @@ public sealed class UIMenuTienIch : PopupBasic
     protected override Widget Layout()
     {
         panelListMenu.Add(HudButton("ui/icon-channel", "Đổi kênh").OnClick(ClickChuyenKenh));
+        panelListMenu.Add(btnBangHoi.OnClick(ClickBangHoi).Add(objNewMessGuild));
         panelListMenu.Add(HudButton("ui/icon-quest", "Nhiệm vụ").OnClick(ClickNhiemVu));
 
         btnTienIch.OnClick(ShowMenu).Add(objNewMess);
@@ -40,6 +42,7 @@ public sealed class UIMenuTienIch : PopupBasic
     void ShowMenu()
     {
         Unfold(true);
+        btnBangHoi.SetActive(PlayerManager.player.HasGuild());
         MoveLast();
         objNewMess.SetActive(false);
     }
@@ -49,6 +52,16 @@ public sealed class UIMenuTienIch : PopupBasic
         btnTienIch.SetActive(!isOpen);
         panelListMenu.SetActive(isOpen);
         btnClose?.SetActive(isOpen);
+    }
+
+    void ClickBangHoi()
+    {
+        objNewMessGuild.SetActive(false);
+        if (!PlayerManager.player.HasGuild())
+            return;
+
+        PopupManage.Open<UISanhBangHoi>();
+        Close();
     }
 
     async Task ClickNhiemVu()

@@ -42,4 +42,6 @@ public sealed class PlayerModel
     public bool IsHasPokemon() => IDPokemon != None;
 
     public bool HasGuild() => IDBang != None;
+
+    public void XoaBang() => IDBang = None;
 }

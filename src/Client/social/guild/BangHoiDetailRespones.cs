@@ -25,5 +25,8 @@ public sealed class BangHoiDetailRespones
 
     public string GetSLThanhVien() => $"{SLThanhVien}/{SLThanhVienMax}";
 
+    public string GetSoLuongThanhVienSanhBang() =>
+        $"Thành viên:  <size=48><color=#945129>{SLThanhVien}/{SLThanhVienMax}";
+
     public bool IsFullMembers() => SLThanhVien == SLThanhVienMax;
 }

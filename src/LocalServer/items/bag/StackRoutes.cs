@@ -19,11 +19,15 @@ static class StackRoutes
     static UseOutcome Use(Character me, ItemKind id, int soluong) => ItemUse.Apply(me, id, soluong);
 
     [Delete("Inventory", Guarded = true)]
-    static string Discard(Character me, ItemKind id)
+    static string Discard(Character me, int id)
     {
-        Require(id.Gear is null && me.Count(id) > 0, "Bạn không có vật phẩm này.");
-        me.Take(id, me.Count(id));
-        return $"Đã xóa {id.Name}.";
+        if (me.World.Publish(new StackDiscarding(me, id)).Reply is { } elsewhere)
+            return elsewhere;
+
+        var kind = ItemKind.Find(id);
+        Require(kind is { Gear: null } && me.Count(kind) > 0, "Bạn không có vật phẩm này.");
+        me.Take(kind, me.Count(kind));
+        return $"Đã xóa {kind.Name}.";
     }
 
     [Get("KhoItem/GetNgocNguyenTo")]

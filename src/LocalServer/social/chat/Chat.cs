@@ -25,7 +25,7 @@ sealed class Chat(World world, GuildChat guildChat)
             IDSocket = speaker.SocketId,
         };
 
-    static string Signed(Character speaker, string line) =>
+    public static string Signed(Character speaker, string line) =>
         $"<color=orange>[{Escape(speaker.Name)}]:</color> {Escape(line)}";
 
     static string Tidy(string typed)

@@ -1,0 +1,49 @@
+namespace DongHanh.Client.Social;
+
+/// <summary>A member's row in the hall.</summary>
+public sealed class ItemThanhVienGuild : Widget
+{
+    readonly AvatarPlayerUI avatarPlayerUI = new();
+    readonly Label txtName = Strong();
+    readonly Label txtTimeOnline = Caption().OneLine();
+    readonly Label txtDiemCongHien = Body().OneLine();
+    readonly Label txtChucVu = Strong().OneLine();
+    readonly Label txtLv = Body().OneLine();
+    readonly ButtonMenu btnDoiChucVu = SecondaryButton("Chức vụ").Small();
+    string namePlayer = "";
+
+    public ItemThanhVienGuild() =>
+        Add(
+            Card(
+                Row(
+                        avatarPlayerUI.Wide(90).Tall(110),
+                        Column(txtName, txtTimeOnline).Spaced(2).Growing(),
+                        Column(txtChucVu, txtLv).Spaced(2).Wide(170),
+                        txtDiemCongHien.Wide(220).At(Anchor.Centre),
+                        btnDoiChucVu.Wide(170).At(Anchor.Centre)
+                    )
+                    .Spaced(16)
+            )
+        );
+
+    public void SetInfo(ThanhVienGuildRespones tv, bool IsShowDoiChucVu)
+    {
+        avatarPlayerUI.SetAvatar(tv.ThoiTrangWeaerds);
+        // Power goes without separators, as the game writes it here.
+        txtName.Text = $"{Markup.Literal(tv.Name)}<br><br><sprite name=lucchien> {tv.LucChien}";
+        namePlayer = tv.Name;
+        txtChucVu.Text = tv.GetChucVu();
+        txtLv.Text = $"Lv.{tv.Lv}";
+        txtTimeOnline.Text = tv.GetTimeLogin();
+        txtDiemCongHien.Text = "C.hiến: " + tv.DiemCongHienHomNay.ToStringN0();
+        btnDoiChucVu.SetActive(IsShowDoiChucVu);
+        btnDoiChucVu.Clicked.Clear();
+        SetActive(true);
+    }
+
+    public void SetOnline() => txtTimeOnline.Text = "<color=green>Đang online";
+
+    public void ClickDoiChuVu(Action action) => btnDoiChucVu.Clicked.Set(action);
+
+    public string GetName() => namePlayer;
+}
