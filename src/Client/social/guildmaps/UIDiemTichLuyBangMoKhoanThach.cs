@@ -35,7 +35,10 @@ public sealed class UIDiemTichLuyBangMoKhoanThach : PopupBasic
     public override void Close() => SetActive(false);
 
     protected override Widget Layout() =>
-        Plate(Column(Strong("Điểm bang"), lines).Spaced(6)).Wide(260).At(Anchor.Right, -24, 40);
+        // Under the event icons and clear of the quick-use slots below.
+        Plate(Column(HudText("Điểm bang").Tinted(Palette.Gold), lines).Spaced(6))
+            .Wide(240)
+            .At(Anchor.TopRight, -24, -170);
 
     protected override void OnShown()
     {
