@@ -35,10 +35,8 @@ public sealed class UIDiemTichLuyBangMoKhoanThach : PopupBasic
     public override void Close() => SetActive(false);
 
     protected override Widget Layout() =>
-        // Under the event icons and clear of the quick-use slots below.
-        Plate(Column(HudText("Điểm bang").Tinted(Palette.Gold), lines).Spaced(6))
-            .Wide(240)
-            .At(Anchor.TopRight, -24, -170);
+        // Between the event icons above and the quick-use slots below.
+        Plate(Column(HudText("Điểm bang").Tinted(Palette.Gold), lines).Spaced(6)).Wide(240).At(Anchor.Right, -24, 170);
 
     protected override void OnShown()
     {
