@@ -37,6 +37,17 @@ public sealed class OddEventTests
         [EventSocket.GET_KENH] = field => ClickInMenu(field.Game, "Tiện ích", "Đổi kênh"),
         [EventSocket.SETTING_AUTO] = field => SwitchAutoPlay(field.Game),
         [EventSocket.LIST_PLAYER_ONLINE] = OpenFriends,
+        [EventSocket.TIME_START_VUOT_AI] = _ => PoolObjectManager.instance.GetObject<MapLietHoa>(nameof(MapLietHoa)),
+        [EventSocket.SHOW_NEXT_SECENE] = _ => PoolObjectManager.instance.GetObject<MapLietHoa>(nameof(MapLietHoa)),
+        ["TIME_PLAYER_IN_MO_KHAI_THAC"] = StandInTheMine,
+        ["NPC_MO_KHAI_THAC"] = StandInTheMine,
+        ["DIEM_KHAI_THAC"] = StandInTheMine,
+        ["DIEM_TICH_LUY_PLAYER"] = StandInTheMine,
+        [EventSocket.JOIN_MAP_CREATE_BYGUILD] = _ =>
+        {
+            PlayerManager.player.IDBang = 1;
+            MapLietHoa.ClickMoveMapTruTuoc().Forget();
+        },
     };
 
     // Each is fed during a fight too, and asked for again before every payload, which these cannot follow: the healer
@@ -67,6 +78,12 @@ public sealed class OddEventTests
         field.Wire.Reply("GET ChoTroiTuDos/GetKyGui", Array.Empty<object>());
         field.Wire.Reply("GET ChoTroiTuDos/shop", Array.Empty<object>());
         PoolObjectManager.instance.GetObject<NPCChoTroiTuDo>(nameof(NPCChoTroiTuDo));
+    }
+
+    static void StandInTheMine(Battlefield field)
+    {
+        field.Wire.Reply("GET Options/gamesetting", 20);
+        PoolObjectManager.instance.GetObject<MapChiemBaoThach>(nameof(MapChiemBaoThach));
     }
 
     static Battlefield Staged()

@@ -49,6 +49,27 @@ static class OddPayloads
             "room",
             new[] { new { KeyMap = nameof(MapScene.LangTanThu0), SoLuongNguoi = 3 } }
         ),
+        ["NPC_MO_KHAI_THAC"] = Member(
+            "data",
+            new[]
+            {
+                new
+                {
+                    ID = 1,
+                    R = 2,
+                    Name = "Mỏ",
+                },
+            }
+        ),
+        ["DIEM_KHAI_THAC"] = Member(
+            "data",
+            new
+            {
+                ID = 1,
+                Name = "Mỏ",
+                DiemTichLuy = new[] { new { key = 1, value = 5 } },
+            }
+        ),
     };
 
     public static string Sound(string ev) => Wrapped(ev, Members(ev, Battlefield.Foe));
