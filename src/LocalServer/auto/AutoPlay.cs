@@ -32,13 +32,6 @@ sealed class AutoPlay(Drops drops)
     [On("POSITION_AUTO")]
     static void Follow(Player player, float x, float y) => player.Walk.To(new(x, y));
 
-    // There is no trial tower on this server.
-    [On("CHECK_IDPLAYER_VUOT_AI")]
-    static object FindTrial() => new { status = false };
-
-    [On("CHECK_OPEN_VUOT_AI")]
-    static object OpenTrial() => new { status = false, mes = "Vượt ải chưa mở." };
-
     [Listen]
     static void Entitle(PlayerCard card)
     {

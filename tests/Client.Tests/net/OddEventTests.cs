@@ -28,6 +28,8 @@ public sealed class OddEventTests
         [EventSocket.BUY_SHOP_TRANH_MUA] = _ => PopupManage.Open<UIShopTranhMua>(),
         [EventSocket.XOA_SHOP_CHO_TROI] = StandInTheMarket,
         [EventSocket.TREO_SHOP_TU_DO] = StandInTheMarket,
+        [EventSocket.TIME_START_VUOT_AI] = StandInATrialRoom,
+        [EventSocket.SHOW_NEXT_SECENE] = StandInATrialRoom,
         [EventSocket.CHECKACTTACK] = field => BroadGameMamager.instance.CheckAttack(field.Monster),
         [EventSocket.PK] = _ => BroadGameMamager.instance.SendPK("p2", OddPayloads.Neighbour),
         [EventSocket.SOLO] = _ => BroadGameMamager.instance.SendSolo("p2", 0),
@@ -84,6 +86,12 @@ public sealed class OddEventTests
     {
         field.Wire.Reply("GET Options/gamesetting", 20);
         PoolObjectManager.instance.GetObject<MapChiemBaoThach>(nameof(MapChiemBaoThach));
+    }
+
+    static void StandInATrialRoom(Battlefield field)
+    {
+        PoolObjectManager.instance.GetObject<MapVuotAiManager>(nameof(MapVuotAiManager));
+        field.Game.Play(0.1f);
     }
 
     static Battlefield Staged()

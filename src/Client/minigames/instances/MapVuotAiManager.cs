@@ -1,15 +1,21 @@
+using DongHanh.Content.Maps;
+
 namespace DongHanh.Client.MiniGames;
 
 /// <summary>
 /// Lies on a timed map: while the map is shown it keeps the map's clock among the HUD's countdowns and plays the
-/// change of scene when the server calls for it. Maps with events of their own add them in <see cref="SetUpEvent"/>.
+/// change of scene when the server calls for it. A trial room is one as it stands; maps with events of their own derive
+/// from it and add them in <see cref="SetUpEvent"/>.
 /// </summary>
-public abstract class MapVuotAiManager : Node
+[Template("Prefabs/MapObjects/MapVuotAiManager")]
+public class MapVuotAiManager : Node, IMapObject
 {
     const string ClockIcon = "DONG_HO";
 
     /// <summary>The map's clock on the HUD, or null.</summary>
     public UITimeDown? timecountdown { get; private set; }
+
+    public virtual void Place(MapObject place) => Position = place.Position;
 
     protected override void OnShown() => Begin().Forget();
 
@@ -34,7 +40,7 @@ public abstract class MapVuotAiManager : Node
             return;
 
         timecountdown = hud.tfItemInstall.Take<UITimeDown>();
-        timecountdown.SetInfo(ClockIcon, ITEM_TYPE.VATPHAM, TimeSpan.FromSeconds(data.Int("s")));
+        timecountdown.SetInfo(ClockIcon, ITEM_TYPE.VATPHAM, TimeSpan.FromSeconds(Math.Max(0, data.Int("s"))));
     }
 
     async Task Begin()

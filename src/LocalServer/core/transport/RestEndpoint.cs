@@ -21,16 +21,23 @@ sealed class RestEndpoint(World world)
     async Task<Reply> AnswerAsync(HttpRequest request)
     {
         var path = request.Path.Value ?? "/";
-        var route = RouteAttribute.KeyOf(
-            request.Method,
-            path.StartsWith(Api, StringComparison.OrdinalIgnoreCase) ? path[Api.Length..] : path
-        );
-        if (!world.Features.Routes.TryGetValue(route, out var handler))
-            return Reply.Text("Không tìm thấy chức năng này.", 404);
+        path = path.StartsWith(Api, StringComparison.OrdinalIgnoreCase) ? path[Api.Length..] : path;
+        path = path.Length > 1 ? path.TrimEnd('/') : path;
+        // A route that ends in "{id}" takes the path's last segment as its "id".
+        var (parent, last) = (path[..Math.Max(0, path.LastIndexOf('/'))], path[(path.LastIndexOf('/') + 1)..]);
+        string? id = null;
+        if (!world.Features.Routes.TryGetValue(RouteAttribute.KeyOf(request.Method, path), out var handler))
+        {
+            if (!world.Features.Routes.TryGetValue(RouteAttribute.KeyOf(request.Method, parent + "/{id}"), out handler))
+                return Reply.Text("Không tìm thấy chức năng này.", 404);
+            id = Uri.UnescapeDataString(last);
+        }
 
         try
         {
             var arguments = await ReadAsync(request);
+            if (id is not null)
+                arguments.Add("id", id);
             return await world.TransactAsync(() =>
             {
                 var result = handler.Invoke(new(world, arguments, handler.IsPublic ? null : Authenticate(request)));

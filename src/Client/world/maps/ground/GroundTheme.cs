@@ -27,6 +27,11 @@ sealed record GroundTheme
             Grass = new("#8fbc5c", "#a2c968", "#b6d678"),
             Paving = new("#c99a6c", "#d8ab7c", "#e4bc8e"),
         },
+        ["fair"] = new()
+        {
+            Grass = new("#86c05e", "#9acd6a", "#aeda7a"),
+            Paving = new("#d09a78", "#dcab88", "#e8bc9a"),
+        },
         ["meadow"] = new() { Grass = new("#80bf5c", "#94ce68", "#aadc78") },
         ["riverside"] = new()
         {
