@@ -141,7 +141,8 @@ public sealed class ChatTests
     }
 
     [Theory]
-    [InlineData("meo-1", 1)]
+    [InlineData("101", 1)]
+    [InlineData("meo-1", 0)]
     [InlineData("meo.1", 0)]
     public void A_cached_sticker_plays_for_three_seconds_if_its_id_is_plain(string id, int bubbles)
     {
@@ -150,10 +151,10 @@ public sealed class ChatTests
         game.Machine.Data.Write(
             sheet.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
             "AniChatIcons",
-            "g",
+            "7",
             $"{id}.png"
         );
-        foreach (var groupID in (string[])["../AniChatIcons/g", "g"])
+        foreach (var groupID in (string[])["../AniChatIcons/7", "7"])
             wire.Push(
                 "CHAT_STICKER",
                 new
