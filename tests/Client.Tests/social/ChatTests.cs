@@ -171,6 +171,36 @@ public sealed class ChatTests
         Assert.Empty(game.All<LocalChatSticker>());
     }
 
+    [Theory]
+    [InlineData(260, 130, 1)]
+    [InlineData(0, 0, 0)]
+    [InlineData(100, 100, 0)]
+    [InlineData(1430, 130, 0)]
+    public void A_fetched_sheet_is_kept_only_if_it_is_a_picture_of_frames_within_the_cap(
+        int width,
+        int height,
+        int kept
+    )
+    {
+        using var game = Playing();
+        using var sheet = width > 0 ? new SKBitmap(width, height) : null;
+        var bytes = sheet?.Encode(SKEncodedImageFormat.Png, 100).ToArray() ?? "\x89PNG broken"u8.ToArray();
+        wire.Reply("GET emoticon/sprite", _ => new HttpReply(200, bytes));
+        wire.Push(
+            "CHAT_STICKER",
+            new
+            {
+                IDSocket = ScriptedLogin.SocketId,
+                idsticker = "5",
+                groupID = "7",
+            }
+        );
+
+        game.Play(0.5f);
+        Assert.Equal(kept, game.Machine.Data.Files(".png", "AniChatIcons", "7").Count);
+        Assert.Empty(game.All<LocalChatSticker>());
+    }
+
     [Fact]
     public void An_invitation_lapses_without_taking_another_question_along_and_a_crowd_fits_the_panel()
     {
