@@ -10,6 +10,12 @@ public sealed record ClientSettings(string RestUrl, string SocketUrl, string Por
     /// <summary>The four digits that the server wants when auto-play opens a trial gate.</summary>
     public string TrialGateCode { get; init; } = "";
 
+    /// <summary>The sticker service's catalogue and pack pages; no trailing slash.</summary>
+    public string StickerWebUrl { get; init; } = "";
+
+    /// <summary>The sticker service's sheets; no trailing slash.</summary>
+    public string StickerApiUrl { get; init; } = "";
+
     /// <summary>The addresses of a server that does everything on one port, as the local one does.</summary>
     public static ClientSettings For(Uri server)
     {
@@ -19,6 +25,10 @@ public sealed record ClientSettings(string RestUrl, string SocketUrl, string Por
             $"ws{server.GetLeftPart(UriPartial.Authority)["http".Length..]}",
             $"{root}/",
             $"{root}/IPPlayer.json"
-        );
+        )
+        {
+            StickerWebUrl = root,
+            StickerApiUrl = root,
+        };
     }
 }

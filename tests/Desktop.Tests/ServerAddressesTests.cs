@@ -18,11 +18,19 @@ public sealed class ServerAddressesTests : IDisposable
                 + """{"server": "https://a.example", "rest": "https://b.example/v2", "socket": "wss://c.example"}"""
         );
         Assert.Equal(
-            new("https://b.example/v2/", "wss://c.example", "https://a.example/", "https://a.example/IPPlayer.json"),
+            new("https://b.example/v2/", "wss://c.example", "https://a.example/", "https://a.example/IPPlayer.json")
+            {
+                StickerWebUrl = "https://a.example",
+                StickerApiUrl = "https://a.example",
+            },
             ServerAddresses.Configured(null, folder)
         );
         Assert.Equal(
-            new("http://[::1]:81/api/", "ws://[::1]:81", "http://[::1]:81/", "http://[::1]:81/IPPlayer.json"),
+            new("http://[::1]:81/api/", "ws://[::1]:81", "http://[::1]:81/", "http://[::1]:81/IPPlayer.json")
+            {
+                StickerWebUrl = "http://[::1]:81",
+                StickerApiUrl = "http://[::1]:81",
+            },
             ServerAddresses.Configured("http://[::1]:81", folder)
         );
     }

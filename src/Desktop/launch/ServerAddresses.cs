@@ -39,6 +39,8 @@ static class ServerAddresses
         )
         {
             TrialGateCode = urls.Remove("trialGateCode", out var code) ? code : "",
+            StickerWebUrl = (Take("stickerWeb", "http")?.AbsoluteUri ?? usual.StickerWebUrl).TrimEnd('/'),
+            StickerApiUrl = (Take("stickerApi", "http")?.AbsoluteUri ?? usual.StickerApiUrl).TrimEnd('/'),
         };
         return urls.Count == 0
             ? chosen

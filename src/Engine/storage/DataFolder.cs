@@ -20,5 +20,31 @@ public sealed class DataFolder(string root)
         return path;
     }
 
+    /// <summary>The names of the folders in a folder; none when it does not exist.</summary>
+    public IReadOnlyList<string> Folders(params string[] steps) =>
+        Resolve(steps) is { } path && Directory.Exists(path)
+            ?
+            [
+                .. Directory
+                    .EnumerateDirectories(path)
+                    .Select(Path.GetFileName)
+                    .OfType<string>()
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
+    /// <summary>The names, without <paramref name="extension"/>, of the files in a folder that end in it.</summary>
+    public IReadOnlyList<string> Files(string extension, params string[] steps) =>
+        Resolve(steps) is { } path && Directory.Exists(path)
+            ?
+            [
+                .. Directory
+                    .EnumerateFiles(path, "*" + extension)
+                    .Select(Path.GetFileNameWithoutExtension)
+                    .OfType<string>()
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
     string? Resolve(string[] steps) => steps.All(AssetId.IsSafe) ? Path.Join([Root, .. steps]) : null;
 }

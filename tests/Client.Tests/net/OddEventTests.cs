@@ -100,6 +100,8 @@ public sealed class OddEventTests
         field.Send(EventSocket.SPWAN_PLAYER, OddPayloads.Sound(EventSocket.SPWAN_PLAYER));
         Assert.Contains(OddPayloads.Neighbour, NetworkClient.serverPlayer.Keys);
         field.Wire.Reply("POST Pokemons/ChangeChiSo", Battlefield.Carried("ga"));
+        // A sticker that is not on the device is fetched; a sheet that does not come shows nothing.
+        field.Wire.Fail("GET emoticon/sprite");
         return field;
     }
 

@@ -141,7 +141,8 @@ public sealed class ChatTests
     }
 
     [Theory]
-    [InlineData("meo-1", 1)]
+    [InlineData("101", 1)]
+    [InlineData("meo-1", 0)]
     [InlineData("meo.1", 0)]
     public void A_cached_sticker_plays_for_three_seconds_if_its_id_is_plain(string id, int bubbles)
     {
@@ -150,10 +151,10 @@ public sealed class ChatTests
         game.Machine.Data.Write(
             sheet.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
             "AniChatIcons",
-            "g",
+            "7",
             $"{id}.png"
         );
-        foreach (var groupID in (string[])["../AniChatIcons/g", "g"])
+        foreach (var groupID in (string[])["../AniChatIcons/7", "7"])
             wire.Push(
                 "CHAT_STICKER",
                 new
@@ -167,6 +168,36 @@ public sealed class ChatTests
         game.Play(2.8f);
         Assert.Equal(bubbles, game.All<LocalChatSticker>().Count);
         game.Play(0.4f);
+        Assert.Empty(game.All<LocalChatSticker>());
+    }
+
+    [Theory]
+    [InlineData(260, 130, 1)]
+    [InlineData(0, 0, 0)]
+    [InlineData(100, 100, 0)]
+    [InlineData(1430, 130, 0)]
+    public void A_fetched_sheet_is_kept_only_if_it_is_a_picture_of_frames_within_the_cap(
+        int width,
+        int height,
+        int kept
+    )
+    {
+        using var game = Playing();
+        using var sheet = width > 0 ? new SKBitmap(width, height) : null;
+        var bytes = sheet?.Encode(SKEncodedImageFormat.Png, 100).ToArray() ?? "\x89PNG broken"u8.ToArray();
+        wire.Reply("GET emoticon/sprite", _ => new HttpReply(200, bytes));
+        wire.Push(
+            "CHAT_STICKER",
+            new
+            {
+                IDSocket = ScriptedLogin.SocketId,
+                idsticker = "5",
+                groupID = "7",
+            }
+        );
+
+        game.Play(0.5f);
+        Assert.Equal(kept, game.Machine.Data.Files(".png", "AniChatIcons", "7").Count);
         Assert.Empty(game.All<LocalChatSticker>());
     }
 

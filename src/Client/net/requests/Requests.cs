@@ -28,9 +28,11 @@ public static class Requests
     }
 
     /// <summary>A plain download from an absolute address, without any of the game's headers.</summary>
-    public static async Task<HttpReply> Download(string url)
+    public static async Task<HttpReply> Download(string url, IReadOnlyDictionary<string, string>? headers = null)
     {
-        var reply = await Stage.Current.Platform.Http.SendAsync(new(HttpMethod.Get, url));
+        var reply = await Stage.Current.Platform.Http.SendAsync(
+            new(HttpMethod.Get, url) { Headers = headers ?? new Dictionary<string, string>() }
+        );
         return reply.IsSuccess ? reply : throw RequestFailure.Of(reply);
     }
 }

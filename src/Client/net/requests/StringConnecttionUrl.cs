@@ -8,6 +8,8 @@ public sealed class StringConnecttionUrl(ClientSettings settings) : Manager<Stri
     public string ConnettionStringWeb => settings.PortalUrl;
     public string UrlStatusFile => settings.StatusUrl;
     public string TrialGateCode => settings.TrialGateCode;
+    public string UrlStickerWeb => settings.StickerWebUrl;
+    public string UrlStickerApi => settings.StickerApiUrl;
 
     public string GetConnecttion() => ConnettionString;
 

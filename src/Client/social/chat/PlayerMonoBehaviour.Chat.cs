@@ -11,7 +11,8 @@ public sealed partial class PlayerMonoBehaviour
 
     public void ChatSticker(string idsticker, string groupID)
     {
-        if (LoadSaveImageByUrl.LoadAniIcon(idsticker, groupID) is { } frames)
+        var known = UISticker.instance?.FindSpritesBySticker(idsticker, groupID);
+        if ((known ?? LoadSaveImageByUrl.LoadAniIcon(idsticker, groupID)) is { } frames)
             TakeBubble<LocalChatSticker>().SetInfo(frames);
     }
 

@@ -21,9 +21,20 @@ public sealed partial class UIChatManager
         inputChat.Submitted.Add(ClickSend);
         toggleChatAll.Changed.Add(ChangeTypeChat);
         objGroupChat.Add(Row(toggleChatAll, Spacer(), txtPriceChat));
-        objGroupChat.Add(Row(inputChat.Growing(), PrimaryButton("Gửi", ClickSend).Wide(170)).Spaced(12));
+        var sticker = IconButton("ui/icon-sticker", 76).OnClick(ClickShowSticker);
+        sticker.Name = "Sticker";
+        objGroupChat.Add(Row(sticker, inputChat.Growing(), PrimaryButton("Gửi", ClickSend).Wide(170)).Spaced(12));
         return objGroupChat;
     }
+
+    /// <summary>Plays a sticker over the player's head, for everybody in the room.</summary>
+    public void ChatSendSticker(string id, string group)
+    {
+        NetworkClient.socket.EmitObject(EventSocket.CHAT_STICKER, new { id, group });
+        Close();
+    }
+
+    static void ClickShowSticker() => PopupManage.Open<UISticker>();
 
     void SelectChannel(ChatType channel)
     {
