@@ -176,6 +176,19 @@ public sealed class OurClientTests : IDisposable
         var hello = Greeting();
         Assert.Equal(["bye"], hello["notes"].As<string[]>());
         Assert.Equal(2, hello.List("attempts").Count);
+        Assert.Empty(hello.List("goodbyes"));
+    }
+
+    [Fact]
+    public void LeavingSaysGoodbyeAsAClientThatLogsOut()
+    {
+        var id = Greeting().Text("id");
+        socket.Leave();
+        AssertQuietFor(TimeSpan.FromSeconds(0.5));
+
+        socket = connector.Connect(url, []);
+
+        Assert.Equal([id], Greeting()["goodbyes"].As<string[]>());
     }
 
     public void Dispose()

@@ -20,6 +20,8 @@ sealed class Bot : IAsyncDisposable
     readonly ConcurrentDictionary<string, TaskCompletionSource> awaited = [];
     readonly ConcurrentDictionary<string, int> heard = [];
     readonly Stopwatch alive = Stopwatch.StartNew();
+    readonly MemoryStream incoming = new();
+    readonly byte[] buffer = new byte[8192];
     Task reading = Task.CompletedTask;
     string? keeps;
 
@@ -172,10 +174,11 @@ sealed class Bot : IAsyncDisposable
         }
     }
 
+    // One packet at a time, into the bot's own buffers: a crowd that reads much must not spend its cores collecting garbage.
     async Task<string> ReadPacket()
     {
-        var buffer = new byte[8192];
-        using var packet = new MemoryStream();
+        var packet = incoming;
+        packet.SetLength(0);
         ValueWebSocketReceiveResult frame;
         do
         {

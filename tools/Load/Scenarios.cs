@@ -30,6 +30,7 @@ static class Scenarios
         var crowd = await Crowd(server, "vao", count);
         var watch = Stopwatch.StartNew();
         var stalls = watcher.Watch();
+        var lag = OwnLag.Start();
         var inside = await Task.WhenAll(
             crowd.Select(async bot =>
             {
@@ -39,11 +40,13 @@ static class Scenarios
             })
         );
         var (socket, rest) = await stalls.Stop();
+        var (_, ownLag) = await lag.Stop();
         Print("join_players", count);
         Print("join_all_in_s", inside.Max());
         Print("join_fewest_players_seen", crowd.Min(bot => bot.Heard("SPWAN_PLAYER")));
         Print("join_elsewhere_socket_stall_ms", socket);
         Print("join_elsewhere_rest_stall_ms", rest);
+        Print("join_crowd_own_lag_max_ms", ownLag);
         await Leave([watcher.Bot, .. crowd]);
     }
 
@@ -56,6 +59,7 @@ static class Scenarios
             await Task.WhenAll(crowd.Select((bot, i) => bot.Join(Channel(i % rooms))));
             var trips = new ConcurrentBag<double>();
             var until = Stopwatch.StartNew();
+            var lag = OwnLag.Start();
             await Task.WhenAll(
                 crowd.Select(
                     async (bot, i) =>
@@ -74,10 +78,13 @@ static class Scenarios
                     }
                 )
             );
+            var (lagP99, lagMax) = await lag.Stop();
             var name = $"move_{count / divisor}_in_{rooms}";
             Print($"{name}_p50_ms", Percentile(trips, 0.5));
             Print($"{name}_p99_ms", Percentile(trips, 0.99));
             Print($"{name}_max_ms", trips.Max());
+            Print($"{name}_crowd_own_lag_p99_ms", lagP99);
+            Print($"{name}_crowd_own_lag_max_ms", lagMax);
             await Leave(crowd);
         }
     }

@@ -72,6 +72,19 @@ public sealed class Logins(World world, Accounts accounts, Secrets secrets, Gues
         world.Rooms.Leave(player);
     }
 
+    /// <summary>
+    /// The bearer token and the session end here. The refresh token keeps its own rules: the client offers it again on its
+    /// login screen, after a log-out as after a restart.
+    /// </summary>
+    internal void LogOut(Connection connection)
+    {
+        if (connection.Login is not { } login || login.Connection != connection)
+            return;
+
+        Detach(connection);
+        byAccount.Remove(login.AccountId);
+    }
+
     [Post("Users/login", Public = true)]
     object LogIn(string userName, string passWord = "", string refreshToken = "")
     {

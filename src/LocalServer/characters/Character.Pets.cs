@@ -8,7 +8,22 @@ public sealed partial class Character
     /// <summary>A player stands as high as its strongest pet.</summary>
     public int Level => Pets.Select(pet => pet.Level).DefaultIfEmpty(1).Max();
 
-    public Pet? CarriedPet => World.Table<Pet>().Find(pet => pet.OwnerId == Id && pet.Place == Whereabouts.WEAR);
+    // Which pet it carried when last asked: believed only while that pet is still worn by it, so that nothing has to keep it
+    // up to date, and a rollback cannot make it lie. It spares a search through every pet in the world at each look.
+    int carriedHint;
+
+    public Pet? CarriedPet
+    {
+        get
+        {
+            if (World.Table<Pet>().Find(carriedHint) is { Place: Whereabouts.WEAR } hinted && hinted.OwnerId == Id)
+                return hinted;
+
+            var carried = World.Table<Pet>().Find(pet => pet.OwnerId == Id && pet.Place == Whereabouts.WEAR);
+            carriedHint = carried?.Id ?? 0;
+            return carried;
+        }
+    }
 
     public Pet RequirePet() => CarriedPet ?? throw Refusal("Bạn chưa mang theo pet.");
 

@@ -198,18 +198,19 @@ public sealed partial class Player
 
     sealed record PetLooks(int Id, string Ani, string AniHonHoan, int Lv, int CurHP, int HP, int CurMP, int MP)
     {
+        // Only what a name plate shows, read as the pet bag reads it, without the rest of the bag's record.
         public static PetLooks Of(Pet pet)
         {
-            var (record, look) = (Pokemon.Of(pet), PetLook.Of(pet));
+            var (stats, look) = (pet.Stats, PetLook.Of(pet));
             return new(
                 pet.Id,
                 look.Skin ?? pet.Species.Id,
                 look.SoulRing,
-                record.Lv,
-                record.CurHP,
-                record.HP,
-                record.CurMP,
-                record.MP
+                pet.Level,
+                Math.Min(pet.Hp, stats.Hp),
+                stats.Hp,
+                Math.Min(pet.Mp, stats.Mp),
+                stats.Mp
             );
         }
     }

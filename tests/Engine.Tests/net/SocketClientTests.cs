@@ -35,7 +35,7 @@ public class SocketClientTests : TestStage
     }
 
     [Fact]
-    public void ConnectingAgainDropsTheOldLinkAndItsHandlersAndAReloadDropsTheNewOne()
+    public void ConnectingAgainDropsTheOldLinkAndItsHandlersQuietlyAndAReloadSaysGoodbyeOnTheNewOne()
     {
         var first = Link;
         client.On("HP", _ => heard.Add("old"));
@@ -46,12 +46,15 @@ public class SocketClientTests : TestStage
         client.Connect("ws://localhost");
         Arrive("HP");
         Stage.Tick(0);
-        Assert.Equal((true, false, false), (first.IsDisposed, Link.IsDisposed, client.IsConnected));
+        Assert.Equal(
+            (true, false, false, false),
+            (first.IsDisposed, first.HasLeft, Link.IsDisposed, client.IsConnected)
+        );
         Assert.Empty(heard);
 
         Stage.ReloadScene();
         Stage.Tick(0);
-        Assert.True(Link.IsDisposed);
+        Assert.Equal((true, true), (Link.IsDisposed, Link.HasLeft));
     }
 
     void Arrive(string name, string json = "") => Link.Inbox.Enqueue(SocketMessage.Event(name, JsonData.Parse(json)));
@@ -72,6 +75,14 @@ public class SocketClientTests : TestStage
 
         public bool TryReceive(out SocketMessage message) => Inbox.TryDequeue(out message);
 
+        public bool HasLeft { get; private set; }
+
         public void Dispose() => IsDisposed = true;
+
+        public void Leave()
+        {
+            HasLeft = true;
+            Dispose();
+        }
     }
 }

@@ -71,4 +71,28 @@ public sealed class TokenTests : ServerTest
         await retry.Ok("POST Player/getplayer");
         await Stranger().Refused("POST Users/login", new { UserName = "an", RefreshToken = next });
     }
+
+    [Fact]
+    public async Task A_goodbye_ends_the_token_and_the_session_but_a_dropped_link_may_come_back()
+    {
+        var (an, binh) = (await Join(), await Join("binh"));
+        an.DropSocket();
+        Assert.StartsWith("40", await an.Connect());
+        await an.Join(Rooms.Village);
+        await an.Ok("POST Player/getplayer");
+
+        await an.SayGoodbye();
+        Assert.Equal(Logins.Expired, await an.Refused("POST Player/getplayer"));
+        Assert.StartsWith("44", await an.Connect());
+        await binh.Settle();
+        Assert.Equal(
+            ["binh"],
+            Server.Run(world => world.Rooms.Players.Select(player => player.Character.Name).ToList())
+        );
+        await binh.Ok("POST Player/getplayer");
+
+        // The login screen offers the remembered login again.
+        await an.LogIn("an", refreshToken: an.RefreshToken);
+        Assert.StartsWith("40", await an.Connect());
+    }
 }

@@ -160,6 +160,32 @@ public sealed class CollectionTests : ServerTest
         Assert.Equal("", $"{(await an.Json($"GET AoHoaPets/info?IDPokemon={pet}"))["TimeEnd"]}");
     }
 
+    [Fact]
+    public async Task The_carried_pet_is_the_one_worn_now_after_an_undone_carry_and_a_change_of_owner()
+    {
+        var (an, binh) = (await SignUp(), await SignUp("binh"));
+        var (first, second) = (Read(an, me => me.RequirePet().Id), Read(an, me => me.GivePet(Species.Of("ga")).Id));
+        int? Carried() => Read(an, me => me.CarriedPet?.Id);
+
+        Assert.Throws<RefusalException>(() =>
+            Arrange(
+                an,
+                me =>
+                {
+                    me.Carry(me.Pets.Single(pet => pet.Id == second));
+                    Assert.Equal(second, me.CarriedPet?.Id);
+                    throw Rules.Refusal("Thôi.");
+                }
+            )
+        );
+        Assert.Equal(first, Carried());
+
+        Arrange(an, me => me.Carry(me.Pets.Single(pet => pet.Id == second)));
+        Assert.Equal(second, Carried());
+        Arrange(an, me => me.Pets.Single(pet => pet.Id == second).OwnerId = binh.PlayerId);
+        Assert.Null(Carried());
+    }
+
     static string Sacrifice(int entry, int given, string type) =>
         $"POST BoSuuTaps/HienTeBoSuuTap?IDBoSuuTap={entry}&IDVatPhamHienTe={given}&type={type}&maruonghas=_";
 

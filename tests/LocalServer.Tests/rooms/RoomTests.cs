@@ -116,5 +116,29 @@ public sealed class RoomTests : ServerTest
         Assert.Single(Server.Run(world => world.Rooms.Players));
     }
 
+    [Fact]
+    public async Task A_pet_on_the_map_shows_the_level_and_health_of_its_bag_record()
+    {
+        var an = await SignUp();
+        Arrange(
+            an,
+            me =>
+            {
+                var pet = me.RequirePet();
+                (pet.Hp, pet.Mp) = (pet.Stats.Hp / 3, pet.Stats.Mp + 50);
+            }
+        );
+        await an.Connect();
+        await an.Join(Rooms.Village);
+
+        var bag = Read(an, me => Wire.Pokemon.Of(me.RequirePet()));
+        var shown = an.All("SPWAN_PET").Single(spawn => (int)spawn["IDPokemon"]! == bag.ID);
+        Assert.Equal(
+            (bag.Lv, bag.CurHP, bag.HP, bag.CurMP, bag.MP),
+            ((int)shown["Lv"]!, (int)shown["CurHP"]!, (int)shown["HP"]!, (int)shown["CurMP"]!, (int)shown["MP"]!)
+        );
+        Assert.True(bag.CurHP < bag.HP);
+    }
+
     Vector2 Position(Caller caller) => Read(caller, me => me.Player!.Position);
 }

@@ -126,6 +126,18 @@ public sealed class Caller(Uri server) : IDisposable
 
     public JsonNode One(string name) => Assert.Single(All(name));
 
+    /// <summary>Socket.IO's disconnect packet, as a client sends it on logging out; ends once the server has closed the link.</summary>
+    public async Task SayGoodbye()
+    {
+        await WritePacket("41");
+        var buffer = new byte[4096];
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        while ((await socket.ReceiveAsync(buffer, patience.Token)).MessageType != WebSocketMessageType.Close) { }
+    }
+
+    /// <summary>Breaks the link without a word, as a network would.</summary>
+    public void DropSocket() => socket.Abort();
+
     public Task WritePacket(string packet) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, default);
 

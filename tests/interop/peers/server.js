@@ -6,6 +6,7 @@ const http = createServer();
 const io = new Server(http, { transports: ["websocket"], pingInterval: 300, pingTimeout: 700 });
 const attempts = [];
 const notes = [];
+const goodbyes = [];
 let refusals = 0;
 
 io.use((socket, next) => {
@@ -14,11 +15,12 @@ io.use((socket, next) => {
 });
 
 io.on("connection", (socket) => {
-  socket.emit("hello", { id: socket.id, session: socket.handshake.query.session, attempts, notes });
+  socket.emit("hello", { id: socket.id, session: socket.handshake.query.session, attempts, notes, goodbyes });
   socket.on("echo", (...args) => socket.emit("echo", { args }));
   socket.on("bare", () => socket.emit("bare"));
   socket.on("note", (note) => notes.push(note));
   socket.on("kick", () => socket.disconnect());
+  socket.on("disconnect", (reason) => reason === "client namespace disconnect" && goodbyes.push(socket.id));
   socket.on("raw", (packet) => socket.conn.transport.socket.send(packet));
   socket.on("drop", (count) => {
     refusals = count;

@@ -8,4 +8,7 @@ public interface ISocketConnection : IDisposable
 
     /// <summary>Takes the oldest message that has arrived, without waiting.</summary>
     bool TryReceive(out SocketMessage message);
+
+    /// <summary>Disposes it after telling the server that this client has logged out, which a mere dispose does not.</summary>
+    void Leave() => Dispose();
 }

@@ -14,17 +14,19 @@ public sealed class SocketClient : Component
     /// <summary>Raised after each reconnection too.</summary>
     public Signal Connected { get; } = new();
 
-    /// <summary>Drops the earlier connection and its handlers first.</summary>
+    /// <summary>Drops the earlier connection and its handlers first, without a goodbye: the new one may carry on its session.</summary>
     public void Connect(string url, params IReadOnlyList<KeyValuePair<string, string>> query)
     {
-        Disconnect();
+        connection?.Dispose();
         handlers.Clear();
         connection = Stage.Current.Platform.Sockets.Connect(url, query);
+        IsConnected = false;
     }
 
+    /// <summary>Says goodbye, which ends the session on the server.</summary>
     public void Disconnect()
     {
-        connection?.Dispose();
+        connection?.Leave();
         (connection, IsConnected) = (null, false);
     }
 

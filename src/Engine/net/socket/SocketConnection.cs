@@ -8,6 +8,7 @@ sealed class SocketConnection : ISocketConnection
     readonly ConcurrentQueue<SocketMessage> inbox = new();
     readonly CancellationTokenSource disposal = new();
     volatile SocketLink? link;
+    volatile bool isLeaving;
 
     public SocketConnection(
         string url,
@@ -37,12 +38,18 @@ sealed class SocketConnection : ISocketConnection
 
     public void Dispose() => disposal.Cancel();
 
+    public void Leave()
+    {
+        isLeaving = true;
+        Dispose();
+    }
+
     async Task StayConnected(Func<SocketLink> open, Backoff backoff, TimeProvider clock)
     {
         for (var failures = 0; !disposal.IsCancellationRequested; failures++)
         {
             var attempt = link = open();
-            var reason = await attempt.RunAsync(disposal.Token);
+            var reason = await attempt.RunAsync(disposal.Token, () => isLeaving);
             inbox.Enqueue(SocketMessage.Disconnected(reason));
             if (attempt.WasSentAway)
                 return;

@@ -20,6 +20,9 @@ sealed class SocketLink(
 {
     static readonly TimeSpan farewellTimeout = TimeSpan.FromSeconds(1);
 
+    // Socket.IO's disconnect packet for the main namespace.
+    static readonly byte[] Goodbye = "41"u8.ToArray();
+
     readonly Channel<(string Name, JsonData Argument)> outbox = Channel.CreateUnbounded<(string, JsonData)>();
     readonly TaskCompletionSource<string> ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     volatile bool wasConnected;
@@ -36,7 +39,8 @@ sealed class SocketLink(
     }
 
     /// <returns>Why the link ended.</returns>
-    public async Task<string> RunAsync(CancellationToken closing)
+    /// <param name="isLeaving">Asked once it is closing: whether to say goodbye, which ends the login on the server.</param>
+    public async Task<string> RunAsync(CancellationToken closing, Func<bool> isLeaving)
     {
         using var line = new WebSocketLine(clock, error => End(LinkFailure.Describe(error, server)));
         using var client = CreateClient(line);
@@ -55,7 +59,10 @@ sealed class SocketLink(
         // What was emitted just before a log-out still leaves.
         outbox.Writer.Complete();
         if (closing.IsCancellationRequested && wasConnected)
-            await Task.WhenAny(Farewell(sending, line), Task.Delay(farewellTimeout, CancellationToken.None));
+            await Task.WhenAny(
+                Farewell(sending, line, isLeaving()),
+                Task.Delay(farewellTimeout, CancellationToken.None)
+            );
         return reason;
     }
 
@@ -110,9 +117,11 @@ sealed class SocketLink(
             );
     }
 
-    static async Task Farewell(Task sending, WebSocketLine line)
+    static async Task Farewell(Task sending, WebSocketLine line, bool isLeaving)
     {
         await sending;
+        if (isLeaving)
+            await line.SendAsync(Goodbye, TransportMessageType.Text, true, CancellationToken.None);
         await line.DisconnectAsync(CancellationToken.None);
     }
 

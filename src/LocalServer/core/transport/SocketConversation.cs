@@ -8,6 +8,7 @@ sealed class SocketConversation(World world, Connection connection, string sessi
 {
     readonly Logins logins = world.Feature<Logins>();
     readonly Allowance allowance = new(Connection.EventBurst, Connection.EventsASecond);
+    bool saidGoodbye;
 
     /// <summary>False ends the conversation.</summary>
     public async Task<bool> HearAsync(string packet)
@@ -21,12 +22,27 @@ sealed class SocketConversation(World world, Connection connection, string sessi
                     await DispatchAsync(packet[2..]);
                 connection.CountHandled();
                 return true;
+            case "41":
+                saidGoodbye = true;
+                return false;
             default:
-                return packet is not ("1" or "41");
+                return packet is not "1";
         }
     }
 
-    public Task EndAsync() => world.TransactAsync(() => logins.Detach(connection)).ContinueWith(Log);
+    /// <summary>
+    /// A client that says goodbye has logged out, and its login ends with the link; one whose link broke may come back to it.
+    /// </summary>
+    public Task EndAsync() =>
+        world
+            .TransactAsync(() =>
+            {
+                if (saidGoodbye)
+                    logins.LogOut(connection);
+                else
+                    logins.Detach(connection);
+            })
+            .ContinueWith(Log);
 
     async Task<bool> AdmitAsync()
     {
