@@ -60,7 +60,8 @@ sealed class LabelSpacing
         {
             label.Nudge = default;
             var box = BoxOf(label, toPixels);
-            var clearing = Clearing(box, gap, window);
+            var inside = Inside(box, window);
+            var clearing = inside is { } stepIn ? Clearing(box.Moved(stepIn), gap, window) + stepIn : null;
             label.IsCrowdedOut = clearing is null;
             if (clearing is not { } shift)
                 return;
@@ -75,6 +76,26 @@ sealed class LabelSpacing
     {
         label.LayOutNow();
         return label.Bounds.Transformed(label.WorldMatrix * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels);
+    }
+
+    /// <summary>
+    /// The move that takes a label cut by the window's edge wholly inside it, if it is at least half in; none if it lies
+    /// wholly in or wholly out; nothing when so little of it shows that it is left out rather than read half.
+    /// </summary>
+    static Vector2? Inside(Rect box, Rect window)
+    {
+        if (box.IsEmpty || !box.Overlaps(window) || (window.Contains(box.Min) && window.Contains(box.Max)))
+            return Vector2.Zero;
+
+        var shift = new Vector2(
+            box.Min.X < window.Min.X ? window.Min.X - box.Min.X
+                : box.Max.X > window.Max.X ? window.Max.X - box.Max.X
+                : 0,
+            box.Min.Y < window.Min.Y ? window.Min.Y - box.Min.Y
+                : box.Max.Y > window.Max.Y ? window.Max.Y - box.Max.Y
+                : 0
+        );
+        return MathF.Abs(shift.X) * 2 > box.Width || MathF.Abs(shift.Y) * 2 > box.Height ? null : shift;
     }
 
     /// <summary>The shortest of the moves, each a few steps one way, that leave the box touching nothing placed.</summary>

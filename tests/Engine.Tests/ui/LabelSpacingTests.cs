@@ -52,6 +52,42 @@ public sealed class LabelSpacingTests : TestStage
     }
 
     [Fact]
+    public void A_label_cut_by_the_windows_edge_steps_wholly_in_clear_of_a_cover_there_or_is_left_out()
+    {
+        var window = new Rect(Vector2.Zero, Stage.WindowSize);
+        // The share of its width that lies past the left edge (negative) or the right one, and its height in the window.
+        var halfLeft = AtEdge(-0.45f, 0.5f);
+        var littleRight = AtEdge(0.2f, 0.5f);
+        var mostlyLeft = AtEdge(-0.7f, 0.25f);
+        // The panel at the window's side, under which a sign at the edge was drawn half.
+        Rect panel = new(0, window.Max.Y / 2 - 40, 160, 80);
+        Stage.Canvas.Covers = () => [panel];
+        drawn.Clear();
+
+        Frame();
+
+        Assert.Equal(2, drawn.Count);
+        foreach (var label in new[] { halfLeft, littleRight })
+        {
+            var box = Drawn(label);
+            Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"{box} is wholly in {window}.");
+            Assert.False(box.Overlaps(panel));
+        }
+        Assert.True(mostlyLeft.IsCrowdedOut);
+
+        Plate AtEdge(float share, float height)
+        {
+            var label = Label(Vector2.Zero);
+            Frame();
+            var box = Drawn(label);
+            var left = share < 0 ? box.Width * share : window.Max.X - box.Width * (1 - share);
+            var shift = new Vector2(left - box.Min.X, window.Max.Y * height - box.Centre.Y);
+            label.Parent!.Position += shift / Stage.Camera.PixelsPerUnit;
+            return label;
+        }
+    }
+
+    [Fact]
     public void A_crowd_of_hundreds_is_drawn_without_two_labels_overlapping_and_each_near_its_place()
     {
         var random = new Random(5);

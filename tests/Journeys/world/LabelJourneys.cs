@@ -45,15 +45,19 @@ public sealed class LabelJourneys : QuietJourney
         Assert.DoesNotContain(game.Stage.Labels, label => label.Box.Overlaps(trayInPixels));
     }
 
+    /// <summary>
+    /// A boss is tall enough that, with the camera on the player, its plate lies under the event buttons at the top; the
+    /// pine before its lair stands in front of its fighters.
+    /// </summary>
     [Fact]
-    public void A_fight_is_framed_whole_with_its_fighters_and_their_plates_clear_of_the_hud()
+    public void A_boss_fight_behind_a_pine_is_framed_whole_with_its_plates_clear_of_the_hud_and_the_pine_faded()
     {
         using var game = TestGame.Playing(wire);
-        game.Travel("LangTanThu0");
-        game.Engage();
+        game.Travel("MapNui");
+        game.Engage(monster => monster.IsBoss);
         game.Play(1.5f);
 
-        game.Picture("battle");
+        game.Picture("battle-behind-scenery");
 
         var fighters = NetworkClient
             .serverEnemy.Values.Where(actor => actor.status == PokemonStatus.WAITATTACK)
@@ -62,6 +66,8 @@ public sealed class LabelJourneys : QuietJourney
         var scale = game.Stage.Canvas.PixelsPerUnit;
         var covers = HudCover.Find().Select(cover => new Rect(cover.Min * scale, cover.Max * scale)).ToList();
         var toPixels = game.Stage.Camera.ToPixels;
+        var scenery = game.Stage.World.FindAll<SceneryView>().ToList();
+        var hidden = 0;
         foreach (var fighter in fighters)
         {
             var body = Rect.Around(
@@ -69,7 +75,20 @@ public sealed class LabelJourneys : QuietJourney
                 new(1.6f, fighter.Height)
             );
             Assert.DoesNotContain(covers, cover => cover.Overlaps(body.Transformed(toPixels)));
-            Assert.Contains(game.Stage.Labels, label => label.Label == fighter.hpMpSlider);
+            var plate = Assert.Single(game.Stage.Labels, label => label.Label == fighter.hpMpSlider);
+            Assert.Equal(Vector2.Zero, plate.Label.Nudge);
+            Assert.DoesNotContain(covers, cover => cover.Overlaps(plate.Box));
+
+            foreach (var before in scenery.Where(view => view.Position.Y < fighter.WorldPosition.Y))
+                if (
+                    before.Bounds.Transformed(before.WorldMatrix).Intersect(body) is { IsEmpty: false } cut
+                    && cut.Width * cut.Height > body.Width * body.Height / 3
+                )
+                {
+                    hidden++;
+                    Assert.True(before.Opacity < 0.5f, $"The {before.Name} before {fighter.Name} fades.");
+                }
         }
+        Assert.True(hidden > 0, "Scenery stands in front of the fight.");
     }
 }
