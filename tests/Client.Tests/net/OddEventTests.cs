@@ -23,6 +23,11 @@ public sealed class OddEventTests
     static readonly Dictionary<string, Action<Battlefield>> WaysIn = new()
     {
         [EventSocket.SONGUOIONLINE] = _ => PopupManage.Open<UIChuyenMap>(),
+        [EventSocket.JOIN_GUILD] = _ =>
+        {
+            PlayerManager.player.IDBang = 1;
+            NPCSanhBangHoi.VaoLanhDiaBang();
+        },
         [EventSocket.TIME_COUNTDOWN_TO_PLAYER] = _ =>
             PoolObjectManager.instance.GetObject<NPCVuotDoKip>(nameof(NPCVuotDoKip)),
         [EventSocket.BUY_SHOP_TRANH_MUA] = _ => PopupManage.Open<UIShopTranhMua>(),
