@@ -26,6 +26,15 @@ public sealed record Festival(
     /// <summary>The prizes of an auction; none for any other event.</summary>
     public FestivalLot[] Lots { get; init; } = [];
 
+    /// <summary>What its HUD icon opens: "guide", "auction", "pass", or "none" for an event reached elsewhere.</summary>
+    public string Hud { get; init; } = "guide";
+
+    /// <summary>The reward track of a battle pass; none for any other event.</summary>
+    public FestivalPass? Pass { get; init; }
+
+    /// <summary>The gifts of the days of a check-in calendar, first day first; none for any other event.</summary>
+    public Dictionary<string, int>[] CheckIn { get; init; } = [];
+
     public static Festival HostedBy(string npc) => All.First(festival => festival.Npc == npc);
 
     /// <param name="Point">A named point of the map.</param>

@@ -14,6 +14,24 @@ sealed class OpenEvents(World world)
     [Get("EventInfos/dseventopen", Public = true)]
     IEnumerable<object> List() => Festival.All.Select(Describe);
 
+    const int PackagesType = 30;
+
+    static object Attributes(Festival festival, Festival.Visit? visit) =>
+        festival.Pass is { } pass
+            ? (object)
+                new
+                {
+                    IconItem = festival.Icon,
+                    NameNPC = "",
+                    PricePassVip = pass.Ticket.Amount,
+                    TypePrice = pass.Ticket.Currency,
+                    DiemTichLuyDiemDanh = 0,
+                    DiemPassAddMua = pass.PointsPerUnit,
+                    PriceMuaDiemPass = pass.Unit.Amount,
+                    TypePriceMuaDiemPass = pass.Unit.Currency,
+                }
+            : new { IconItem = festival.Icon, NameNPC = visit?.Name ?? "" };
+
     object Describe(Festival festival)
     {
         var visit = festival.Visits;
@@ -26,7 +44,9 @@ sealed class OpenEvents(World world)
             Description = festival.Guide,
             TimeEnd = EndOf(festival),
             KeyEvent = festival.Key,
-            Attributes = WireJson.Write(new { IconItem = festival.Icon, NameNPC = visit?.Name ?? "" }),
+            Type = festival.Hud == "packages" ? PackagesType : 0,
+            SoLuongTop = festival.Tiers.Length,
+            Attributes = WireJson.Write(Attributes(festival, visit)),
             KeyInstallNPC = visit is null ? "" : festival.Npc,
             MapInsall = visit?.Map ?? "",
             PosX = place.X,

@@ -8,7 +8,7 @@ public sealed class AuctionJourneys : QuietJourney
     public void A_bid_is_outbid_live_taken_back_for_the_penalty_and_a_bad_bid_is_told_why()
     {
         using var game = AtTheAuction();
-        var panel = game.Popup<UIDauGia>();
+        var panel = Panel(game);
         game.PlayUntil(() => game.All<ItemDauGia>(panel).Count == 4);
         var drum = Row(game, Drum);
         Assert.Matches("^\\d+m( \\d+s)?$", drum.TimeText);
@@ -40,11 +40,11 @@ public sealed class AuctionJourneys : QuietJourney
         game.See("Phí phạt (-2000");
         game.Click("Có");
         // Closed before the answer, the panel still has the penalty taken.
-        panel.Close();
+        game.Popup<UIHoatDong>().Close();
         game.PlayUntil(() => PlayerManager.player.Gold == gold - 2000);
         game.AssertWallet();
 
-        game.Click("Đấu Giá");
+        OpenAuction(game);
         game.PlayUntil(() => game.Shows("21.000") && game.Shows("doithu"));
         Assert.False(game.CanClick("Hủy giá"));
     }
@@ -53,7 +53,7 @@ public sealed class AuctionJourneys : QuietJourney
     public void Rows_dragged_into_the_players_order_keep_it_over_a_refresh_and_a_new_opening()
     {
         using var game = AtTheAuction();
-        var panel = game.Popup<UIDauGia>();
+        var panel = Panel(game);
         game.PlayUntil(() => game.All<ItemDauGia>(panel).Count == 4);
         var rows = Order(game);
         var last = game.All<ItemDauGia>(panel).Single(row => row.id == rows[^1]);
@@ -68,8 +68,8 @@ public sealed class AuctionJourneys : QuietJourney
         game.Click("Làm mới");
         game.Play(0.5f);
         Assert.Equal(wanted, Order(game));
-        panel.Close();
-        game.Click("Đấu Giá");
+        game.Popup<UIHoatDong>().Close();
+        OpenAuction(game);
         game.Play(0.5f);
         Assert.Equal(wanted, Order(game));
         game.Click("Chi tiết");
@@ -77,16 +77,25 @@ public sealed class AuctionJourneys : QuietJourney
     }
 
     static int[] Order(TestGame game) =>
-        [.. game.All<ItemDauGia>(game.Popup<UIDauGia>()).Where(row => row.IsActive).Select(row => row.id)];
+        [.. game.All<ItemDauGia>(Panel(game)).Where(row => row.IsActive).Select(row => row.id)];
 
-    static ItemDauGia Row(TestGame game, int id) =>
-        game.All<ItemDauGia>(game.Popup<UIDauGia>()).Single(row => row.id == id);
+    static ItemDauGia Row(TestGame game, int id) => game.All<ItemDauGia>(Panel(game)).Single(row => row.id == id);
 
     TestGame AtTheAuction()
     {
         var game = TestGame.Playing(wire);
-        game.See("Đấu Giá");
-        game.Click("Đấu Giá");
+        game.PlayUntil(() => UIEventManager.instance?.IsLoadEventDone == true);
+        OpenAuction(game);
         return game;
     }
+
+    // The auction is a tab of the activities hub, which the top strip opens.
+    static void OpenAuction(TestGame game)
+    {
+        game.Click("Hoạt động");
+        game.Click("Đấu giá");
+    }
+
+    static UIDauGia Panel(TestGame game) =>
+        game.All<UIDauGia>(game.Popup<UIHoatDong>()).Single(panel => panel.IsActive);
 }

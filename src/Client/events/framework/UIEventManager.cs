@@ -19,9 +19,7 @@ public sealed class UIEventManager : Row, ISingleton
     readonly Dictionary<string, List<EventRespone>> DSInstallNPCEvent = [];
     readonly List<ItemEvent> listButtonItemEvent =
     [
-        .. Festival.All.Select(festival =>
-            festival.Lots.Length > 0 ? new ItemEventDauGia(festival) : (ItemEvent)new ItemEventGuide(festival)
-        ),
+        .. Festival.All.Select(IconOf).OfType<ItemEvent>(),
         new EventGoiNap(),
     ];
     readonly Image iconShowEvent = Icon("ui/icon-arrow", 30);
@@ -129,6 +127,14 @@ public sealed class UIEventManager : Row, ISingleton
         npc.GetComponent<NPCBasicEvent>()?.Represent(ev);
         map.Add(npc);
     }
+
+    static ItemEvent? IconOf(Festival festival) =>
+        festival.Hud switch
+        {
+            "guide" => new ItemEventGuide(festival),
+            "pass" => new EventBattlePass(festival),
+            _ => null,
+        };
 
     void ClickShowIconEvent() => SetIconShow(showEvent = !showEvent);
 

@@ -13,6 +13,9 @@ public abstract class PopupBasic : Widget
     Action? actionClose;
     Widget? frame;
 
+    /// <summary>Shown inside another popup's window: its content alone, with no window of its own.</summary>
+    public bool IsInside { get; init; }
+
     /// <summary>False for what belongs to the HUD.</summary>
     public virtual bool BlockWorldInput => true;
 
@@ -85,6 +88,9 @@ public abstract class PopupBasic : Widget
     /// <summary>A window whose title changes.</summary>
     protected Widget Window(Label title, Widget content, float? width = null, float? height = null)
     {
+        if (IsInside)
+            return content;
+
         btnClose = IconButton("ui/icon-close", 76).Floating(Anchor.TopRight, 16, 16);
         title.Style = TextStyles.Title;
         var panel = Panel(content, Roof(title).Floating(Anchor.Top, 0, 52), btnClose).Padded(new(48, 66, 48, 46));

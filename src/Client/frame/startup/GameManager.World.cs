@@ -35,6 +35,7 @@ public sealed partial class GameManager
         await AddToHud<UIMenuPhai>();
         await AddToHud<VatPhamBuffManager>();
         await AddToHud<UIEventManager>();
+        await AddToHud<UIChucNangTop>();
         await AddToHud<UICoinGoldPlayer>();
         await AddToHud<ThongBaoGame>();
         ThongBaoGame.instance?.Stop();
