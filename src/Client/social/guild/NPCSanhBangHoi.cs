@@ -5,5 +5,6 @@ namespace DongHanh.Client.Social;
 public sealed class NPCSanhBangHoi()
     : GuildNpc("herald", "Mời vào! Xem các bang trong vùng dạo này ra sao.", isForMembers: true)
 {
-    protected override Widget[] Menu() => [Choice("Danh sách bang", ClickDSBang)];
+    protected override Widget[] Menu() =>
+        [Choice("Danh sách bang", ClickDSBang), Choice("Lãnh địa", MapBangHoi.MoveToLanhDiaBang)];
 }

@@ -1,0 +1,194 @@
+namespace DongHanh.LocalServer;
+
+/// <summary>
+/// Each guild's territory: one room of the map for each guild, which only its members enter, and the buildings on it.
+/// The guild's members build with the guild's gold, up to a number that grows with the guild's level.
+/// </summary>
+sealed class Territory(World world, Rooms rooms)
+{
+    public const string MapId = "LanhDiaBang";
+
+    // A building needs this much room around it, and stays this far inside the map's edge.
+    const float Spacing = 3.5f;
+    const float Margin = 2;
+
+    static Terrain Land => Terrain.Of(MapId)!;
+
+    /// <summary>The guild's room, when somebody has opened it.</summary>
+    public Room? RoomOf(Guild guild) => rooms.Find(MapId, Copy(guild));
+
+    static string Copy(Guild guild) => $"{guild.Emblem}";
+
+    public static int MostBuildings(Guild guild) => BuildingKind.All.Count(kind => !kind.IsBuildable) + 2 * guild.Level;
+
+    [Listen]
+    static void KeepToMembers(RoomAsked asked)
+    {
+        if (asked.MapId != MapId)
+            return;
+
+        if (Guild.Of(asked.Character) is { } guild)
+            asked.Copy = Copy(guild);
+        else
+            asked.Denial = "Chỉ thành viên bang mới vào được lãnh địa.";
+    }
+
+    [Listen]
+    void RaiseStarters(RoomOpened news)
+    {
+        if (news.Room.Map.Id != MapId || !int.TryParse(news.Room.Copy, out var emblem))
+            return;
+
+        foreach (var kind in BuildingKind.All.Where(kind => kind.Home is not null))
+            if (!Building.Of(world, emblem).Any(building => building.KindId == kind.Id))
+                world
+                    .Table<Building>()
+                    .Add(
+                        new()
+                        {
+                            GuildEmblem = emblem,
+                            KindId = kind.Id,
+                            X = kind.Home![0],
+                            Y = kind.Home[1],
+                            CurHp = kind.Hp,
+                        }
+                    );
+    }
+
+    [Listen]
+    static void Save(ResidentsArrived news)
+    {
+        foreach (var guild in news.Residents[0].World.Table<Guild>().All)
+            if (guild.Members.All(member => member.IsResident) && guild.State<GuildFund>().Gold == 0)
+                guild.State<GuildFund>().Gold = GuildFund.ResidentSavingsPerLevel * guild.Level;
+    }
+
+    [Get("CongTrinhBangs")]
+    IEnumerable<object> Placed(Character me) => Building.Of(world, MemberOf(me).Emblem).Select(Describe);
+
+    [Get("CongTrinhBangs/soluonggioihan")]
+    int Limit(Character me, int idGuild) => MostBuildings(Own(me, idGuild));
+
+    [Get("CongTrinhBangs/soluongcongtrinh")]
+    int Built(Character me, int idGuild) => Building.Of(world, Own(me, idGuild).Emblem).Count;
+
+    [Get("BangHois/goldbang")]
+    static int Gold(Character me, int idGuild) => Own(me, idGuild).State<GuildFund>().Gold;
+
+    [Get("CongTrinhBangs/dscongtrinh")]
+    static IEnumerable<object> Buildable(Character me, int idGuild)
+    {
+        Own(me, idGuild);
+        return BuildingKind
+            .All.Where(kind => kind.IsBuildable)
+            .Select(kind => new
+            {
+                ID = kind.Id,
+                kind.Description,
+                IconCongTrinh = kind.Icon,
+                Lv = 1,
+                kind.Type,
+                kind.Damage,
+                kind.Armor,
+                HP = kind.Hp,
+                kind.R,
+                Attributes = "",
+                kind.Price,
+                TypeMoney = (int)Currency.GOLD_GUILD,
+                IDItemOtherPrice = -1,
+            });
+    }
+
+    [Post("CongTrinhBangs/xaycongtrinh")]
+    string Build(Character me, float x, float y, int idCongTrinh)
+    {
+        var guild = MemberOf(me);
+        var kind = BuildingKind.Of(idCongTrinh) is { IsBuildable: true } known
+            ? known
+            : throw Refusal("Không có công trình này.", 404);
+        Require(Building.Of(world, guild.Emblem).Count < MostBuildings(guild), "Bang đã xây đủ số công trình cho phép.");
+        RequireRoom(guild, new(x, y), except: null);
+        guild.State<GuildFund>().Pay(kind.Price);
+        var building = world
+            .Table<Building>()
+            .Add(
+                new()
+                {
+                    GuildEmblem = guild.Emblem,
+                    KindId = kind.Id,
+                    X = x,
+                    Y = y,
+                    CurHp = kind.Hp,
+                }
+            );
+        RoomOf(guild)?.Broadcast("CONG_TRINH_MOI", new { ID = building.Id });
+        return "Xây công trình thành công.";
+    }
+
+    [Post("CongTrinhBangs/move")]
+    string Move(Character me, float x, float y, int idCongTrinh)
+    {
+        var guild = MemberOf(me);
+        var building = OwnBuilding(guild, idCongTrinh);
+        RequireRoom(guild, new(x, y), except: building);
+        (building.X, building.Y) = (x, y);
+        return "Đã dời công trình.";
+    }
+
+    [On("DESTROY_CONGTRINH")]
+    void Demolish(Character me, string value)
+    {
+        var guild = MemberOf(me);
+        var building = Building.Of(world, guild.Emblem).Find(building => building.ActorId == value);
+        Require(building is not null, "Không tìm thấy công trình.");
+        Require(building.Kind.IsBuildable, "Công trình này không thể phá bỏ.");
+        world.Table<Building>().Remove(building);
+        RoomOf(guild)?.Broadcast("PHA_CONG_TRINH", new { ID = building.ActorId });
+        me.Notify("Đã phá bỏ công trình.");
+    }
+
+    void RequireRoom(Guild guild, Vector2 point, Building? except)
+    {
+        Require(
+            Land.Map.Bounds.Inflate(-Margin).Contains(point) && !Land.Grid.IsBlocked(point.X, point.Y),
+            "Vị trí này không xây được."
+        );
+        Require(
+            Building
+                .Of(world, guild.Emblem)
+                .All(other => other == except || Vector2.Distance(other.Point, point) >= Spacing),
+            "Quá gần một công trình khác."
+        );
+    }
+
+    Building OwnBuilding(Guild guild, int id) =>
+        Building.Of(world, guild.Emblem).Find(building => building.Id == id)
+        ?? throw Refusal("Không tìm thấy công trình.", 404);
+
+    static Guild MemberOf(Character me) => Guild.Of(me) ?? throw Refusal("Bạn chưa có bang hội.");
+
+    static Guild Own(Character me, int idGuild)
+    {
+        var guild = MemberOf(me);
+        Require(guild.Emblem == idGuild, "Bạn không thuộc bang này.");
+        return guild;
+    }
+
+    static object Describe(Building building) =>
+        new
+        {
+            ID = building.Id,
+            IDGuild = building.GuildEmblem,
+            building.X,
+            building.Y,
+            CurHP = building.CurHp,
+            HP = building.Kind.Hp,
+            Lv = 1,
+            building.Kind.Damage,
+            building.Kind.Armor,
+            building.Kind.R,
+            Attributes = "",
+            IconCongTrinh = building.Kind.Icon,
+            TypeCongTrinh = building.Kind.Type,
+        };
+}
