@@ -29,13 +29,17 @@ sealed class Research
             RateCrit = (float)bonus.Crit,
             NguyenLieus = CostOf(level)
                 .Select(pair => ItemKind.Named(pair.Key))
-                .Zip(CostOf(level).Values, (kind, count) => new
-                {
-                    IconID = kind.Icon,
-                    IDItemBase = kind.Id,
-                    SoLuong = count,
-                    Type = (int)kind.Type,
-                }),
+                .Zip(
+                    CostOf(level).Values,
+                    (kind, count) =>
+                        new
+                        {
+                            IconID = kind.Icon,
+                            IDItemBase = kind.Id,
+                            SoLuong = count,
+                            Type = (int)kind.Type,
+                        }
+                ),
         };
     }
 
@@ -67,7 +71,8 @@ sealed class Research
     static int IdOf(PetClass kind, int level) => (int)kind * 100 + level;
 
     /// <summary>Percentages, but for crit and dodge, which are points of a percentage already.</summary>
-    static Stats BonusAt(int level) => new(Damage: 3 * level, Armor: 3 * level, Hp: 4 * level, Mp: 2 * level, Crit: level, Dodge: level);
+    static Stats BonusAt(int level) =>
+        new(Damage: 3 * level, Armor: 3 * level, Hp: 4 * level, Mp: 2 * level, Crit: level, Dodge: level);
 
     static Dictionary<string, int> CostOf(int level) =>
         level == 0 ? [] : new() { [Books] = level, [Crystals] = (level + 1) / 2 };

@@ -33,12 +33,10 @@ sealed class Territory(World world, Rooms rooms)
             asked.Denial = "Chỉ thành viên bang mới vào được lãnh địa.";
     }
 
-    [Listen]
-    void RaiseStarters(RoomOpened news)
+    /// <summary>The guild's buildings, those that every territory starts with raised the first time they are asked for.</summary>
+    List<Building> Standing(Guild guild)
     {
-        if (news.Room.Map.Id != MapId || !int.TryParse(news.Room.Copy, out var emblem))
-            return;
-
+        var emblem = guild.Emblem;
         foreach (var kind in BuildingKind.All.Where(kind => kind.Home is not null))
             if (!Building.Of(world, emblem).Any(building => building.KindId == kind.Id))
                 world
@@ -53,6 +51,7 @@ sealed class Territory(World world, Rooms rooms)
                             CurHp = kind.Hp,
                         }
                     );
+        return Building.Of(world, emblem);
     }
 
     [Listen]
@@ -64,13 +63,13 @@ sealed class Territory(World world, Rooms rooms)
     }
 
     [Get("CongTrinhBangs")]
-    IEnumerable<object> Placed(Character me) => Building.Of(world, MemberOf(me).Emblem).Select(Describe);
+    IEnumerable<object> Placed(Character me) => Standing(MemberOf(me)).Select(Describe);
 
     [Get("CongTrinhBangs/soluonggioihan")]
     int Limit(Character me, int idGuild) => MostBuildings(Own(me, idGuild));
 
     [Get("CongTrinhBangs/soluongcongtrinh")]
-    int Built(Character me, int idGuild) => Building.Of(world, Own(me, idGuild).Emblem).Count;
+    int Built(Character me, int idGuild) => Standing(Own(me, idGuild)).Count;
 
     [Get("BangHois/goldbang")]
     static int Gold(Character me, int idGuild) => Own(me, idGuild).State<GuildFund>().Gold;
@@ -106,7 +105,7 @@ sealed class Territory(World world, Rooms rooms)
         var kind = BuildingKind.Of(idCongTrinh) is { IsBuildable: true } known
             ? known
             : throw Refusal("Không có công trình này.", 404);
-        Require(Building.Of(world, guild.Emblem).Count < MostBuildings(guild), "Bang đã xây đủ số công trình cho phép.");
+        Require(Standing(guild).Count < MostBuildings(guild), "Bang đã xây đủ số công trình cho phép.");
         RequireRoom(guild, new(x, y), except: null);
         guild.State<GuildFund>().Pay(kind.Price);
         var building = world
@@ -139,7 +138,7 @@ sealed class Territory(World world, Rooms rooms)
     void Demolish(Character me, string value)
     {
         var guild = MemberOf(me);
-        var building = Building.Of(world, guild.Emblem).Find(building => building.ActorId == value);
+        var building = Standing(guild).Find(building => building.ActorId == value);
         Require(building is not null, "Không tìm thấy công trình.");
         Require(building.Kind.IsBuildable, "Công trình này không thể phá bỏ.");
         world.Table<Building>().Remove(building);
@@ -154,16 +153,13 @@ sealed class Territory(World world, Rooms rooms)
             "Vị trí này không xây được."
         );
         Require(
-            Building
-                .Of(world, guild.Emblem)
-                .All(other => other == except || Vector2.Distance(other.Point, point) >= Spacing),
+            Standing(guild).All(other => other == except || Vector2.Distance(other.Point, point) >= Spacing),
             "Quá gần một công trình khác."
         );
     }
 
     Building OwnBuilding(Guild guild, int id) =>
-        Building.Of(world, guild.Emblem).Find(building => building.Id == id)
-        ?? throw Refusal("Không tìm thấy công trình.", 404);
+        Standing(guild).Find(building => building.Id == id) ?? throw Refusal("Không tìm thấy công trình.", 404);
 
     static Guild MemberOf(Character me) => Guild.Of(me) ?? throw Refusal("Bạn chưa có bang hội.");
 

@@ -19,7 +19,17 @@ public sealed class DiChuyenShopBang(NPCNhaBangHoiBasic building)
 
         try
         {
-            await Post("CongTrinhBangs/move").Authorized().WithBody(new { X = pos.X, Y = pos.Y, IDCongTrinh }).Text();
+            await Post("CongTrinhBangs/move")
+                .Authorized()
+                .WithBody(
+                    new
+                    {
+                        X = pos.X,
+                        Y = pos.Y,
+                        IDCongTrinh,
+                    }
+                )
+                .Text();
             LanhDiaBangManager.instance?.LoadCongTrinhGuild();
         }
         catch (RequestFailure failure)

@@ -2,7 +2,8 @@ namespace DongHanh.Client.Social;
 
 /// <summary>The main pillar, where the guild decides what to build.</summary>
 [Template("Prefabs/ANews/BangHoiGames/LanhDiaBangs/TRU_NHA_CHINH")]
-public sealed class NPCTruNhaChinh() : NPCNhaBangHoiBasic("TRU_NHA_CHINH", "Trụ Chính", "Lãnh địa của bang, xây gì tùy ý.")
+public sealed class NPCTruNhaChinh()
+    : NPCNhaBangHoiBasic("TRU_NHA_CHINH", "Trụ Chính", "Lãnh địa của bang, xây gì tùy ý.")
 {
     readonly Image iconGuild = Picture(56);
 

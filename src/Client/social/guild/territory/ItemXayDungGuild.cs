@@ -5,7 +5,7 @@ public sealed class ItemXayDungGuild : Widget
 {
     readonly Image avatar = Picture(108);
     readonly Label txtInfo = Body();
-    readonly ButtonMenu btnXay = PrimaryButton("Xây").Small();
+    public ButtonMenu btnXay { get; } = SecondaryButton("Xây").Small();
 
     public ItemXayDungGuild() =>
         Add(Card(Row(avatar.At(Anchor.Centre), txtInfo.Growing(), btnXay.Wide(160).At(Anchor.Centre)).Spaced(22)));

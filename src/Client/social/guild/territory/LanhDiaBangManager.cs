@@ -48,7 +48,7 @@ public sealed class LanhDiaBangManager : Node, IMapObject
         List<NhaBangHoiRespones> buildings;
         try
         {
-            buildings = await Get("CongTrinhBangs").Authorized().Until(load.Begin(WhileShown)).List<NhaBangHoiRespones>();
+            buildings = await Get("CongTrinhBangs").Authorized().Until(load.Begin()).List<NhaBangHoiRespones>();
         }
         catch (RequestFailure)
         {

@@ -50,7 +50,10 @@ public sealed class UINghienCuuGuild : PopupBasic
     protected override Widget Layout()
     {
         btnNghienCuu.AddAction(ClickNghienCuu);
-        var gauges = Column([.. Labels.Select((label, i) => Band(Row(Caption(label), listInfo[i].RightAligned().Growing())))]).Spaced(6);
+        var gauges = Column([
+                .. Labels.Select((label, i) => Band(Row(Caption(label), listInfo[i].RightAligned().Growing()))),
+            ])
+            .Spaced(6);
         return Window(
             "Nghiên cứu bang",
             Row(

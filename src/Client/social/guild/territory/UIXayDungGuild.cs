@@ -95,7 +95,14 @@ public sealed class UIXayDungGuild : PopupBasic
         if (!await Confirm("Bạn có muốn tiếp tục xây công trình này không?"))
             return;
 
-        await PostXayCongTrinh(new { X = pos.X, Y = pos.Y, IDCongTrinh = kind.ID });
+        await PostXayCongTrinh(
+            new
+            {
+                X = pos.X,
+                Y = pos.Y,
+                IDCongTrinh = kind.ID,
+            }
+        );
     }
 
     // Back from the picker the screen asks again, rather than coming back empty.
