@@ -128,12 +128,13 @@ sealed class GuildHall(World world)
         if (!asked.Key.StartsWith(TerritoryMap, StringComparison.OrdinalIgnoreCase))
             return;
 
-        if (Guild.Of(asked.Character) is not { } guild || asked.Key != RoomOf(guild))
+        // The bare map's name asks for the caller's own guild's copy.
+        if (Guild.Of(asked.Character) is not { } guild || (asked.Key != RoomOf(guild) && asked.Key != TerritoryMap))
         {
             asked.Denial = "Bạn không phải thành viên của bang này.";
             return;
         }
-        asked.MapId = TerritoryMap;
+        (asked.MapId, asked.Copy) = (TerritoryMap, LocalServer.Territory.CopyOf(guild));
     }
 
     Guild WithEmblem(int emblem) =>

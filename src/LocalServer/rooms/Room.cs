@@ -1,12 +1,15 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>One channel or private copy of a map.</summary>
-public sealed class Room(string key, Terrain terrain)
+public sealed class Room(string key, Terrain terrain, string copy = "")
 {
     readonly Dictionary<Type, object> locals = [];
 
     /// <summary>What the client asked for; private copies share theirs.</summary>
     public string Key => key;
+
+    /// <summary>Whose private copy this is; empty for a room that everybody shares.</summary>
+    public string Copy => copy;
 
     public Terrain Terrain => terrain;
     public MapFile Map => terrain.Map;

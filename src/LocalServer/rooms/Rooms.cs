@@ -22,7 +22,7 @@ public sealed class Rooms(World world)
         if (Find(key, copy) is { } known)
             return known;
 
-        var room = byKey[(key, copy)] = new(key, terrain);
+        var room = byKey[(key, copy)] = new(key, terrain, copy);
         Open = [.. Open, room];
         world.Publish(new RoomOpened(room));
         return room;

@@ -55,6 +55,8 @@ public sealed class OddEventTests
             PlayerManager.player.IDBang = 1;
             MapLietHoa.ClickMoveMapTruTuoc().Forget();
         },
+        [EventSocket.CONG_TRINH_MOI] = StandOnTheTerritory,
+        [EventSocket.PHA_CONG_TRINH] = StandOnTheTerritory,
     };
 
     // Each is fed during a fight too, and asked for again before every payload, which these cannot follow: the healer
@@ -64,6 +66,8 @@ public sealed class OddEventTests
         EventSocket.HOI_MAU_GOLD_COIN,
         EventSocket.CHECK_IDPLAYER_VUOT_AI,
         EventSocket.CHECK_OPEN_VUOT_AI,
+        // A good reply moves to the guild's burning land, whose map is not drawn yet.
+        EventSocket.JOIN_MAP_CREATE_BYGUILD,
     ];
 
     [Fact]
@@ -78,6 +82,12 @@ public sealed class OddEventTests
         var unheard = events.Where(ev => !heard.Contains(ev) && !WaysIn.ContainsKey(ev)).ToList();
         Assert.True(unheard.Count == 0, $"Nothing here makes the client listen to {string.Join(", ", unheard)}.");
         Assert.All(events, Withstand);
+    }
+
+    static void StandOnTheTerritory(Battlefield field)
+    {
+        field.Wire.Reply("GET CongTrinhBangs", Array.Empty<object>());
+        PoolObjectManager.instance.GetObject<LanhDiaBangManager>(nameof(LanhDiaBangManager));
     }
 
     static void StandInTheMarket(Battlefield field)

@@ -93,6 +93,8 @@ public sealed class CollectionJourneys : QuietJourney
         game.OnServer(me => me.State<CollectionBook>().Add(BookEntry.Find(101)));
         var gems = PlayerManager.player.Coin;
 
+        // The potter works on the guild's territory.
+        game.JoinNewGuild();
         game.Visit<NPCDoGom>();
         game.Click("Ảo hóa pet");
         var potter = game.Popup<UIAoHoaPet>();
@@ -110,7 +112,7 @@ public sealed class CollectionJourneys : QuietJourney
         game.PlayUntil(() => game.Pet.poke.IDAniPokemon == "ga_tuyet");
         Assert.Equal(gems - 50, PlayerManager.player.Coin);
         game.Play(0.5f);
-        game.Picture("PhoNghe-skin");
+        game.Picture("LanhDiaBang-skin");
 
         game.WalkTo<NPCDoGom>();
         game.Click("Ảo hóa pet");

@@ -51,6 +51,8 @@ public static class EventSocket
     public const string PICKUP_ITEM = nameof(PICKUP_ITEM);
     public const string CONG_TRINH = nameof(CONG_TRINH);
     public const string DESTROY_CONGTRINH = nameof(DESTROY_CONGTRINH);
+    public const string CONG_TRINH_MOI = nameof(CONG_TRINH_MOI);
+    public const string PHA_CONG_TRINH = nameof(PHA_CONG_TRINH);
     public const string TARGET_ENEMY = nameof(TARGET_ENEMY);
     public const string OUT_TARGET_ENEMY = nameof(OUT_TARGET_ENEMY);
     public const string THAP_CANH_BAN = nameof(THAP_CANH_BAN);

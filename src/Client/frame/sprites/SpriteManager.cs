@@ -34,6 +34,9 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
 
     public Sprite? GetSpriteClan(int ID) => Art.Find("clans", $"{ID}");
 
+    /// <summary>A guild building; an id that names no building has no picture.</summary>
+    public Sprite? GetSpriteCongTrinhGuild(string ID) => Art.Find("guild", ID);
+
     public Sprite? GetHuyHuy(string id) => Art.Find("badges", id);
 
     public Sprite? GetCanh(string IconID) => GetCanhs(IconID)?.FirstOrDefault();
