@@ -74,7 +74,7 @@ sealed class Rankings(World world)
                 {
                     IDPokemon = pet.Id,
                     IconAni = pet.Species.Id,
-                    Info = $"Lực chiến {pet.Power:N0}",
+                    Info = $"Lực chiến {NumberText(pet.Power)}",
                     NamePlayer = world.Characters.Get(pet.OwnerId).Name,
                     IconBang = guild is null ? "-1" : $"{guild.Emblem}",
                 }
@@ -88,8 +88,7 @@ sealed class Rankings(World world)
     {
         var ranked = world
             .Table<Guild>()
-            .All
-            .OrderByDescending(Points)
+            .All.OrderByDescending(Points)
             .ThenBy(guild => guild.Name, StringComparer.Ordinal)
             .ToList();
         string Info(Guild guild) =>
