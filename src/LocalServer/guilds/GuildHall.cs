@@ -128,13 +128,13 @@ sealed class GuildHall(World world)
         if (!asked.Key.StartsWith(TerritoryMap, StringComparison.OrdinalIgnoreCase))
             return;
 
-        // The bare map's name asks for the caller's own guild's copy.
+        // The bare map's name, as an exit asks for it, leads a member to the own guild's territory too.
         if (Guild.Of(asked.Character) is not { } guild || (asked.Key != RoomOf(guild) && asked.Key != TerritoryMap))
         {
             asked.Denial = "Bạn không phải thành viên của bang này.";
             return;
         }
-        (asked.MapId, asked.Copy) = (TerritoryMap, LocalServer.Territory.CopyOf(guild));
+        (asked.MapId, asked.RoomKey, asked.Copy) = (TerritoryMap, RoomOf(guild), LocalServer.Territory.CopyOf(guild));
     }
 
     Guild WithEmblem(int emblem) =>

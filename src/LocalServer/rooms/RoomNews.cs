@@ -5,6 +5,9 @@ public sealed record RoomAsked(Character Character, string Key)
 {
     public string? MapId { get; set; }
 
+    /// <summary>The room that the join leads to, where a feature knows better than the key asked for.</summary>
+    public string? RoomKey { get; set; }
+
     /// <summary>Players meet only where this is the same: a character's id makes the room private.</summary>
     public string Copy { get; set; } = "";
 

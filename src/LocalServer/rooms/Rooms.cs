@@ -53,7 +53,7 @@ public sealed class Rooms(World world)
         var asked = world.Publish(new RoomAsked(me, idRoom) { MapId = Channels.MapOf(idRoom)?.Id });
         if (asked.Denial is null && Terrain.Of(asked.MapId) is { } terrain)
         {
-            Enter(me, connection, Get(idRoom, terrain, asked.Copy), new(x, y));
+            Enter(me, connection, Get(asked.RoomKey ?? idRoom, terrain, asked.Copy), new(x, y));
             return;
         }
 

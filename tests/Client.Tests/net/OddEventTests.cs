@@ -23,8 +23,10 @@ public sealed class OddEventTests
     static readonly Dictionary<string, Action<Battlefield>> WaysIn = new()
     {
         [EventSocket.SONGUOIONLINE] = _ => PopupManage.Open<UIChuyenMap>(),
-        [EventSocket.JOIN_GUILD] = _ =>
+        [EventSocket.JOIN_GUILD] = field =>
         {
+            // A good reply leads to the territory, which asks for its buildings.
+            field.Wire.Reply("GET CongTrinhBangs", Array.Empty<object>());
             PlayerManager.player.IDBang = 1;
             NPCSanhBangHoi.VaoLanhDiaBang();
         },

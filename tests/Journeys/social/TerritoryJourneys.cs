@@ -14,9 +14,7 @@ public sealed class TerritoryJourneys : IDisposable
     {
         using var game = TestGame.Playing(wire);
         game.JoinOpenGuild();
-        game.WalkTo<NPCSanhBangHoi>();
-        game.Click("Lãnh địa");
-        game.AwaitArrival();
+        game.Travel(nameof(MapScene.LanhDiaBang), MapBangHoi.Arrival);
         game.PlayUntil(() => Buildings<NPCShopBang>().Any(shop => shop.IsActive), 3);
         game.Picture("LanhDiaBang");
 

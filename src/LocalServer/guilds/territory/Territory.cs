@@ -18,7 +18,7 @@ sealed class Territory(World world, Rooms rooms)
     static Terrain Land => Terrain.Of(MapId)!;
 
     /// <summary>The guild's room, when somebody has opened it.</summary>
-    public Room? RoomOf(Guild guild) => rooms.Find(MapId, CopyOf(guild));
+    public Room? RoomOf(Guild guild) => rooms.Find(GuildHall.RoomOf(guild), CopyOf(guild));
 
     /// <summary>Which copy of the territory's map is this guild's.</summary>
     public static string CopyOf(Guild guild) => $"{guild.Emblem}";
