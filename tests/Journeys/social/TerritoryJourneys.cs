@@ -14,7 +14,9 @@ public sealed class TerritoryJourneys : IDisposable
     {
         using var game = TestGame.Playing(wire);
         game.JoinOpenGuild();
-        game.Travel(nameof(MapScene.LanhDiaBang), MapBangHoi.Arrival);
+        game.WalkTo<NPCSanhBangHoi>();
+        game.Click("Lãnh địa");
+        game.AwaitArrival();
         game.PlayUntil(() => Buildings<NPCShopBang>().Any(shop => shop.IsActive), 3);
         game.Picture("LanhDiaBang");
 
