@@ -21,6 +21,7 @@ public sealed partial class UILuyenDan : PopupBasic
     readonly Widget objNewInfo;
 
     ItemNguyenLieuKho? itemPokemonPhu;
+    bool IsSending;
     Pokemon? pokemon;
     Pokemon? pokemonNguyenLieuPhu;
 
@@ -290,7 +291,7 @@ public sealed partial class UILuyenDan : PopupBasic
         if (nglieuChuanBiNau is not { } recipe || (recipe.IsPetChinh && pokemon is null))
             return;
 
-        if (!MatKhauManager.instance.CheckMKCap2())
+        if (IsSending || !MatKhauManager.instance.CheckMKCap2())
             return;
 
         if (infodangnau is not null)
@@ -299,7 +300,7 @@ public sealed partial class UILuyenDan : PopupBasic
             return;
         }
 
-        btnLuyenDan.Interactable = false;
+        (btnLuyenDan.Interactable, IsSending) = (false, true);
         try
         {
             await Post("LuyenDans")
@@ -321,15 +322,19 @@ public sealed partial class UILuyenDan : PopupBasic
             btnLuyenDan.Interactable = true;
             throw;
         }
+        finally
+        {
+            IsSending = false;
+        }
         LoadData();
     }
 
     async Task ClickThuHoach()
     {
-        if (infodangnau is not { } brew)
+        if (infodangnau is not { } brew || IsSending)
             return;
 
-        btnThuHoach.Interactable = false;
+        (btnThuHoach.Interactable, IsSending) = (false, true);
         try
         {
             Notice(await Post("LuyenDans/thuhoach").Authorized().WithBody(new { brew.ID }).Waiting().Text());
@@ -338,6 +343,10 @@ public sealed partial class UILuyenDan : PopupBasic
         {
             btnThuHoach.Interactable = true;
             throw;
+        }
+        finally
+        {
+            IsSending = false;
         }
         await Wait.Milliseconds(HarvestReloadMilliseconds);
         LoadData();
