@@ -82,9 +82,12 @@ public sealed partial class UILuyenDan : PopupBasic
     async Task Load(CancellationToken load)
     {
         if (DSDanDuocReq.Count == 0)
-            DSDanDuocReq = await Get("LuyenDans").Until(load).List<NguyenLieuDanDuocRespones>();
+            DSDanDuocReq = await GetDSDanDuoc(load);
         await CreateUI(load);
     }
+
+    static Task<List<NguyenLieuDanDuocRespones>> GetDSDanDuoc(CancellationToken load) =>
+        Get("LuyenDans").Until(load).List<NguyenLieuDanDuocRespones>();
 
     async Task CreateUI(CancellationToken load)
     {
