@@ -65,6 +65,7 @@ public sealed class UISanhBangHoi : PopupBasic
         var actions = Column(
                 SecondaryButton("Cống hiến", ClickCongHienBang).Small(),
                 SecondaryButton("Thiết lập", ClickCapNhatGuild).Small(),
+                SecondaryButton("Luyện đan", ClickLuyenDan).Small(),
                 SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang).Small()
             )
             .Spaced(10);
@@ -112,6 +113,8 @@ public sealed class UISanhBangHoi : PopupBasic
     }
 
     static void ClickCongHienBang() => PopupManage.Open<UICongHienGuild>();
+
+    static void ClickLuyenDan() => PopupManage.Open<UILuyenDan>();
 
     void ClickVaoLanhDiaBang()
     {
