@@ -11,7 +11,7 @@ public sealed class UIChonPetLoiDai : PopupBasic
     public const int IndexGangTay = 4;
 
     readonly Label txtInfo = Body().Centred();
-    readonly Label txtDiemTichLuyEvent = Heading().Centred();
+    readonly Label txtDiemTichLuyEvent = Heading().FontSize(56).Centred();
     readonly Label txtRank = Heading().FontSize(56).Centred();
     readonly Label txtLuotFree = Body();
     readonly Label txtDiemTop = Body();
