@@ -1,4 +1,5 @@
 using DongHanh.Content.Catalogue;
+using DongHanh.Content.Maps;
 using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
@@ -69,7 +70,37 @@ public sealed class ArenaJourneys
         game.Play(2.5f);
         game.Picture("LoiDaiChien-fight");
         game.FinishBattle();
-        Assert.NotEmpty(rival);
+        game.See("Bạn đã thắng");
+        Assert.Contains(rival.Split("<br>")[0].Split(" <sprite")[0].Trim(), game.Notice);
         game.AssertWallet();
+
+        WalkHomeAndRemove(game, wire, pet);
+    }
+
+    // Two hours at the new rank are claimed, and then the entry is removed with three presses.
+    static void WalkHomeAndRemove(TestGame game, LiveWire wire, int pet)
+    {
+        wire.Step(TimeSpan.FromHours(2));
+        var exit = MapFile.Load("LoiDaiChien")!.Exits.Single(exit => exit.Target == "KhuVuiChoi");
+        game.WalkTo(exit.Position, () => game.IsOpen<UINextScene>());
+        game.AwaitArrival();
+        Assert.Equal("KhuVuiChoi", MapScenesManager.instance.KeyMap);
+
+        game.WalkTo<NPCLoiDai>();
+        game.Click("Lôi đài");
+        game.Click("Pet phòng thủ");
+        var screen = game.Popup<UIChonPetLoiDai>();
+        game.PlayUntil(() => screen.DiemTop != "Điểm top: 0", what: "the points of two hours");
+        game.Click("Nhận điểm");
+        game.PlayUntil(() => screen.DiemTop == "Điểm top: 0", what: "the points claimed");
+
+        game.Click("Xóa lôi đài");
+        foreach (var left in (int[])[3, 2, 1])
+        {
+            game.See($"Bấm xác nhận sau {left} để tiếp tục!");
+            game.Click("Có");
+        }
+        game.PlayUntil(() => screen.Rank == "N/A", what: "the entry removed");
+        Assert.Equal(Whereabouts.STORY, game.OnServer(me => me.Pets.Single(owned => owned.Id == pet).Place));
     }
 }

@@ -51,6 +51,12 @@ public sealed class NPCLoiDai : NPCBasic
         panelMenuChonPet.SetActive(false);
     }
 
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        panelMenuChonPet.SetActive(false);
+    }
+
     public void ClickShowMenuChonPet()
     {
         objMenuPanel.SetActive(false);
