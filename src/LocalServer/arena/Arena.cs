@@ -116,15 +116,16 @@ public sealed class Arena(World world)
         world.Feature<Wildlife>().Clear(player.Room, field.Ring);
     }
 
-    /// <summary>The challenger takes the defender's rank when it is the better one, and the defender moves down.</summary>
+    /// <summary>The challenger takes the defender's rank when it is the better one, and those between move down one.</summary>
     internal void Promote(Character winner, Character loser)
     {
         var (won, lost) = (Ladder.IndexOf(winner.Id), Ladder.IndexOf(loser.Id));
         if (won < 0 || lost < 0 || won < lost)
             return;
 
-        Settle(winner);
-        Settle(loser);
+        // Everybody from the loser down to the winner moves, and may change band.
+        foreach (var id in Ladder.GetRange(lost, won - lost + 1))
+            Settle(world.Characters.Get(id));
         Ladder.RemoveAt(won);
         Ladder.Insert(lost, winner.Id);
     }
