@@ -5,7 +5,7 @@ namespace DongHanh.Journeys;
 
 public sealed class TrialJourneys : QuietJourney
 {
-    static void WalkToTheFair(TestGame game)
+    internal static void WalkToTheFair(TestGame game)
     {
         var exit = MapFile.Load("MapMain")!.Exits.Single(exit => exit.Target == "KhuVuiChoi");
         game.PlaceAt(exit.Position + new Vector2(0, 3));
