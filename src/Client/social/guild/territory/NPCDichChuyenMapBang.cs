@@ -13,29 +13,10 @@ public sealed class NPCDichChuyenMapBang() : NPCBasic("ferryman", "Đi đâu, hu
     public static void ClickBangChien() =>
         MapScenesManager.instance.LoadScene(nameof(MapScene.BangChien), BangChien, BangChien);
 
-    /// <summary>The guild's own copy of the burning land, whose room the server makes.</summary>
-    public static async Task ClickMoveMapTruTuoc()
-    {
-        if (!PlayerManager.player.HasGuild())
-            return;
-
-        var reply = await NetworkClient.socket.AskAsJson(EventSocket.JOIN_MAP_CREATE_BYGUILD, nameof(MapScene.LietHoa));
-        Log.Debug($"JOIN_MAP_CREATE_BYGUILD event received: {reply}");
-        if (reply.Bool("status"))
-            MapScenesManager.instance.LoadSceneByID(
-                reply.Text("mes"),
-                nameof(MapScene.LietHoa),
-                GameSetting.posistionCameraInMainGame,
-                new(0, -12.87f)
-            );
-        else
-            ErrorNotice(reply.Text("mes"), 3);
-    }
-
     protected override Widget[] Menu() =>
         [
             Choice("Thủ Triều", ClickMoveMapThuTrieu),
             Choice("Bang Chiến", ClickBangChien),
-            Choice("Liệt Hỏa", ClickMoveMapTruTuoc),
+            Choice("Liệt Hỏa", MapLietHoa.ClickMoveMapTruTuoc),
         ];
 }
