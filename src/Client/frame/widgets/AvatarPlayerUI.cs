@@ -37,6 +37,13 @@ public sealed class AvatarPlayerUI : Column
         sliderExp.Value = phantram;
     }
 
+    /// <summary>The level of <paramref name="IDPlayer"/>, as the server tells it.</summary>
+    public async Task ShowLvOf(string IDPlayer)
+    {
+        var (level, progress) = await ScriptsTongs.GetLvPlayer(IDPlayer);
+        SetLv(level, progress);
+    }
+
     public void SetAvatar(string id) => avatarPlayer.SetSprite(GetSpritesAniSkin(id));
 
     public void SetAvatar(IEnumerable<ThoiTrangWeaerdRespones> thoitrangs)

@@ -21,15 +21,9 @@ public sealed class UIShopThoiTrang : PopupBasic
         btnMua.SetActive(false);
         btnXem.SetActive(false);
         avatarPlayerUI.SetAvatar(PlayerManager.player.ThoiTrangWeaerds);
-        ShowLv().Quietly();
+        avatarPlayerUI.ShowLvOf(PlayerManager.player.IDPlayer).Quietly();
         txtInfo.Text = "";
         txtHint.SetActive(true);
-    }
-
-    async Task ShowLv()
-    {
-        var (level, progress) = await ScriptsTongs.GetLvPlayer(PlayerManager.player.IDPlayer);
-        avatarPlayerUI.SetLv(level, progress);
     }
 
     public async Task LoadThoiTrang(ITEM_TYPE type)

@@ -38,7 +38,7 @@ public sealed class UIThoiTrang : PopupBasic
         txtName.Text = player.Name;
         iconDiemPK.SetDiem(player.DiemPK);
         ShowVip(player.IDPlayer).Quietly();
-        ShowLv(player.IDPlayer).Quietly();
+        avatar.ShowLvOf(player.IDPlayer).Quietly();
         LoadThoiTrang().Forget();
         itemThanKhi.SetInfo(player.IDPlayer, true).Forget();
     }
@@ -105,12 +105,6 @@ public sealed class UIThoiTrang : PopupBasic
         var vip = await ScriptsTongs.GetVip(IDPlayer);
         btnVip.SetActive(vip > 0);
         btnVip.Sprite = SpriteManager.instance.GetVip(vip);
-    }
-
-    async Task ShowLv(string IDPlayer)
-    {
-        var (level, progress) = await ScriptsTongs.GetLvPlayer(IDPlayer);
-        avatar.SetLv(level, progress);
     }
 
     async Task LoadWorn(CancellationToken load)

@@ -23,7 +23,7 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
         iconPK.SetDiem(diemPK);
         var load = NewLoad();
         ShowVip(IDPlayer).Quietly();
-        ShowLv(IDPlayer).Quietly();
+        avatar.ShowLvOf(IDPlayer).Quietly();
         List<ThoiTrangRespones> worn;
         try
         {
@@ -67,11 +67,5 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
         var vip = await ScriptsTongs.GetVip(IDPlayer);
         btnVip.SetActive(vip > 0);
         btnVip.Sprite = SpriteManager.instance.GetVip(vip);
-    }
-
-    async Task ShowLv(string IDPlayer)
-    {
-        var (level, progress) = await ScriptsTongs.GetLvPlayer(IDPlayer);
-        avatar.SetLv(level, progress);
     }
 }
