@@ -100,6 +100,25 @@ public sealed class DrawList(TextureAtlas atlas)
             Add(atlas.Find(Blank, 1, 1), box, Rect.Unit.Inflate(-0.4f), Premultiply(color));
     }
 
+    /// <summary>A straight stroke from one point to another, <paramref name="width"/> wide, in the list's units.</summary>
+    public void Line(Vector2 from, Vector2 to, float width, Color color)
+    {
+        var along = to - from;
+        if (
+            along == Vector2.Zero
+            || width <= 0
+            || !Admits(new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Inflate(width))
+        )
+            return;
+
+        var side = Vector2.Normalize(new Vector2(-along.Y, along.X)) * (width / 2);
+        var raster = atlas.Find(Blank, 1, 1);
+        var uv = raster.Uv(new(0.5f));
+        quads.Add(new(raster.Page, At(from - side), At(to - side), At(to + side), At(from + side), Premultiply(color)));
+
+        Vertex At(Vector2 point) => new(Vector2.Transform(point, Transform), uv);
+    }
+
     /// <summary>Stretches the sprite over the box.</summary>
     public void Draw(Sprite sprite, Rect box, Color tint)
     {

@@ -38,6 +38,25 @@ public class SoftwareRendererTests
     }
 
     [Fact]
+    public void ALineCoversItsStrokeAndNothingBeside()
+    {
+        using var renderer = new SoftwareRenderer();
+        list.Begin(Window);
+        list.Fill(new(0, 0, 40, 20), new(0, 0, 1));
+        list.Line(new(2, 2), new(38, 18), 4, new(1, 0, 0));
+        list.Line(new(5, 5), new(5, 5), 4, new(0, 1, 0));
+        renderer.Upload(list.Atlas);
+
+        using var frame = renderer.Render(list, Window);
+
+        // The window's y runs up and the picture's down: the stroke climbs from the lower left to the upper right.
+        Assert.Equal(SKColors.Red, frame.GetPixel(20, 10));
+        Assert.Equal(SKColors.Red, frame.GetPixel(36, 3));
+        Assert.Equal(SKColors.Blue, frame.GetPixel(36, 16));
+        Assert.Equal(2, list.Quads.Length);
+    }
+
+    [Fact]
     public void AnEmptiedAtlasPaintsWhatIsStillDrawnAgainInItsFirstPage()
     {
         using var renderer = new SoftwareRenderer();
