@@ -4,7 +4,7 @@ namespace DongHanh.Client.Events;
 public sealed class ItemHoatDong : Widget
 {
     readonly ButtonMenu btnAction;
-    readonly Widget objSelected = Pill(Caption("●").Tinted(Palette.Critical)).Floating(Anchor.Left, -6, 0);
+    readonly Widget objSelected = Caption("●").Tinted(Palette.Critical).Floating(Anchor.Right, -14, 0);
 
     /// <param name="makePanel">Makes the panel that the tab shows; none for a tab without one.</param>
     /// <param name="KeyEvent">Empty for a tab that is always there.</param>
