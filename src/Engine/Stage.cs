@@ -75,6 +75,9 @@ public sealed class Stage : IDisposable
     /// <summary>The world's names and bubbles that the last <see cref="Draw"/> showed, with their boxes in window pixels.</summary>
     public IReadOnlyList<(Widget Label, Rect Box)> Labels => Scene.Labels.Placed;
 
+    /// <summary>What the last <see cref="Draw"/> made, until the next one.</summary>
+    public DrawList Drawn => drawList;
+
     /// <summary>The list is reused by the next call.</summary>
     public DrawList Draw()
     {

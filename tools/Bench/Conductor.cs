@@ -14,40 +14,61 @@ sealed class Conductor(Effort effort, string folder)
     public static async Task Run(string[] groups, Effort effort)
     {
         var folder = Directory.CreateTempSubdirectory("dong-hanh-bench-");
+        var seen = new Dictionary<string, double>();
         try
         {
             foreach (var group in groups)
-                await new Conductor(effort, Path.Join(folder.FullName, group)).Report(group);
+            foreach (var (name, value) in await new Conductor(effort, Path.Join(folder.FullName, group)).Measure(group))
+            {
+                Console.Error.WriteLine($"  {Figures.Line(name, value)}");
+                seen[name] = value;
+            }
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+        Report(seen);
     }
 
-    async Task Report(string group)
+    async Task<Dictionary<string, double>> Measure(string group)
     {
         var seen = group == "start" ? TimeStarts() : await Play(group);
-        if (group == "crowd")
-            seen["bare_mb"] = Child.Figures(Bench, "--bare")["bare_mb"];
-        foreach (var (name, value) in seen)
-            Console.Error.WriteLine($"  {Figures.Line(name, value)}");
+        // The bare window's figures come from the same run, after the game's.
+        if (group is "crowd" or "idle")
+            foreach (var (name, value) in Child.Figures(Bench, "--bare"))
+                seen[name] = value;
+        return seen;
+    }
 
-        Row("start_vs_bare", "start_ms", seen.GetValueOrDefault("bare_start_ms"));
-        Row("frame_vs_bare", "frame_ms", seen.GetValueOrDefault("bare_frame_ms"));
-        Row("logic_share", "logic_p99_ms", FrameMs);
-        Row("draw_calls", "most_draw_calls");
-        Row("memory_vs_bare", "crowd_mb", seen.GetValueOrDefault("bare_mb"));
-        Row("scale_10x", "logic_10x_ms", seen.GetValueOrDefault("logic_1x_ms"));
+    static void Report(Dictionary<string, double> seen)
+    {
+        Row("frame_vs_bare", "frame_ms", "bare_frame_ms");
+        Row("logic_share", "logic_p99_ms", by: FrameMs);
+        Row("overdraw", "shaded_share");
+        Worst("draw_calls", Ratio("most_draw_calls"), Ratio("market_draw_calls"));
         Row("idle_bytes", "bytes_a_frame");
-        Row("open_frames", "longest_open_ms", FrameMs);
-        Row("heap_growth", "late_heap_mb", seen.GetValueOrDefault("early_heap_mb"));
+        Row("idle_cpu_vs_bare", "idle_cpu", "bare_cpu");
+        Row("scale_slope", "scale_slope");
+        Row("start_vs_bare", "start_ms", "bare_start_ms");
+        Row("memory_vs_bare", "crowd_mb", "bare_mb");
+        Row("open_frames", "longest_open_ms", by: FrameMs);
+        Row("painted_frames", "most_painted_frames");
+        Worst("heap_growth", Ratio("late_heap_mb", "early_heap_mb"), Ratio("late_working_mb", "early_working_mb"));
 
-        void Row(string name, string figure, double divisor = 1)
+        void Row(string name, string figure, string? divisor = null, double by = 1) =>
+            Worst(name, Ratio(figure, divisor, by));
+
+        void Worst(string name, params double?[] values)
         {
-            if (seen.TryGetValue(figure, out var value))
-                Figures.Print(name, value / divisor);
+            if (values.Where(value => value is not null).Max() is { } worst)
+                Figures.Print(name, worst);
         }
+
+        double? Ratio(string figure, string? divisor = null, double by = 1) =>
+            seen.TryGetValue(figure, out var value) && (divisor is null || seen.ContainsKey(divisor))
+                ? value / (divisor is null ? by : seen[divisor])
+                : null;
     }
 
     // In turns, so that a busy spell of the machine falls on both.

@@ -20,6 +20,9 @@ sealed class FrameRenderer : IDisposable
 
     public PageTextures Textures { get; }
 
+    /// <summary>The part of the last <see cref="Draw"/> that was ours: filling the batch.</summary>
+    public TimeSpan FillTime => batch.FillTime;
+
     public void Draw(DrawList list, WindowMetrics window)
     {
         heap.AfterFrame(Textures.Upload(list.Atlas.Pages));

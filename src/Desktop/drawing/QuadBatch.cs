@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace DongHanh.Desktop;
@@ -29,8 +30,12 @@ sealed class QuadBatch : IDisposable
         indexBuffer.SetData(indices);
     }
 
+    /// <summary>How long the last <see cref="Draw"/> took to fill the vertices, apart from handing them to the device.</summary>
+    public TimeSpan FillTime { get; private set; }
+
     public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures)
     {
+        FillTime = TimeSpan.Zero;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -46,7 +51,9 @@ sealed class QuadBatch : IDisposable
         for (var done = 0; done < quads.Length; done += Capacity)
         {
             var count = Math.Min(Capacity, quads.Length - done);
+            var start = Stopwatch.GetTimestamp();
             Fill(quads.Slice(done, count), textures);
+            FillTime += Stopwatch.GetElapsedTime(start);
             Submit(count);
         }
     }

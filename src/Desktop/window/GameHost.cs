@@ -83,6 +83,7 @@ sealed class GameHost : Xna.Game
         var list = stage.Draw();
         logicTime = Stopwatch.GetElapsedTime(frameStart);
         Renderer.Draw(list, metrics);
+        logicTime += Renderer.FillTime;
     }
 
     protected override void Update(Xna.GameTime _)

@@ -16,6 +16,9 @@ public sealed class DrawList(TextureAtlas atlas)
     // What was culled, clipped or left for a later frame, so that a take knows whether it is whole.
     int cuts;
 
+    /// <summary>How many pictures this frame left out because they were still being painted.</summary>
+    public int PicturesToCome { get; private set; }
+
     public TextureAtlas Atlas => atlas;
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -42,6 +45,7 @@ public sealed class DrawList(TextureAtlas atlas)
     public void Begin(Vector2 windowSize)
     {
         quads.Clear();
+        PicturesToCome = 0;
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
     }
@@ -138,7 +142,7 @@ public sealed class DrawList(TextureAtlas atlas)
         if (atlas.FindPainted(sprite, ScaleFor(sprite, box), Slack) is { } raster)
             Add(raster, box, Rect.Unit, Premultiply(tint));
         else
-            cuts++;
+            (cuts, PicturesToCome) = (cuts + 1, PicturesToCome + 1);
     }
 
     /// <summary>Has the pool paint the sprite at the size that it would have in the box, for a later frame.</summary>

@@ -2,17 +2,20 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace DongHanh.Bench;
 
-/// <summary>A MonoGame window with nothing of ours: 500 sprites of 64 pixels.</summary>
+/// <summary>A MonoGame window with nothing of ours, presenting one picture of 500 sprites of 64 pixels at 60 frames a second.</summary>
 sealed class BareWindow : Xna.Game
 {
     public const string FirstFrame = "The first frame is on the screen.";
 
     const int Side = 64;
     const int FramesBeforeWeighing = 60;
+    const int FramesWeighed = 60;
 
     SpriteBatch batch = null!;
     Texture2D texture = null!;
     int frames;
+    TimeSpan cpuBefore;
+    long weighingStart;
 
     BareWindow() =>
         _ = new Xna.GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
@@ -43,9 +46,13 @@ sealed class BareWindow : Xna.Game
         base.EndDraw();
         if (++frames == 1)
             Console.Error.WriteLine(FirstFrame);
-        if (frames < FramesBeforeWeighing)
+        if (frames == FramesBeforeWeighing)
+            (cpuBefore, weighingStart) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.GetTimestamp());
+        if (frames < FramesBeforeWeighing + FramesWeighed)
             return;
 
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
+        Figures.Print("bare_cpu", cpu.TotalSeconds / Stopwatch.GetElapsedTime(weighingStart).TotalSeconds);
         Figures.Print("bare_mb", Figures.Megabytes(Environment.WorkingSet));
         Exit();
     }

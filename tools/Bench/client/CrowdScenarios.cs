@@ -1,8 +1,11 @@
+using DongHanh.Content.Maps;
+
 namespace DongHanh.Bench;
 
 static class CrowdScenarios
 {
     const int Turns = 10;
+    const int ScaleTurns = 3;
 
     public static void Watch(Visitor visitor, Effort effort)
     {
@@ -21,7 +24,9 @@ static class CrowdScenarios
             visitor.Frames(3);
         }
 
-        Figures.Print("quads", visitor.Think().Quads.Length);
+        var list = visitor.Think();
+        Figures.Print("quads", list.Quads.Length);
+        Figures.Print("shaded_share", Overdraw.Of(list, visitor.WindowPixels));
         Figures.Print("atlas_pages", visitor.Stage.Atlas.Pages.Count);
         Figures.Print("frame_ms", ours.Average(frame => frame.Whole.TotalMilliseconds));
         Figures.Print("bare_frame_ms", bare.Average(time => time.TotalMilliseconds));
@@ -31,20 +36,37 @@ static class CrowdScenarios
         Figures.Print("crowd_mb", Figures.Megabytes(Environment.WorkingSet));
     }
 
+    /// <summary>The same crowd in the market, whose stalls put its art on more pages than the village's.</summary>
+    public static void WatchMarket(Visitor visitor, Effort effort)
+    {
+        visitor.Travel(MapFile.Load("ChoTroi")!);
+        visitor.Summon(effort.Crowd);
+        visitor.Frames(effort.Frames / 2);
+        Figures.Print("market_atlas_pages", visitor.Stage.Atlas.Pages.Count);
+        Figures.Print("market_draw_calls", visitor.Frames(effort.Frames / 2).Max(frame => frame.DrawCalls));
+    }
+
     // Nothing is shown, since a frame that drew slowly would get more events and physics steps than its share.
     public static void Multiply(Visitor visitor, Effort effort)
     {
         var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
-        Figures.Print("logic_1x_ms", LogicMs(effort.Crowd));
-        Figures.Print("logic_10x_ms", LogicMs(effort.Crowd * 10));
+        var times = effort.Scales.ToDictionary(crowd => crowd, _ => new List<double>());
+        // In turns, so that a busy spell of the machine falls on every size.
+        for (var turn = 0; turn < ScaleTurns; turn++)
+            foreach (var crowd in effort.Scales)
+            {
+                visitor.Resummon(crowd);
+                // The first half lets the runtime finish optimising.
+                var taken = Enumerable.Range(0, effort.Frames).Select(_ => TimeOne()).ToList();
+                times[crowd].AddRange(taken.Skip(effort.Frames / 2));
+            }
 
-        double LogicMs(int crowd)
-        {
-            visitor.Summon(crowd);
-            // The first half lets the runtime finish optimising.
-            var times = Enumerable.Range(0, effort.Frames * 2).Select(_ => TimeOne()).ToList();
-            return times.Skip(effort.Frames).Average();
-        }
+        foreach (var (crowd, logic) in times)
+            Figures.Print($"logic_{crowd}_ms", logic.Average());
+        Figures.Print(
+            "scale_slope",
+            Slope([.. times.Select(pair => (Math.Log(pair.Key), Math.Log(pair.Value.Average())))])
+        );
 
         double TimeOne()
         {
@@ -53,5 +75,13 @@ static class CrowdScenarios
             visitor.Think();
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+    }
+
+    /// <summary>Of the least-squares line through the points.</summary>
+    static double Slope(IReadOnlyList<(double X, double Y)> points)
+    {
+        var (meanX, meanY) = (points.Average(point => point.X), points.Average(point => point.Y));
+        return points.Sum(point => (point.X - meanX) * (point.Y - meanY))
+            / points.Sum(point => (point.X - meanX) * (point.X - meanX));
     }
 }

@@ -11,23 +11,23 @@ static class PopupScenario
         visitor.Frames(effort.Frames / 5);
         Figures.Print("village_frame_ms", visitor.Frames(FramesToOpen).Average(frame => frame.Whole.TotalMilliseconds));
 
-        List<(string Key, double Ms)> longest = [(nameof(UIKhoItem), LongestFrameMs(visitor, OpenBag))];
+        List<(string Key, Opening Seen)> opened = [(nameof(UIKhoItem), Open(visitor, OpenBag))];
         foreach (var path in Templates.Paths.Where(IsUnopenedPopup).Order().Take(effort.Popups))
-            longest.Add(
+            opened.Add(
                 (
                     KeyOf(path),
-                    LongestFrameMs(
-                        visitor,
-                        () => PopupManage.instance.CreateObj(KeyOf(path), () => Templates.Create(path)!)
-                    )
+                    Open(visitor, () => PopupManage.instance.CreateObj(KeyOf(path), () => Templates.Create(path)!))
                 )
             );
 
-        Figures.Print("popups", longest.Count);
-        Figures.Print("median_open_ms", longest.Select(popup => popup.Ms).Percentile(0.5));
-        Figures.Print("longest_open_ms", longest.Max(popup => popup.Ms));
-        foreach (var (key, ms) in longest.OrderByDescending(popup => popup.Ms).Take(SlowestToName))
-            Figures.Print($"{key}_ms", ms);
+        Figures.Print("popups", opened.Count);
+        Figures.Print("median_open_ms", opened.Select(popup => popup.Seen.LongestMs).Percentile(0.5));
+        Figures.Print("longest_open_ms", opened.Max(popup => popup.Seen.LongestMs));
+        Figures.Print("most_painted_frames", opened.Max(popup => popup.Seen.PaintedFrames));
+        foreach (var (key, seen) in opened.OrderByDescending(popup => popup.Seen.LongestMs).Take(SlowestToName))
+            Figures.Print($"{key}_ms", seen.LongestMs);
+        foreach (var (key, seen) in opened.OrderByDescending(popup => popup.Seen.PaintedFrames).Take(SlowestToName))
+            Figures.Print($"{key}_painted_frames", seen.PaintedFrames);
     }
 
     static string KeyOf(string path) => path.Split('/')[^1];
@@ -43,14 +43,23 @@ static class PopupScenario
         return bag;
     }
 
-    static double LongestFrameMs(Visitor visitor, Func<Node> open)
+    /// <param name="LongestMs">Of the frames while it opens.</param>
+    /// <param name="PaintedFrames">Counted from the frame that opens it, to the first in which none of its pictures is still to come.</param>
+    readonly record struct Opening(double LongestMs, int PaintedFrames);
+
+    static Opening Open(Visitor visitor, Func<Node> open)
     {
         // Inside a frame, as a click would.
         Node? popup = null;
         Wait.NextFrame().OnCompleted(() => popup = open());
-        var frames = visitor.Frames(FramesToOpen);
-        while (popup is UIKhoItem { WaitLoadItem: true })
+        var frames = new List<FrameCost>();
+        int? painted = null;
+        while (frames.Count < FramesToOpen || popup is UIKhoItem { WaitLoadItem: true })
+        {
             frames.Add(visitor.Frame());
+            if (painted is null && popup is not null && visitor.Stage.Drawn.PicturesToCome == 0)
+                painted = frames.Count;
+        }
         frames.AddRange(visitor.Frames(2));
         if (popup is UIKhoItem { listKhoItems.Count: not FullBag.Stacks })
             throw new InvalidOperationException("The bag was not full.");
@@ -58,6 +67,6 @@ static class PopupScenario
         popup?.SetActive(false);
         visitor.ClearScreen();
         visitor.Frames(2);
-        return frames.Max(frame => frame.Whole.TotalMilliseconds);
+        return new(frames.Max(frame => frame.Whole.TotalMilliseconds), painted ?? frames.Count);
     }
 }

@@ -8,12 +8,15 @@ namespace DongHanh.Bench;
 sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
 {
     const float FrameSeconds = 1f / 60;
+    const string Village = "MapMain";
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public GameHost Host => host;
     public Stage Stage => stage;
     public Wiretap Wire => wire;
+
+    public Vector2 WindowPixels => new(host.GraphicsDevice.Viewport.Width, host.GraphicsDevice.Viewport.Height);
 
     /// <summary>The scenario begins in the village.</summary>
     public static void Play(LaunchOptions options, Action<Visitor> scenario) =>
@@ -101,6 +104,14 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
             && NetworkClient.serverEnemy.ContainsKey(walker)
             && NetworkClient.serverEnemy.ContainsKey(monster)
         );
+    }
+
+    /// <summary>Leaves the crowd behind and comes back to one of that many: a crowd only ever grows on the map.</summary>
+    public void Resummon(int count)
+    {
+        NetworkClient.socket.EmitAsJson(Crowd.Disperses, "0");
+        Travel(MapFile.Load(Village)!);
+        Summon(count);
     }
 
     void AwaitArrival() =>

@@ -11,6 +11,9 @@ sealed class Crowd
 {
     public const string Summons = "BENCH_CROWD";
 
+    /// <summary>Forgets the crowd, for a client that leaves the map and comes back to summon a smaller one.</summary>
+    public const string Disperses = "BENCH_DISPERSE";
+
     const int BeatsASecond = 15;
     const float Radius = 2;
 
@@ -84,6 +87,13 @@ sealed class Crowd
                 }
             );
         }
+    }
+
+    [On(Disperses)]
+    void Disperse(LocalServer.Player player)
+    {
+        viewer = player;
+        homes.Clear();
     }
 
     [Every(1.0 / BeatsASecond)]
