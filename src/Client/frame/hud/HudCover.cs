@@ -13,10 +13,15 @@ public static class HudCover
         if (popups is null || popups.FrontPopup is not null)
             return boxes;
 
-        var screen = Stage.Current.Canvas.Bounds.Size;
+        var canvas = Stage.Current.Canvas;
+        var screen = canvas.Bounds.Size;
         var pieces = popups.Node.Children;
         for (var i = 0; i < pieces.Count; i++)
             Add(pieces[i], screen);
+        // The joystick stands on the canvas itself, beneath the HUD.
+        for (var i = 0; i < canvas.Children.Count; i++)
+            if (canvas.Children[i] is Joystick joystick)
+                Add(joystick, screen);
         return boxes;
     }
 
