@@ -84,24 +84,25 @@ sealed class SpinBlow(
         var (raiderHp, guardHp) = (attack.Hp, defence.Hp);
         for (var round = 0; round < Rules.FightRounds; round++)
         {
-            guardHp -= Hit(raider.Id, attack, raider.Element, defence, guard.Element);
+            guardHp -= Hit(guard.Id, attack, raider.Element, defence, guard.Element);
             if (guardHp <= 0)
                 return true;
 
-            raiderHp -= Hit(guard.Id, defence, guard.Element, attack, raider.Element);
+            raiderHp -= Hit(raider.Id, defence, guard.Element, attack, raider.Element);
             if (raiderHp <= 0)
                 return false;
         }
         return false;
     }
 
-    int Hit(int by, Stats attack, Element attacker, Stats defence, Element defender)
+    /// <summary>Logged under the pet that takes the hit, whose figure the replay shakes.</summary>
+    int Hit(int struck, Stats attack, Element attacker, Stats defence, Element defender)
     {
         var blow = Blow.Roll(world.Dice, attack, attacker, defence, defender);
         Logs.Add(
             new
             {
-                IDPokemon = by,
+                IDPokemon = struck,
                 Damage = blow?.Damage ?? 0,
                 Crit = blow?.IsCritical ?? false,
                 Ne = blow is null,

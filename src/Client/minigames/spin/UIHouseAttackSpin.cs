@@ -97,9 +97,14 @@ public sealed class UIHouseAttackSpin : PopupBasic
                 return;
         }
 
-        var last = targets.Find(target => target.ID == idHouseAttack[^1]) ?? house;
+        // The replay shows the last guard fought; an attack on empty houses alone shows the last house.
+        var picked = idHouseAttack
+            .Select(id => targets.Find(target => target.ID == id))
+            .OfType<HouseSpinRespones>()
+            .ToList();
+        var last = picked.LastOrDefault(target => target.IconPokemon.Length > 0) ?? picked.LastOrDefault() ?? house;
         if (isAttack)
-            await GetLucChienPokemon(spin.IDEvent, last.Name, last.IconPokemon, last.GetLucChien());
+            await GetLucChienPokemon(spin.IDEvent, last.Name, last.IconPokemon, last.GetLucChien(), last.Lv);
         else
             await Raid(spin.IDEvent);
     }
@@ -112,7 +117,7 @@ public sealed class UIHouseAttackSpin : PopupBasic
         RefreshReels();
     }
 
-    public async Task GetLucChienPokemon(int idevent, string nameHouse, string iconPokemon, string lucChien)
+    public async Task GetLucChienPokemon(int idevent, string nameHouse, string iconPokemon, string lucChien, int lv)
     {
         var text = await Get("EventSpins/lucchien").Authorized().With("idevent", idevent).Waiting().Text();
         var power = NumberFormat.Short(float.Parse(text, CultureInfo.GetCultureInfo("en-US")));
@@ -124,6 +129,7 @@ public sealed class UIHouseAttackSpin : PopupBasic
         var result = await Post_AttackHouse(idevent);
         var replay = PopupManage.Open<UISimulatorPokemonAttack>();
         replay.SetPokemonAttack(iconPokemon, lucChien);
+        replay.SetHouse(lv);
         replay.SetLucChien(power);
         replay.SetInfo(result.Msg, result.Logs);
         Close();

@@ -19,6 +19,7 @@ public sealed class UISimulatorPokemonAttack : PopupBasic
     public Label txtLucChienP2 { get; } = Strong().Centred().OneLine();
     public AvatarUIPokemon p1 { get; } = new();
     public AvatarUIPokemon p2 { get; } = new();
+    public Image imgHouse { get; } = new Image { ComesWhenPainted = true }.Sized(200);
     public Widget tfAniText { get; } = Stack();
     public int IDPokemonLocal { get; private set; } = -1;
     public string msgThongBao { get; private set; } = "";
@@ -34,7 +35,11 @@ public sealed class UISimulatorPokemonAttack : PopupBasic
     {
         var mine = Column(Caption("Pet của bạn").Centred(), Showcase(p1.Growing()).Sized(340, 300), txtLucChienP1)
             .Spaced(8);
-        var theirs = Column(Caption("Pet canh nhà").Centred(), Showcase(p2.Growing()).Sized(340, 300), txtLucChienP2)
+        var theirs = Column(
+                Caption("Pet canh nhà").Centred(),
+                Showcase(Stack(p2.Floating(Anchor.Fill), imgHouse.Floating(Anchor.Centre))).Sized(340, 300),
+                txtLucChienP2
+            )
             .Spaced(8);
         var field = Row(mine, Icon("ui/icon-sword", 96).At(Anchor.Centre), theirs).Spaced(40).Centred();
         return Window("Giao đấu", Stack(field, tfAniText.Floating(Anchor.Fill)), 1100);
@@ -51,6 +56,13 @@ public sealed class UISimulatorPokemonAttack : PopupBasic
     {
         txtLucChienP2.Text = lucChien;
         p2.SetOnlyAvatar(iconPokemon.Length == 0 ? null : iconPokemon);
+    }
+
+    /// <summary>A house without a guard shows itself in the guard's place.</summary>
+    public void SetHouse(int lv)
+    {
+        imgHouse.Sprite = SpinArt.House(lv);
+        imgHouse.SetActive(!p2.HasFigure);
     }
 
     public void SetLucChien(string text)

@@ -7,12 +7,13 @@ public sealed class ItemUIQuaySo : Widget
 
     public ItemUIQuaySo()
     {
-        var face = Stack(bg.Floating(Anchor.Fill), Column(avatar, txtName).Spaced(0).Centred()).Sized(132, 150);
-        Add(face.Floating(Anchor.Top, 0, -28));
+        var face = Stack(bg.Floating(Anchor.Fill), Column(avatar, txtName).Spaced(2).Centred().Padded(4, 10))
+            .Sized(128, 170);
+        Add(face.Floating(Anchor.Top, 0, -34));
     }
 
     public Image avatar { get; } = Picture(64);
-    public Label txtName { get; } = Badge().Wide(120);
+    public Label txtName { get; } = Styled(TextStyles.Badge).FontSize(21).Centred().Wide(120);
     public Image bg { get; } = new();
     public Sprite sRed => Art("luckywheel/slot-red");
     public Sprite sGreen => Art("luckywheel/slot-green");

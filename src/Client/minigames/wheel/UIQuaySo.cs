@@ -12,7 +12,7 @@ public sealed partial class UIQuaySo : PopupBasic
     const int FramesBeforeGivingUp = 30;
     const int MostAtOnce = 99;
     const int LuckShownGold = 80;
-    const float WheelSize = 720;
+    const float WheelSize = 730;
 
     readonly Column packages = Column().Spaced(12);
     readonly Label txtHuongDan = Caption();
