@@ -18,6 +18,7 @@ public sealed class SpinJourneys
         TrialJourneys.WalkToTheFair(game);
 
         game.WalkTo<NPCSpin>();
+        game.Picture("KhuVuiChoi-spin");
         game.Click("Nhà Spin");
         var houses = game.Popup<UIHouseSpin>();
         game.PlayUntil(
@@ -81,7 +82,8 @@ public sealed class SpinJourneys
         );
         game.PlayUntil(() => !UIThongBao.instance.IsLoading);
         game.Click(houses.Houses.First().btnInfo);
-        game.PlayUntil(() => info.objSuaNha.IsActive);
+        game.PlayUntil(() => info.objSuaNha.IsActive && info.Buffs.Any());
+        Assert.False(info.btnUp.IsActive);
         Assert.Equal("1.200", info.txtPriceUp.Text);
         game.Play(0.5f);
         game.Picture("UIInfoHouseSpin-burnt");

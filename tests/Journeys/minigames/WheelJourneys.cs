@@ -13,6 +13,7 @@ public sealed class WheelJourneys : QuietJourney
         using var game = TestGame.Playing(wire);
         TrialJourneys.WalkToTheFair(game);
         game.WalkTo<NPCQuaySo>();
+        game.Picture("KhuVuiChoi-wheel");
         game.Click("Vòng quay thường");
         var wheel = game.Popup<UIQuaySo>();
         game.PlayUntil(() => wheel.btnQuaySo.Interactable && wheel.Slots.Count() == 12, what: "the filled wheel");

@@ -127,8 +127,9 @@ public sealed class UIInfoHouseSpin : PopupBasic
             return;
         }
 
+        // A damaged house is mended before it is raised: the price shown is the repair's.
         btnUp.Interactable = true;
-        btnUp.SetActive(true);
+        btnUp.SetActive(item.Status == UIHouseSpin.STATUS_HOUSE_SPIN.NORMAL);
         btnUp.AddAction(() => POST_UpHouse(item.ID, idevent));
         foreach (var (title, now, then) in Bonuses(item.CoinReward, item.TurnSpinReward, item, next))
             if (then.Value != 0)
