@@ -119,8 +119,9 @@ public sealed class UIHouseAttackSpin : PopupBasic
 
     public async Task GetLucChienPokemon(int idevent, string nameHouse, string iconPokemon, string lucChien, int lv)
     {
-        var text = await Get("EventSpins/lucchien").Authorized().With("idevent", idevent).Waiting().Text();
-        var power = NumberFormat.Short(float.Parse(text, CultureInfo.GetCultureInfo("en-US")));
+        var power = NumberFormat.Short(
+            await Get("EventSpins/lucchien").Authorized().With("idevent", idevent).Waiting().Read(ParsePower)
+        );
         var question =
             $"Bạn có muốn dùng pet đang mang (sức mạnh: <color=orange>{power}</color>) để tấn công {nameHouse} không?";
         if (!await Confirm(question))
@@ -135,6 +136,11 @@ public sealed class UIHouseAttackSpin : PopupBasic
         Close();
         RefreshReels();
     }
+
+    static float ParsePower(string text) =>
+        float.Parse(text, CultureInfo.GetCultureInfo("en-US")) is var power && float.IsFinite(power)
+            ? power
+            : throw new FormatException($"Sức mạnh không hợp lệ: {text}");
 
     public async Task<ResutAttackHouse> Post_AttackHouse(int idevent) =>
         await Post("EventSpins/attack")

@@ -1,7 +1,7 @@
 namespace DongHanh.Client.MiniGames;
 
 /// <summary>The event's messages to the player: who attacked or robbed which house, and how the player's own blows went.</summary>
-[Template("Prefabs/Spins/UIMessSpin")]
+[Template("Prefabs/UI/Spins/UIMessSpin")]
 public sealed class UIMessSpin : PopupBasic
 {
     readonly Column rows = Column().Spaced(10);

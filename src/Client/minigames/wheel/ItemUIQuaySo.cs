@@ -13,7 +13,7 @@ public sealed class ItemUIQuaySo : Widget
     }
 
     public Image avatar { get; } = Picture(64);
-    public Label txtName { get; } = Styled(TextStyles.Badge).FontSize(21).Centred().Wide(120);
+    public Label txtName { get; } = Styled(TextStyles.Badge).FontSize(19).Centred().Wide(118);
     public Image bg { get; } = new();
     public Sprite sRed => Art("luckywheel/slot-red");
     public Sprite sGreen => Art("luckywheel/slot-green");
