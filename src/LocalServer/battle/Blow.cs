@@ -28,6 +28,21 @@ readonly record struct Blow(int Damage, bool IsCritical)
         return new(Math.Max(1, (int)Math.Round(damage)), isCritical);
     }
 
+    /// <summary>A plain attack between two pets outside any battle, as a house's guard meets a raider. Null when dodged.</summary>
+    public static Blow? Roll(Dice dice, Stats attack, Element attacker, Stats defence, Element target)
+    {
+        if (dice.Chance(Math.Min(MostDodge, defence.Dodge)))
+            return null;
+
+        var isCritical = dice.Chance(attack.Crit);
+        var damage =
+            ThroughArmor(attack.Damage, defence.Armor)
+            * ElementFactor(attacker, target)
+            * (isCritical ? CriticalFactor : 1)
+            * (1 + Spread * (2 * dice.Roll() - 1));
+        return new(Math.Max(1, (int)Math.Round(damage)), isCritical);
+    }
+
     // Armour as great as the damage halves it, at any level, and no armour stops it all.
     static double ThroughArmor(double damage, double armor) => damage * damage / Math.Max(1, damage + armor);
 

@@ -18,6 +18,9 @@ public sealed class AvatarUIPokemon : Widget
 
     public Bar sliderExp { get; }
 
+    /// <summary>Whether a pet is shown at all.</summary>
+    public bool HasFigure => frames.Count > 0;
+
     public void SetInfo(Pokemon? pet) =>
         Show(
             pet?.IDAniPokemon,
