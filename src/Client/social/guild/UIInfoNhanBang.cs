@@ -15,7 +15,7 @@ public sealed class UIInfoNhanBang : Column
     public UIInfoNhanBang()
     {
         Gap = 16;
-        Add(imgNhanBang.Tall(340));
+        Add(imgNhanBang.Tall(250));
         objShow = Add(Band(Row(Icon("ui/icon-guild", 44), txtInfoNhanBang.Growing().At(Anchor.Left)).Spaced(12)));
         Add(txtHSD);
         Add(uiChiSoNhanBang);
