@@ -43,6 +43,10 @@ public sealed class ItemThanhVienGuild : Widget
         SetActive(true);
     }
 
+    public string ChucVuText => txtChucVu.Text;
+
+    public bool HasRoleButton => btnDoiChucVu.IsActive;
+
     public void SetOnline() => txtTimeOnline.Text = "<color=green>Đang online";
 
     public void ClickDoiChuVu(Action action) => btnDoiChucVu.Clicked.Set(action);
