@@ -30,8 +30,8 @@ public sealed class Guild : Row
     public int Activity { get; set; }
     public DateOnly ActivityDay { get; set; }
 
-    /// <summary>A raid or a war that its members have not looked at in the hall yet.</summary>
-    public bool HasWarNews { get; set; }
+    /// <summary>Members who have not opened the hall since the last raid on the territory.</summary>
+    public List<string> WarNewsIds { get; init; } = [];
 
     public List<Character> Members => [.. MemberIds.Select(World.Characters.Get)];
     public Character Leader => World.Characters.Get(LeaderId);

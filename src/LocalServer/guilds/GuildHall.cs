@@ -28,15 +28,9 @@ sealed class GuildHall(World world)
         return guild.Members.Select(member => ThanhVienGuildRespones.Of(guild, member));
     }
 
+    /// <summary>Only the hall asks, so the news of a raid lasts until the member has opened it.</summary>
     [On("NEW_MESS_HAS_CHIENBANG")]
-    static object WarNews(Character me)
-    {
-        if (Guild.Of(me) is not { HasWarNews: true } guild)
-            return new { result = false };
-
-        guild.HasWarNews = false;
-        return new { result = true };
-    }
+    static object WarNews(Character me) => new { result = Guild.Of(me)?.WarNewsIds.Remove(me.Id) == true };
 
     [Post("ThanhVienGuilds/ChuyenChucVu")]
     static string ChangeRole(Character me, Character idPlayerThanhVien, GuildRole chucvu)

@@ -113,7 +113,7 @@ sealed class GuildRings(World world)
             ring.Kind.Armor,
             HP = ring.Kind.Hp,
             MP = ring.Kind.Mp,
-            TimeHSD = ring.Expires,
+            TimeHSD = Rules.TimeText(ring.Expires),
             SecondGiaHan = ring.Kind.ExtendSeconds,
             PriceGiaHan = ring.Kind.ExtendPrice,
             TypePriceGiaHan = Currency.DIEM_CONGHIEN_BANG,

@@ -59,6 +59,9 @@ public sealed class OddEventTests
         },
         [EventSocket.CONG_TRINH_MOI] = StandOnTheTerritory,
         [EventSocket.PHA_CONG_TRINH] = StandOnTheTerritory,
+        [EventSocket.TARGET_ENEMY] = StandOnTheTerritory,
+        [EventSocket.OUT_TARGET_ENEMY] = StandOnTheTerritory,
+        [EventSocket.THAP_CANH_BAN] = StandOnTheTerritory,
     };
 
     // Each is fed during a fight too, and asked for again before every payload, which these cannot follow: the healer

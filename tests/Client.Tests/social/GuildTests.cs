@@ -79,6 +79,43 @@ public sealed class GuildTests
         Assert.Equal((true, false), (founder.IsShown, hall.IsShown));
     }
 
+    [Fact]
+    public void Each_online_reply_lists_the_members_once_and_a_pick_is_asked_only_while_picking()
+    {
+        wire.Reply("GET BangHois", new { IDGuild = 4, ChucVuGuild = ChucVuGuild.CHU_GUID });
+        wire.Reply(
+            "GET ThanhVienGuilds",
+            new[] { ("p3", 2), ("p2", 1), ("p1", 0) }.Select(member => new
+            {
+                IDPlayer = member.Item1,
+                Name = member.Item1,
+                ChucVu = member.Item2,
+            })
+        );
+        wire.When(EventSocket.LIST_PLAYER_ONLINE, _ => wire.Push(EventSocket.LIST_PLAYER_ONLINE, new { lists = "p2" }));
+        using var game = TestGame.Playing(wire);
+        PlayerManager.player.IDBang = 4;
+        var hall = PopupManage.Open<UISanhBangHoi>();
+        game.PlayUntil(() => Rows(game).Count == 3);
+        wire.Push(EventSocket.LIST_PLAYER_ONLINE, new { lists = "p1,p3" });
+        game.Step(5);
+
+        Assert.Equal(["p1", "p2", "p3"], Rows(game).Select(row => row.GetName()));
+        Assert.Equal(2, game.Texts.Count(text => text == "Đang online"));
+        Assert.Equal("p3", hall.uiDSThanhVien.GetNameThayVien("p3"));
+        Assert.Equal("", hall.uiDSThanhVien.GetNameThayVien("p9"));
+
+        var picked = new List<string>();
+        hall.uiDSThanhVien.ShowButtonClose(true);
+        hall.uiDSThanhVien.ActionOther((id, _) => picked.Add(id));
+        game.Click(Rows(game)[1]);
+        game.Click("Thôi, không chọn");
+        game.Click(Rows(game)[2]);
+        Assert.Equal(["p2"], picked);
+    }
+
+    static List<ItemThanhVienGuild> Rows(TestGame game) => [.. game.All<ItemThanhVienGuild>().Where(row => row.IsShown)];
+
     IEnumerable<string> Asked =>
         wire.Requests.Where(request => request.Route.Contains("BangHois")).Select(request => $"{request}");
 }

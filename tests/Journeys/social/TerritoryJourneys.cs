@@ -35,6 +35,9 @@ public sealed class TerritoryJourneys : IDisposable
 
         game.Click("Xây dựng");
         game.Click(game.All<ItemXayDungGuild>()[0].btnXay);
+        // Neither the last refusal nor the pillar's menu shows through the wide view.
+        Assert.False(UIThongBao.instance.IsShown);
+        Assert.False(Buildings<NPCTruNhaChinh>().Single().objMenuPanel.IsShown);
         MoveMarker(game, picker, new(6, -4));
         game.Picture("NPCChonViTri-territory");
         var spot = picker.GetWordPos();

@@ -85,6 +85,22 @@ public sealed class GuildHallTests : ServerTest
         await an.Refused("GET BangHois");
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("%20%20")]
+    [InlineData("M%E1%BB%99t%20c%C3%A1i%20t%C3%AAn%20r%E1%BA%A5t%20l%C3%A0%20d%C3%A0i")]
+    [InlineData("Sen%0AH%E1%BB%93ng")]
+    [InlineData("TRE")]
+    public async Task A_rename_to_an_empty_long_odd_or_taken_name_costs_nothing(string name)
+    {
+        var an = await Join();
+        await an.Ok("POST BangHois/TaoBang?nameGuild=Tre&IconGuild=7&thongbaoguid=Vui&maruonghas=_");
+        var gems = Read(an, me => me.Balance(Currency.COIN));
+
+        await an.Refused($"POST BangHois/doiten?newname={name}&maruonghas=_");
+        Assert.Equal(("Tre", gems), Read(an, me => (Guild.Of(me)!.Name, me.Balance(Currency.COIN))));
+    }
+
     [Fact]
     public async Task Contributions_fill_the_fund_and_points_pay_the_shop_within_its_limits()
     {

@@ -14,6 +14,9 @@ public sealed class NPCChonViTri : PopupBasic
     readonly Button close = IconButton("ui/icon-close", 76);
     Action? actionOk;
 
+    // The menus of NPCs that stood open in the world: they would show through the wide view, and come back after it.
+    readonly List<NpcMenu> setAside = [];
+
     public NPCChonViTri() => tfMenu = new Marker { Position = Vector2.Zero };
 
     /// <summary>The marker, dragged on the picker.</summary>
@@ -69,6 +72,10 @@ public sealed class NPCChonViTri : PopupBasic
         CameraFollow.instance.Enabled = false;
         Stage.Current.Camera.Position = Vector2.Zero;
         tfMenu.Position = Vector2.Zero;
+        // What was said before picking, such as why the last point was refused, would cover the title.
+        UIThongBao.instance.Stop();
+        setAside.AddRange(Stage.Current.Scene.World.FindAll<NpcMenu>().Where(menu => menu.IsShown));
+        setAside.ForEach(menu => menu.SetActive(false));
     }
 
     protected override void OnHidden()
@@ -76,6 +83,9 @@ public sealed class NPCChonViTri : PopupBasic
         base.OnHidden();
         Stage.Current.Camera.HalfHeight = cameraSizeOrthographich;
         CameraFollow.instance.Enabled = true;
+        foreach (var menu in setAside.Where(menu => menu.Parent is { IsShown: true }))
+            menu.SetActive(true);
+        setAside.Clear();
     }
 
     protected override Widget Layout()

@@ -17,7 +17,9 @@ public sealed class UIMenuTienIch : PopupBasic
     protected override Widget Layout()
     {
         panelListMenu.Add(HudButton("ui/icon-channel", "Đổi kênh").OnClick(ClickChuyenKenh));
-        panelListMenu.Add(btnBangHoi.OnClick(ClickBangHoi).Add(objNewMessGuild));
+        // Adding the mark gives the mark, so the button goes into the tray first.
+        panelListMenu.Add(btnBangHoi.OnClick(ClickBangHoi));
+        btnBangHoi.Add(objNewMessGuild);
         panelListMenu.Add(HudButton("ui/icon-quest", "Nhiệm vụ").OnClick(ClickNhiemVu));
 
         btnTienIch.OnClick(ShowMenu).Add(objNewMess);

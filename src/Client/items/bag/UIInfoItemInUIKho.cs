@@ -27,15 +27,16 @@ public sealed class UIInfoItemInUIKho : Column
 
     public InventoryRespones? itemSelected { get; private set; }
 
-    public void SetInfo(InventoryRespones data)
+    /// <param name="IsKhoBang">A stack of the guild's storage, which offers no action of its own.</param>
+    public void SetInfo(InventoryRespones data, bool IsKhoBang = false)
     {
         itemSelected = data;
         showcase.Show(data, data.Name);
         (txtInfo.Text, txtSoLuong.Text) = (data.Info, $"<b>Số lượng:</b> {data.Quantity.ToStringN0()}");
         objLine.SetActive(true);
         btnDelete.SetActive(true);
-        btnOtherAction.SetActive(Choice.IsOffered);
-        if (Choice.IsOffered)
+        btnOtherAction.SetActive(!IsKhoBang && Choice.IsOffered);
+        if (IsKhoBang || Choice.IsOffered)
             return;
 
         if (data.IsUse)
@@ -43,6 +44,9 @@ public sealed class UIInfoItemInUIKho : Column
         else if (data.Type == ITEM_TYPE.INATTACK)
             OfferOwn("Gắn vào phím tắt", () => UIMenuPhai.instance?.AddItem(data));
     }
+
+    /// <summary>Shows the extra button at once, for the stack that is shown.</summary>
+    public void AddActionOther(string nameBtn, Action action) => OfferOwn(nameBtn, action);
 
     /// <summary>Empties the panel, but keeps a picker's button for the next item.</summary>
     public void ShowNothing()

@@ -9,6 +9,7 @@ public sealed partial class UIChatManager
     readonly TextField inputChat = new() { Placeholder = "Nhập tin nhắn" };
     readonly Toggle toggleChatAll = CheckBox("Gửi toàn máy chủ");
     readonly Label txtPriceChat = Strong().OneLine();
+    readonly ButtonMenu btnThongTinBang = SecondaryButton("Thông tin bang").Small();
     readonly Column objGroupChat = Column().Spaced(10);
     readonly Latest priceLookUps = new();
     float timeWaitNextChat;
@@ -20,7 +21,7 @@ public sealed partial class UIChatManager
     {
         inputChat.Submitted.Add(ClickSend);
         toggleChatAll.Changed.Add(ChangeTypeChat);
-        objGroupChat.Add(Row(toggleChatAll, Spacer(), txtPriceChat));
+        objGroupChat.Add(Row(toggleChatAll, btnThongTinBang.OnClick(ClickThongTinBang), Spacer(), txtPriceChat));
         var sticker = IconButton("ui/icon-sticker", 76).OnClick(ClickShowSticker);
         sticker.Name = "Sticker";
         objGroupChat.Add(Row(sticker, inputChat.Growing(), PrimaryButton("Gửi", ClickSend).Wide(170)).Spaced(12));
@@ -36,11 +37,23 @@ public sealed partial class UIChatManager
 
     static void ClickShowSticker() => PopupManage.Open<UISticker>();
 
+    void ClickThongTinBang()
+    {
+        if (!PlayerManager.player.HasGuild())
+            return;
+
+        Close();
+        PopupManage.Open<UISanhBangHoi>();
+    }
+
     void SelectChannel(ChatType channel)
     {
         typeChat = channel;
         toggleChatAll.IsOn = false;
-        toggleChatAll.Parent!.SetActive(channel == ChatType.MAP);
+        toggleChatAll.Parent!.SetActive(channel is ChatType.MAP or ChatType.GUILD);
+        toggleChatAll.SetActive(channel == ChatType.MAP);
+        txtPriceChat.SetActive(channel == ChatType.MAP);
+        btnThongTinBang.SetActive(channel == ChatType.GUILD);
         objGroupChat.SetActive(true);
     }
 

@@ -129,6 +129,8 @@ public sealed partial class UIChatManager : PopupBasic, ISingleton
 
     void ClickShowPanel()
     {
+        // The player may have founded, joined or left a guild since the chat was made.
+        Tab(indexChatGuild).SetActive(PlayerManager.player.HasGuild());
         ShowPanel(true);
         MoveLast();
         inputChat.Clear();

@@ -10,11 +10,12 @@ public sealed class ItemThanhVienGuild : Widget
     readonly Label txtChucVu = Strong().OneLine();
     readonly Label txtLv = Body().OneLine();
     readonly ButtonMenu btnDoiChucVu = SecondaryButton("Chức vụ").Small();
+    readonly Button btnClick;
     string namePlayer = "";
 
     public ItemThanhVienGuild() =>
-        Add(
-            Card(
+        btnClick = Add(
+            new Button(Card(
                 Row(
                         avatarPlayerUI.Wide(90).Tall(110),
                         Column(txtName, txtTimeOnline).Spaced(2).Growing(),
@@ -23,7 +24,7 @@ public sealed class ItemThanhVienGuild : Widget
                         btnDoiChucVu.Wide(170).At(Anchor.Centre)
                     )
                     .Spaced(16)
-            )
+            ))
         );
 
     public void SetInfo(ThanhVienGuildRespones tv, bool IsShowDoiChucVu)
@@ -38,12 +39,25 @@ public sealed class ItemThanhVienGuild : Widget
         txtDiemCongHien.Text = "C.hiến: " + tv.DiemCongHienHomNay.ToStringN0();
         btnDoiChucVu.SetActive(IsShowDoiChucVu);
         btnDoiChucVu.Clicked.Clear();
+        btnClick.Clicked.Clear();
         SetActive(true);
     }
+
+    public string ChucVuText => txtChucVu.Text;
+
+    public bool HasRoleButton => btnDoiChucVu.IsActive;
 
     public void SetOnline() => txtTimeOnline.Text = "<color=green>Đang online";
 
     public void ClickDoiChuVu(Action action) => btnDoiChucVu.Clicked.Set(action);
+
+    /// <summary>A tap on the row calls only <paramref name="action"/>; null leaves the row without one.</summary>
+    public void AddActionOther(Action? action)
+    {
+        btnClick.Clicked.Clear();
+        if (action is not null)
+            btnClick.Clicked.Set(action);
+    }
 
     public string GetName() => namePlayer;
 }

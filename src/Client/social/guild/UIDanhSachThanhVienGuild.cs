@@ -1,19 +1,33 @@
 namespace DongHanh.Client.Social;
 
-/// <summary>The members of the hall's guild with their roles and online marks; the leader changes a role from a row.</summary>
+/// <summary>
+/// The members of the hall's guild with their roles and online marks; the leader changes a role from a row. The storage
+/// borrows it to pick a member: it is lifted above the other screens and a tap on a row names that member.
+/// </summary>
 public sealed class UIDanhSachThanhVienGuild : Widget
 {
     readonly Column rows = Column().Spaced(8);
     readonly Dictionary<string, ItemThanhVienGuild> dsThanhVienGuild = [];
+    readonly ButtonMenu btnClose = SecondaryButton("Thôi, không chọn").Small();
+    readonly Widget pickBar;
+    PopupBasic? lowered;
 
-    public UIDanhSachThanhVienGuild() => Add(ScrollWell(rows));
+    public UIDanhSachThanhVienGuild()
+    {
+        pickBar = Band(Row(Strong("Chọn thành viên nhận").Growing().At(Anchor.Left), btnClose.OnClick(EndPicking)));
+        Add(Column(pickBar, ScrollWell(rows).Growing()).Spaced(8));
+        pickBar.SetActive(false);
+    }
 
     public ThanhVienGuildRespones? playerLocalInfo { get; private set; }
 
-    /// <summary>Lists the guild's members anew; gives the local player's own record.</summary>
+    public bool IsPicking => pickBar.IsActive;
+
+    /// <summary>Lists the guild's members anew; gives the local player's own record once the rows are there.</summary>
     public async Task<ThanhVienGuildRespones?> SetThanhViens(BangHoiDetailRespones bangInfo)
     {
         playerLocalInfo = null;
+        ShowButtonClose(false);
         dsThanhVienGuild.Clear();
         rows.HideChildren();
         var members = (
@@ -22,29 +36,22 @@ public sealed class UIDanhSachThanhVienGuild : Widget
             .OrderBy(member => (int)member.ChucVu)
             .ToList();
         playerLocalInfo = members.FirstOrDefault(member => member.IDPlayer == PlayerManager.player.IDPlayer);
-        var online = (
-            await NetworkClient.socket.AskAsJson(
-                EventSocket.LIST_PLAYER_ONLINE,
-                string.Join(",", members.Select(member => member.IDPlayer))
-            )
-        )
-            .Text("lists")
-            .Split(',');
-        // Each reply rebuilds the rows, so two close loads do not list anybody twice.
-        dsThanhVienGuild.Clear();
-        rows.Fill(
-            members,
-            (ItemThanhVienGuild row, ThanhVienGuildRespones member) =>
+        var listed = new TaskCompletionSource<ThanhVienGuildRespones?>();
+        // The subscription lasts while the hall is shown; a later load takes it over.
+        NetworkClient.socket.OnWhileShown(
+            this,
+            EventSocket.LIST_PLAYER_ONLINE,
+            reply =>
             {
-                var isLeader = bangInfo.ChucVuGuild == ChucVuGuild.CHU_GUID;
-                row.SetInfo(member, isLeader && member.ChucVu != ChucVuGuild.CHU_GUID);
-                row.ClickDoiChuVu(() => PopupManage.Open<UIDoiChucVu>().SetInfo(member, () => Kick(member).Forget()));
-                if (online.Contains(member.IDPlayer))
-                    row.SetOnline();
-                dsThanhVienGuild[member.IDPlayer] = row;
+                ShowRows(bangInfo, members, reply.Text("lists").Split(','));
+                listed.TrySetResult(playerLocalInfo);
             }
         );
-        return playerLocalInfo;
+        NetworkClient.socket.EmitAsJson(
+            EventSocket.LIST_PLAYER_ONLINE,
+            string.Join(",", members.Select(member => member.IDPlayer))
+        );
+        return await listed.Task;
     }
 
     public string GetNameThayVien(string IDPlayer) =>
@@ -54,6 +61,57 @@ public sealed class UIDanhSachThanhVienGuild : Widget
     {
         await Delete("ThanhVienGuilds").Authorized().With("IDThanhVien", IDPlayer).Waiting().Text();
         return true;
+    }
+
+    public void ShowButtonClose(bool value) => pickBar.SetActive(value);
+
+    /// <summary>Lifts the hall, and this list in it, above the screen that asks for a member; false lowers it again.</summary>
+    public void AddGraphicRaycas(bool isAdd)
+    {
+        var hall = UISanhBangHoi.instance;
+        if (isAdd)
+        {
+            lowered = PopupManage.instance.FrontPopup;
+            hall?.MoveLast();
+            return;
+        }
+
+        lowered?.MoveLast();
+        lowered = null;
+    }
+
+    /// <summary>Every row's tap names its member to <paramref name="action"/>, until picking ends.</summary>
+    public void ActionOther(Action<string, ItemThanhVienGuild> action)
+    {
+        foreach (var (id, row) in dsThanhVienGuild)
+            row.AddActionOther(() => action(id, row));
+    }
+
+    /// <summary>Puts the list back as the hall shows it: no close button, not lifted, and rows that a tap does nothing to.</summary>
+    public void EndPicking()
+    {
+        ShowButtonClose(false);
+        AddGraphicRaycas(false);
+        foreach (var row in dsThanhVienGuild.Values)
+            row.AddActionOther(null);
+    }
+
+    void ShowRows(BangHoiDetailRespones bangInfo, List<ThanhVienGuildRespones> members, string[] online)
+    {
+        // Each reply builds the rows afresh, so that nobody is listed twice.
+        dsThanhVienGuild.Clear();
+        var isLeader = bangInfo.ChucVuGuild == ChucVuGuild.CHU_GUID;
+        rows.Fill(
+            members,
+            (ItemThanhVienGuild row, ThanhVienGuildRespones member) =>
+            {
+                row.SetInfo(member, isLeader && member.ChucVu != ChucVuGuild.CHU_GUID);
+                row.ClickDoiChuVu(() => PopupManage.Open<UIDoiChucVu>().SetInfo(member, () => Kick(member).Forget()));
+                if (online.Contains(member.IDPlayer))
+                    row.SetOnline();
+                dsThanhVienGuild[member.IDPlayer] = row;
+            }
+        );
     }
 
     static async Task Kick(ThanhVienGuildRespones member)

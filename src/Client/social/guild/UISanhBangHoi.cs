@@ -65,8 +65,9 @@ public sealed class UISanhBangHoi : PopupBasic
         var actions = Column(
                 SecondaryButton("Cống hiến", ClickCongHienBang).Small(),
                 SecondaryButton("Thiết lập", ClickCapNhatGuild).Small(),
+                SecondaryButton("Kho bang", ClickKhoBang).Small(),
                 SecondaryButton("Luyện đan", ClickLuyenDan).Small(),
-                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang).Small()
+                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang).Small().With(button => button.Add(objMessEventChienBang))
             )
             .Spaced(10);
         return Window(
@@ -110,6 +111,12 @@ public sealed class UISanhBangHoi : PopupBasic
             PopupManage.Open<UICapNhatBangHoi>().SetInfo(bangInfo);
         else
             PopupManage.Open<UIQuanLyBang>().AddActionRoiBang(Close);
+    }
+
+    void ClickKhoBang()
+    {
+        if (bangInfo is not null)
+            PopupManage.Open<UIKhoBang>().SetChucVu(bangInfo.ChucVuGuild == ChucVuGuild.CHU_GUID);
     }
 
     static void ClickCongHienBang() => PopupManage.Open<UICongHienGuild>();

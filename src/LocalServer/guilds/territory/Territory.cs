@@ -26,7 +26,7 @@ sealed class Territory(World world, Rooms rooms)
     public static int MostBuildings(Guild guild) => BuildingKind.All.Count(kind => !kind.IsBuildable) + 2 * guild.Level;
 
     /// <summary>The guild's buildings, those that every territory starts with raised the first time they are asked for.</summary>
-    List<Building> Standing(Guild guild)
+    internal List<Building> Standing(Guild guild)
     {
         var emblem = guild.Emblem;
         foreach (var kind in BuildingKind.All.Where(kind => kind.Home is not null))

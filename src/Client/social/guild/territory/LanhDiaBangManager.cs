@@ -35,6 +35,7 @@ public sealed class LanhDiaBangManager : Node, IMapObject
         await Wait.Until(() => NetworkClient.socket.isconnected, WhileShown);
         NetworkClient.socket.OnWhileShown(this, EventSocket.CONG_TRINH_MOI, _ => LoadCongTrinhGuild());
         NetworkClient.socket.OnWhileShown(this, EventSocket.PHA_CONG_TRINH, _ => LoadCongTrinhGuild());
+        MapBangHoi.Listen(this);
     }
 
     protected override void OnDestroyed()
