@@ -1,8 +1,8 @@
 namespace DongHanh.Engine.Graphics;
 
 /// <summary>
-/// Copies of one sprite, each left where it was emitted, turned as this node is, and fading away over its life. A copy
-/// that has faded is used again.
+/// Copies of one sprite, each left where it was emitted, turned and sorted as this node is, and fading away over its
+/// life. A copy that has faded is used again.
 /// </summary>
 public sealed class Particles(Sprite sprite, float lifetime) : Node
 {
@@ -15,7 +15,7 @@ public sealed class Particles(Sprite sprite, float lifetime) : Node
     {
         var mark = FindFaded() ?? Add(new SpriteRenderer(sprite));
         mark.SetActive(true);
-        (mark.WorldPosition, mark.Color) = (worldPosition, Color.White);
+        (mark.WorldPosition, mark.Color, mark.SortingOrder) = (worldPosition, Color.White, SortingOrder);
         live.Add((mark, Time.Now));
     }
 

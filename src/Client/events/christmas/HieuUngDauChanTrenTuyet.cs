@@ -11,6 +11,9 @@ public sealed class HieuUngDauChanTrenTuyet : Node, IMapObject
 {
     const float FootprintSeconds = 4;
 
+    // Above the snow, below whoever walks on it.
+    const int OnTheSnow = WorldOrder.Flat + 1;
+
     readonly Dictionary<string, TestPosition> dsMove = [];
     Rect field;
 
@@ -19,7 +22,7 @@ public sealed class HieuUngDauChanTrenTuyet : Node, IMapObject
     public static HieuUngDauChanTrenTuyet? instance { get; private set; }
 
     public Particles stepParticles { get; } =
-        new(Art("effects/DAU_CHAN"), FootprintSeconds) { SortingOrder = WorldOrder.Flat };
+        new(Art("effects/DAU_CHAN"), FootprintSeconds) { SortingOrder = OnTheSnow };
 
     public void Place(MapObject place)
     {

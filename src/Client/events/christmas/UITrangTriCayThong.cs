@@ -6,8 +6,10 @@ public sealed class UITrangTriCayThong : PopupBasic
 {
     const int Cells = 4;
 
-    readonly Label txtDiemServer = Heading().FontSize(56).Centred().OneLine();
     bool isLoadedQua;
+
+    /// <summary>The server's decoration points, as the server words them.</summary>
+    public Label txtDiemServer { get; } = Heading().FontSize(56).Centred().OneLine();
 
     public IReadOnlyList<ItemQuaNoel> listQuas { get; } =
     [.. Enumerable.Range(0, Cells).Select(_ => new ItemQuaNoel())];
