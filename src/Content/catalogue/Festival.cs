@@ -26,7 +26,7 @@ public sealed record Festival(
     /// <summary>The prizes of an auction; none for any other event.</summary>
     public FestivalLot[] Lots { get; init; } = [];
 
-    /// <summary>What its HUD icon opens: "guide", "auction", "pass", or "none" for an event reached elsewhere.</summary>
+    /// <summary>What its HUD icon opens: "guide", "auction", "pass", "packages", or "none" for an event reached elsewhere.</summary>
     public string Hud { get; init; } = "guide";
 
     /// <summary>The reward track of a battle pass; none for any other event.</summary>
@@ -35,7 +35,20 @@ public sealed record Festival(
     /// <summary>The gifts of the days of a check-in calendar, first day first; none for any other event.</summary>
     public Dictionary<string, int>[] CheckIn { get; init; } = [];
 
-    public static Festival HostedBy(string npc) => All.First(festival => festival.Npc == npc);
+    /// <summary>Further classes of its NPCs, which stand on map files beside <see cref="Npc"/>.</summary>
+    public string[] Hosts { get; init; } = [];
+
+    /// <summary>The kite season's rules; none for any other event.</summary>
+    public FestivalKites? Kites { get; init; }
+
+    /// <summary>The tree that the whole server decorates; none for any other event.</summary>
+    public FestivalTree? Tree { get; init; }
+
+    /// <summary>The one-off packages of a package event (its HUD is "packages"); none for any other.</summary>
+    public FestivalPackage[] Packages { get; init; } = [];
+
+    public static Festival HostedBy(string npc) =>
+        All.First(festival => festival.Npc == npc || festival.Hosts.Contains(npc));
 
     /// <param name="Point">A named point of the map.</param>
     /// <param name="Name">For the host's name plate.</param>

@@ -5,6 +5,9 @@ public sealed record FestivalOffer(int Id, string Item, int Stock, int Count = 1
 {
     public Price Price { get; init; } = new(0, Currency.KHAC);
 
+    /// <summary>The name by which the client asks for this offer's id, for the few that a screen of its own sells.</summary>
+    public string Key { get; init; } = "";
+
     /// <summary>Counts by icon, asked for in place of money.</summary>
     public Dictionary<string, int> Materials { get; init; } = [];
 }

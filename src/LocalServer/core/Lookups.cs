@@ -10,8 +10,12 @@ static class Lookups
         return (price.Amount, price.Currency);
     }
 
+    /// <summary>The id of an item that a service asks for, or of an event's offer that a screen of its own sells.</summary>
     [Get("Options", Public = true)]
-    static int ServiceItem(string keyId) => ItemKind.Named(Find(GameSettings.Options, keyId)).Id;
+    static int ServiceItem(string keyId) =>
+        Festival.All.SelectMany(festival => festival.Offers).FirstOrDefault(offer => offer.Key == keyId) is { } offer
+            ? offer.Id
+            : ItemKind.Named(Find(GameSettings.Options, keyId)).Id;
 
     [Get("Options/gamesetting", Public = true)]
     static int Setting(string keyId) => Find(GameSettings.Numbers, keyId);

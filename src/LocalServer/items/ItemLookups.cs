@@ -35,4 +35,11 @@ static class ItemLookups
 
     [Get("Inventory/getsoluong")]
     static int Count(Character me, ItemKind idItemBase) => me.Count(idItemBase);
+
+    // Asked by the item's icon, which the client knows without a look-up.
+    [Get("KhoItem/GetSoLuongVatPham")]
+    static int CountByIcon(Character me, string idImage) =>
+        me.Count(
+            ItemKind.All.FirstOrDefault(kind => kind.Icon == idImage) ?? throw Refusal("Không có vật phẩm này.", 404)
+        );
 }

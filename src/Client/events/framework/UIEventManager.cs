@@ -21,6 +21,7 @@ public sealed class UIEventManager : Row, ISingleton
     [
         .. Festival.All.Select(IconOf).OfType<ItemEvent>(),
         new EventGoiNap(),
+        new EventShopTanNien(),
     ];
     readonly Image iconShowEvent = Icon("ui/icon-arrow", 30);
     bool showEvent = true;

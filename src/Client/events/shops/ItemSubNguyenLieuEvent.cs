@@ -25,4 +25,12 @@ public sealed class ItemSubNguyenLieuEvent : Button
         txtSoLuong.Text = $"x{material.SoLuong.ToStringN0()}";
         Clicked.Set(() => Notice($"{material.SoLuong} {item.Name}"));
     }
+
+    /// <summary>For a reward that comes described already.</summary>
+    public void SetInfo(string iconID, ITEM_TYPE type, string name, int soLuong)
+    {
+        avatar.Sprite = SpriteManager.instance.GetSprite(iconID, type);
+        txtSoLuong.Text = $"x{soLuong.ToStringN0()}";
+        Clicked.Set(() => Notice($"{soLuong} {name}"));
+    }
 }

@@ -64,7 +64,7 @@ public sealed class PlayerManager
             _ => 0,
         };
 
-    /// <summary>Adds to the local copy of a balance. Energy is counted by the currency bar alone.</summary>
+    /// <summary>Adds to the local copy of a balance.</summary>
     public static void SetTienBuy(MoneyType type, int number)
     {
         switch (type)
@@ -77,6 +77,10 @@ public sealed class PlayerManager
                 break;
             case MoneyType.VI_VND:
                 player.ViNapTruoc += number;
+                break;
+            // Features that cost energy check it against this copy before they ask.
+            case MoneyType.NANG_LUONG:
+                player.NangLuong += number;
                 break;
         }
     }

@@ -19,6 +19,7 @@ public sealed partial class NetworkClient
         ListenToWallet();
         ListenToTeams();
         ListenToMounts();
+        ListenToSeasons();
     }
 
     partial void ListenToFriends();
@@ -42,6 +43,8 @@ public sealed partial class NetworkClient
     partial void ListenToTeams();
 
     partial void ListenToMounts();
+
+    partial void ListenToSeasons();
 
     /// <summary>Pets and monsters, with their queues.</summary>
     partial void ClearActors();

@@ -162,7 +162,7 @@ public sealed class LookUpTests
         var player = Finish(PlayerManager.GetInfoPlayer("p"))!;
         PlayerManager.SetTienBuy(MoneyType.COIN, -7);
         PlayerManager.SetTienBuy(MoneyType.NANG_LUONG, 5);
-        Assert.Equal(("p", 12345678901234560m, 3), (player.IDPlayer, player.Coin, player.NangLuong));
+        Assert.Equal(("p", 12345678901234560m, 8), (player.IDPlayer, player.Coin, player.NangLuong));
         Assert.Equal("000", Assert.Single(player.ThoiTrangWeaerds).IconID);
 
         _ = new PlayerManager("session", "token", "binh", "");

@@ -1,0 +1,29 @@
+namespace DongHanh.Client.Events;
+
+/// <summary>The New Year host of the festival square, who exchanges candied fruit for Tết goods.</summary>
+[Template("Prefabs/MapObjects/NPCTet2026")]
+public sealed class NPCTet2026() : NPCBasicEvent("tet-host", "Chúc mừng năm mới! Đổi lộc đầu năm nào!", "Đổi quà")
+{
+    public const string ANI_PHAT_LIXI = nameof(ANI_PHAT_LIXI);
+
+    public override void ClickShowUIDoiQua() => ShowShopEvent();
+
+    public void ShowShopEvent()
+    {
+        if (OpenEvent is { } ev)
+            PopupManage.Open<UIShopEvent>().SetInfo(ev.ID);
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        ListenLiXi().Forget();
+    }
+
+    // The envelope rain is the server's to show; the host only has to be listening once the socket is up.
+    static async Task ListenLiXi()
+    {
+        await Wait.Until(() => NetworkClient.socket.isconnected);
+        NetworkClient.socket.On(ANI_PHAT_LIXI, _ => { });
+    }
+}
