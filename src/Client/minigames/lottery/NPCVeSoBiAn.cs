@@ -21,7 +21,12 @@ public sealed class NPCVeSoBiAn : PopupBasic
     public IReadOnlyList<ItemVeSoBiAn> listSoTrungThuong { get; } = [.. Enumerable.Range(0, 4).Select(_ => new ItemVeSoBiAn())];
     public IReadOnlyList<ItemVeSoBiAn> itemVeSoBiAnList { get; } = [.. Enumerable.Range(0, 9).Select(_ => new ItemVeSoBiAn())];
 
-    public ScratchCover hinhRemoveVeSoBiAn { get; } = new(Art("lottery/foil")) { Grain = 10, Brush = 34 };
+    /// <summary>The cover of the nine cells; the row has one of its own, so that the captions stay in sight.</summary>
+    public ScratchCover hinhRemoveVeSoBiAn { get; } = Foil();
+
+    public ScratchCover hinhRemoveSoTrungThuong { get; } = Foil();
+
+    IEnumerable<ScratchCover> Covers => [hinhRemoveSoTrungThuong, hinhRemoveVeSoBiAn];
 
     public int sotientrungthuong { get; private set; }
     public List<int> ListSoDoRandom { get; } = [];
@@ -35,16 +40,23 @@ public sealed class NPCVeSoBiAn : PopupBasic
 
     static Random Dice => Stage.Current.Random;
 
+    static ScratchCover Foil() => new(Art("lottery/foil")) { Grain = 10, Brush = 34 };
+
     protected override Widget Layout()
     {
-        hinhRemoveVeSoBiAn.Scratched.Add((Vector2 point) => Scratch(point));
-        hinhRemoveVeSoBiAn.Released.Add(CheckOpenAll);
-        var row = Row([.. listSoTrungThuong]).Spaced(18);
-        var cells = Grid(3, [.. itemVeSoBiAnList]).Spaced(18);
-        var ticket = Stack(
-            Column(Caption("Số trúng thưởng").Centred(), row, Caption("Số của bạn").Centred(), cells).Spaced(14),
-            hinhRemoveVeSoBiAn
-        );
+        foreach (var cover in Covers)
+        {
+            cover.Scratched.Add((Vector2 point) => Scratch(point));
+            cover.Released.Add(CheckOpenAll);
+        }
+        var row = Stack(Row([.. listSoTrungThuong]).Spaced(18).Padded(10), hinhRemoveSoTrungThuong);
+        var cells = Stack(Grid(3, [.. itemVeSoBiAnList]).Spaced(18).Padded(10), hinhRemoveVeSoBiAn);
+        var ticket = Column(
+            Caption("Số trúng thưởng").Centred(),
+            row,
+            Caption("Số của bạn").Centred(),
+            cells
+        ).Spaced(10);
         var hint = Body("Cào lớp bạc để xem số. Trùng số trúng thưởng là trúng!").Centred();
         return Window("Vé số bí ẩn", Column(Well(ticket), hint).Spaced(12), width: 860);
     }
@@ -64,7 +76,8 @@ public sealed class NPCVeSoBiAn : PopupBasic
     async Task Buy()
     {
         objButtonClose.SetActive(false);
-        hinhRemoveVeSoBiAn.SetActive(false);
+        foreach (var cover in Covers)
+            cover.SetActive(false);
         var laidOut = false;
         try
         {
@@ -104,8 +117,11 @@ public sealed class NPCVeSoBiAn : PopupBasic
         owed = sotientrungthuong;
         RandomVeTrungThuong();
         RandomSoDo();
-        hinhRemoveVeSoBiAn.Restore();
-        hinhRemoveVeSoBiAn.SetActive(true);
+        foreach (var cover in Covers)
+        {
+            cover.Restore();
+            cover.SetActive(true);
+        }
     }
 
     void RandomVeTrungThuong()
