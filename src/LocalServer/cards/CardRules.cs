@@ -6,7 +6,7 @@ namespace DongHanh.LocalServer;
 /// <param name="NextHandDelay">Seconds between the results and the next hand.</param>
 /// <param name="ResidentBettors">How many residents sit at a table and bet.</param>
 /// <param name="Host">The resident who keeps the fairground's table.</param>
-sealed record CardRules(int[] Stakes, int DealerDelay, int NextHandDelay, int ResidentBettors, string Host)
+public sealed record CardRules(int[] Stakes, int DealerDelay, int NextHandDelay, int ResidentBettors, string Host)
 {
     public static CardRules Current => CatalogueFolder.File<CardRules>("cards/rules");
 }

@@ -37,7 +37,7 @@ public sealed class CardTables(World world)
             return new { result = false, mes = "Bàn ba lá chỉ mở ở khu vui chơi." };
         if (tables.Exists(table => table.Host == me))
             return new { result = false, mes = "Bạn đang làm chủ phòng!" };
-        if (ResidentTable() is not { } joined)
+        if (TableFor(me) is not { } joined)
             return new { result = false, mes = "Chưa có bàn nào mở, hãy tự mở phòng." };
 
         Leave(me);
@@ -100,7 +100,7 @@ public sealed class CardTables(World world)
     {
         var hand = ++table.Hand;
         table.Stakes.Clear();
-        Tell(table, "NEW_VAN_MOI3LA", new { });
+        TellTable(table, "NEW_VAN_MOI3LA");
         foreach (var resident in table.Bettors.Where(bettor => bettor.IsResident))
             world.After(world.Dice.Between(1f, Rules.DealerDelay - 2), () => ResidentBets(table, hand, resident));
         if (table.Host.IsResident)
@@ -170,7 +170,7 @@ public sealed class CardTables(World world)
 
     void Close(CardTable table)
     {
-        Tell(table, "HUY_LAM_CHU_PHONG", new { });
+        TellTable(table, "HUY_LAM_CHU_PHONG");
         tables.Remove(table);
     }
 
@@ -184,9 +184,11 @@ public sealed class CardTables(World world)
 
     int Gems(Character character) => world.Characters.Get(character.Id).Balance(Currency.COIN);
 
-    CardTable? ResidentTable()
+    // Another player's table first, then the resident's, which is set up when somebody first asks for it.
+    CardTable? TableFor(Character me)
     {
-        if (tables.Find(table => table.Host.IsResident) is { } open)
+        var open = tables.Find(table => !table.Host.IsResident && table.Host != me) ?? tables.Find(table => table.Host.IsResident);
+        if (open is not null)
             return open;
         if (world.Characters.Named(Rules.Host) is not { IsResident: true, Player: not null } host)
             return null;
@@ -207,8 +209,15 @@ public sealed class CardTables(World world)
                 && !tables.Exists(table => table.Everybody.Contains(resident))
             );
 
-    // Everybody at the fair sees the bubbles; what is only for the table goes to its players wherever they are.
-    void Tell(CardTable table, string news, object payload)
+    // What opens and shuts the popup is for the table alone.
+    static void TellTable(CardTable table, string news)
+    {
+        foreach (var person in table.Everybody)
+            person.Send(news, new { });
+    }
+
+    // The bubbles are for everybody who can see the players.
+    static void Tell(CardTable table, string news, object payload)
     {
         var rooms = table.Everybody.Select(person => person.Player?.Room).OfType<Room>().Distinct();
         foreach (var room in rooms)

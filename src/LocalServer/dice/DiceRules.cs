@@ -7,7 +7,7 @@ namespace DongHanh.LocalServer;
 /// <param name="ShowingSeconds">How long the result stands before the next game.</param>
 /// <param name="History">How many results the history keeps.</param>
 /// <param name="ResidentBettors">How many residents bet in each game.</param>
-sealed record DiceRules(
+public sealed record DiceRules(
     int[] Stakes,
     int PayoutPercent,
     int BettingSeconds,

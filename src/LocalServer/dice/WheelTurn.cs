@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>The turn of the gem wheel now running.</summary>
-sealed class WheelTurn
+public sealed class WheelTurn
 {
     public int Left { get; set; }
 
