@@ -135,16 +135,29 @@ public sealed class CardTables(World world)
         Tell(table, "DAT_CUOT_3LA", new { result = true, mes = "", IDSocket = SocketOf(bettor), sotien = stake });
     }
 
+    // The cards are shown at once, and settled a moment later, so that everybody can read them first.
     void Show(CardTable table)
     {
         var deck = Enumerable.Range(0, 52).ToList();
         var host = CardHand.Deal(world.Dice, deck);
         Tell(table, "LA_BAI", new { IDSocket = SocketOf(table.Host), mes = $"{host}" });
-        var hostChange = 0;
-        foreach (var (bettor, stake) in table.Stakes.ToList())
+        var hands = new List<(Character Bettor, int Stake, CardHand Hand)>();
+        foreach (var (bettor, stake) in table.Stakes)
         {
             var hand = CardHand.Deal(world.Dice, deck);
             Tell(table, "LA_BAI", new { IDSocket = SocketOf(bettor), mes = $"{hand}" });
+            hands.Add((bettor, stake, hand));
+        }
+        table.Stakes.Clear();
+        var shown = ++table.Hand;
+        world.After(Rules.ReadingDelay, () => Settle(table, shown, host, hands));
+    }
+
+    void Settle(CardTable table, int shown, CardHand host, List<(Character Bettor, int Stake, CardHand Hand)> hands)
+    {
+        var hostChange = 0;
+        foreach (var (bettor, stake, hand) in hands)
+        {
             var change = Math.Sign(hand.Points - host.Points) * stake;
             // Nobody pays more than they hold, though the stake was covered when it was placed.
             change = change < 0 ? -Math.Min(-change, Gems(bettor)) : Math.Min(change, Gems(table.Host));
@@ -154,8 +167,8 @@ public sealed class CardTables(World world)
         }
         Tell(table, "KET_QUA_DATCUOT", new { IDSocket = SocketOf(table.Host), sotienthang = hostChange, isChuPhong = true });
 
-        table.Stakes.Clear();
-        var next = ++table.Hand;
+        if (!tables.Contains(table) || table.Hand != shown)
+            return;
         if (Gems(table.Host) < Rules.Stakes[0])
         {
             Close(table);
@@ -163,7 +176,7 @@ public sealed class CardTables(World world)
         }
         world.After(Rules.NextHandDelay, () =>
         {
-            if (table.Hand == next && tables.Contains(table))
+            if (table.Hand == shown && tables.Contains(table))
                 NewHand(table);
         });
     }

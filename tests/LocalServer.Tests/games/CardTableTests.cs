@@ -35,6 +35,9 @@ public sealed class CardTableTests : ServerTest
         await an.Emit("CHIA_BAI");
         await binh.Settle();
         Assert.Equal(2, binh.All("LA_BAI").Count);
+        Assert.Equal((anGems, binhGems), (GemsOf(an), GemsOf(binh)));
+        Pass(CardRules.Current.ReadingDelay);
+        await binh.Settle();
         var results = binh.All("KET_QUA_DATCUOT").ToDictionary(result => (bool)result["isChuPhong"]!, result => (int)result["sotienthang"]!);
         Assert.Equal(-results[true], results[false]);
         Assert.Contains(results[false], (int[])[-5000, 0, 5000]);

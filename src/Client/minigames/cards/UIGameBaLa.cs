@@ -38,7 +38,7 @@ public sealed class UIGameBaLa : PopupBasic
                 close
             )
             .Wide(560)
-            .At(Anchor.BottomRight, -40, 150);
+            .At(Anchor.Left, 40, -40);
     }
 
     protected override void OnCreated()
