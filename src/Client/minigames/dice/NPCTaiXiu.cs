@@ -48,10 +48,19 @@ public sealed class NPCTaiXiu : NPCBasic
 
     public void SetTime(int time) => SetChat($"Ván đang  diễn ra. Thời  gian cược:<br> {time} giây");
 
-    public async Task XemThongTinVan()
+    // The answer is shown as it arrives, so that a notice which comes after it is not swept away.
+    public void XemThongTinVan()
     {
         UIThongBao.instance.ShowLoading();
-        var reply = await NetworkClient.socket.Ask(EventSocket.KETQUA_10VAN);
-        ThongBaoGame.instance!.Show("Kết quả 20 ván gần đây nhất:\n" + reply.Text("KQ"), true, 3);
+        var socket = NetworkClient.socket;
+        socket.On(
+            EventSocket.KETQUA_10VAN,
+            data =>
+            {
+                socket.Off(EventSocket.KETQUA_10VAN);
+                ThongBaoGame.instance!.Show("Kết quả 20 ván gần đây nhất:\n" + data.Text("KQ"), true, 3);
+            }
+        );
+        socket.Emit(EventSocket.KETQUA_10VAN);
     }
 }

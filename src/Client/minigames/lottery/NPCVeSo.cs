@@ -77,7 +77,8 @@ public sealed class NPCVeSo : NPCBasic
         }
     }
 
-    async Task AskResult()
+    /// <summary>The day's result, which the bubble then calls; asked for when the seller is shown after the draw.</summary>
+    public async Task AskResult()
     {
         await Wait.Milliseconds(1000, WhileShown);
         var reply = await NetworkClient.socket.Ask(EventSocket.GETKETQUAXOSO);
