@@ -128,7 +128,10 @@ public sealed class ScratchCover : Widget
         for (var i = 0; i <= steps; i++)
         {
             var point = Vector2.Lerp(from, to, (float)i / steps);
-            var (low, high) = ((point - new Vector2(Brush) - origin) / Grain, (point + new Vector2(Brush) - origin) / Grain);
+            var (low, high) = (
+                (point - new Vector2(Brush) - origin) / Grain,
+                (point + new Vector2(Brush) - origin) / Grain
+            );
             for (var x = Math.Max(0, (int)low.X); x <= Math.Min(cells.X - 1, (int)high.X); x++)
             for (var y = Math.Max(0, (int)low.Y); y <= Math.Min(cells.Y - 1, (int)high.Y); y++)
                 if (Vector2.Distance(origin + new Vector2(x + 0.5f, y + 0.5f) * Grain, point) <= Brush)

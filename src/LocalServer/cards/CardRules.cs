@@ -7,7 +7,14 @@ namespace DongHanh.LocalServer;
 /// <param name="NextHandDelay">Seconds between the results and the next hand.</param>
 /// <param name="ResidentBettors">How many residents sit at a table and bet.</param>
 /// <param name="Host">The resident who keeps the fairground's table.</param>
-public sealed record CardRules(int[] Stakes, int DealerDelay, int ReadingDelay, int NextHandDelay, int ResidentBettors, string Host)
+public sealed record CardRules(
+    int[] Stakes,
+    int DealerDelay,
+    int ReadingDelay,
+    int NextHandDelay,
+    int ResidentBettors,
+    string Host
+)
 {
     public static CardRules Current => CatalogueFolder.File<CardRules>("cards/rules");
 }

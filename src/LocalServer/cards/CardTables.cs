@@ -21,6 +21,10 @@ public sealed class CardTables(World world)
         if (me.Balance(Currency.COIN) < Rules.Stakes[0])
             return new { status = false, mes = "Bạn không đủ ngọc để làm chủ phòng." };
 
+        // A second tap while the first is on its way finds the room already open.
+        if (tables.Exists(table => table.Host == me))
+            return new { status = true, mes = "" };
+
         Leave(me);
         var table = new CardTable(me);
         tables.Add(table);
@@ -39,6 +43,9 @@ public sealed class CardTables(World world)
             return new { result = false, mes = "Bạn đang làm chủ phòng!" };
         if (TableFor(me) is not { } joined)
             return new { result = false, mes = "Chưa có bàn nào mở, hãy tự mở phòng." };
+
+        if (joined.Bettors.Contains(me))
+            return new { result = true, mes = "" };
 
         Leave(me);
         joined.Bettors.Add(me);
@@ -132,7 +139,17 @@ public sealed class CardTables(World world)
     void Place(CardTable table, Character bettor, int stake)
     {
         table.Stakes[bettor] = stake;
-        Tell(table, "DAT_CUOT_3LA", new { result = true, mes = "", IDSocket = SocketOf(bettor), sotien = stake });
+        Tell(
+            table,
+            "DAT_CUOT_3LA",
+            new
+            {
+                result = true,
+                mes = "",
+                IDSocket = SocketOf(bettor),
+                sotien = stake,
+            }
+        );
     }
 
     // The cards are shown at once, and settled a moment later, so that everybody can read them first.
@@ -163,9 +180,27 @@ public sealed class CardTables(World world)
             change = change < 0 ? -Math.Min(-change, Gems(bettor)) : Math.Min(change, Gems(table.Host));
             Move(table.Host, bettor, change);
             hostChange -= change;
-            Tell(table, "KET_QUA_DATCUOT", new { IDSocket = SocketOf(bettor), sotienthang = change, isChuPhong = false });
+            Tell(
+                table,
+                "KET_QUA_DATCUOT",
+                new
+                {
+                    IDSocket = SocketOf(bettor),
+                    sotienthang = change,
+                    isChuPhong = false,
+                }
+            );
         }
-        Tell(table, "KET_QUA_DATCUOT", new { IDSocket = SocketOf(table.Host), sotienthang = hostChange, isChuPhong = true });
+        Tell(
+            table,
+            "KET_QUA_DATCUOT",
+            new
+            {
+                IDSocket = SocketOf(table.Host),
+                sotienthang = hostChange,
+                isChuPhong = true,
+            }
+        );
 
         if (!tables.Contains(table) || table.Hand != shown)
             return;
@@ -174,11 +209,14 @@ public sealed class CardTables(World world)
             Close(table);
             return;
         }
-        world.After(Rules.NextHandDelay, () =>
-        {
-            if (table.Hand == shown && tables.Contains(table))
-                NewHand(table);
-        });
+        world.After(
+            Rules.NextHandDelay,
+            () =>
+            {
+                if (table.Hand == shown && tables.Contains(table))
+                    NewHand(table);
+            }
+        );
     }
 
     void Close(CardTable table)
@@ -200,7 +238,9 @@ public sealed class CardTables(World world)
     // Another player's table first, then the resident's, which is set up when somebody first asks for it.
     CardTable? TableFor(Character me)
     {
-        var open = tables.Find(table => !table.Host.IsResident && table.Host != me) ?? tables.Find(table => table.Host.IsResident);
+        var open =
+            tables.Find(table => !table.Host.IsResident && table.Host != me)
+            ?? tables.Find(table => table.Host.IsResident);
         if (open is not null)
             return open;
         if (world.Characters.Named(Rules.Host) is not { IsResident: true, Player: not null } host)

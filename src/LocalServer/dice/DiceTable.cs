@@ -7,7 +7,8 @@ namespace DongHanh.LocalServer;
 public sealed class DiceTable(World world)
 {
     public const string Fairground = "KhuVuiChoi";
-    const string Tai = "TAI", Xiu = "XIU";
+    const string Tai = "TAI",
+        Xiu = "XIU";
 
     static DiceRules Rules => DiceRules.Current;
 
@@ -35,8 +36,7 @@ public sealed class DiceTable(World world)
     }
 
     [On("KETQUA_10VAN")]
-    object History() =>
-        new { KQ = Game.History.Count == 0 ? "Chưa có ván nào." : string.Join("\n", Game.History) };
+    object History() => new { KQ = Game.History.Count == 0 ? "Chưa có ván nào." : string.Join("\n", Game.History) };
 
     [Every(1)]
     void Tick()

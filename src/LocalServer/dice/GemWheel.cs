@@ -19,7 +19,15 @@ public sealed class GemWheel(World world)
     {
         var turn = Turn;
         var players = turn.Stakes.Select(stake => stake.Owner).Distinct().Count();
-        player.Send("THONG_TIN_VAN", new { Time = turn.Left + SpinSeconds, SoNguoiChoi = players, TongTienCuot = turn.Total });
+        player.Send(
+            "THONG_TIN_VAN",
+            new
+            {
+                Time = turn.Left + SpinSeconds,
+                SoNguoiChoi = players,
+                TongTienCuot = turn.Total,
+            }
+        );
         player.Send(
             "MENU_THONG_TIN_VAN",
             new
@@ -50,7 +58,10 @@ public sealed class GemWheel(World world)
 
     void ResidentStakes(WheelTurn turn)
     {
-        var free = world.Feature<Residents>().All.Where(resident => !turn.Stakes.Exists(stake => stake.Owner == resident.Id)).ToList();
+        var free = world
+            .Feature<Residents>()
+            .All.Where(resident => !turn.Stakes.Exists(stake => stake.Owner == resident.Id))
+            .ToList();
         if (free.Count == 0)
             return;
 

@@ -32,7 +32,10 @@ public sealed class Lottery(World world)
     [Get("VeSos")]
     string List(Character me)
     {
-        var mine = Book.Tickets.Where(ticket => ticket.Owner == me.Id).GroupBy(ticket => ticket.Day).OrderBy(day => day.Key);
+        var mine = Book
+            .Tickets.Where(ticket => ticket.Owner == me.Id)
+            .GroupBy(ticket => ticket.Day)
+            .OrderBy(day => day.Key);
         return string.Join(
             "<br>",
             mine.Select(day =>
@@ -56,12 +59,12 @@ public sealed class Lottery(World world)
         if (drawn.Count == 0)
         {
             var waiting = Book.Tickets.Exists(ticket => ticket.Owner == me.Id);
-            return waiting
-                ? $"Vé của bạn chưa đến giờ xổ ({Rules.DrawHour}:00)."
-                : "Bạn không có vé nào để dò.";
+            return waiting ? $"Vé của bạn chưa đến giờ xổ ({Rules.DrawHour}:00)." : "Bạn không có vé nào để dò.";
         }
 
-        var won = drawn.Where(ticket => Book.Draws[ticket.Day].Number == ticket.Number).Sum(ticket => (long)ticket.Quantity);
+        var won = drawn
+            .Where(ticket => Book.Draws[ticket.Day].Number == ticket.Number)
+            .Sum(ticket => (long)ticket.Quantity);
         var prize = (int)Math.Min(int.MaxValue, won * Rules.Jackpot);
         me.Earn(Price.Gems(prize));
         Book.Tickets.RemoveAll(drawn.Contains);
@@ -91,7 +94,9 @@ public sealed class Lottery(World world)
                 .Distinct()
                 .ToList();
             Book.Draws[day] = new(number, winners);
-            Book.Tickets.RemoveAll(ticket => ticket.Day == day && world.Characters.Find(ticket.Owner) is { IsResident: true });
+            Book.Tickets.RemoveAll(ticket =>
+                ticket.Day == day && world.Characters.Find(ticket.Owner) is { IsResident: true }
+            );
             ResidentsBuy();
         }
     }
@@ -109,10 +114,13 @@ public sealed class Lottery(World world)
     }
 
     bool IsDrawn(string day) =>
-        LocalNow >= DateOnly.ParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture).ToDateTime(new(Rules.DrawHour, 0));
+        LocalNow
+        >= DateOnly.ParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture).ToDateTime(new(Rules.DrawHour, 0));
 
     static string Key(DateOnly day) => day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     static string Shown(string day) =>
-        DateOnly.ParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture).ToString("dd/MM", CultureInfo.InvariantCulture);
+        DateOnly
+            .ParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture)
+            .ToString("dd/MM", CultureInfo.InvariantCulture);
 }

@@ -35,7 +35,8 @@ static class OddPayloads
     static readonly string[] Amounts =
         "CurHP CurMP CurGiapAo HP MP Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc sotien sotienthang TongTAI TongXIU SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND".Split();
 
-    static readonly string[] Flags = "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success result isChuPhong".Split();
+    static readonly string[] Flags =
+        "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success result isChuPhong".Split();
 
     static readonly string[] Texts =
         "mes lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p dice KQ SoXo".Split();

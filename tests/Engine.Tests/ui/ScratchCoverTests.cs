@@ -41,8 +41,10 @@ public sealed class ScratchCoverTests : TestStage
     {
         var quads = Stage.Draw().Quads.ToArray();
         return quads.Any(quad =>
-            new Rect(Vector2.Min(quad.A.Position, quad.C.Position), Vector2.Max(quad.A.Position, quad.C.Position))
-                .Contains(point)
+            new Rect(
+                Vector2.Min(quad.A.Position, quad.C.Position),
+                Vector2.Max(quad.A.Position, quad.C.Position)
+            ).Contains(point)
         );
     }
 }

@@ -13,7 +13,10 @@ public sealed class DiceJourneys
         var npc = game.WalkTo<NPCTaiXiu>();
         game.Click("Chơi tài xỉu");
         var panel = game.Popup<UITaiXiu>();
-        Assert.Equal(["1K", "5K", "10K", "20K", "30K", "50K", "100K"], panel.btnMucCuots.Select(button => button.Caption));
+        Assert.Equal(
+            ["1K", "5K", "10K", "20K", "30K", "50K", "100K"],
+            panel.btnMucCuots.Select(button => button.Caption)
+        );
         Assert.False(panel.BlockWorldInput);
 
         game.Click("Đặt cược", within: panel);

@@ -6,7 +6,8 @@ namespace DongHanh.Journeys;
 public sealed class LotteryJourneys
 {
     // 18:00 in the players' time zone, on the day that the test clock starts.
-    static readonly TimeSpan UntilTheDraw = new DateTimeOffset(2026, 3, 14, 18, 0, 0, TimeSpan.FromHours(7)) - TestMachine.Start;
+    static readonly TimeSpan UntilTheDraw =
+        new DateTimeOffset(2026, 3, 14, 18, 0, 0, TimeSpan.FromHours(7)) - TestMachine.Start;
 
     [Fact]
     public void Tickets_on_a_typed_number_are_bought_listed_and_after_the_evening_draw_pay_the_jackpot_that_the_bubble_calls()

@@ -19,6 +19,11 @@ public sealed class CardTableTests : ServerTest
         await binh.Emit("VAO_PHONG3LA");
         Assert.True((bool)binh.One("VAO_PHONG3LA")["result"]!);
         Assert.Single(binh.All("NEW_VAN_MOI3LA"));
+        // A second tap, before the first answer has been read, changes nothing.
+        await an.Emit("MO_PHONG3LA");
+        await binh.Emit("VAO_PHONG3LA");
+        Assert.Empty(binh.All("NEW_VAN_MOI3LA"));
+        Assert.Empty(an.All("HUY_LAM_CHU_PHONG"));
 
         await an.Emit("CHIA_BAI");
         Assert.Equal("Chưa có ai đặt cược.", $"{an.One("CHIA_BAI")["mes"]}");
@@ -38,7 +43,8 @@ public sealed class CardTableTests : ServerTest
         Assert.Equal((anGems, binhGems), (GemsOf(an), GemsOf(binh)));
         Pass(CardRules.Current.ReadingDelay);
         await binh.Settle();
-        var results = binh.All("KET_QUA_DATCUOT").ToDictionary(result => (bool)result["isChuPhong"]!, result => (int)result["sotienthang"]!);
+        var results = binh.All("KET_QUA_DATCUOT")
+            .ToDictionary(result => (bool)result["isChuPhong"]!, result => (int)result["sotienthang"]!);
         Assert.Equal(-results[true], results[false]);
         Assert.Contains(results[false], (int[])[-5000, 0, 5000]);
         Assert.Equal((anGems + results[true], binhGems + results[false]), (GemsOf(an), GemsOf(binh)));

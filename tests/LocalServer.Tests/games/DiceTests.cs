@@ -75,7 +75,10 @@ public sealed class DiceTests : ServerTest
             ["THONG_TIN_VAN", "MENU_THONG_TIN_VAN"],
             an.Heard.Select(heard => heard.Name).Where(name => name.Contains("THONG_TIN_VAN"))
         );
-        Assert.Equal((50, 4000), ((int)an.One("THONG_TIN_VAN")["Time"]!, (int)an.One("THONG_TIN_VAN")["TongTienCuot"]!));
+        Assert.Equal(
+            (50, 4000),
+            ((int)an.One("THONG_TIN_VAN")["Time"]!, (int)an.One("THONG_TIN_VAN")["TongTienCuot"]!)
+        );
         Assert.Equal(0, (int)an.One("MENU_THONG_TIN_VAN")["SoTienCuot"]!);
 
         Server.Run(world => world.Dice.Loaded = 0.999);

@@ -4,14 +4,22 @@ public sealed class LotteryTests : ServerTest
 {
     int GemsOf(Caller caller) => Read(caller, me => me.Balance(Currency.COIN));
 
-    static object Order(string number, int quantity) => new { NumberVeSo = number, SoLuongMua = quantity, MaRuongHas = "_" };
+    static object Order(string number, int quantity) =>
+        new
+        {
+            NumberVeSo = number,
+            SoLuongMua = quantity,
+            MaRuongHas = "_",
+        };
 
     [Fact]
     public async Task Only_two_digits_in_a_sound_quantity_are_sold_and_the_evening_draw_pays_each_ticket_once()
     {
         var an = await SignUp();
         var gems = GemsOf(an);
-        foreach (var (number, quantity) in new[] { ("+5", 1), ("7", 1), ("100", 1), ("-1", 1), ("07", 0), ("07", 1000) })
+        foreach (
+            var (number, quantity) in new[] { ("+5", 1), ("7", 1), ("100", 1), ("-1", 1), ("07", 0), ("07", 1000) }
+        )
             await an.Refused("POST VeSos/buy", Order(number, quantity));
         Assert.Equal(gems, GemsOf(an));
         Assert.Equal("", await an.Ok("GET VeSos"));

@@ -7,7 +7,6 @@ namespace DongHanh.Client.MiniGames;
 [Template("Prefabs/MapObjects/NPC3La")]
 public sealed class NPC3La() : NPCBasic("card-dealer", "Ba lá, ai cao nút hơn thì thắng!")
 {
-
     /// <summary>The player has opened or joined a room at this table.</summary>
     public bool IsHasInGame { get; private set; }
 
@@ -34,7 +33,6 @@ public sealed class NPC3La() : NPCBasic("card-dealer", "Ba lá, ai cao nút hơn
         socket.OnWhileShown(this, EventSocket.HUY_LAM_CHU_PHONG, _ => HostGone());
         socket.OnWhileShown(this, EventSocket.NEW_VAN_MOI3LA, _ => NewHand());
     }
-
 
     public async Task ClickMoPhong()
     {

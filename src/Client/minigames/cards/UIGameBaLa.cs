@@ -24,17 +24,20 @@ public sealed class UIGameBaLa : PopupBasic
             btnMucCuots[i].OnClick(() => ChonTienCuot(index));
         }
         panelDatCuot = Column(
-            Caption("Chọn mức cược").Centred(),
-            Grid(3, [.. btnMucCuots]).Spaced(10),
-            PrimaryButton("Đặt cược", ClickDatCuot)
-        ).Spaced(12);
+                Caption("Chọn mức cược").Centred(),
+                Grid(3, [.. btnMucCuots]).Spaced(10),
+                PrimaryButton("Đặt cược", ClickDatCuot)
+            )
+            .Spaced(12);
         panelChuPhong = Column(
-            Body("Bạn là chủ phòng. Chờ người chơi đặt cược rồi chia bài.").Centred(),
-            PrimaryButton("Chia bài", ClickChiaBai)
-        ).Spaced(12);
+                Body("Bạn là chủ phòng. Chờ người chơi đặt cược rồi chia bài.").Centred(),
+                PrimaryButton("Chia bài", ClickChiaBai)
+            )
+            .Spaced(12);
         var close = IconButton("ui/icon-close", 64).OnClick(Close).Floating(Anchor.TopRight, 8, 8);
         return Panel(
-                Column(Row(Icon("cards/card-fan", 72), Heading("Ba Lá").Growing()), panelDatCuot, panelChuPhong).Spaced(12),
+                Column(Row(Icon("cards/card-fan", 72), Heading("Ba Lá").Growing()), panelDatCuot, panelChuPhong)
+                    .Spaced(12),
                 close
             )
             .Wide(560)

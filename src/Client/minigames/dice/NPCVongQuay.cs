@@ -141,7 +141,11 @@ public sealed class NPCVongQuay : NPCBasic
         if (id == PlayerManager.player.IDPlayer)
             ApiNetwork.instance.SetTienBuy(MoneyType.COIN, (int)amount);
         playerChat.Chat(
-            "Chúc mừng <color=orange>" + Markup.Literal(name) + "</color> thắng vòng xoay: " + amount.ToStringN0() + STRING_ICON.NGOC
+            "Chúc mừng <color=orange>"
+                + Markup.Literal(name)
+                + "</color> thắng vòng xoay: "
+                + amount.ToStringN0()
+                + STRING_ICON.NGOC
         );
     }
 }

@@ -50,12 +50,13 @@ public sealed class UITaiXiu : PopupBasic
         var close = IconButton("ui/icon-close", 64).OnClick(Close).Floating(Anchor.TopRight, 8, 8);
         panel = Panel(
                 Column(
-                    Heading("Tài Xỉu").Centred(),
-                    sides.Spaced(24),
-                    Caption("Mức cược").Centred(),
-                    Grid(4, [.. btnMucCuots]).Spaced(10),
-                    PrimaryButton("Đặt cược", ClickDatCuot)
-                ).Spaced(14),
+                        Heading("Tài Xỉu").Centred(),
+                        sides.Spaced(24),
+                        Caption("Mức cược").Centred(),
+                        Grid(4, [.. btnMucCuots]).Spaced(10),
+                        PrimaryButton("Đặt cược", ClickDatCuot)
+                    )
+                    .Spaced(14),
                 close
             )
             .Wide(640)
@@ -176,7 +177,11 @@ public sealed class UITaiXiu : PopupBasic
     public void SettingEventSocket()
     {
         var socket = NetworkClient.socket;
-        socket.OnWhileShown(this, EventSocket.NEW_VAN_TAIXIU, _ => UIThongBaoVang.instance?.SetNoiDung("Tài xỉu đã có ván mới!"));
+        socket.OnWhileShown(
+            this,
+            EventSocket.NEW_VAN_TAIXIU,
+            _ => UIThongBaoVang.instance?.SetNoiDung("Tài xỉu đã có ván mới!")
+        );
         socket.OnWhileShown(this, EventSocket.TIME_VAN_TAIXIU, data => NPCTaiXiu.instance?.SetTime(data.Int("s")));
         socket.OnWhileShown(
             this,

@@ -1,5 +1,5 @@
-using DongHanh.Content.Maps;
 using System.Globalization;
+using DongHanh.Content.Maps;
 
 namespace DongHanh.Client.MiniGames;
 
@@ -15,7 +15,11 @@ public sealed class NPCVeSo : NPCBasic
     public const string PRICE_MUA_VE_SO = nameof(PRICE_MUA_VE_SO);
     public const int DrawHour = 18;
 
-    static readonly string[] Chatter = ["Vé số đây! Mua một tờ, đổi vận cả ngày.", "Xổ lúc 18 giờ, nhớ quay lại dò số nhé!"];
+    static readonly string[] Chatter =
+    [
+        "Vé số đây! Mua một tờ, đổi vận cả ngày.",
+        "Xổ lúc 18 giờ, nhớ quay lại dò số nhé!",
+    ];
 
     public int maxTimeShow = 6;
 
@@ -98,12 +102,20 @@ public sealed class NPCVeSo : NPCBasic
 
         currentTimeShow = 0;
         var names = kqxs.NamePlayers;
-        index_chat = index_chat + 1 < names.Count ? index_chat + 1 : names.Count > 0 ? 0 : -1;
+        index_chat =
+            index_chat + 1 < names.Count ? index_chat + 1
+            : names.Count > 0 ? 0
+            : -1;
         // The names are the players' own.
         chat.Chat(
             index_chat < 0
                 ? string.Format(CultureInfo.InvariantCulture, XOSO, kqxs.SoXo)
-                : string.Format(CultureInfo.InvariantCulture, VESO_TRUNGTHUONG, Markup.Literal(names[index_chat]), kqxs.SoXo)
+                : string.Format(
+                    CultureInfo.InvariantCulture,
+                    VESO_TRUNGTHUONG,
+                    Markup.Literal(names[index_chat]),
+                    kqxs.SoXo
+                )
         );
     }
 
@@ -150,7 +162,12 @@ public sealed class NPCVeSo : NPCBasic
         if (!await Confirm(question, yes: $"{total.ToStringN0()}{money.ToStringIcon()}"))
             return;
 
-        var order = new { NumberVeSo = number, SoLuongMua = quantity, MaRuongHas = MatKhauManager.GetMatKhauCap2() };
+        var order = new
+        {
+            NumberVeSo = number,
+            SoLuongMua = quantity,
+            MaRuongHas = MatKhauManager.GetMatKhauCap2(),
+        };
         var reply = await Post("VeSos/buy").Authorized().WithBody(order).Waiting().Text();
         ApiNetwork.instance.SetTienBuy(money, (int)-total);
         UIThongBao.instance.Show(reply);

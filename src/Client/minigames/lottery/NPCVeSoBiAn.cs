@@ -18,8 +18,10 @@ public sealed class NPCVeSoBiAn : PopupBasic
 
     public static NPCVeSoBiAn? instance { get; private set; }
 
-    public IReadOnlyList<ItemVeSoBiAn> listSoTrungThuong { get; } = [.. Enumerable.Range(0, 4).Select(_ => new ItemVeSoBiAn())];
-    public IReadOnlyList<ItemVeSoBiAn> itemVeSoBiAnList { get; } = [.. Enumerable.Range(0, 9).Select(_ => new ItemVeSoBiAn())];
+    public IReadOnlyList<ItemVeSoBiAn> listSoTrungThuong { get; } =
+    [.. Enumerable.Range(0, 4).Select(_ => new ItemVeSoBiAn())];
+    public IReadOnlyList<ItemVeSoBiAn> itemVeSoBiAnList { get; } =
+    [.. Enumerable.Range(0, 9).Select(_ => new ItemVeSoBiAn())];
 
     /// <summary>The cover of the nine cells; the row has one of its own, so that the captions stay in sight.</summary>
     public ScratchCover hinhRemoveVeSoBiAn { get; } = Foil();
@@ -51,12 +53,8 @@ public sealed class NPCVeSoBiAn : PopupBasic
         }
         var row = Stack(Row([.. listSoTrungThuong]).Spaced(18).Padded(10), hinhRemoveSoTrungThuong);
         var cells = Stack(Grid(3, [.. itemVeSoBiAnList]).Spaced(18).Padded(10), hinhRemoveVeSoBiAn);
-        var ticket = Column(
-            Caption("Số trúng thưởng").Centred(),
-            row,
-            Caption("Số của bạn").Centred(),
-            cells
-        ).Spaced(10);
+        var ticket = Column(Caption("Số trúng thưởng").Centred(), row, Caption("Số của bạn").Centred(), cells)
+            .Spaced(10);
         var hint = Body("Cào lớp bạc để xem số. Trùng số trúng thưởng là trúng!").Centred();
         return Window("Vé số bí ẩn", Column(Well(ticket), hint).Spaced(12), width: 860);
     }
@@ -155,8 +153,7 @@ public sealed class NPCVeSoBiAn : PopupBasic
     int Fresh()
     {
         int number;
-        do
-            number = Dice.Next(HighestNumber + 1);
+        do number = Dice.Next(HighestNumber + 1);
         while (ListSoDoRandom.Contains(number));
         ListSoDoRandom.Add(number);
         return number;
