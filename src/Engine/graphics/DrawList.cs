@@ -131,6 +131,17 @@ public sealed class DrawList(TextureAtlas atlas)
     }
 
     /// <summary>
+    /// Draws the <paramref name="part"/> of the sprite, in fractions of its size from the lower left, over the box, from
+    /// the raster that the whole sprite has at <paramref name="whole"/>: the parts of one picture share one painting.
+    /// </summary>
+    public void DrawPart(Sprite sprite, Rect whole, Rect part, Color tint)
+    {
+        var box = new Rect(whole.At(part.Min), whole.At(part.Max));
+        if (Admits(box))
+            Add(RasterFor(sprite, whole), box, part, Premultiply(tint));
+    }
+
+    /// <summary>
     /// Stretches the sprite over the box if its picture is ready, and otherwise has it painted for a later frame,
     /// when the atlas lets pictures come late.
     /// </summary>

@@ -57,6 +57,22 @@ public sealed class OddEventTests
             PlayerManager.player.IDBang = 1;
             MapLietHoa.ClickMoveMapTruTuoc().Forget();
         },
+        [EventSocket.NEW_VAN_TAIXIU] = _ => OpenTheDice(),
+        [EventSocket.TIME_VAN_TAIXIU] = _ => OpenTheDice(),
+        [EventSocket.THONGBAO_DATCUOC] = _ => OpenTheDice(),
+        [EventSocket.CAN_CUA_TAIXIU] = _ => OpenTheDice(),
+        [EventSocket.KETQUA_TAIXIU] = _ => OpenTheDice(),
+        [EventSocket.DAT_CUOT_TAIXIU] = field => BetOnTheDice(field.Game),
+        [EventSocket.KETQUA_10VAN] = _ => Stand<NPCTaiXiu>().XemThongTinVan(),
+        [EventSocket.GETKETQUAXOSO] = _ => Stand<NPCVeSo>().AskResult().Forget(),
+        [EventSocket.MO_PHONG3LA] = _ => Stand<NPC3La>().ClickMoPhong().Forget(),
+        [EventSocket.VAO_PHONG3LA] = _ => Stand<NPC3La>().ClickVaoTran().Forget(),
+        [EventSocket.CHIA_BAI] = _ => Stand<NPC3La>(),
+        [EventSocket.LA_BAI] = _ => Stand<NPC3La>(),
+        [EventSocket.DAT_CUOT_3LA] = _ => Stand<NPC3La>(),
+        [EventSocket.KET_QUA_DATCUOT] = _ => Stand<NPC3La>(),
+        [EventSocket.HUY_LAM_CHU_PHONG] = _ => Stand<NPC3La>(),
+        [EventSocket.NEW_VAN_MOI3LA] = _ => Stand<NPC3La>(),
         [EventSocket.CONG_TRINH_MOI] = StandOnTheTerritory,
         [EventSocket.PHA_CONG_TRINH] = StandOnTheTerritory,
         [EventSocket.TARGET_ENEMY] = StandOnTheTerritory,
@@ -87,6 +103,27 @@ public sealed class OddEventTests
         var unheard = events.Where(ev => !heard.Contains(ev) && !WaysIn.ContainsKey(ev)).ToList();
         Assert.True(unheard.Count == 0, $"Nothing here makes the client listen to {string.Join(", ", unheard)}.");
         Assert.All(events, Withstand);
+    }
+
+    static T Stand<T>()
+        where T : Node, new() => PoolObjectManager.instance.GetObject<T>(typeof(T).Name);
+
+    static UITaiXiu OpenTheDice()
+    {
+        var panel = PopupManage.Open<UITaiXiu>();
+        panel.Open();
+        return panel;
+    }
+
+    static void BetOnTheDice(TestGame game)
+    {
+        var panel = OpenTheDice();
+        // An odd reply may have taken the bet, which folds the panel away.
+        panel.ResetUI();
+        PlayerManager.player.Coin = Math.Max(PlayerManager.player.Coin, UITaiXiu.MucCuot[0]);
+        game.Click(panel.btnTai);
+        game.Click(panel.btnMucCuots[0]);
+        panel.ClickDatCuot().Forget();
     }
 
     static void StandOnTheTerritory(Battlefield field)
@@ -151,6 +188,8 @@ public sealed class OddEventTests
         Listen();
         field.Send(ev, OddPayloads.Sound(ev));
         field.SpawnMonster("m2");
+        // The big notice, which some answers open, holds the small ones back while it is open, as it should.
+        ThongBaoGame.instance?.Close();
         field.Send(EventSocket.THONG_BAO, new { mes = "Vẫn nghe rõ" });
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains(nameof(WireException)));
         Assert.Contains("m2", NetworkClient.serverEnemy.Keys);

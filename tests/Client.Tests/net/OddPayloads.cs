@@ -33,18 +33,20 @@ static class OddPayloads
     ];
 
     static readonly string[] Amounts =
-        "CurHP CurMP CurGiapAo HP MP Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND".Split();
+        "CurHP CurMP CurGiapAo HP MP Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc sotien sotienthang TongTAI TongXIU SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND".Split();
 
-    static readonly string[] Flags = "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success".Split();
+    static readonly string[] Flags =
+        "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success result isChuPhong".Split();
 
     static readonly string[] Texts =
-        "mes lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p".Split();
+        "mes lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p dice KQ SoXo".Split();
 
     // Where an event reads a key in a way of its own.
     static readonly Dictionary<string, KeyValuePair<string, string?>> OwnMembers = new()
     {
         [EventSocket.BUY_SHOP_TRANH_MUA] = Member("id", 3),
         [EventSocket.XOA_SHOP_CHO_TROI] = Member("ID", 3),
+        [EventSocket.KETQUA_TAIXIU] = Member("result", "TAI"),
         [EventSocket.GET_KENH] = Member(
             "room",
             new[] { new { KeyMap = nameof(MapScene.LangTanThu0), SoLuongNguoi = 3 } }

@@ -11,8 +11,8 @@ public sealed class UIInputText : PopupBasic
     ContentType typeInput;
 
     /// <summary>
-    /// The prompt stays for as long as there is an objection, and says nothing to an answer shorter than
-    /// <paramref name="minLength"/>. Closing it drops the flow.
+    /// The prompt stays for as long as there is an objection, which is shown unless it is empty, and says nothing to an
+    /// answer shorter than <paramref name="minLength"/>. Closing it drops the flow.
     /// </summary>
     public static Task<string> Ask(
         string title,
@@ -36,7 +36,8 @@ public sealed class UIInputText : PopupBasic
 
             if (objection?.Invoke(typed) is { } complaint)
             {
-                ErrorNotice(complaint);
+                if (complaint.Length > 0)
+                    ErrorNotice(complaint);
                 return;
             }
 
