@@ -19,17 +19,19 @@ public sealed class ItemMocQuaNhiemVuBang : Widget
 
     public ItemMocQuaNhiemVuBang()
     {
-        bubble = Band(tfPanelQua).Floating(Anchor.Top, 0, Side + 36).Hidden();
+        bubble = Band(tfPanelQua).Floating(Anchor.Top, 0, Side + 28).Hidden();
         button.Add(glow);
         button.Add(gift);
         button.Add(tick);
         button.Background = Art("ui/round");
         button.Pressed.Add(Press);
         button.Released.Add(() => bubble.SetActive(false));
+        (Width, Height) = (Side, Side + 48);
         Add(Column(button.Sized(Side), Pill(txtDiemYC).At(Anchor.Centre)).Spaced(4));
         Add(bubble);
     }
 
+    public Button Face => button;
     public bool CanClaim => actionClick is not null;
     public bool IsShowingRewards => bubble.IsActive;
     public string Points => txtDiemYC.Text;

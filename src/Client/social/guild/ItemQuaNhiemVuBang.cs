@@ -6,8 +6,8 @@ public sealed class ItemQuaNhiemVuBang : Widget
     readonly Label txtName = Strong().OneLine();
     readonly Label txtSLYeuCau = Body().OneLine();
     readonly Row tfListQua = Row().Spaced(8);
-    readonly Widget imgDaNhan = Pill(Caption("Đã nhận").OneLine()).At(Anchor.Centre);
-    readonly ButtonMenu btnNhan = PrimaryButton("Nhận").Small().At(Anchor.Centre);
+    readonly Widget imgDaNhan = Pill(Outlined("Đã nhận").OneLine()).At(Anchor.Centre);
+    readonly ButtonMenu btnNhan = SecondaryButton("Nhận").Small().At(Anchor.Centre);
 
     public ItemQuaNhiemVuBang()
     {

@@ -8,7 +8,7 @@ public sealed class ItemShopBang : Button
     readonly Label txtGioiHan = Caption().OneLine();
     readonly Label txtMoney = Strong().OneLine();
     readonly Widget objGroupMua;
-    readonly Widget objGroupBanHet = Pill(Caption("Đã bán hết").OneLine()).At(Anchor.Centre);
+    readonly Widget objGroupBanHet = Pill(Outlined("Đã bán hết").OneLine()).At(Anchor.Centre);
 
     public ItemShopBang()
     {
@@ -18,6 +18,7 @@ public sealed class ItemShopBang : Button
         Add(Row(itemvatpham.Sized(116), texts.Growing()));
     }
 
+    public string OfferName => txtName.Text;
     public string LimitText => txtGioiHan.IsActive ? txtGioiHan.PlainText : "";
     public bool IsSoldOut => objGroupBanHet.IsActive;
 

@@ -8,7 +8,7 @@ namespace DongHanh.Client.Social;
 public sealed class UINhiemVuBang : PopupBasic
 {
     const float MostActivity = 1000;
-    const float TrackWidth = 1120;
+    const float TrackWidth = 1040;
     const float TrackHeight = 150;
 
     readonly Label txtDiemSoiNoi = Strong().OneLine();
@@ -31,8 +31,9 @@ public sealed class UINhiemVuBang : PopupBasic
     {
         var track = Stack(imgSliderSoiNoi.Wide(TrackWidth).At(Anchor.Left, 0, 22), tfListQuaMoc)
             .Sized(TrackWidth, TrackHeight);
-        var head = Band(Row(txtDiemSoiNoi.At(Anchor.Centre).Wide(300), track.At(Anchor.Centre)).Spaced(40))
-            .With(band => band.Padding = new(28, 24, 60, 60));
+        // The text stands above the track, where a milestone's rewards rise over it while it is held.
+        var head = Band(Column(txtDiemSoiNoi, track.At(Anchor.Centre)).Spaced(8))
+            .With(band => band.Padding = new(28, 16));
         return Window("Nhiệm Vụ Bang", Column(head, ScrollList(rows).Growing()).Spaced(20), 1640, 900);
     }
 
@@ -54,7 +55,7 @@ public sealed class UINhiemVuBang : PopupBasic
             marker.SetState(reached, claimed);
             marker.AddAction(claimed || !reached ? null : ClaimMoc);
             var along = sizeListQuaMoc.X * Math.Clamp(stone.DiemSoiNoiYeuCau / MostActivity, 0, 1);
-            marker.At(Anchor.Left, along - ItemMocQuaNhiemVuBang.Side / 2, 0);
+            marker.At(Anchor.Left, along, 0);
         }
 
         var questsTaken = QuestBangRespones.Ids(reply.ListQuaDaNhan);

@@ -39,7 +39,7 @@ public sealed class UIShopBang : PopupBasic
         txtEmpty.SetActive(shopBangSellRespones.Count == 0);
     }
 
-    protected override Widget Layout() => Window("Tiệm Bang", Stack(ScrollList(rows), txtEmpty), 1400, 820);
+    protected override Widget Layout() => Window("Tiệm Bang", Stack(ScrollList(rows), txtEmpty), 1400, 720);
 
     async Task Load()
     {
