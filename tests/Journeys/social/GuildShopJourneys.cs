@@ -9,7 +9,7 @@ public sealed class GuildShopJourneys : IDisposable
 
     public void Dispose() => wire.Dispose();
 
-    /// <summary>Contributes from the hall, which is left open.</summary>
+    /// <summary>Contributes from the hall; the hall's NPC is left with its menu open.</summary>
     static void Contribute(TestGame game, string way, int times)
     {
         game.Click("Cống hiến");
@@ -118,6 +118,80 @@ public sealed class GuildShopJourneys : IDisposable
         game.Popup<UILuyenDan>();
         game.AssertWallet();
     }
+
+    [Fact]
+    public void A_member_buys_guild_goods_from_the_hall_and_dresses_from_the_guilds_wardrobe()
+    {
+        using var game = TestGame.Playing(wire);
+        game.JoinOpenGuild();
+        game.WalkTo<NPCSanhBangHoi>();
+        game.Click("Sảnh Bang Hội");
+        Contribute(game, "Góp ngọc", 3);
+        game.Click("Sảnh Bang Hội");
+        game.Click("Cửa hàng");
+        game.PlayUntil(() => game.All<ItemShopVatPham>().Count == 4, 3, "the guild goods are listed");
+        game.Picture("UIShopVatPham-guild");
+        game.Click(Card(game, game.All<ItemShopVatPham>(), "Bùa chiến bang"));
+        game.Click("Mua ngay");
+        game.See("Đã mua 1 Bùa chiến bang.");
+        Assert.Equal((1, 80), (game.Owned("BUA_CHIEN_BANG"), Points(game)));
+        game.AssertWallet();
+        game.Escape();
+
+        game.WalkTo<NPCSanhBangHoi>();
+        game.Click("Sảnh Bang Hội");
+        game.See("Điểm cống hiến của bạn: 80");
+        game.Click("Thời trang");
+        var wardrobe = game.Popup<UIThoiTrangGuild>();
+        game.PlayUntil(() => wardrobe.listThoiTrangShop.Count == 4, 3, "the costumes are listed");
+        Assert.False(game.CanClick("Mua cho bang"));
+        game.Click(Card(game, wardrobe.listThoiTrangShop, "Chiến bào bang hội"));
+        game.See("Cần vip 1 để mở khóa");
+        game.Click("Mua cho bang");
+        game.Click("Có");
+        game.See("Cần vip 1 để mở khóa thời trang này.");
+        game.Click(Card(game, wardrobe.listThoiTrangShop, "Huy hiệu bang hội"));
+        game.Picture("UIThoiTrangGuild");
+        game.Click("Mua cho bang");
+        game.See("Bạn muốn tiếp tục mua vật phẩm này cho bang không?");
+        game.Click("Có");
+        game.See("Bạn đã mua Huy hiệu bang hội cho bang.");
+        game.PlayUntil(() => wardrobe.listThoiTrangShop.Count == 4, 3, "the list is loaded again");
+        game.Play(0.5f);
+        Assert.Contains("Bạn đã mua Huy hiệu bang hội cho bang.", game.Notice);
+        game.AssertWallet();
+
+        game.Click(Card(game, wardrobe.listThoiTrangShop, "Huy hiệu bang hội"));
+        game.See("để lấy về kho");
+        game.Click("Gia hạn");
+        game.See("gia hạn vật phẩm này thêm 14d:0h cho bang không?");
+        game.Click("Có");
+        game.See("Đã gia hạn Huy hiệu bang hội cho bang thêm 14 ngày.");
+        game.AssertWallet();
+        game.PlayUntil(() => wardrobe.itembuy is null && wardrobe.listThoiTrangShop.Count == 4, 3);
+        game.Click(Card(game, wardrobe.listThoiTrangShop, "Huy hiệu bang hội"));
+        game.See("Thời gian gia hạn guild: 41 ngày,");
+        game.Picture("UIThoiTrangGuild-held");
+        game.Click("Lấy về kho");
+        game.See("Bạn có muốn tiếp tục lấy thời trang này với giá 20");
+        game.Click("Có");
+        game.See("Bạn đã lấy Huy hiệu bang hội về kho thời trang.");
+        Assert.False(game.IsOpen<UIThoiTrangGuild>());
+        Assert.Equal(60, Points(game));
+        Assert.Equal(1, game.OnServer(me => OwnedCostume.OwnedBy(me).Count(piece => piece.Icon == "HUY_HIEU_BANG")));
+        game.AssertWallet();
+
+        game.Click("Thời trang");
+        game.PlayUntil(() => wardrobe.listThoiTrangShop.Count == 4, 3, "the costumes are listed");
+        game.Click(Card(game, wardrobe.listThoiTrangShop, "Cánh bang hội"));
+        game.Click("Mặc thử");
+        Assert.Contains(PlayerManager.player.ThoiTrangWeaerds, piece => piece.IconID == "CANH_BANG");
+        game.Escape();
+        game.Picture("MapMain-guild-wings");
+    }
+
+    static T Card<T>(TestGame game, IEnumerable<T> cards, string text)
+        where T : Widget => cards.Single(card => game.All<Label>(card).Any(label => label.PlainText.Contains(text)));
 
     static List<T> Buildings<T>() => [.. LanhDiaBangManager.instance!.Children.OfType<T>()];
 }

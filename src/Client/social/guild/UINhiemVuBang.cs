@@ -17,6 +17,7 @@ public sealed class UINhiemVuBang : PopupBasic
     readonly Column rows = Column().Spaced(10);
 
     public QuestBangRespones? questBangRespones { get; private set; }
+    public bool IsSending { get; private set; }
 
     /// <summary>The track's width and height, along which the milestones stand.</summary>
     public Vector2 sizeListQuaMoc => new(TrackWidth, TrackHeight);
@@ -77,7 +78,20 @@ public sealed class UINhiemVuBang : PopupBasic
 
     async Task Claim(string path)
     {
-        var reply = await Post(path).Authorized().Waiting().Text();
+        // The loading notice holds the pointer off, but not a second tap that comes in the same frame.
+        if (IsSending)
+            return;
+
+        string reply;
+        IsSending = true;
+        try
+        {
+            reply = await Post(path).Authorized().Waiting().Text();
+        }
+        finally
+        {
+            IsSending = false;
+        }
         if (reply != "OK")
         {
             ErrorNotice(reply);

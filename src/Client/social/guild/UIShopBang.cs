@@ -11,6 +11,7 @@ public sealed class UIShopBang : PopupBasic
     readonly Label txtEmpty = Caption("Tiệm bang chưa có hàng.").FontSize(28).Floating(Anchor.Centre).Hidden();
 
     public List<ShopBangSellRespones> shopBangSellRespones { get; private set; } = [];
+    public bool IsSending { get; private set; }
 
     public override void LoadData()
     {
@@ -51,12 +52,25 @@ public sealed class UIShopBang : PopupBasic
     async Task ClickMua(ShopBangSellRespones offer)
     {
         var soluong = await UIInputNhapSoLuong.Ask(offer.SLGioiHan);
-        var reply = await Post("ShopBangHoi/buyshop")
-            .Authorized()
-            .With("ID", offer.ID)
-            .With("soluongmua", soluong)
-            .Waiting()
-            .Text();
+        // The loading notice holds the pointer off, but not a second confirm that comes in the same frame.
+        if (IsSending)
+            return;
+
+        string reply;
+        IsSending = true;
+        try
+        {
+            reply = await Post("ShopBangHoi/buyshop")
+                .Authorized()
+                .With("ID", offer.ID)
+                .With("soluongmua", soluong)
+                .Waiting()
+                .Text();
+        }
+        finally
+        {
+            IsSending = false;
+        }
         if (reply != "OK")
         {
             ErrorNotice(reply);

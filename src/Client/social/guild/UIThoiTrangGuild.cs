@@ -18,6 +18,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
 
     public List<ItemShopVatPham> listThoiTrangShop { get; } = [];
     public ThoiTrangGuildRespones? itembuy { get; private set; }
+    public bool IsSending { get; private set; }
 
     public override void LoadData()
     {
@@ -159,9 +160,16 @@ public sealed class UIThoiTrangGuild : PopupBasic
         btnGiaHan.SetActive(costume is { IsSell: false });
     }
 
-    /// <summary>The failure's reason is logged as well as shown, and the screen keeps what it shows.</summary>
-    static async Task<string> Send<T>(string path, T body)
+    /// <summary>
+    /// One request at a time, as a second tap in the same frame gets past the loading notice. The failure's reason is
+    /// logged as well as shown, and the screen keeps what it shows.
+    /// </summary>
+    async Task<string> Send<T>(string path, T body)
     {
+        if (IsSending)
+            await Wait.Forever;
+
+        IsSending = true;
         try
         {
             return await Post(path).Authorized().WithBody(body).Waiting().Text();
@@ -170,6 +178,10 @@ public sealed class UIThoiTrangGuild : PopupBasic
         {
             Log.Debug(failure.Message);
             throw;
+        }
+        finally
+        {
+            IsSending = false;
         }
     }
 }
