@@ -125,7 +125,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
         btnMua.AddAction(ClickMua);
         btnNhan.AddAction(ClickNhan);
         btnGiaHan.AddAction(ClickGiaHan);
-        var portrait = Showcase(avatarPlayerUI).Wide(380).With(box => box.MinSize = new(0, 400));
+        var portrait = Showcase(avatarPlayerUI).Wide(420).With(box => box.MinSize = new(0, 400));
         var detail = Column(
                 portrait,
                 Band(Stack(new Scroll(txtInfo), txtHint.Floating(Anchor.Centre))).Growing(),
@@ -133,7 +133,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
                 Row(btnGiaHan.Growing(), btnNhan.Growing())
             )
             .Spaced(16)
-            .Wide(440);
+            .Wide(500);
         return Window("Thời Trang Bang", Row(detail, ScrollList(offers).Growing()).Spaced(24), 1640, 920);
     }
 
