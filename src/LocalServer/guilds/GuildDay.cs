@@ -12,6 +12,14 @@ public sealed class GuildDay
     public List<int> ClaimedQuests { get; init; } = [];
     public List<int> ClaimedMilestones { get; init; } = [];
 
+    /// <summary>Something done for the guild: the member's quest points and the guild's liveliness rise by as much.</summary>
+    public static void Credit(Character member, Guild guild, int points)
+    {
+        var day = Of(member);
+        day.QuestPoints = int.CreateSaturating((long)day.QuestPoints + points);
+        guild.Gain(0, points);
+    }
+
     public static GuildDay Of(Character member)
     {
         var day = member.State<GuildDay>();

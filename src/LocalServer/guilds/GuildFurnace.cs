@@ -67,9 +67,7 @@ sealed class GuildFurnace(World world)
             Recipe = recipe.Id,
             Ends = world.Now.AddSeconds(recipe.Seconds),
         };
-        var day = GuildDay.Of(me);
-        day.QuestPoints += recipe.Activity;
-        guild.Gain(0, recipe.Activity);
+        GuildDay.Credit(me, guild, recipe.Activity);
         return $"Bắt đầu luyện {recipe.Kind.Name}.";
     }
 

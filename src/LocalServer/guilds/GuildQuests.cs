@@ -53,8 +53,9 @@ sealed class GuildQuests
     [Post("QuestBang/NhanQua")]
     static string ClaimQuests(Character me)
     {
-        var day = GuildDay.Of(me);
+        // Membership first: the day of somebody outside a guild would start afresh.
         GuildHall.Own(me);
+        var day = GuildDay.Of(me);
         var done = HallCatalogue
             .Hall.Quests.Where(quest => quest.Points <= day.QuestPoints && !day.ClaimedQuests.Contains(quest.Id))
             .ToList();
@@ -68,15 +69,13 @@ sealed class GuildQuests
     }
 
     static IEnumerable<object> Rewards(Bundle bundle) =>
-        bundle.Items.Select(pair =>
-            ItemKind.Named(pair.Key) is var kind
-                ? new
-                {
-                    kind.Name,
-                    SoLuongQua = pair.Value,
-                    IDItemBase = kind.Id,
-                    IconID = kind.Icon,
-                }
-                : null!
-        );
+        from pair in bundle.Items
+        let kind = ItemKind.Named(pair.Key)
+        select new
+        {
+            kind.Name,
+            SoLuongQua = pair.Value,
+            IDItemBase = kind.Id,
+            IconID = kind.Icon,
+        };
 }

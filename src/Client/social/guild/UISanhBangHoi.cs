@@ -67,6 +67,8 @@ public sealed class UISanhBangHoi : PopupBasic
                 SecondaryButton("Thiết lập", ClickCapNhatGuild).Small(),
                 SecondaryButton("Kho bang", ClickKhoBang).Small(),
                 SecondaryButton("Luyện đan", ClickLuyenDan).Small(),
+                SecondaryButton("Cửa hàng", ClickShopBang).Small(),
+                SecondaryButton("Thời trang", ClickThoiTrangGuild).Small(),
                 SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang).Small().With(button => button.Add(objMessEventChienBang))
             )
             .Spaced(10);
@@ -122,6 +124,13 @@ public sealed class UISanhBangHoi : PopupBasic
     static void ClickCongHienBang() => PopupManage.Open<UICongHienGuild>();
 
     static void ClickLuyenDan() => PopupManage.Open<UILuyenDan>();
+
+    static void ClickThoiTrangGuild() => PopupManage.Open<UIThoiTrangGuild>();
+
+    /// <summary>The item shop's counter of guild goods, which members pay for with their contribution points.</summary>
+    static void ClickShopBang() => PopupManage.Open<UIShopVatPham>().SetInfo(ListTypeItem);
+
+    static readonly ITEM_TYPE[] ListTypeItem = [ITEM_TYPE.SHOP_BANG];
 
     void ClickVaoLanhDiaBang()
     {

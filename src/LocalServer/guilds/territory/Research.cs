@@ -10,6 +10,9 @@ sealed class Research
     const string Books = "SO_TAY_NGHIEN_CUU";
     const string Crystals = "TINH_THACH_BANG";
 
+    /// <summary>The quest points and liveliness that a level brings, for each level that it stands at.</summary>
+    const int PointsPerLevel = 20;
+
     [Get("NghienCuuGuilds")]
     static object Level(Character me, PetClass typePokemon, int lv = -1)
     {
@@ -52,6 +55,7 @@ sealed class Research
         Require(level == LevelOf(guild, kind) + 1, "Bang phải nghiên cứu lần lượt từng cấp.");
         me.Take(CostOf(level));
         guild.State<Studies>().Levels[kind] = level;
+        GuildDay.Credit(me, guild, PointsPerLevel * level);
         return $"Bang đã nghiên cứu {kind} cấp {level}.";
     }
 

@@ -56,7 +56,10 @@ public sealed class NPCNhiemVuBang : NPCNhaBangHoiBasic
 
     readonly DiChuyenShopBang mover;
 
-    protected override Widget[] Menu() => [Choice("Di chuyển", () => mover.ClickDiChuyen())];
+    public static void ClickDSNhiemVu() => PopupManage.Open<UINhiemVuBang>();
+
+    protected override Widget[] Menu() =>
+        [Choice("Nhiệm vụ bang", ClickDSNhiemVu), Choice("Di chuyển", () => mover.ClickDiChuyen())];
 }
 
 /// <summary>The guild's shop building, which the guild may move.</summary>
@@ -68,5 +71,8 @@ public sealed class NPCShopBang : NPCNhaBangHoiBasic
 
     readonly DiChuyenShopBang mover;
 
-    protected override Widget[] Menu() => [Choice("Di chuyển", () => mover.ClickDiChuyen())];
+    public static void ClickShopBang() => PopupManage.Open<UIShopBang>();
+
+    protected override Widget[] Menu() =>
+        [Choice("Cửa hàng bang", ClickShopBang), Choice("Di chuyển", () => mover.ClickDiChuyen())];
 }
