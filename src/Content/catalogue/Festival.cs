@@ -26,7 +26,7 @@ public sealed record Festival(
     /// <summary>The prizes of an auction; none for any other event.</summary>
     public FestivalLot[] Lots { get; init; } = [];
 
-    /// <summary>What its HUD icon opens: "guide", "auction", "pass", or "none" for an event reached elsewhere.</summary>
+    /// <summary>What its HUD icon opens: "guide", "auction", "pass", "spending", or "none" for an event reached elsewhere.</summary>
     public string Hud { get; init; } = "guide";
 
     /// <summary>The reward track of a battle pass; none for any other event.</summary>
@@ -34,6 +34,15 @@ public sealed record Festival(
 
     /// <summary>The gifts of the days of a check-in calendar, first day first; none for any other event.</summary>
     public Dictionary<string, int>[] CheckIn { get; init; } = [];
+
+    /// <summary>How its points are won; null for an event without points.</summary>
+    public FestivalScore? Score { get; init; }
+
+    /// <summary>The milestones of its points.</summary>
+    public FestivalMilestone[] Milestones { get; init; } = [];
+
+    /// <summary>The points shop of its host.</summary>
+    public FestivalExchange[] Exchanges { get; init; } = [];
 
     public static Festival HostedBy(string npc) => All.First(festival => festival.Npc == npc);
 

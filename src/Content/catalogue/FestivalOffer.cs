@@ -5,6 +5,9 @@ public sealed record FestivalOffer(int Id, string Item, int Stock, int Count = 1
 {
     public Price Price { get; init; } = new(0, Currency.KHAC);
 
+    /// <summary>Never runs out: every round begins with the whole stock whatever has gone.</summary>
+    public bool Endless { get; init; }
+
     /// <summary>Counts by icon, asked for in place of money.</summary>
     public Dictionary<string, int> Materials { get; init; } = [];
 }

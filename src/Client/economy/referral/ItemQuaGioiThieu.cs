@@ -27,7 +27,7 @@ public sealed class ItemQuaGioiThieu : Widget
 
     public void SetInfo(QuaTopEventRespone tier)
     {
-        txtInfo.Text = string.Join("<br>", tier.DSQuas.Select(prize => prize.ToString()));
+        txtInfo.Text = tier.GetInfo();
         btnNhan.Interactable = true;
         ShowNhan(false);
     }
