@@ -24,6 +24,9 @@ public sealed class ItemUIQuaSanBoss : Widget
     }
 
     public bool IsBuyable => btnBuy.Interactable;
+
+    /// <summary>Opens the gift text.</summary>
+    public Button InfoButton => btnInfo;
     /// <summary>The price, or what the button does instead.</summary>
     public string Price => btnBuy.Caption;
     public bool ShowsLimit => objThongBaoGioiHanSoLuong.IsActive;

@@ -12,7 +12,7 @@ public sealed class NPCEventTichDiem : NPCBasic
     readonly ButtonMenu btnTopEvent;
 
     public NPCEventTichDiem()
-        : base("herald", "Thắng trận lấy điểm, đủ mốc thì đến nhận quà nhé!")
+        : base("contest-master", "Thắng trận lấy điểm, đủ mốc thì đến nhận quà nhé!")
     {
         btnTopEvent = Choice("Xếp hạng", ClickTopEvent);
         var time = Add(Pill(txtTimeEnd));

@@ -45,19 +45,18 @@ sealed class EventPrizes(World world, OpenEvents events, EventScores scores)
     [Every(30)]
     void Settle()
     {
-        var watched = world.State<TopRounds>();
+        var settled = world.State<TopRounds>().Settled;
         foreach (var festival in Festival.All.Where(festival => festival.Score is { Ranked: true }))
         {
-            var current = events.EndOf(festival);
-            if (watched.Running.TryGetValue(festival.Id, out var ended) && ended < current)
-                Settle(festival, ended, watched);
-            watched.Running[festival.Id] = current;
+            var ended = events.EndOf(festival).AddDays(-festival.Days);
+            if (!settled.TryGetValue(festival.Id, out var last) || last.Ended != ended)
+                settled[festival.Id] = Settle(festival, ended);
         }
     }
 
-    void Settle(Festival festival, DateTimeOffset ended, TopRounds watched)
+    TopResult Settle(Festival festival, DateTimeOffset ended)
     {
-        var result = watched.Settled[festival.Id] = new();
+        var result = new TopResult { Ended = ended };
         var standings = scores.Standings(festival, ended);
         for (var place = 1; place <= standings.Count; place++)
         {
@@ -71,6 +70,7 @@ sealed class EventPrizes(World world, OpenEvents events, EventScores scores)
                 .State<Inbox>()
                 .Add(new(WireJson.Write(new { Titile = title, IDEvent = festival.Id }), world.Now, ClaimMessage));
         }
+        return result;
     }
 
     string ClaimTop(Character me, Festival festival)
@@ -109,6 +109,8 @@ sealed class EventPrizes(World world, OpenEvents events, EventScores scores)
 
     sealed class TopResult
     {
+        public DateTimeOffset Ended { get; set; }
+
         /// <summary>The tier that each placed character won.</summary>
         public Dictionary<string, int> Won { get; } = [];
         public List<string> Claimed { get; } = [];
@@ -116,9 +118,6 @@ sealed class EventPrizes(World world, OpenEvents events, EventScores scores)
 
     sealed class TopRounds
     {
-        /// <summary>The end of the round running when last looked at.</summary>
-        public Dictionary<int, DateTimeOffset> Running { get; } = [];
-
         /// <summary>The last round that has ended.</summary>
         public Dictionary<int, TopResult> Settled { get; } = [];
     }

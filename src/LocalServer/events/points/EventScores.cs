@@ -4,7 +4,7 @@ namespace DongHanh.LocalServer;
 /// Each character's points in each points event, and what it has claimed with them, for the running round. A new round
 /// starts from nothing.
 /// </summary>
-sealed class EventScores(World world, OpenEvents events)
+public sealed class EventScores(World world, OpenEvents events)
 {
     const int ResidentChancePercent = 40;
 
