@@ -8,9 +8,11 @@ public sealed class EventGiftPanel : Widget
 
     readonly Column gifts = Column().Spaced(8);
 
-    public EventGiftPanel(Action close)
+    /// <param name="framed">False for a panel that unfolds inside the NPC's own menu.</param>
+    public EventGiftPanel(Action close, bool framed = true)
     {
-        (SortingOrder, Background, Padding, BlocksPointer) = (WorldOrder.Menus, Surfaces.Bubble, new(22, 18), true);
+        if (framed)
+            (SortingOrder, Background, Padding, BlocksPointer) = (WorldOrder.Menus, Surfaces.Bubble, new(22, 18), true);
         Add(Column(Caption("Chọn quà muốn đổi:").Centred(), gifts, objClone).Spaced(12));
         objClone.AddAction(close);
     }

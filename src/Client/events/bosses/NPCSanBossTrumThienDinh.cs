@@ -9,9 +9,13 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
     const int LongestCheckFrames = 4;
 
     readonly EventGiftPanel panelDoiQua;
+    readonly ButtonMenu btnDoiQua;
+    readonly ButtonMenu btnHuongDan;
+
+    const string Greeting = "Thiên Đình ban thưởng cho ai diệt được thủy quái.";
 
     public NPCSanBossTrumThienDinh()
-        : base("heaven-envoy", "Thiên Đình ban thưởng cho ai diệt được thủy quái.")
+        : base("heaven-envoy", Greeting)
     {
         var festival = Festival.HostedBy(nameof(NPCSanBossTrumThienDinh));
         infoEvent = new()
@@ -20,8 +24,9 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
             Name = festival.Name,
             Description = festival.Guide,
         };
-        panelDoiQua = Add(new EventGiftPanel(Close).Hidden());
-        (panelDoiQua.Position, panelDoiQua.Pivot) = (new(0, 2.6f), new(0.5f, 0));
+        // The list takes the place of the menu's own buttons, in the same bubble.
+        panelDoiQua = new EventGiftPanel(Close, framed: false).Hidden();
+        (btnDoiQua, btnHuongDan) = (Choice("Đổi quà", ClickDoiQua), Choice("Hướng dẫn", ClickHuongDan));
     }
 
     /// <summary>Its event: the id and the guide.</summary>
@@ -29,16 +34,19 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
 
     public EventGiftPanel Panel => panelDoiQua;
 
+    /// <summary>False while the gift list stands in their place.</summary>
+    public bool ShowsChoices => btnDoiQua.IsShown;
+
     public override void OpenMenu()
     {
         base.OpenMenu();
-        panelDoiQua.SetActive(false);
+        ShowChoices(true);
     }
 
     public override void Close()
     {
         base.Close();
-        panelDoiQua.SetActive(false);
+        ShowChoices(true);
     }
 
     public void ClickHuongDan()
@@ -58,12 +66,12 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
         if (await EventGiftPanel.Load(infoEvent.ID) is not { } gifts)
             return;
 
-        objMenuPanel.SetActive(false);
+        ShowChoices(false);
         UIThongBao.instance.Stop();
         panelDoiQua.Show(gifts, EventGiftPanel.WithStock, ShowGift);
     }
 
-    protected override Widget[] Menu() => [Choice("Đổi quà", ClickDoiQua), Choice("Hướng dẫn", ClickHuongDan)];
+    protected override Widget[] Menu() => [btnDoiQua, btnHuongDan, panelDoiQua];
 
     protected override void Appear()
     {
@@ -71,7 +79,15 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
         UIEventManager.OnEventLoaded.Add(CheckOpen);
     }
 
-    protected override void OnShown() => panelDoiQua.SetActive(false);
+    protected override void OnShown() => ShowChoices(true);
+
+    void ShowChoices(bool show)
+    {
+        btnDoiQua.SetActive(show);
+        btnHuongDan.SetActive(show);
+        objMenuPanel.Greeting = show ? Greeting : "";
+        panelDoiQua.SetActive(!show);
+    }
 
     protected override void OnDestroyed() => UIEventManager.OnEventLoaded.Remove(CheckOpen);
 

@@ -12,9 +12,8 @@ public sealed class NPCTrungThu : NPCBasic
     public NPCTrungThu()
         : base("moon-lady", "Trăng rằm đã lên, vào quảng trường rước đèn với chị nhé!")
     {
-        // Beside the menu, which stays open.
-        panelDoiQua = Add(new EventGiftPanel(Close).Hidden());
-        (panelDoiQua.Position, panelDoiQua.Pivot) = (new(2.2f, 1.6f), new(0, 0.5f));
+        // It unfolds below the menu's buttons, which stay.
+        panelDoiQua = new EventGiftPanel(Close, framed: false).Hidden();
     }
 
     public EventGiftPanel Panel => panelDoiQua;
@@ -77,7 +76,7 @@ public sealed class NPCTrungThu : NPCBasic
     }
 
     protected override Widget[] Menu() =>
-        [Choice("Vào Trăng Rằm", ClickVaoMap), Choice("Xếp hạng", ClickTop), Choice("Đổi quà", ClickDoiQua)];
+        [Choice("Vào Trăng Rằm", ClickVaoMap), Choice("Xếp hạng", ClickTop), Choice("Đổi quà", ClickDoiQua), panelDoiQua];
 
     protected override void OnShown() => panelDoiQua.SetActive(false);
 

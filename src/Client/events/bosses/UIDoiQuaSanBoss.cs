@@ -57,16 +57,16 @@ public sealed class UIDoiQuaSanBoss : PopupBasic
 
     async Task NhanQua(int IDEvent, QuaTopEventRespone qua)
     {
-        Notice(
-            await Post("EventInfos/NhanPhanThuongTopEvent")
-                .Authorized()
-                .With("IDEvent", IDEvent)
-                .With("IndexMocChon", "0")
-                .With("IDQua", qua.ID)
-                .Waiting()
-                .Text()
-        );
+        var reply = await Post("EventInfos/NhanPhanThuongTopEvent")
+            .Authorized()
+            .With("IDEvent", IDEvent)
+            .With("IndexMocChon", "0")
+            .With("IDQua", qua.ID)
+            .Waiting()
+            .Text();
+        // After the rebuild, whose loading notice would otherwise take the reply's place at once.
         await SetInfo(IDEvent, timeEvent);
+        Notice(reply);
     }
 
     void SetTimeEnd()

@@ -17,6 +17,14 @@ sealed class TideBoss(World world)
             joined.Player.Send("THUTRIEU_INFO", Info());
     }
 
+    // Also for those whose panel came after their join.
+    [Every(10)]
+    void Tell()
+    {
+        foreach (var room in world.Rooms.Open.Where(room => room.Map.Id == Map && room.IsWatched))
+            room.Broadcast("THUTRIEU_INFO", Info());
+    }
+
     [Listen]
     void Hit(MonsterKilled kill)
     {
