@@ -26,7 +26,7 @@ public sealed record Festival(
     /// <summary>The prizes of an auction; none for any other event.</summary>
     public FestivalLot[] Lots { get; init; } = [];
 
-    /// <summary>What its HUD icon opens: "guide", "auction", "pass", "packages", or "none" for an event reached elsewhere.</summary>
+    /// <summary>What its HUD icon opens: "guide", "auction", "pass", "packages", "spending", or "none" for an event reached elsewhere.</summary>
     public string Hud { get; init; } = "guide";
 
     /// <summary>The reward track of a battle pass; none for any other event.</summary>
@@ -46,6 +46,15 @@ public sealed record Festival(
 
     /// <summary>The one-off packages of a package event (its HUD is "packages"); none for any other.</summary>
     public FestivalPackage[] Packages { get; init; } = [];
+
+    /// <summary>How its points are won; null for an event without points.</summary>
+    public FestivalScore? Score { get; init; }
+
+    /// <summary>The milestones of its points.</summary>
+    public FestivalMilestone[] Milestones { get; init; } = [];
+
+    /// <summary>The points shop of its host.</summary>
+    public FestivalExchange[] Exchanges { get; init; } = [];
 
     public static Festival HostedBy(string npc) =>
         All.First(festival => festival.Npc == npc || festival.Hosts.Contains(npc));

@@ -8,6 +8,9 @@ public sealed record FestivalOffer(int Id, string Item, int Stock, int Count = 1
     /// <summary>The name by which the client asks for this offer's id, for the few that a screen of its own sells.</summary>
     public string Key { get; init; } = "";
 
+    /// <summary>Never runs out: every round begins with the whole stock whatever has gone.</summary>
+    public bool Endless { get; init; }
+
     /// <summary>Counts by icon, asked for in place of money.</summary>
     public Dictionary<string, int> Materials { get; init; } = [];
 }

@@ -27,7 +27,7 @@ sealed class EventRankings(OpenEvents open)
             ?? throw Refusal("Sự kiện này không mở.", 404)
         ).Tiers.Select(tier => new
         {
-            tier.Id,
+            ID = tier.Id,
             DiemToiThieu = tier.Points,
             GroupTop = tier.Id,
             IndexTop = tier.Rank,

@@ -15,6 +15,12 @@ sealed class EventShop(World world, OpenEvents events)
     string Buy(Character me, int idItem, int soluong)
     {
         var (festival, offer) = Find(idItem);
+        return Sell(me, festival, offer, soluong);
+    }
+
+    /// <summary>Takes one of the shared stock's packs, paid in money or materials.</summary>
+    public string Sell(Character me, Festival festival, FestivalOffer offer, int soluong)
+    {
         var (kind, left) = (ItemKind.Named(offer.Item), Left(festival, offer));
         Require(soluong >= 1 && soluong <= offer.MostAtOnce, $"Mỗi lần chỉ mua được từ 1 đến {offer.MostAtOnce} phần.");
         Require(soluong <= left, left == 0 ? "Món này đã hết hàng." : $"Chỉ còn {left} phần.");
@@ -41,8 +47,9 @@ sealed class EventShop(World world, OpenEvents events)
         throw Refusal("Sự kiện không bán món này.", 404);
     }
 
-    int Left(Festival festival, FestivalOffer offer) =>
-        world.State<EventSales>().ByOffer.TryGetValue(offer.Id, out var sales)
+    public int Left(Festival festival, FestivalOffer offer) =>
+        !offer.Endless
+        && world.State<EventSales>().ByOffer.TryGetValue(offer.Id, out var sales)
         && sales.RoundEnd == events.EndOf(festival)
             ? offer.Stock - sales.Sold
             : offer.Stock;

@@ -3,7 +3,7 @@ using DongHanh.Content.Maps;
 namespace DongHanh.LocalServer;
 
 /// <summary>Every event of the catalogue is open, in rounds that follow one another.</summary>
-sealed class OpenEvents(World world)
+public sealed class OpenEvents(World world)
 {
     public DateTimeOffset EndOf(Festival festival)
     {

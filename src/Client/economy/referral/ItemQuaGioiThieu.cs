@@ -17,6 +17,9 @@ public sealed class ItemQuaGioiThieu : Widget
 
     public MocQuaRespones? qua { get; private set; }
 
+    public bool IsClaimable => btnNhan.Interactable;
+    public bool IsClaimed => objDaNhan.IsActive;
+
     public void SetInfo(MocQuaRespones item, List<int> LvNguoiGioiThieu, List<int> LvGoldNap)
     {
         qua = item;
@@ -27,7 +30,7 @@ public sealed class ItemQuaGioiThieu : Widget
 
     public void SetInfo(QuaTopEventRespone tier)
     {
-        txtInfo.Text = string.Join("<br>", tier.DSQuas.Select(prize => prize.ToString()));
+        txtInfo.Text = tier.GetInfo();
         btnNhan.Interactable = true;
         ShowNhan(false);
     }

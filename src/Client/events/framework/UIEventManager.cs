@@ -134,6 +134,7 @@ public sealed class UIEventManager : Row, ISingleton
         {
             "guide" => new ItemEventGuide(festival),
             "pass" => new EventBattlePass(festival),
+            "spending" => new EventTichLuyNap(festival),
             _ => null,
         };
 

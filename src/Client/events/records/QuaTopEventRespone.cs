@@ -15,4 +15,14 @@ public sealed class QuaTopEventRespone
 
     /// <summary>Sent, and shown nowhere.</summary>
     public List<QuaTop> DSQuas2 = [];
+
+    /// <summary>A spending tier: the money that it asks for, and its rewards.</summary>
+    public string GetInfo() =>
+        $"<size=28>Yêu cầu tiêu: {DiemToiThieu.ToStringN0()}{MoneyType.VI_VND.ToStringIcon()}<br>Quà:<br>{Rewards()}";
+
+    /// <summary>A boss-hunt tier: the points that it asks for, and its rewards.</summary>
+    public string GetInfoEvSanBoss() =>
+        $"<size=28>Yêu cầu điểm săn boss: {DiemToiThieu.ToStringN0()}<br>Quà:<br>{Rewards()}";
+
+    string Rewards() => string.Concat(DSQuas.Select(reward => $"{reward}<br>"));
 }

@@ -23,10 +23,10 @@ public sealed partial class UIChatManager
 
     async Task CheckInbox()
     {
-        if (
-            await ListOrNull<MessagerRespones>(Get("TinNhans")) is [_, ..]
-            || await ListOrNull<MessagesKetBanRespones>(GetTinNhanKetBan()) is [_, ..]
-        )
+        var messages = await ListOrNull<MessagerRespones>(Get("TinNhans"));
+        if (messages?.Find(message => message.Type == MESS_TYPE.NHANQUA_EVENT) is { } claim)
+            PopupManage.Open<UIQuaTopEvent>().SetNhanQuaTop(claim.Mes).Forget();
+        if (messages is [_, ..] || await ListOrNull<MessagesKetBanRespones>(GetTinNhanKetBan()) is [_, ..])
             NewKetBan();
     }
 

@@ -15,6 +15,7 @@ public abstract class UIBangXepHang : PopupBasic
     {
         txtTitle.Text = bxh.NameTitle;
         btnTops.SetActive(bxh.IsHasPhanThuong);
+        btnTops.AddAction(() => PopupManage.Open<UIQuaTopEvent>().SetInfo(bxh.NameTitle, bxh.ID));
         TimemerManager.RemoveAction(CountTimeEvent);
         if (bxh.TimeEnd.Length == 0)
         {

@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>The boards of the strongest players, pets and guilds, counted afresh from what is stored whenever one is opened.</summary>
-sealed class Rankings(World world)
+sealed class Rankings(World world, EventStandings events)
 {
     const int Shown = 20;
     const int RoundDays = 7;
@@ -14,7 +14,9 @@ sealed class Rankings(World world)
     ];
 
     [Get("BangXepHangs", Public = true)]
-    IEnumerable<object> List()
+    IEnumerable<object> List() => Own().Concat(events.Boards());
+
+    IEnumerable<object> Own()
     {
         var round = TimeSpan.FromDays(RoundDays).Ticks;
         var end = new DateTimeOffset((world.Now.UtcTicks / round + 1) * round, TimeSpan.Zero);
@@ -32,7 +34,9 @@ sealed class Rankings(World world)
     [Get("BangXepHangs/bxh")]
     object Show(Character me, int id)
     {
-        var board = Array.Find(Boards, board => board.ID == id) ?? throw Refusal("Không tìm thấy bảng xếp hạng.", 404);
+        if (Array.Find(Boards, board => board.ID == id) is not { } board)
+            return events.Show(me, id) ?? throw Refusal("Không tìm thấy bảng xếp hạng.", 404);
+
         var (tops, own) = board.ID switch
         {
             1 => Players(me),

@@ -1,0 +1,58 @@
+namespace DongHanh.Client.Events;
+
+/// <summary>A reward of a milestone or exchange list: its picture, its price in points, and buttons to claim and to read it.</summary>
+public sealed class ItemUIQuaSanBoss : Widget
+{
+    readonly Image avatar = new Image().Sized(96);
+    readonly Image iconDiemNguyenLieu = new Image().Sized(40);
+    readonly ButtonMenu btnBuy;
+    readonly Button btnInfo = IconButton("ui/icon-info", 48);
+    readonly Widget objThongBaoGioiHanSoLuong = Pill(Caption("Giới hạn").Tinted(Palette.Paper)).Hidden();
+
+    public ItemUIQuaSanBoss()
+    {
+        Width = 260;
+        btnBuy = SecondaryButton().Small();
+        var picture = Stack(avatar.At(Anchor.Centre), objThongBaoGioiHanSoLuong.Floating(Anchor.TopLeft, -8, -8))
+            .Sized(120);
+        Add(
+            Card(
+                Column(Row(picture, btnInfo.At(Anchor.Top)).Spaced(4).At(Anchor.Centre), Row(iconDiemNguyenLieu.At(Anchor.Centre), btnBuy.Wide(170)).Spaced(6).Centred())
+                    .Spaced(10)
+            )
+        );
+    }
+
+    public bool IsBuyable => btnBuy.Interactable;
+
+    /// <summary>Opens the gift text.</summary>
+    public Button InfoButton => btnInfo;
+    /// <summary>The price, or what the button does instead.</summary>
+    public string Price => btnBuy.Caption;
+    public bool ShowsLimit => objThongBaoGioiHanSoLuong.IsActive;
+
+    public void SetInfo(string iconID, ITEM_TYPE type, int price, bool isActive, Func<Task> actionBuy)
+    {
+        avatar.Sprite = SpriteManager.instance.GetSprite(iconID, type);
+        btnBuy.SetName(price.ToStringN0());
+        btnBuy.Interactable = isActive;
+        btnBuy.AddAction(actionBuy);
+        objThongBaoGioiHanSoLuong.SetActive(false);
+    }
+
+    public void ShowGioiHanSoLuong() => objThongBaoGioiHanSoLuong.SetActive(true);
+
+    public void SetNhanQua()
+    {
+        btnBuy.SetName("Nhận");
+        iconDiemNguyenLieu.SetActive(false);
+    }
+
+    public void SetIconDiemYC(string IconID)
+    {
+        iconDiemNguyenLieu.SetActive(true);
+        iconDiemNguyenLieu.Sprite = SpriteManager.instance.GetSprite(IconID, ITEM_TYPE.NULL);
+    }
+
+    public void SetInfoItem(string info) => btnInfo.Clicked.Set(() => Inform(info));
+}

@@ -1,0 +1,120 @@
+namespace DongHanh.Client.Events;
+
+/// <summary>The milestones of a points event, with the player's points, claimed here until the event ends.</summary>
+[Template("Prefabs/Events/UIMocTichDiem")]
+public sealed class UIMocTichDiem : PopupBasic
+{
+    const int ReloadDelayMilliseconds = 1000;
+
+    readonly Image avatarDiemYC = new Image().Sized(56);
+    readonly Label txtTitle = new();
+    readonly Label txtDiemTichLuy = Heading().OneLine();
+    readonly Label txtTimeEnd = Caption().OneLine();
+    readonly Grid rows = Grid(5).Spaced(14);
+    TimeSpan timeEvent;
+    string iconDiemYC = "";
+
+    public InfoQuaDaNhan? info { get; private set; }
+    public EventRespone? infoEvent { get; private set; }
+
+    public async Task SetInfo(EventRespone ev)
+    {
+        var load = NewLoad();
+        infoEvent = ev;
+        iconDiemYC = PointsIcon.Of(ev);
+        avatarDiemYC.SetActive(iconDiemYC != "");
+        if (iconDiemYC != "")
+            avatarDiemYC.Sprite = SpriteManager.instance.GetSprite(iconDiemYC, ITEM_TYPE.NULL);
+        AnItemsScroll();
+        txtTitle.Text = ev.Name;
+        timeEvent = ev.TimeEnd.ToConvertUTCToLocalTime();
+        SetTimeEnd();
+        info = await GetDiemTichLuy(ev.ID, load);
+        txtDiemTichLuy.Text = info.Diem.ToStringN0();
+        await GetQuaEvent(ev.ID, info, load);
+    }
+
+    protected override Widget Layout()
+    {
+        var points = Row(Caption("Điểm tích lũy:"), avatarDiemYC, txtDiemTichLuy).Spaced(10);
+        var header = Row(points.Growing(), txtTimeEnd.At(Anchor.Centre)).Spaced(20);
+        return Window(txtTitle, Column(Band(header), ScrollList(rows)).Spaced(12), 1520, 860);
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        TimemerManager.RemoveAction(CountTime);
+    }
+
+    Task<InfoQuaDaNhan> GetDiemTichLuy(int IDEvent, CancellationToken load) =>
+        Get("EventTichDiems/diemtichluy").Authorized().With("IDEvent", IDEvent).Until(load).Read<InfoQuaDaNhan>();
+
+    async Task GetQuaEvent(int IDEvent, InfoQuaDaNhan standing, CancellationToken load)
+    {
+        var milestones = await Get("EventTichDiems/quamoc")
+            .With("IDEvent", IDEvent)
+            .Waiting()
+            .Until(load)
+            .List<MocTichDiemEventRespones>();
+        foreach (var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0))
+        {
+            var row = rows.Take<ItemUIQuaSanBoss>();
+            FillRow(row, milestone, standing, load).Quietly();
+        }
+    }
+
+    async Task FillRow(ItemUIQuaSanBoss row, MocTichDiemEventRespones milestone, InfoQuaDaNhan standing, CancellationToken load)
+    {
+        var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
+        if (load.IsCancellationRequested)
+            return;
+
+        row.SetInfo(gift.IconID, gift.Type, milestone.DiemToiThieu, standing.Diem >= milestone.DiemToiThieu, () => Claim(milestone));
+        row.SetIconDiemYC(iconDiemYC);
+        if (milestone.IsGioiHanServer)
+            row.ShowGioiHanSoLuong();
+        var text = await milestone.GetDSQua(standing.Claims(milestone.ID));
+        if (!load.IsCancellationRequested)
+            row.SetInfoItem(text);
+    }
+
+    async Task Claim(MocTichDiemEventRespones milestone)
+    {
+        if (milestone.IsSubDiemDoiQua && !await Confirm($"Bạn muốn dùng {milestone.DiemToiThieu.ToStringN0()} điểm để đổi không?"))
+            return;
+
+        Notice(
+            await Post("EventTichDiems/quamoc")
+                .Authorized()
+                .WithBody(new { IDMoc = milestone.ID })
+                .Waiting()
+                .Text()
+        );
+        await Wait.Milliseconds(ReloadDelayMilliseconds, WhileShown);
+        if (infoEvent is { } ev)
+            await SetInfo(ev);
+    }
+
+    void SetTimeEnd()
+    {
+        ShowTimeEnd();
+        TimemerManager.RemoveAction(CountTime);
+        TimemerManager.AddAction(CountTime);
+    }
+
+    void ShowTimeEnd() =>
+        txtTimeEnd.Text = "Event ends in: <color=green>" + timeEvent.ToString_FormatNgayGio2(includeSeconds: true);
+
+    void CountTime()
+    {
+        timeEvent -= TimeSpan.FromSeconds(1);
+        if (timeEvent <= TimeSpan.Zero)
+        {
+            TimemerManager.RemoveAction(CountTime);
+            Close();
+            return;
+        }
+        ShowTimeEnd();
+    }
+}

@@ -1,0 +1,97 @@
+namespace DongHanh.Client.Social;
+
+/// <summary>A board of a points event's milestones with the player's points, claimed without leaving the board.</summary>
+[Template("Prefabs/ANews/BangXepHangs/UIBangQuaMoc")]
+public sealed class UIBangQuaMoc : UIBangXepHang
+{
+    const int HideDelayMilliseconds = 1000;
+
+    readonly Image avatarDiemYC = new Image().Sized(56);
+    readonly Label txtDiemTichLuy = Heading().OneLine();
+    readonly Grid cells = Grid(4).Spaced(14);
+    string iconDiemYC = "";
+
+    public InfoQuaDaNhan? info { get; private set; }
+    public EventRespone? infoEvent { get; private set; }
+
+    public override void SetInfo(int IDEvent, List<IndexTopBangXepHang> tops, IndexTopBangXepHang player) =>
+        Fill(IDEvent).Quietly();
+
+    protected override Widget Layout()
+    {
+        var points = Row(Caption("Điểm tích lũy:"), avatarDiemYC, txtDiemTichLuy).Spaced(10).Centred();
+        return Window(txtTitle, Column(txtTimeEnd, Band(points), ScrollList(cells).Growing()).Spaced(8), 1240, 860);
+    }
+
+    async Task Fill(int IDEvent)
+    {
+        if (UIEventManager.instance?.ListEventOpen.Find(ev => ev.ID == IDEvent) is not { } ev)
+        {
+            UIThongBao.instance.ShowError("Event đã kết thúc!", 3);
+            Close();
+            return;
+        }
+
+        var load = NewLoad();
+        infoEvent = ev;
+        iconDiemYC = PointsIcon.Of(ev);
+        avatarDiemYC.SetActive(iconDiemYC != "");
+        if (iconDiemYC != "")
+            avatarDiemYC.Sprite = SpriteManager.instance.GetSprite(iconDiemYC, ITEM_TYPE.NULL);
+        AnItemsScroll();
+        txtTitle.Text = ev.Name;
+        var standing = info = await Get("EventTichDiems/diemtichluy")
+            .Authorized()
+            .With("IDEvent", ev.ID)
+            .Until(load)
+            .Read<InfoQuaDaNhan>();
+        txtDiemTichLuy.Text = standing.Diem.ToStringN0();
+        var milestones = await Get("EventTichDiems/quamoc")
+            .With("IDEvent", ev.ID)
+            .Waiting()
+            .Until(load)
+            .List<MocTichDiemEventRespones>();
+        foreach (var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0))
+            FillRow(cells.Take<ItemUIQuaSanBoss>(), milestone, standing, load).Quietly();
+    }
+
+    async Task FillRow(ItemUIQuaSanBoss row, MocTichDiemEventRespones milestone, InfoQuaDaNhan standing, CancellationToken load)
+    {
+        var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
+        if (load.IsCancellationRequested)
+            return;
+
+        var active = standing.Diem >= milestone.DiemToiThieu;
+        row.SetInfo(gift.IconID, gift.Type, milestone.DiemToiThieu, active, () => Claim(milestone, row));
+        row.SetIconDiemYC(iconDiemYC);
+        if (!milestone.IsSubDiemDoiQua && standing.Diem > milestone.DiemToiThieu)
+            row.SetNhanQua();
+        if (milestone.IsGioiHanServer)
+            row.ShowGioiHanSoLuong();
+        var text = await milestone.GetDSQua(standing.Claims(milestone.ID));
+        if (!load.IsCancellationRequested)
+            row.SetInfoItem(text);
+    }
+
+    async Task Claim(MocTichDiemEventRespones milestone, ItemUIQuaSanBoss row)
+    {
+        if (milestone.IsSubDiemDoiQua && !await Confirm($"Bạn muốn dùng {milestone.DiemToiThieu} điểm để đổi không?"))
+            return;
+
+        Notice(
+            await Post("EventTichDiems/quamoc").Authorized().WithBody(new { IDMoc = milestone.ID }).Waiting().Text()
+        );
+        await Wait.Milliseconds(HideDelayMilliseconds, WhileShown);
+        if (
+            !milestone.IsSubDiemDoiQua
+            || milestone.SoLuongGioiHanCaNhan == 1
+            || (milestone.IsGioiHanServer && milestone.SoLuongAllServer <= 1)
+        )
+            row.SetActive(false);
+        if (milestone.IsSubDiemDoiQua && info is { } standing)
+        {
+            standing.Diem -= milestone.DiemToiThieu;
+            txtDiemTichLuy.Text = standing.Diem.ToStringN0();
+        }
+    }
+}
