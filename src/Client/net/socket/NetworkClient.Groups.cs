@@ -19,6 +19,7 @@ public sealed partial class NetworkClient
         ListenToWallet();
         ListenToTeams();
         ListenToMounts();
+        networdSocketAddEvent.Init();
     }
 
     partial void ListenToFriends();
