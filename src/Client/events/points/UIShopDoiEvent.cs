@@ -10,7 +10,7 @@ public sealed partial class UIShopDoiEvent : PopupBasic
 
     readonly Column rows = Column().Spaced(10);
 
-    public Label txtDiemTichLuy { get; } = Strong();
+    public Label txtDiemTichLuy { get; } = Badge();
     public int DiemTichLuy { get; private set; }
     public int IDEvent { get; private set; } = -1;
 
@@ -71,9 +71,7 @@ public sealed partial class UIShopDoiEvent : PopupBasic
 
     async Task ClickBuy(ShopEventRespones gift)
     {
-        var quantity = IsOneAtATime(gift.Type)
-            ? 1
-            : await UIInputNhapSoLuong.Ask(Math.Min(gift.SoLuongSever, gift.SoLuotMuaGioiHanLan));
+        var quantity = IsOneAtATime(gift.Type) ? 1 : await UIInputNhapSoLuong.Ask(MostAtOnce(gift));
         var points = (long)gift.DiemDoiQua * quantity;
         if (
             quantity <= 0
@@ -98,6 +96,10 @@ public sealed partial class UIShopDoiEvent : PopupBasic
         await Wait.Milliseconds(ReloadMilliseconds);
         SetInfo(IDEvent);
     }
+
+    // A gift without an end to its stock has no stock to count, and would otherwise allow none.
+    static int MostAtOnce(ShopEventRespones gift) =>
+        gift.IsItemVoHan ? gift.SoLuotMuaGioiHanLan : Math.Min(gift.SoLuongSever, gift.SoLuotMuaGioiHanLan);
 
     // Equipment and costumes are bought one at a time.
     static bool IsOneAtATime(ITEM_TYPE type) =>
