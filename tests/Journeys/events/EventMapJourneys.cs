@@ -54,8 +54,8 @@ public sealed class EventMapJourneys : QuietJourney
         game.AwaitArrival();
         Assert.Equal(new Vector2(-10.32f, 4.76f), game.Avatar.Position);
 
-        game.PlaceAt(MapFile.Load(nameof(MapScene.TranhDoat))!.Points["shrine"] + new Vector2(0, -1));
-        game.PlayUntil(() => Badges(game).Any(), 3, "a countdown over the holder");
+        game.PlaceAt(MapFile.Load(nameof(MapScene.TranhDoat))!.Points["shrine"] + new Vector2(1.7f, -0.6f));
+        game.PlayUntil(() => Badges(game).Any(badge => badge.Text.Length > 0), 3, "a countdown over the holder");
         game.Picture("TranhDoat");
         game.PlayUntil(() => game.OnServer(me => me.Count(ItemKind.Named("RUONG_BAC"))) == chests + 1, 18, "a chest");
 
@@ -111,7 +111,7 @@ public sealed class EventMapJourneys : QuietJourney
         var garden = OnMap<MapTrongBatNha>()!;
         game.PlayUntil(() => garden.listCayBatNha.Count == 6, 5, "six trees");
         var tree = garden.listCayBatNha.Values.First();
-        game.PlaceAt(tree.WorldPosition + new Vector2(0, -1));
+        game.PlaceAt(tree.WorldPosition + new Vector2(-1.6f, -0.5f));
         game.PlayUntil(() => tree.objIconTuoiNuoc.IsActive, 35, "a thirsty tree");
         game.Picture("VuonBatNha");
         game.Click("Tưới nước");

@@ -8,7 +8,8 @@ public sealed class NPCCayBatNha : NPCBasic
     {
         tfBody = Add(new Node());
         animationCay = tfBody.Add(new NPCAnimation());
-        objIconTuoiNuoc = Add(new SpriteRenderer(Art("eventmaps/water-drop")) { Position = new(0.75f, 1.9f) });
+        // On the body, so that it keeps to the crown of a tree of any size.
+        objIconTuoiNuoc = tfBody.Add(new SpriteRenderer(Art("eventmaps/water-drop")) { Position = new(0.8f, 2.2f) });
         objIconTuoiNuoc.SortingOrder = WorldOrder.Names;
         var plate = Add(Pill(Column(txtInfo, imgSlider.Wide(110)).Spaced(4)));
         (plate.Position, plate.Pivot, plate.SortingOrder) = (new(0, -0.25f), new(0.5f, 1), WorldOrder.Names);

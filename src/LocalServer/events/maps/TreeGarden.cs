@@ -145,7 +145,7 @@ sealed class TreeGarden(World world, EventPoints points)
             currentTimeThuHoach = GrowSeconds - tree.Grown,
             // What the client counts down while the tree thirsts.
             timeThuHoach = tree.ThirstLeft,
-            size = 0.6f + 0.5f * tree.Fill,
+            size = 0.9f + 0.5f * tree.Fill,
             isWaitThuHoach = tree.IsRipe,
             isWaitTuoiNuoc = tree.IsThirsty,
         };
