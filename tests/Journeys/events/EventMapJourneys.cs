@@ -64,7 +64,7 @@ public sealed class EventMapJourneys : QuietJourney
     }
 
     [Fact]
-    public void The_ring_takes_its_fee_and_its_herald_trades_points_for_gifts()
+    public void The_ring_takes_its_fee()
     {
         using var game = TestGame.Playing(wire);
         game.Travel("KhuVuiChoi");
@@ -79,32 +79,10 @@ public sealed class EventMapJourneys : QuietJourney
         game.Picture("VoDai");
         Assert.Equal(gold - 1000, game.OnServer(me => me.Balance(Currency.GOLD)));
 
-        game.Travel("KhuVuiChoi");
-        game.Visit<NPCEventDauTruong>();
-        game.Picture("NPCEventDauTruong");
-        game.Click("Đổi điểm");
-        game.See("Điểm tích lũy: 300");
-        game.See("Số lượng sever còn: 10");
-        game.Picture("UIShopDoiEvent");
-
-        var rows = game.All<ItemShopDiemEvent>();
-        game.Click("Đổi", rows[3]);
-        game.Answer("1", "Tiếp");
-        game.Click("Có");
-        game.See("Bạn không đủ điểm!");
-
-        var potions = game.OnServer(me => me.Count(ItemKind.Named("BINH_MAU_VUA")));
-        game.Click("Đổi", rows[0]);
-        game.Answer("2", "Tiếp");
-        game.See("với 40 điểm");
-        game.Click("Có");
-        game.See("Đổi thành công 10");
-        game.See("Điểm tích lũy: 260");
-        Assert.Equal(potions + 10, game.OnServer(me => me.Count(ItemKind.Named("BINH_MAU_VUA"))));
     }
 
     [Fact]
-    public void Garden_trees_grow_thirst_are_watered_and_harvested_for_points()
+    public void A_garden_tree_is_watered_twice_and_its_harvest_buys_gifts_from_the_arena_herald()
     {
         using var game = TestGame.Playing(wire);
         game.Travel(TreeGardenMap);
@@ -122,10 +100,31 @@ public sealed class EventMapJourneys : QuietJourney
         game.PlayUntil(() => tree.txtInfo.Text == "Thu hoạch", 35, "a ripe tree");
         game.Picture("NPCCayBatNha");
         game.Click("Thu hoạch");
-        game.See("50 điểm võ đài");
+        game.See("50 điểm lôi đài");
         game.PlayUntil(() => !garden.listCayBatNha.ContainsValue(tree), 3, "the felled tree");
 
-        game.Travel("MapMain");
+        game.Travel("KhuVuiChoi");
+        game.Visit<NPCEventDauTruong>();
+        game.Picture("NPCEventDauTruong");
+        game.Click("Đổi điểm");
+        game.See("Điểm tích lũy: 50");
+        game.See("Số lượng sever còn: 10");
+        game.Picture("UIShopDoiEvent");
+
+        var rows = game.All<ItemShopDiemEvent>();
+        game.Click("Đổi", rows[3]);
+        game.Answer("1", "Tiếp");
+        game.Click("Có");
+        game.See("Bạn không đủ điểm!");
+
+        var potions = game.OnServer(me => me.Count(ItemKind.Named("BINH_MAU_VUA")));
+        game.Click("Đổi", rows[0]);
+        game.Answer("2", "Tiếp");
+        game.See("với 40 điểm");
+        game.Click("Có");
+        game.See("Đổi thành công 10");
+        game.See("Điểm tích lũy: 10");
+        Assert.Equal(potions + 10, game.OnServer(me => me.Count(ItemKind.Named("BINH_MAU_VUA"))));
         Assert.Empty(garden.listCayBatNha);
     }
 

@@ -1,22 +1,18 @@
 namespace DongHanh.LocalServer;
 
-/// <summary>The points of the ring's event, which its herald trades for gifts. A new character starts with a few.</summary>
+/// <summary>
+/// The arena's claimed points, which its herald trades for gifts. The defender earns them by the hour; the tree garden's
+/// harvest adds to them.
+/// </summary>
 sealed class EventPoints
 {
-    public const int Starting = 300;
+    public int Of(Character character) => character.State<ArenaEntry>().Total;
 
-    public int Of(Character character) => character.State<RingPoints>().Points;
-
-    public void Add(Character character, int points) => character.State<RingPoints>().Points += points;
+    public void Add(Character character, int points) => character.State<ArenaEntry>().Total += points;
 
     public void Spend(Character character, int points)
     {
         Require(Of(character) >= points, "Bạn không đủ điểm!");
-        character.State<RingPoints>().Points -= points;
+        character.State<ArenaEntry>().Total -= points;
     }
-}
-
-public sealed class RingPoints
-{
-    public int Points { get; set; } = EventPoints.Starting;
 }

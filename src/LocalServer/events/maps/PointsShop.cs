@@ -1,9 +1,9 @@
 namespace DongHanh.LocalServer;
 
-/// <summary>The ring herald's gifts: bought with event points, from a stock the whole server shares each month.</summary>
+/// <summary>The arena herald's gifts: bought with the arena's points, from a stock the whole server shares each month.</summary>
 sealed class PointsShop(World world, EventPoints points)
 {
-    public const string Key = "DIEM_VO_DAI";
+    public const string Key = "DIEM_LOI_DAI";
 
     static readonly Gift[] Gifts =
     [

@@ -75,7 +75,7 @@ sealed class TreeGarden(World world, EventPoints points)
 
         player.Character.Give(ItemKind.Named(Fruit), 2);
         points.Add(player.Character, PointsPerHarvest);
-        player.Character.Notify($"Thu hoạch được 2 bình máu vừa và {PointsPerHarvest} điểm võ đài.");
+        player.Character.Notify($"Thu hoạch được 2 bình máu vừa và {PointsPerHarvest} điểm lôi đài.");
         Fell(player.Room, garden, tree);
     }
 
