@@ -78,7 +78,6 @@ public sealed class EventMapJourneys : QuietJourney
         game.AwaitArrival();
         game.Picture("VoDai");
         Assert.Equal(gold - 1000, game.OnServer(me => me.Balance(Currency.GOLD)));
-
     }
 
     [Fact]
