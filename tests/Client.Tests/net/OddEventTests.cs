@@ -73,6 +73,19 @@ public sealed class OddEventTests
         [EventSocket.KET_QUA_DATCUOT] = _ => Stand<NPC3La>(),
         [EventSocket.HUY_LAM_CHU_PHONG] = _ => Stand<NPC3La>(),
         [EventSocket.NEW_VAN_MOI3LA] = _ => Stand<NPC3La>(),
+        [EventSocket.CHECK_OPEN_VO_DAI] = field =>
+        {
+            field.Wire.Reply("POST VoDais", "Vào võ đài mất phí 1.000 vàng. Bạn có muốn vào không?");
+            GameManager.player.status = PlayerStatus.IDE;
+            PoolObjectManager.instance.GetObject<NPCVoDai>(nameof(NPCVoDai)).ClickVaoVoDai().Forget();
+            field.Game.Step(2);
+            field.Game.Click("Có");
+        },
+        [MapTrongBatNha.SPAWN_CAY_BAT_NHA] = StandInTheGarden,
+        [MapTrongBatNha.TUOI_NUOC_CAY_BAT_NHA] = StandInTheGarden,
+        [MapTrongBatNha.THU_HOACH_CAY_BAT_NHA] = StandInTheGarden,
+        [MapTrongBatNha.DELETE_CAY_BAT_NHA] = StandInTheGarden,
+        [MapTrongBatNha.SUB_HP_CAY_BAT_NHA] = StandInTheGarden,
         [EventSocket.CONG_TRINH_MOI] = StandOnTheTerritory,
         [EventSocket.PHA_CONG_TRINH] = StandOnTheTerritory,
         [EventSocket.TARGET_ENEMY] = StandOnTheTerritory,
@@ -150,6 +163,9 @@ public sealed class OddEventTests
         PoolObjectManager.instance.GetObject<MapVuotAiManager>(nameof(MapVuotAiManager));
         field.Game.Play(0.1f);
     }
+
+    static void StandInTheGarden(Battlefield _) =>
+        PoolObjectManager.instance.GetObject<MapTrongBatNha>(nameof(MapTrongBatNha));
 
     static Battlefield Staged()
     {

@@ -33,7 +33,7 @@ static class OddPayloads
     ];
 
     static readonly string[] Amounts =
-        "CurHP CurMP CurGiapAo HP MP Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc sotien sotienthang TongTAI TongXIU SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND".Split();
+        "CurHP CurMP CurGiapAo HP MP hp size currentTimeThuHoach timeThuHoach timeWaitTuoiNuoc Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc sotien sotienthang TongTAI TongXIU SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND".Split();
 
     static readonly string[] Flags =
         "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success result isChuPhong".Split();

@@ -20,6 +20,7 @@ public sealed partial class NetworkClient
         ListenToTeams();
         ListenToMounts();
         ListenToSeasons();
+        networdSocketAddEvent.Init();
     }
 
     partial void ListenToFriends();

@@ -9,6 +9,9 @@ public sealed partial class NetworkClient : Manager<NetworkClient>
     const float RejoinSeconds = 5;
 
     readonly SocketIOComponent connection = new();
+
+    /// <summary>The nests, bees and stepping monsters of the event maps.</summary>
+    public readonly NetwordSocketAddEvent networdSocketAddEvent = new();
     float lastFrameTime;
     float timeWaitRejoinRoom;
 
@@ -64,6 +67,7 @@ public sealed partial class NetworkClient : Manager<NetworkClient>
     {
         IDSocket_Local = "";
         Node.AddComponent(connection);
+        Node.AddComponent(networdSocketAddEvent);
     }
 
     protected override void OnFrame()

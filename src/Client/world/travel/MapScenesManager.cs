@@ -48,6 +48,9 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
     public void LoadSceneVuotAi(string keyRoom, Vector2 posCamera, Vector2 posPlayer) =>
         LoadSceneByID(keyRoom, nameof(MapScene.VuotAi), posCamera, posPlayer);
 
+    public void LoadSceneVoDai(string keyRoom, Vector2 posCamera, Vector2 posPlayer) =>
+        LoadSceneByID(keyRoom, nameof(MapScene.VoDai), posCamera, posPlayer);
+
     public async Task MoveToMapSaveSetting()
     {
         var (key, place) = (
