@@ -57,15 +57,32 @@ public sealed class OddEventTests
             PlayerManager.player.IDBang = 1;
             MapLietHoa.ClickMoveMapTruTuoc().Forget();
         },
+        [EventSocket.info_next_ai] = _ => PopupManage.Open<UIInfoMapDaoVang>().ShowMessNextAi(),
+        [EventSocket.load_map] = StandOnTheGoldField,
+        [EventSocket.new_map] = StandOnTheGoldField,
+        [EventSocket.load_hooks] = StandOnTheGoldField,
+        [EventSocket.angle] = StandOnTheGoldField,
+        [EventSocket.attack_item] = StandOnTheGoldField,
+        [EventSocket.NEXT_HOOK] = StandOnTheGoldField,
+        [EventSocket.DELETE_ITEMVANG] = StandOnTheGoldField,
+        [EventSocket.NEXT_GAMME_DAOVANG] = StandOnTheGoldField,
+        [EventSocket.throwHook] = StandOnTheGoldField,
+        [EventSocket.DIEM_THUONG] = StandOnTheGoldField,
+        [EventSocket.ANI_BAY_TOI_MATTRANG] = field =>
+        {
+            PoolObjectManager.instance.GetObject<NPCMapKhoangTauVuTru>(nameof(NPCMapKhoangTauVuTru));
+            field.Game.Play(0.1f);
+        },
         [EventSocket.CONG_TRINH_MOI] = StandOnTheTerritory,
         [EventSocket.PHA_CONG_TRINH] = StandOnTheTerritory,
     };
 
     // Each is fed during a fight too, and asked for again before every payload, which these cannot follow: the healer
-    // asks only out of a fight, and auto-play asks at a trial gate once a map, after a pause.
+    // and the gold mine's keeper ask only out of a fight, and auto-play asks at a trial gate once a map, after a pause.
     static readonly string[] Unreached =
     [
         EventSocket.HOI_MAU_GOLD_COIN,
+        EventSocket.CHECK_OPEN_DAOVANG,
         EventSocket.CHECK_IDPLAYER_VUOT_AI,
         EventSocket.CHECK_OPEN_VUOT_AI,
         // A good reply moves to the guild's burning land, whose map is not drawn yet.
@@ -90,6 +107,12 @@ public sealed class OddEventTests
     {
         field.Wire.Reply("GET CongTrinhBangs", Array.Empty<object>());
         PoolObjectManager.instance.GetObject<LanhDiaBangManager>(nameof(LanhDiaBangManager));
+    }
+
+    static void StandOnTheGoldField(Battlefield field)
+    {
+        PoolObjectManager.instance.GetObject<NPCMapDaoVang>(nameof(NPCMapDaoVang));
+        field.Game.Play(0.1f);
     }
 
     static void StandInTheMarket(Battlefield field)

@@ -77,7 +77,8 @@ public sealed class NPCMapDaoVang : MapVuotAiManager
     {
         var info = data["infohook"];
         var stage = info.Int("IDMapDaoVang");
-        var (maps, hooks, target) = (data.List("maps"), data.List("load_hooks"), data.Int("diemNextMap"));
+        // A field without finds or hooks is an empty field, not a broken one.
+        var (maps, hooks, target) = (ListOf(data, "maps"), ListOf(data, "load_hooks"), data.Int("diemNextMap"));
         // Another stage is another field, with its own diggers: their hooks go with them.
         if (stage != IDMapDaoVang)
         {
@@ -220,6 +221,8 @@ public sealed class NPCMapDaoVang : MapVuotAiManager
             hook.SetHookOut();
         uiInfoMapDaoVang?.ShowMessNextAi();
     }
+
+    static IReadOnlyList<JsonData> ListOf(JsonData data, string key) => data.Has(key) ? data.List(key) : [];
 
     UIInfoMapDaoVang InfoPanel() => uiInfoMapDaoVang ??= PopupManage.Open<UIInfoMapDaoVang>();
 
