@@ -73,6 +73,18 @@ public sealed class OddEventTests
             PoolObjectManager.instance.GetObject<NPCMapKhoangTauVuTru>(nameof(NPCMapKhoangTauVuTru));
             field.Game.Play(0.1f);
         },
+        [EventSocket.spawnSkillBoss] = StandOnTheRange,
+        [EventSocket.spawnSkillBoss2] = StandOnTheRange,
+        [EventSocket.taoskilllaze] = StandOnTheRange,
+        [EventSocket.removeSkillBoss] = StandOnTheRange,
+        [EventSocket.spawmprojectile] = StandOnTheRange,
+        [EventSocket.removeprojectile] = StandOnTheRange,
+        [EventSocket.spawnSkillPlayer] = StandOnTheRange,
+        [EventSocket.checkHitPlayer] = StandOnTheRange,
+        [EventSocket.dongbang] = StandOnTheRange,
+        [EventSocket.remove_dongbang] = StandOnTheRange,
+        [EventSocket.ani_boss] = StandOnTheRange,
+        [EventSocket.spawm_boss] = StandOnTheRange,
         [EventSocket.CONG_TRINH_MOI] = StandOnTheTerritory,
         [EventSocket.PHA_CONG_TRINH] = StandOnTheTerritory,
     };
@@ -107,6 +119,12 @@ public sealed class OddEventTests
     {
         field.Wire.Reply("GET CongTrinhBangs", Array.Empty<object>());
         PoolObjectManager.instance.GetObject<LanhDiaBangManager>(nameof(LanhDiaBangManager));
+    }
+
+    static void StandOnTheRange(Battlefield field)
+    {
+        PoolObjectManager.instance.GetObject<MapBanMayBay>(nameof(MapBanMayBay));
+        field.Game.Play(0.1f);
     }
 
     static void StandOnTheGoldField(Battlefield field)

@@ -38,7 +38,7 @@ static class OddPayloads
     static readonly string[] Flags = "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success".Split();
 
     static readonly string[] Texts =
-        "mes msg hookid itemid idsocket hook lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p".Split();
+        "mes msg playerId hookid itemid idsocket hook lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p".Split();
 
     // Where an event reads a key in a way of its own.
     static readonly Dictionary<string, KeyValuePair<string, string?>> OwnMembers = new()
