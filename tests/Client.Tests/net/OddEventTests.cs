@@ -86,6 +86,34 @@ public sealed class OddEventTests
         [MapTrongBatNha.THU_HOACH_CAY_BAT_NHA] = StandInTheGarden,
         [MapTrongBatNha.DELETE_CAY_BAT_NHA] = StandInTheGarden,
         [MapTrongBatNha.SUB_HP_CAY_BAT_NHA] = StandInTheGarden,
+        [EventSocket.info_next_ai] = _ => PopupManage.Open<UIInfoMapDaoVang>().ShowMessNextAi(),
+        [EventSocket.load_map] = StandOnTheGoldField,
+        [EventSocket.new_map] = StandOnTheGoldField,
+        [EventSocket.load_hooks] = StandOnTheGoldField,
+        [EventSocket.angle] = StandOnTheGoldField,
+        [EventSocket.attack_item] = StandOnTheGoldField,
+        [EventSocket.NEXT_HOOK] = StandOnTheGoldField,
+        [EventSocket.DELETE_ITEMVANG] = StandOnTheGoldField,
+        [EventSocket.NEXT_GAMME_DAOVANG] = StandOnTheGoldField,
+        [EventSocket.throwHook] = StandOnTheGoldField,
+        [EventSocket.DIEM_THUONG] = StandOnTheGoldField,
+        [EventSocket.ANI_BAY_TOI_MATTRANG] = field =>
+        {
+            PoolObjectManager.instance.GetObject<NPCMapKhoangTauVuTru>(nameof(NPCMapKhoangTauVuTru));
+            field.Game.Play(0.1f);
+        },
+        [EventSocket.spawnSkillBoss] = StandOnTheRange,
+        [EventSocket.spawnSkillBoss2] = StandOnTheRange,
+        [EventSocket.taoskilllaze] = StandOnTheRange,
+        [EventSocket.removeSkillBoss] = StandOnTheRange,
+        [EventSocket.spawmprojectile] = StandOnTheRange,
+        [EventSocket.removeprojectile] = StandOnTheRange,
+        [EventSocket.spawnSkillPlayer] = StandOnTheRange,
+        [EventSocket.checkHitPlayer] = StandOnTheRange,
+        [EventSocket.dongbang] = StandOnTheRange,
+        [EventSocket.remove_dongbang] = StandOnTheRange,
+        [EventSocket.ani_boss] = StandOnTheRange,
+        [EventSocket.spawm_boss] = StandOnTheRange,
         [EventSocket.CONG_TRINH_MOI] = StandOnTheTerritory,
         [EventSocket.PHA_CONG_TRINH] = StandOnTheTerritory,
         [EventSocket.TARGET_ENEMY] = StandOnTheTerritory,
@@ -94,10 +122,11 @@ public sealed class OddEventTests
     };
 
     // Each is fed during a fight too, and asked for again before every payload, which these cannot follow: the healer
-    // asks only out of a fight, and auto-play asks at a trial gate once a map, after a pause.
+    // and the gold mine's keeper ask only out of a fight, and auto-play asks at a trial gate once a map, after a pause.
     static readonly string[] Unreached =
     [
         EventSocket.HOI_MAU_GOLD_COIN,
+        EventSocket.CHECK_OPEN_DAOVANG,
         EventSocket.CHECK_IDPLAYER_VUOT_AI,
         EventSocket.CHECK_OPEN_VUOT_AI,
         // A good reply moves to the guild's burning land, whose map is not drawn yet.
@@ -143,6 +172,18 @@ public sealed class OddEventTests
     {
         field.Wire.Reply("GET CongTrinhBangs", Array.Empty<object>());
         PoolObjectManager.instance.GetObject<LanhDiaBangManager>(nameof(LanhDiaBangManager));
+    }
+
+    static void StandOnTheRange(Battlefield field)
+    {
+        PoolObjectManager.instance.GetObject<MapBanMayBay>(nameof(MapBanMayBay));
+        field.Game.Play(0.1f);
+    }
+
+    static void StandOnTheGoldField(Battlefield field)
+    {
+        PoolObjectManager.instance.GetObject<NPCMapDaoVang>(nameof(NPCMapDaoVang));
+        field.Game.Play(0.1f);
     }
 
     static void StandInTheMarket(Battlefield field)

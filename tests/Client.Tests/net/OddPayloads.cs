@@ -33,13 +33,13 @@ static class OddPayloads
     ];
 
     static readonly string[] Amounts =
-        "CurHP CurMP CurGiapAo HP MP hp size currentTimeThuHoach timeThuHoach timeWaitTuoiNuoc Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc sotien sotienthang TongTAI TongXIU SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND".Split();
+        "CurHP CurMP CurGiapAo HP MP hp size currentTimeThuHoach timeThuHoach timeWaitTuoiNuoc Damage Armor Lv exp He Diem SoVi coin value s soluong sotiencuoc sotien sotienthang TongTAI TongXIU SencondPickUP TurnSkill IDPokemon iditembasethucan soluongthucan width height cellSize X Y x y originX originY minX minY maxX maxY PosXPlayer PosYPlayer DiemPK MOVE_SPEED_PER_SECOND diemNextMap".Split();
 
     static readonly string[] Flags =
         "Crit Face InAttack IsBoss IsMutiAttack IsSkill hasLimit status success result isChuPhong".Split();
 
     static readonly string[] Texts =
-        "mes lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p dice KQ SoXo".Split();
+        "mes lists songuoionline Name NameGuild SatThuong IDPlayer listPlayer KeyName AniHonHoan idsticker groupID image piece d p dice KQ SoXo msg playerId hookid itemid idsocket hook".Split();
 
     // Where an event reads a key in a way of its own.
     static readonly Dictionary<string, KeyValuePair<string, string?>> OwnMembers = new()
@@ -47,6 +47,15 @@ static class OddPayloads
         [EventSocket.BUY_SHOP_TRANH_MUA] = Member("id", 3),
         [EventSocket.XOA_SHOP_CHO_TROI] = Member("ID", 3),
         [EventSocket.KETQUA_TAIXIU] = Member("result", "TAI"),
+        [EventSocket.load_map] = Member(
+            "infohook",
+            new
+            {
+                IDMapDaoVang = 1,
+                Turn = 3,
+                DiemTichLuy = 0,
+            }
+        ),
         [EventSocket.GET_KENH] = Member(
             "room",
             new[] { new { KeyMap = nameof(MapScene.LangTanThu0), SoLuongNguoi = 3 } }
@@ -133,6 +142,8 @@ static class OddPayloads
     {
         var present = members.Where(member => member.Value is not null);
         var record = $"{{{string.Join(',', present.Select(member => $"\"{member.Key}\":{member.Value}"))}}}";
-        return ev == EventSocket.CREATE_NEXT_SCENE ? $"[{record}]" : record;
+        return ev is EventSocket.CREATE_NEXT_SCENE or EventSocket.new_map or EventSocket.load_hooks
+            ? $"[{record}]"
+            : record;
     }
 }

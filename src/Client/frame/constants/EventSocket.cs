@@ -134,4 +134,35 @@ public static class EventSocket
     public const string SETTING_AUTO = nameof(SETTING_AUTO);
     public const string CHANGE_PLAYER = nameof(CHANGE_PLAYER);
     public const string TARGET_AUTO = nameof(TARGET_AUTO);
+
+    // Gold digging; the lower-case names and their hyphens are the server's.
+    public const string CHECK_OPEN_DAOVANG = nameof(CHECK_OPEN_DAOVANG);
+    public const string load_map = nameof(load_map);
+    public const string new_map = "new-map";
+    public const string load_hooks = nameof(load_hooks);
+    public const string angle = nameof(angle);
+    public const string attack_item = "attack-item";
+    public const string NEXT_HOOK = nameof(NEXT_HOOK);
+    public const string DELETE_ITEMVANG = nameof(DELETE_ITEMVANG);
+    public const string NEXT_GAMME_DAOVANG = nameof(NEXT_GAMME_DAOVANG);
+    public const string throwHook = nameof(throwHook);
+    public const string DIEM_THUONG = nameof(DIEM_THUONG);
+    public const string next_ai_daovang = "next-ai-daovang";
+    public const string info_next_ai = "info-next-ai";
+    public const string ANI_BAY_TOI_MATTRANG = nameof(ANI_BAY_TOI_MATTRANG);
+
+    // The shooting map; the spellings are the server's.
+    public const string ban_dan = "ban-dan";
+    public const string spawnSkillBoss = nameof(spawnSkillBoss);
+    public const string spawnSkillBoss2 = nameof(spawnSkillBoss2);
+    public const string taoskilllaze = nameof(taoskilllaze);
+    public const string removeSkillBoss = nameof(removeSkillBoss);
+    public const string spawmprojectile = nameof(spawmprojectile);
+    public const string removeprojectile = nameof(removeprojectile);
+    public const string spawnSkillPlayer = nameof(spawnSkillPlayer);
+    public const string checkHitPlayer = nameof(checkHitPlayer);
+    public const string dongbang = nameof(dongbang);
+    public const string remove_dongbang = nameof(remove_dongbang);
+    public const string ani_boss = nameof(ani_boss);
+    public const string spawm_boss = "spawm-boss";
 }
