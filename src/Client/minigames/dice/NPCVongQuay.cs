@@ -20,7 +20,7 @@ public sealed class NPCVongQuay : NPCBasic
     readonly Latest showing = new();
 
     public NPCVongQuay()
-        : base("wheel-keeper", "Quay một vòng, ai may mắn sẽ ôm cả hũ ngọc!") => Add(playerChat);
+        : base("gem-wheel-keeper", "Quay một vòng, ai may mắn sẽ ôm cả hũ ngọc!") => Add(playerChat);
 
     public static NPCVongQuay? instance { get; private set; }
 
