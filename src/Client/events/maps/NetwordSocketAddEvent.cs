@@ -44,14 +44,24 @@ public sealed class NetwordSocketAddEvent : Component
 
     public void UpdateBeePositions(string packedPositions)
     {
-        foreach (var bee in Decode(packedPositions, EventSocketAddEvent.ONG_CON_POSITIONS) ?? [])
+        var bees = Decode(
+            packedPositions,
+            "Invalid ONG_CON_POSITIONS packet: ",
+            "Invalid ONG_CON_POSITIONS coordinates: "
+        );
+        foreach (var bee in bees ?? [])
             if (dicDanOng.TryGetValue(bee.Id, out var move))
                 move.SetTargetPosition(bee.Position.X, bee.Position.Y);
     }
 
     public void UpdateThuTrieuPositions(string packedPositions)
     {
-        foreach (var step in Decode(packedPositions, EventSocketAddEvent.THU_TRIEU_POSITIONS) ?? [])
+        var steps = Decode(
+            packedPositions,
+            "Invalid THU_TRIEU_POSITIONS packet: ",
+            "Invalid THU_TRIEU_POSITIONS coordinates: "
+        );
+        foreach (var step in steps ?? [])
         {
             if (NetworkClient.serverEnemy.GetValueOrDefault(step.Id) is not { IsDestroyed: false } actor)
                 continue;
@@ -75,7 +85,7 @@ public sealed class NetwordSocketAddEvent : Component
     }
 
     /// <summary>Null for a packet that is dropped: a bad one is dropped whole.</summary>
-    static List<BeePosition>? Decode(string packed, string ev)
+    static List<BeePosition>? Decode(string packed, string badPacket, string badCoordinates)
     {
         if (string.IsNullOrEmpty(packed))
             return null;
@@ -83,7 +93,7 @@ public sealed class NetwordSocketAddEvent : Component
         var pieces = packed.Split(',');
         if (pieces.Length % 3 != 0)
         {
-            Log.Debug($"Invalid {ev} packet: {packed}");
+            Log.Debug(badPacket + packed);
             return null;
         }
 
@@ -92,7 +102,7 @@ public sealed class NetwordSocketAddEvent : Component
         {
             if (!PackedPoint.TryRead(pieces[i + 1], pieces[i + 2], out var point))
             {
-                Log.Debug($"Invalid {ev} coordinates: {packed}");
+                Log.Debug(badCoordinates + packed);
                 return null;
             }
             positions.Add(new(pieces[i], point));

@@ -12,6 +12,7 @@ sealed class TreeGarden(World world, EventPoints points)
     public const int WiltSeconds = 60;
     public const int ReplantSeconds = 10;
     public const int PointsPerHarvest = 50;
+    const float WateringReach = 1.5f;
     const string Fruit = "BINH_MAU_VUA";
     const string Look = "CayBatNha";
 
@@ -56,8 +57,29 @@ sealed class TreeGarden(World world, EventPoints points)
             return;
         }
 
+        Water(player.Room, tree);
+    }
+
+    static void Water(Room room, Tree tree)
+    {
         (tree.IsThirsty, tree.ThirstLeft) = (false, 0);
-        player.Room.Broadcast("SPAWN_CAY_BAT_NHA", Describe(tree));
+        room.Broadcast("SPAWN_CAY_BAT_NHA", Describe(tree));
+    }
+
+    // A resident gardener walks to the thirstiest tree and waters it; she leaves the harvest to the players.
+    static void Tend(Room room, Garden garden)
+    {
+        foreach (var gardener in room.Players.Where(player => player is { IsResident: true, Activity: Activity.IDE }))
+        {
+            var thirsty = garden.Trees.Values.Where(tree => tree.IsThirsty).MinBy(tree => tree.ThirstLeft);
+            if (thirsty is null)
+                continue;
+
+            if (Vector2.Distance(gardener.Position, thirsty.Position) <= WateringReach)
+                Water(room, thirsty);
+            else if (!gardener.Walk.IsMoving)
+                gardener.Walk.To(thirsty.Position + new Vector2(-1, -0.5f));
+        }
     }
 
     [On("THU_HOACH_CAY_BAT_NHA")]
@@ -99,6 +121,7 @@ sealed class TreeGarden(World world, EventPoints points)
     void Grow(Room room)
     {
         var garden = Plant(room);
+        Tend(room, garden);
         foreach (var tree in garden.Trees.Values.ToList())
         {
             if (tree.IsRipe)
