@@ -52,6 +52,7 @@ public sealed class OddEventTests
         ["NPC_MO_KHAI_THAC"] = StandInTheMine,
         ["DIEM_KHAI_THAC"] = StandInTheMine,
         ["DIEM_TICH_LUY_PLAYER"] = StandInTheMine,
+        ["THUTRIEU_INFO"] = _ => PoolObjectManager.instance.GetObject<NPCThuTrieu>(nameof(NPCThuTrieu)),
         [EventSocket.JOIN_MAP_CREATE_BYGUILD] = _ =>
         {
             PlayerManager.player.IDBang = 1;

@@ -1,4 +1,5 @@
 using DongHanh.Content.Catalogue;
+using DongHanh.Content.Maps;
 using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
@@ -13,12 +14,16 @@ public sealed class EventBossJourneys : QuietJourney
         using var game = TestGame.Playing(wire);
         game.Travel(nameof(MapScene.ThuTrieu));
         var panel = Stage.Current.World.FindAll<NPCThuTrieu>().Single();
-        game.PlayUntil(() => panel.HpText == "1000/1000" && panel.TimeText.StartsWith("59:", StringComparison.Ordinal), seconds: 12);
+        game.PlayUntil(
+            () => panel.HpText == "1000/1000" && panel.TimeText.StartsWith("59:", StringComparison.Ordinal),
+            seconds: 12
+        );
         var hunter = new Bot(wire, "thosan").Join(nameof(MapScene.ThuTrieu), 18, -13);
         game.WinBattle();
         game.PlayUntil(() => panel.HpText == "975/1000");
         Assert.Equal(975, hunter.Last("THUTRIEU_INFO").Float("HP"));
         Assert.Equal(1, game.OnServer(me => me.Count(ItemKind.Named("VAY_THUY_QUAI"))));
+        game.PlaceAt(MapFile.Load(nameof(MapScene.ThuTrieu))!.Points["arrival"]);
         game.Picture("NPCThuTrieu");
 
         game.OnServer(me => Round(me).Points += 35);
@@ -44,7 +49,10 @@ public sealed class EventBossJourneys : QuietJourney
         var envoy = game.Visit<NPCSanBossTrumThienDinh>();
         game.Click("Đổi quà");
         game.PlayUntil(() => envoy.Panel.Gifts.Count() == 3);
-        Assert.Equal(["Rương vàng (12)", "Rương bạc (50)", "Bình máu vừa"], envoy.Panel.Gifts.Select(gift => gift.Caption));
+        Assert.Equal(
+            ["Rương vàng (12)", "Rương bạc (50)", "Bình máu vừa"],
+            envoy.Panel.Gifts.Select(gift => gift.Caption)
+        );
         Assert.False(envoy.ShowsChoices);
         game.Picture("NPCSanBossTrumThienDinh");
         game.Click("Rương bạc (50)");
@@ -74,7 +82,10 @@ public sealed class EventBossJourneys : QuietJourney
         game.Picture("NPCTrungThu");
         game.Click("Đổi quà");
         game.PlayUntil(() => lady.Panel.Gifts.Count() == 3);
-        Assert.Equal(["Rương vàng", "Nước mía tăng lực", "Bánh trung thu"], lady.Panel.Gifts.Select(gift => gift.Caption));
+        Assert.Equal(
+            ["Rương vàng", "Nước mía tăng lực", "Bánh trung thu"],
+            lady.Panel.Gifts.Select(gift => gift.Caption)
+        );
         Assert.True(lady.objMenuPanel.IsShown);
         game.Picture("NPCTrungThu-gifts");
         game.Click("Bánh trung thu");
@@ -107,7 +118,15 @@ public sealed class EventBossJourneys : QuietJourney
     }
 
     static string Claim(Bot bot, int tier) =>
-        bot.Call("POST EventInfos/NhanPhanThuongTopEvent", new { IDEvent = Hunt, IndexMocChon = 0, IDQua = tier }).Text;
+        bot.Call(
+            "POST EventInfos/NhanPhanThuongTopEvent",
+            new
+            {
+                IDEvent = Hunt,
+                IndexMocChon = 0,
+                IDQua = tier,
+            }
+        ).Text;
 
     static List<ItemUIQuaSanBoss> Rows(TestGame game, Widget popup) =>
         [.. game.All<ItemUIQuaSanBoss>(popup).Where(row => row.IsActive)];

@@ -52,7 +52,10 @@ public sealed class PointsEventJourneys : QuietJourney
         game.Click("close");
 
         var bot = new Bot(wire, "doithu").Join();
-        Assert.Equal("Cần đạt 20 điểm để nhận mốc này.", bot.Call("POST EventTichDiems/quamoc", new { IDMoc = 1011 }).Text);
+        Assert.Equal(
+            "Cần đạt 20 điểm để nhận mốc này.",
+            bot.Call("POST EventTichDiems/quamoc", new { IDMoc = 1011 }).Text
+        );
     }
 
     [Fact]
@@ -111,10 +114,15 @@ public sealed class PointsEventJourneys : QuietJourney
         Assert.True(rows[1].IsClaimable);
         game.Click("close");
         game.Click("Tích Lũy");
-        game.PlayUntil(() => game.All<ItemQuaGioiThieu>(screen).Count(row => row is { IsActive: true, IsClaimed: true }) == 2);
+        game.PlayUntil(() =>
+            game.All<ItemQuaGioiThieu>(screen).Count(row => row is { IsActive: true, IsClaimed: true }) == 2
+        );
         Assert.Equal(
             "Bạn chưa đạt mốc quà mới nào.",
-            new Bot(wire, "khongtieu").Join().Call("POST EventInfos/NhanPhanThuongTopEvent", new { IDEvent = Spending }).Text
+            new Bot(wire, "khongtieu")
+                .Join()
+                .Call("POST EventInfos/NhanPhanThuongTopEvent", new { IDEvent = Spending })
+                .Text
         );
     }
 

@@ -31,7 +31,11 @@ public sealed class TopRewardJourneys : QuietJourney
             game.PlayUntil(() => Tiers(game, prizes).Count == 3);
             Assert.Equal([1, 0, 0], Tiers(game, prizes).Select(row => row.Medal));
             Assert.Equal(
-                ["", "<sprite name=tops_2><sprite name=tops_11><sprite name=tops_3>", "<sprite name=tops_4><sprite name=tops_11><sprite name=tops_1><sprite name=tops_0>"],
+                [
+                    "",
+                    "<sprite name=tops_2><sprite name=tops_11><sprite name=tops_3>",
+                    "<sprite name=tops_4><sprite name=tops_11><sprite name=tops_1><sprite name=tops_0>",
+                ],
                 Tiers(game, prizes).Select(row => row.RankText)
             );
             game.See("Y.cầu: 100 điểm");

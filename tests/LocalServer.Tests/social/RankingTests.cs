@@ -13,7 +13,10 @@ public sealed class RankingTests : ServerTest
         Arrange(binh, me => me.Pets[0].Level = 30);
         await binh.Ok("POST BangHois/TaoBang?nameGuild=Tre&IconGuild=7&thongbaoguid=Vui&maruonghas=_");
         var boards = await an.Json("GET BangXepHangs");
-        Assert.Equal(["UIBangXepHangPlayer", "UIBangXepHangPokemon", "UITopBang"], await KeysOf(boards));
+        Assert.Equal(
+            ["UIBangXepHangPlayer", "UIBangXepHangPokemon", "UITopBang", "UIBangQuaMoc"],
+            await KeysOf(boards)
+        );
 
         var players = await an.Json("GET BangXepHangs/bxh?ID=1");
         Assert.Equal(["binh", "an"], players["Tops"]!.AsArray().Select(top => (string?)Info(top!)["Name"]));

@@ -22,7 +22,11 @@ public sealed class EventGiftPanel : Widget
 
     public IEnumerable<ButtonMenu> Gifts => gifts.Children.OfType<ButtonMenu>().Where(gift => gift.IsActive);
 
-    public void Show(List<ShopQuaSellEvent> list, Func<ShopQuaSellEvent, string> caption, Func<ShopQuaSellEvent, Task> press)
+    public void Show(
+        List<ShopQuaSellEvent> list,
+        Func<ShopQuaSellEvent, string> caption,
+        Func<ShopQuaSellEvent, Task> press
+    )
     {
         SetActive(true);
         gifts.HideChildren();

@@ -48,6 +48,7 @@ public sealed class NPCTrungThu : NPCBasic
         catch (RequestFailure failure)
         {
             Log.Debug($"The Mid-Autumn ranking did not come: {failure.Message}");
+            UIThongBao.instance.ShowError(failure);
             return;
         }
         UIThongBao.instance.Stop();
@@ -76,7 +77,12 @@ public sealed class NPCTrungThu : NPCBasic
     }
 
     protected override Widget[] Menu() =>
-        [Choice("Vào Trăng Rằm", ClickVaoMap), Choice("Xếp hạng", ClickTop), Choice("Đổi quà", ClickDoiQua), panelDoiQua];
+        [
+            Choice("Vào Trăng Rằm", ClickVaoMap),
+            Choice("Xếp hạng", ClickTop),
+            Choice("Đổi quà", ClickDoiQua),
+            panelDoiQua,
+        ];
 
     protected override void OnShown() => panelDoiQua.SetActive(false);
 

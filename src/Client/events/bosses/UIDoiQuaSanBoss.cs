@@ -27,11 +27,19 @@ public sealed class UIDoiQuaSanBoss : PopupBasic
         if (load.IsCancellationRequested)
             return;
 
-        foreach (var tier in tiers.Where(tier => !standing.DSQuaDaNhan.Contains(tier.GroupTop) && tier.DSQuas.Count > 0))
+        foreach (
+            var tier in tiers.Where(tier => !standing.DSQuaDaNhan.Contains(tier.GroupTop) && tier.DSQuas.Count > 0)
+        )
         {
             var row = rows.Take<ItemUIQuaSanBoss>();
             var reward = tier.DSQuas[0];
-            row.SetInfo(reward.IconID, reward.Type, tier.DiemToiThieu, standing.Diem >= tier.DiemToiThieu, () => Exchange(IDEvent, tier));
+            row.SetInfo(
+                reward.IconID,
+                reward.Type,
+                tier.DiemToiThieu,
+                standing.Diem >= tier.DiemToiThieu,
+                () => Exchange(IDEvent, tier)
+            );
             row.SetInfoItem(tier.GetInfoEvSanBoss());
         }
     }

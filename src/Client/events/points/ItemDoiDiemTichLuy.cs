@@ -20,7 +20,8 @@ public sealed class ItemDoiDiemTichLuy : Widget
     public bool IsExchangeable => btnDoiQua.Interactable;
     public string Countdown => txtTimeShowDoiQua.Text;
 
-    public IEnumerable<ItemNguyenLieuKho> Costs => tfNguyenLieu.Children.OfType<ItemNguyenLieuKho>().Where(cost => cost.IsActive);
+    public IEnumerable<ItemNguyenLieuKho> Costs =>
+        tfNguyenLieu.Children.OfType<ItemNguyenLieuKho>().Where(cost => cost.IsActive);
 
     public void SetInfo(UIDoiDiemTichLuy.ShopDoiDiemEventRespones offer, UIDoiDiemTichLuy.CacheNguyenLieu cache)
     {
@@ -55,7 +56,8 @@ public sealed class ItemDoiDiemTichLuy : Widget
         bool enough;
         if (record.Type is ITEM_TYPE.COIN or ITEM_TYPE.GOLD)
         {
-            var held = (long)ApiNetwork.instance.GetMoney(record.Type == ITEM_TYPE.COIN ? MoneyType.COIN : MoneyType.GOLD);
+            var held = (long)
+                ApiNetwork.instance.GetMoney(record.Type == ITEM_TYPE.COIN ? MoneyType.COIN : MoneyType.GOLD);
             (text, enough) = ($"{held.ToStringKBM()}/{((long)cost.SoLuong).ToStringKBM()}", held > cost.SoLuong);
         }
         else

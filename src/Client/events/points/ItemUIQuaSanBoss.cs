@@ -17,7 +17,10 @@ public sealed class ItemUIQuaSanBoss : Widget
             .Sized(120);
         Add(
             Card(
-                Column(Row(picture, btnInfo.At(Anchor.Top)).Spaced(4).At(Anchor.Centre), Row(iconDiemNguyenLieu.At(Anchor.Centre), btnBuy.Wide(170)).Spaced(6).Centred())
+                Column(
+                        Row(picture, btnInfo.At(Anchor.Top)).Spaced(4).At(Anchor.Centre),
+                        Row(iconDiemNguyenLieu.At(Anchor.Centre), btnBuy.Wide(170)).Spaced(6).Centred()
+                    )
                     .Spaced(10)
             )
         );
@@ -27,6 +30,7 @@ public sealed class ItemUIQuaSanBoss : Widget
 
     /// <summary>Opens the gift text.</summary>
     public Button InfoButton => btnInfo;
+
     /// <summary>The price, or what the button does instead.</summary>
     public string Price => btnBuy.Caption;
     public bool ShowsLimit => objThongBaoGioiHanSoLuong.IsActive;

@@ -20,8 +20,7 @@ public sealed class MocTichDiemEventRespones
     public List<NguyenLieuYeuCau> Quas = [];
 
     /// <summary>Listed unless the player has used up its own claims.</summary>
-    public bool IsListed(InfoQuaDaNhan info) =>
-        SoLuongGioiHanCaNhan <= 0 || info.Claims(ID) < SoLuongGioiHanCaNhan;
+    public bool IsListed(InfoQuaDaNhan info) => SoLuongGioiHanCaNhan <= 0 || info.Claims(ID) < SoLuongGioiHanCaNhan;
 
     /// <summary>The gift text. A gift whose look-up fails has no line.</summary>
     public async Task<string> GetDSQua(int soLuongDaDoi)

@@ -103,8 +103,8 @@ public sealed class NPCEventTichDiem : NPCBasic
         }
         catch (RequestFailure failure)
         {
-            UIThongBao.instance.Stop();
             Log.Debug($"The ranking of {KEY_EVENT} did not come: {failure.Message}");
+            UIThongBao.instance.ShowError(failure);
         }
     }
 }

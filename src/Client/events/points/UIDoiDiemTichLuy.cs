@@ -60,7 +60,10 @@ public sealed class UIDoiDiemTichLuy : PopupBasic
         {
             var kind = await ScriptsTongs.GetInfoItem(cost.IDItembase);
             if (kind.Type is ITEM_TYPE.COIN or ITEM_TYPE.GOLD)
-                ApiNetwork.instance.SetTienBuy(kind.Type == ITEM_TYPE.COIN ? MoneyType.COIN : MoneyType.GOLD, -cost.SoLuong);
+                ApiNetwork.instance.SetTienBuy(
+                    kind.Type == ITEM_TYPE.COIN ? MoneyType.COIN : MoneyType.GOLD,
+                    -cost.SoLuong
+                );
         }
     }
 
@@ -76,7 +79,11 @@ public sealed class UIDoiDiemTichLuy : PopupBasic
     async Task AskDoiQua(ShopDoiDiemEventRespones offer)
     {
         var item = await ScriptsTongs.GetInfoItem(offer.IDItembase);
-        if (await Confirm($"Bạn có muốn tiếp tục đổi <b><color=green>{offer.DiemTichLuy} {item.Name}</color></b> quà này không?"))
+        if (
+            await Confirm(
+                $"Bạn có muốn tiếp tục đổi <b><color=green>{offer.DiemTichLuy} {item.Name}</color></b> quà này không?"
+            )
+        )
             await POST_DoiQua(offer);
     }
 

@@ -57,20 +57,33 @@ public sealed class UIMocTichDiem : PopupBasic
             .Waiting()
             .Until(load)
             .List<MocTichDiemEventRespones>();
-        foreach (var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0))
+        foreach (
+            var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0)
+        )
         {
             var row = rows.Take<ItemUIQuaSanBoss>();
             FillRow(row, milestone, standing, load).Quietly();
         }
     }
 
-    async Task FillRow(ItemUIQuaSanBoss row, MocTichDiemEventRespones milestone, InfoQuaDaNhan standing, CancellationToken load)
+    async Task FillRow(
+        ItemUIQuaSanBoss row,
+        MocTichDiemEventRespones milestone,
+        InfoQuaDaNhan standing,
+        CancellationToken load
+    )
     {
         var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
         if (load.IsCancellationRequested)
             return;
 
-        row.SetInfo(gift.IconID, gift.Type, milestone.DiemToiThieu, standing.Diem >= milestone.DiemToiThieu, () => Claim(milestone));
+        row.SetInfo(
+            gift.IconID,
+            gift.Type,
+            milestone.DiemToiThieu,
+            standing.Diem >= milestone.DiemToiThieu,
+            () => POST_NhanQua(milestone)
+        );
         row.SetIconDiemYC(iconDiemYC);
         if (milestone.IsGioiHanServer)
             row.ShowGioiHanSoLuong();
@@ -79,17 +92,16 @@ public sealed class UIMocTichDiem : PopupBasic
             row.SetInfoItem(text);
     }
 
-    async Task Claim(MocTichDiemEventRespones milestone)
+    async Task POST_NhanQua(MocTichDiemEventRespones milestone)
     {
-        if (milestone.IsSubDiemDoiQua && !await Confirm($"Bạn muốn dùng {milestone.DiemToiThieu.ToStringN0()} điểm để đổi không?"))
+        if (
+            milestone.IsSubDiemDoiQua
+            && !await Confirm($"Bạn muốn dùng {milestone.DiemToiThieu.ToStringN0()} điểm để đổi không?")
+        )
             return;
 
         Notice(
-            await Post("EventTichDiems/quamoc")
-                .Authorized()
-                .WithBody(new { IDMoc = milestone.ID })
-                .Waiting()
-                .Text()
+            await Post("EventTichDiems/quamoc").Authorized().WithBody(new { IDMoc = milestone.ID }).Waiting().Text()
         );
         await Wait.Milliseconds(ReloadDelayMilliseconds, WhileShown);
         if (infoEvent is { } ev)

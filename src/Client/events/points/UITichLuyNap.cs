@@ -49,9 +49,7 @@ public sealed class UITichLuyNap : PopupBasic
 
     async Task NhanQua(int IDEvent, int IDGroup)
     {
-        Notice(
-            await Post("EventInfos/NhanPhanThuongTopEvent").Authorized().With("IDEvent", IDEvent).Waiting().Text()
-        );
+        Notice(await Post("EventInfos/NhanPhanThuongTopEvent").Authorized().With("IDEvent", IDEvent).Waiting().Text());
         // The server may have handed out more, but only this row was asked for.
         if (dsItemQua.TryGetValue(IDGroup, out var row))
             row.SetDaNhan();

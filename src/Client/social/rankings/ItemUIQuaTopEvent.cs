@@ -23,7 +23,11 @@ public sealed class ItemUIQuaTopEvent : Widget
     public string IndexTop { get; private set; } = "";
     public bool IsClaimable => btnNhanQua.IsActive;
     public string RankText => txtIndexTop.Text;
-    public int Medal => objTop1.IsActive ? 1 : objTop2.IsActive ? 2 : objTop3.IsActive ? 3 : 0;
+    public int Medal =>
+        objTop1.IsActive ? 1
+        : objTop2.IsActive ? 2
+        : objTop3.IsActive ? 3
+        : 0;
 
     public void SetInfo(QuaTopEventRespone qua)
     {

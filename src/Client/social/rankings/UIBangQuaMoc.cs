@@ -51,18 +51,25 @@ public sealed class UIBangQuaMoc : UIBangXepHang
             .Waiting()
             .Until(load)
             .List<MocTichDiemEventRespones>();
-        foreach (var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0))
+        foreach (
+            var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0)
+        )
             FillRow(cells.Take<ItemUIQuaSanBoss>(), milestone, standing, load).Quietly();
     }
 
-    async Task FillRow(ItemUIQuaSanBoss row, MocTichDiemEventRespones milestone, InfoQuaDaNhan standing, CancellationToken load)
+    async Task FillRow(
+        ItemUIQuaSanBoss row,
+        MocTichDiemEventRespones milestone,
+        InfoQuaDaNhan standing,
+        CancellationToken load
+    )
     {
         var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
         if (load.IsCancellationRequested)
             return;
 
         var active = standing.Diem >= milestone.DiemToiThieu;
-        row.SetInfo(gift.IconID, gift.Type, milestone.DiemToiThieu, active, () => Claim(milestone, row));
+        row.SetInfo(gift.IconID, gift.Type, milestone.DiemToiThieu, active, () => POST_NhanQua(milestone, row));
         row.SetIconDiemYC(iconDiemYC);
         if (!milestone.IsSubDiemDoiQua && standing.Diem > milestone.DiemToiThieu)
             row.SetNhanQua();
@@ -73,7 +80,7 @@ public sealed class UIBangQuaMoc : UIBangXepHang
             row.SetInfoItem(text);
     }
 
-    async Task Claim(MocTichDiemEventRespones milestone, ItemUIQuaSanBoss row)
+    async Task POST_NhanQua(MocTichDiemEventRespones milestone, ItemUIQuaSanBoss row)
     {
         if (milestone.IsSubDiemDoiQua && !await Confirm($"Bạn muốn dùng {milestone.DiemToiThieu} điểm để đổi không?"))
             return;

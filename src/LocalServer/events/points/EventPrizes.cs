@@ -9,8 +9,7 @@ sealed class EventPrizes(World world, OpenEvents events, EventScores scores)
     const int ClaimMessage = 1;
 
     [Get("EventInfos/GetDiemTichLuy")]
-    object Standing(Character me, int idEvent) =>
-        PointsMilestones.Describe(scores.Of(me, EventScores.Find(idEvent)));
+    object Standing(Character me, int idEvent) => PointsMilestones.Describe(scores.Of(me, EventScores.Find(idEvent)));
 
     [Post("EventInfos/NhanPhanThuongTopEvent")]
     string Claim(Character me, int idEvent, int idQua = 0)

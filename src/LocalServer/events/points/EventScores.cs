@@ -66,9 +66,9 @@ public sealed class EventScores(World world, OpenEvents events)
     void ResidentsFight()
     {
         foreach (var resident in world.Characters.All.Where(character => character.IsResident))
-            foreach (var festival in Festival.All)
-                if (festival.Score is { PerBattle: > 0, Ranked: true } score && world.Dice.Chance(ResidentChancePercent))
-                    Of(resident, festival).Points += score.PerBattle;
+        foreach (var festival in Festival.All)
+            if (festival.Score is { PerBattle: > 0, Ranked: true } score && world.Dice.Chance(ResidentChancePercent))
+                Of(resident, festival).Points += score.PerBattle;
     }
 
     public sealed class ScoreRound

@@ -15,7 +15,9 @@ sealed class EventStandings(OpenEvents events, EventScores scores)
     /// <summary>Null for an id that is no event with a board.</summary>
     public object? Show(Character me, int id)
     {
-        if (Festival.All.FirstOrDefault(festival => festival.Id == id && festival.Score is not null) is not { } festival)
+        if (
+            Festival.All.FirstOrDefault(festival => festival.Id == id && festival.Score is not null) is not { } festival
+        )
             return null;
 
         if (!festival.Score!.Ranked)

@@ -45,7 +45,10 @@ sealed class PointsMilestones(World world, OpenEvents events, EventScores scores
             round.Points -= milestone.Points;
         round.Claimed.Add(milestone.Id);
         return "Nhận quà thành công: "
-            + string.Join(", ", milestone.Rewards.Select(reward => $"{reward.Value} {ItemKind.Named(reward.Key).Name}"));
+            + string.Join(
+                ", ",
+                milestone.Rewards.Select(reward => $"{reward.Value} {ItemKind.Named(reward.Key).Name}")
+            );
     }
 
     public static object Describe(EventScores.ScoreRound round) =>
