@@ -151,6 +151,7 @@ public sealed class GemTraderTests : ServerTest
         Assert.Equal("", await an.Ok("GET ShopTraoDoiNgocGolds/GetKyGui"));
         Assert.Equal(gold + 9000, Read(an, me => me.Balance(Currency.GOLD)));
         await an.Settle();
-        Assert.Contains("lần đăng nhập sau", (string)an.All("THONG_BAO").Single()["mes"]!);
+        // The village has other news meanwhile, such as the snowman's gifts.
+        Assert.Single(an.All("THONG_BAO"), notice => ((string)notice["mes"]!).Contains("lần đăng nhập sau"));
     }
 }
