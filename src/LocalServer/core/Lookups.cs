@@ -13,7 +13,10 @@ static class Lookups
     /// <summary>The id of an item that a service asks for, or of an event's offer that a screen of its own sells.</summary>
     [Get("Options", Public = true)]
     static int ServiceItem(string keyId) =>
-        Festival.All.SelectMany(festival => festival.Offers).FirstOrDefault(offer => offer.Key == keyId) is { } offer
+        Festival
+            .All.SelectMany(festival => festival.Offers)
+            .FirstOrDefault(offer => offer.Key != "" && offer.Key == keyId)
+            is { } offer
             ? offer.Id
             : ItemKind.Named(Find(GameSettings.Options, keyId)).Id;
 

@@ -40,12 +40,17 @@ public sealed class SeasonJourneys : QuietJourney
         game.Click("Có");
         game.Play(1);
         Assert.Equal(chops, wire.Requests.Count(request => request.Route == "POST EventMuaHes/cay-truc"));
+        PlayerManager.player.NangLuong = 5;
+        game.Click("Chặt trúc");
+        game.Click("Có");
+        game.See("Bạn chặt được");
+        Assert.Equal((0, 12), (PlayerManager.player.NangLuong, game.OnServer(me => me.Count(Kind("CAY_TRUC")))));
 
         game.Visit<NPCThaDieu>();
         game.Picture("NPCThaDieu");
         game.Click("Làm diều");
         var making = game.Popup<UILamDieu>();
-        game.See("9/2");
+        game.See("12/2");
         // The string on hand is exactly what a kite takes after two of them: green, not red.
         game.OnServer(me => me.Take(Kind("DAY_CUOC"), me.Count(Kind("DAY_CUOC")) - 1));
         making.ResetUI().Forget();
@@ -59,7 +64,7 @@ public sealed class SeasonJourneys : QuietJourney
         game.See("Bạn có tiếp tục đổi 2 Diều giấy không?");
         game.Click("Có");
         game.See("Bạn nhận được 2 Diều giấy.");
-        game.See("5/2");
+        game.See("8/2");
         Assert.Equal(2, game.OnServer(me => me.Count(Kind("DIEU_GIAY"))));
         making.Close();
 

@@ -151,7 +151,7 @@ public sealed class GemTraderTests : ServerTest
         Assert.Equal("", await an.Ok("GET ShopTraoDoiNgocGolds/GetKyGui"));
         Assert.Equal(gold + 9000, Read(an, me => me.Balance(Currency.GOLD)));
         await an.Settle();
-        // Other news of the server may come in those hours too.
+        // The village has other news meanwhile, such as the snowman's gifts.
         Assert.Single(an.All("THONG_BAO"), notice => ((string)notice["mes"]!).Contains("lần đăng nhập sau"));
     }
 }

@@ -18,10 +18,7 @@ public sealed class UITrangTriCayThong : PopupBasic
     {
         base.LoadData();
         if (!isLoadedQua)
-        {
-            isLoadedQua = true;
             LoadQuaEvent().Quietly();
-        }
         GetDiemServer().Forget();
     }
 
@@ -30,6 +27,8 @@ public sealed class UITrangTriCayThong : PopupBasic
         var rewards = await Get("EventNoels/quas").Until(WhileShown).List<QuaThuongCayThongNoelRespones>();
         for (var i = 0; i < Math.Min(listQuas.Count, rewards.Count); i++)
             listQuas[i].SetInfo(rewards[i].IconID, rewards[i].ToString());
+        // Only a load that arrived counts, so a board closed before the reply asks again when it is next shown.
+        isLoadedQua = true;
     }
 
     public async Task GetDiemServer() =>

@@ -14,6 +14,9 @@ public sealed class UIThaDieu : PopupBasic
     ItemQuaMuaHe? dieuGiay;
     ItemQuaMuaHe? dieuMau;
 
+    public Label txtSLDieuGiay => dieuGiay!.txtInfo;
+    public Label txtSLDieuMau => dieuMau!.txtInfo;
+
     public int slDieuGiay { get; private set; }
     public int slDieuMau { get; private set; }
 
@@ -45,9 +48,9 @@ public sealed class UIThaDieu : PopupBasic
     public void SetDiemTichLuy(string text) =>
         txtDiemTichLuy.Text = $"Điểm tích lũy sự kiện  <i><size=48><color=yellow>{text}";
 
-    public void SetUIDieuGiay() => SetKite(dieuGiay!, slDieuGiay, btnDoiQua_Giay, btnDoiQuaNhanh_Giay);
+    public void SetUIDieuGiay() => SetKite(txtSLDieuGiay, slDieuGiay, btnDoiQua_Giay, btnDoiQuaNhanh_Giay);
 
-    public void SetUIDieuMau() => SetKite(dieuMau!, slDieuMau, btnDoiQua_Mau, btnDoiQuaNhanh_Mau);
+    public void SetUIDieuMau() => SetKite(txtSLDieuMau, slDieuMau, btnDoiQua_Mau, btnDoiQuaNhanh_Mau);
 
     // The screen sits beside the HUD rather than over it, and fills itself without the base load.
     protected override void OnShown()
@@ -105,9 +108,9 @@ public sealed class UIThaDieu : PopupBasic
         }
     }
 
-    static void SetKite(ItemQuaMuaHe row, int count, ButtonMenu one, ButtonMenu ten)
+    static void SetKite(Label label, int count, ButtonMenu one, ButtonMenu ten)
     {
-        row.txtInfo.Text = $"{(count != 0 ? "<color=green>" : "<color=red>")}{count.ToStringN0()}";
+        label.Text = $"{(count != 0 ? "<color=green>" : "<color=red>")}{count.ToStringN0()}";
         (one.Interactable, ten.Interactable) = (count > 0, count > QuickFlight - 1);
     }
 }
