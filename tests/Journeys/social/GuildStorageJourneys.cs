@@ -23,7 +23,9 @@ public sealed class GuildStorageJourneys : IDisposable
             game.See("đã vào bang.");
         }
         game.PlayUntil(() => game.All<ItemXinVaoBang>().Count == 0, 3);
-        return game.OnServer(me => Guild.Of(me)!.Members.Where(member => member.IsResident).Select(m => m.Name).ToList());
+        return game.OnServer(me =>
+            Guild.Of(me)!.Members.Where(member => member.IsResident).Select(m => m.Name).ToList()
+        );
     }
 
     internal static ItemThanhVienGuild Row(TestGame game, string name) =>
@@ -121,10 +123,7 @@ public sealed class GuildStorageJourneys : IDisposable
         game.See("Đã xóa Lệnh bài bang khỏi kho bang.");
         game.PlayUntil(() => Cells(game).Count == 4, 3);
         Assert.True(game.Shows("Đã xóa Lệnh bài bang"));
-        Assert.Equal(
-            ["3", "5", "18", "20"],
-            Cells(game).Select(cell => cell.QuantityText).OrderBy(int.Parse)
-        );
+        Assert.Equal(["3", "5", "18", "20"], Cells(game).Select(cell => cell.QuantityText).OrderBy(int.Parse));
         game.AssertWallet();
     }
 

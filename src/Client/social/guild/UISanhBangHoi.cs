@@ -67,7 +67,9 @@ public sealed class UISanhBangHoi : PopupBasic
                 SecondaryButton("Thiết lập", ClickCapNhatGuild).Small(),
                 SecondaryButton("Kho bang", ClickKhoBang).Small(),
                 SecondaryButton("Luyện đan", ClickLuyenDan).Small(),
-                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang).Small().With(button => button.Add(objMessEventChienBang))
+                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang)
+                    .Small()
+                    .With(button => button.Add(objMessEventChienBang))
             )
             .Spaced(10);
         return Window(
