@@ -136,8 +136,15 @@ public sealed class GuildStorageJourneys : IDisposable
         game.Click("Sảnh Bang Hội");
         game.Click("Kho bang");
         game.PlayUntil(() => Cells(game).Count > 0, 3);
+        var stock = Cells(game).Select(cell => cell.QuantityText).ToList();
         game.Click(Cells(game)[0]);
         Assert.False(game.CanClick("Gửi"));
+        // The delete is offered to all, and only the leader's goes through.
+        game.Click("Xóa");
+        for (var press = 0; press < 3; press++)
+            game.Click("Có");
+        game.See("Chỉ bang chủ mới làm được việc này.");
+        Assert.Equal(stock, Cells(game).Select(cell => cell.QuantityText));
         game.Click("Nhẫn bang");
         game.PlayUntil(() => Cells(game).Count == 3, 3);
         game.Click(Cells(game)[0]);
