@@ -62,6 +62,7 @@ public sealed class Guild : Row
     {
         MemberIds.Remove(member.Id);
         ViceLeaderIds.Remove(member.Id);
+        WarNewsIds.Remove(member.Id);
         World.Publish(new GuildLeft(this, member));
         if (MemberIds.Count == 0)
             World.Table<Guild>().Remove(this);

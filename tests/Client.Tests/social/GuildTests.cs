@@ -114,7 +114,8 @@ public sealed class GuildTests
         Assert.Equal(["p2"], picked);
     }
 
-    static List<ItemThanhVienGuild> Rows(TestGame game) => [.. game.All<ItemThanhVienGuild>().Where(row => row.IsShown)];
+    static List<ItemThanhVienGuild> Rows(TestGame game) =>
+        [.. game.All<ItemThanhVienGuild>().Where(row => row.IsShown)];
 
     IEnumerable<string> Asked =>
         wire.Requests.Where(request => request.Route.Contains("BangHois")).Select(request => $"{request}");

@@ -23,7 +23,9 @@ public sealed class GuildStorageJourneys : IDisposable
             game.See("đã vào bang.");
         }
         game.PlayUntil(() => game.All<ItemXinVaoBang>().Count == 0, 3);
-        return game.OnServer(me => Guild.Of(me)!.Members.Where(member => member.IsResident).Select(m => m.Name).ToList());
+        return game.OnServer(me =>
+            Guild.Of(me)!.Members.Where(member => member.IsResident).Select(m => m.Name).ToList()
+        );
     }
 
     internal static ItemThanhVienGuild Row(TestGame game, string name) =>
@@ -121,10 +123,7 @@ public sealed class GuildStorageJourneys : IDisposable
         game.See("Đã xóa Lệnh bài bang khỏi kho bang.");
         game.PlayUntil(() => Cells(game).Count == 4, 3);
         Assert.True(game.Shows("Đã xóa Lệnh bài bang"));
-        Assert.Equal(
-            ["3", "5", "18", "20"],
-            Cells(game).Select(cell => cell.QuantityText).OrderBy(int.Parse)
-        );
+        Assert.Equal(["3", "5", "18", "20"], Cells(game).Select(cell => cell.QuantityText).OrderBy(int.Parse));
         game.AssertWallet();
     }
 
@@ -137,8 +136,15 @@ public sealed class GuildStorageJourneys : IDisposable
         game.Click("Sảnh Bang Hội");
         game.Click("Kho bang");
         game.PlayUntil(() => Cells(game).Count > 0, 3);
+        var stock = Cells(game).Select(cell => cell.QuantityText).ToList();
         game.Click(Cells(game)[0]);
         Assert.False(game.CanClick("Gửi"));
+        // The delete is offered to all, and only the leader's goes through.
+        game.Click("Xóa");
+        for (var press = 0; press < 3; press++)
+            game.Click("Có");
+        game.See("Chỉ bang chủ mới làm được việc này.");
+        Assert.Equal(stock, Cells(game).Select(cell => cell.QuantityText));
         game.Click("Nhẫn bang");
         game.PlayUntil(() => Cells(game).Count == 3, 3);
         game.Click(Cells(game)[0]);

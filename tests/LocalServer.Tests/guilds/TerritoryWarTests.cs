@@ -13,9 +13,29 @@ public sealed class TerritoryWarTests : ServerTest
             an,
             me =>
             {
-                me.World.Table<Building>().Add(new() { GuildEmblem = 7, KindId = 2, X = 9, Y = -1, CurHp = 6000 });
+                me.World.Table<Building>()
+                    .Add(
+                        new()
+                        {
+                            GuildEmblem = 7,
+                            KindId = 2,
+                            X = 9,
+                            Y = -1,
+                            CurHp = 6000,
+                        }
+                    );
                 // Out of every raider's reach on its way in.
-                me.World.Table<Building>().Add(new() { GuildEmblem = 7, KindId = 2, X = -14, Y = -9, CurHp = 6000 });
+                me.World.Table<Building>()
+                    .Add(
+                        new()
+                        {
+                            GuildEmblem = 7,
+                            KindId = 2,
+                            X = -14,
+                            Y = -9,
+                            CurHp = 6000,
+                        }
+                    );
                 me.World.Dice.Loaded = 0;
             }
         );

@@ -15,16 +15,18 @@ public sealed class ItemThanhVienGuild : Widget
 
     public ItemThanhVienGuild() =>
         btnClick = Add(
-            new Button(Card(
-                Row(
-                        avatarPlayerUI.Wide(90).Tall(110),
-                        Column(txtName, txtTimeOnline).Spaced(2).Growing(),
-                        Column(txtChucVu, txtLv).Spaced(2).Wide(170),
-                        txtDiemCongHien.Wide(220).At(Anchor.Centre),
-                        btnDoiChucVu.Wide(170).At(Anchor.Centre)
-                    )
-                    .Spaced(16)
-            ))
+            new Button(
+                Card(
+                    Row(
+                            avatarPlayerUI.Wide(90).Tall(110),
+                            Column(txtName, txtTimeOnline).Spaced(2).Growing(),
+                            Column(txtChucVu, txtLv).Spaced(2).Wide(170),
+                            txtDiemCongHien.Wide(220).At(Anchor.Centre),
+                            btnDoiChucVu.Wide(170).At(Anchor.Centre)
+                        )
+                        .Spaced(16)
+                )
+            )
         );
 
     public void SetInfo(ThanhVienGuildRespones tv, bool IsShowDoiChucVu)

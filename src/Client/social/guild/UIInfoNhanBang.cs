@@ -106,7 +106,9 @@ public sealed class UIInfoNhanBang : Column
     static async Task MangNhanBang(int idNhanBang, Action action)
     {
         var (id, name) = await UIKhoBang.PickMember();
-        if (!await Confirm($"Bạn có muốn tiếp tục gửi nhẫn bang cho <color=green>{Markup.Literal(name)}</color> không?"))
+        if (
+            !await Confirm($"Bạn có muốn tiếp tục gửi nhẫn bang cho <color=green>{Markup.Literal(name)}</color> không?")
+        )
             return;
 
         Notice(await POST_MangNhanBang(idNhanBang, id));

@@ -99,7 +99,11 @@ public sealed class UIKhoBang : PopupBasic
     {
         var n = await UIInputNhapSoLuong.Ask(item.Quantity);
         var (id, name) = await PickMember();
-        if (!await Confirm($"Bạn có muốn tiếp tục gửi: {n} {item.Name} cho <color=green>{Markup.Literal(name)}</color> không?"))
+        if (
+            !await Confirm(
+                $"Bạn có muốn tiếp tục gửi: {n} {item.Name} cho <color=green>{Markup.Literal(name)}</color> không?"
+            )
+        )
             return;
 
         Notice(await POST_SendGuiQua(id, n, item.ID));

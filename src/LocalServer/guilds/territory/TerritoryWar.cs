@@ -53,7 +53,10 @@ sealed class TerritoryWar(World world, Territory territory, Residents residents)
     {
         foreach (var raid in raids.ToList())
         {
-            if (raid.SocketId is not { } socketId || world.Table<Guild>().Find(g => g.Emblem == raid.Emblem) is not { } guild)
+            if (
+                raid.SocketId is not { } socketId
+                || world.Table<Guild>().Find(g => g.Emblem == raid.Emblem) is not { } guild
+            )
             {
                 End(raid, home: false);
                 continue;

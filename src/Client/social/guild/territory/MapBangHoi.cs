@@ -19,7 +19,11 @@ public static class MapBangHoi
                     tower.SetEnemyTarger(target, id);
             }
         );
-        socket.OnWhileShown(owner, EventSocket.OUT_TARGET_ENEMY, data => Tower(data.Text("ID"))?.SetEnemyTarger(null, ""));
+        socket.OnWhileShown(
+            owner,
+            EventSocket.OUT_TARGET_ENEMY,
+            data => Tower(data.Text("ID"))?.SetEnemyTarger(null, "")
+        );
         socket.OnWhileShown(
             owner,
             EventSocket.THAP_CANH_BAN,
@@ -37,6 +41,5 @@ public static class MapBangHoi
             .FirstOrDefault(tower => tower.IsActive && tower.ActorId == id);
 
     static Node? Actor(string id) =>
-        id == NetworkClient.IDSocket_Local ? GameManager.player
-        : NetworkClient.serverPlayer.GetValueOrDefault(id);
+        id == NetworkClient.IDSocket_Local ? GameManager.player : NetworkClient.serverPlayer.GetValueOrDefault(id);
 }

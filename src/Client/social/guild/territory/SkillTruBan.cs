@@ -18,7 +18,8 @@ public sealed class SkillTruBan : Node
     public Node? posTarget { get; private set; }
 
     /// <param name="aim">Where on the target it strikes, from its feet.</param>
-    public void Fly(Node target, Vector2 aim, Action landed) => (posTarget, this.aim, this.landed) = (target, aim, landed);
+    public void Fly(Node target, Vector2 aim, Action landed) =>
+        (posTarget, this.aim, this.landed) = (target, aim, landed);
 
     protected override void OnFrame()
     {
