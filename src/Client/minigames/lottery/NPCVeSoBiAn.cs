@@ -79,12 +79,15 @@ public sealed class NPCVeSoBiAn : PopupBasic
         var laidOut = false;
         try
         {
-            var reply = await Post("VeSoBiAn/MuaVeSoBiAn").Authorized().Until(NewLoad()).Waiting().Text();
+            // A ticket that was bought is paid for, and pays out, even when it was put away before the answer came.
+            var reply = await Post("VeSoBiAn/MuaVeSoBiAn").Authorized().Waiting().Text();
             ApiNetwork.instance.SetTienBuy(MoneyType.COIN, -luabuyVeSoBiAn);
             if (reply.Length == 0 || reply.Contains(','))
             {
                 SetVeSoTrungThuong(reply.Split(','));
                 laidOut = true;
+                if (!IsShown)
+                    PayOut();
             }
             else
                 ErrorNotice(reply, 3);
@@ -175,7 +178,12 @@ public sealed class NPCVeSoBiAn : PopupBasic
     protected override void OnHidden()
     {
         base.OnHidden();
-        // However it is put away, what the server has paid reaches the wallet once.
+        PayOut();
+    }
+
+    // However the ticket is put away, what the server has paid reaches the wallet once.
+    void PayOut()
+    {
         if (owed != 0)
             ApiNetwork.instance.SetTienBuy(MoneyType.COIN, owed * sotienthuong);
         owed = 0;
