@@ -38,7 +38,11 @@ public sealed class NPCVeSoBiAn : PopupBasic
     /// <summary>What the shown ticket pays when it is put away; nothing once it has been paid.</summary>
     int owed;
 
-    public Button objButtonClose => btnClose!;
+    /// <summary>
+    /// Puts the ticket away once all is scratched. The window's own close stays, so that nobody is held by a ticket that
+    /// the link dropped under; what the server paid reaches the wallet either way.
+    /// </summary>
+    public ButtonMenu objButtonClose { get; } = PrimaryButton("Cất vé");
 
     static Random Dice => Stage.Current.Random;
 
@@ -56,7 +60,8 @@ public sealed class NPCVeSoBiAn : PopupBasic
         var ticket = Column(Caption("Số trúng thưởng").Centred(), row, Caption("Số của bạn").Centred(), cells)
             .Spaced(10);
         var hint = Body("Cào lớp bạc để xem số. Trùng số trúng thưởng là trúng!").Centred();
-        return Window("Vé số bí ẩn", Column(Well(ticket), hint).Spaced(12), width: 860);
+        objButtonClose.OnClick(Close);
+        return Window("Vé số bí ẩn", Column(Well(ticket), hint, objButtonClose).Spaced(12), width: 860);
     }
 
     protected override void OnCreated()
@@ -79,12 +84,15 @@ public sealed class NPCVeSoBiAn : PopupBasic
         var laidOut = false;
         try
         {
-            var reply = await Post("VeSoBiAn/MuaVeSoBiAn").Authorized().Until(NewLoad()).Waiting().Text();
+            // A ticket that was bought is paid for, and pays out, even when it was put away before the answer came.
+            var reply = await Post("VeSoBiAn/MuaVeSoBiAn").Authorized().Waiting().Text();
             ApiNetwork.instance.SetTienBuy(MoneyType.COIN, -luabuyVeSoBiAn);
             if (reply.Length == 0 || reply.Contains(','))
             {
                 SetVeSoTrungThuong(reply.Split(','));
                 laidOut = true;
+                if (!IsShown)
+                    PayOut();
             }
             else
                 ErrorNotice(reply, 3);
@@ -175,7 +183,12 @@ public sealed class NPCVeSoBiAn : PopupBasic
     protected override void OnHidden()
     {
         base.OnHidden();
-        // However it is put away, what the server has paid reaches the wallet once.
+        PayOut();
+    }
+
+    // However the ticket is put away, what the server has paid reaches the wallet once.
+    void PayOut()
+    {
         if (owed != 0)
             ApiNetwork.instance.SetTienBuy(MoneyType.COIN, owed * sotienthuong);
         owed = 0;
