@@ -156,7 +156,9 @@ public sealed class GoldDigging(World world)
                 diemNextMap = Rules.StageOf(field.Stage).Target,
             }
         );
-        // The client clears the other diggers for a new stage, so they are shown again, and their hooks once they stand.
+        // The client clears the other diggers and the pets for a new stage, so they are shown again, and the hooks once
+        // their owners stand.
+        player.ShowPetTo(player);
         foreach (var other in room.Players.Where(other => other != player))
             other.ShowTo(player);
         world.After(ShownAfter, () => player.Send("load_hooks", Hooks(field)));
