@@ -16,6 +16,7 @@ public sealed class NPCRuocDen : NPCBasicEvent
         var stops = points
             .Where(point => point.Key.StartsWith("event-", StringComparison.Ordinal))
             .Select(point => point.Value);
+        IsPasserBy = true;
         AddComponent(new NPCMove([.. stops], figure, FramesOf($"{Look}-walk"), FramesOf(Look)));
     }
 

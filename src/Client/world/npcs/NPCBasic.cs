@@ -94,11 +94,20 @@ public abstract class NPCBasic : Node, IMapObject
 
     protected override void OnHidden() => objMenuPanel.SetActive(false);
 
+    /// <summary>
+    /// For one that walks up to the player rather than the player to it: it keeps its menu shut while another NPC's is
+    /// open, so that passing by does not cover what the player is reading.
+    /// </summary>
+    protected bool IsPasserBy { get; init; }
+
     protected override void OnTriggerEnter(Node other)
     {
-        if (NetworkClient.IsLocalPlayer(other))
+        if (NetworkClient.IsLocalPlayer(other) && !(IsPasserBy && IsAnotherMenuOpen()))
             OpenMenu();
     }
+
+    bool IsAnotherMenuOpen() =>
+        Stage.Current.World.FindAll<NPCBasic>().Any(npc => npc != this && npc.objMenuPanel.IsActive);
 
     protected override void OnTriggerExit(Node other)
     {
