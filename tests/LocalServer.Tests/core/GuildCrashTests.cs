@@ -68,7 +68,12 @@ public sealed class GuildCrashTests : ServerTest
 
             // Each contribution stored is paid for, and credited to the member and to the guild.
             var givenAfter = Contribution(giver);
-            var made = Made(givenAfter.Points - given.Points, acknowledged.Contributions, Contributions.Length, count => Contributions[..count].Sum(way => way.Points));
+            var made = Made(
+                givenAfter.Points - given.Points,
+                acknowledged.Contributions,
+                Contributions.Length,
+                count => Contributions[..count].Sum(way => way.Points)
+            );
             Assert.Equal(
                 (Spent(made, Currency.GOLD), Spent(made, Currency.COIN), givenAfter.Points - given.Points),
                 (given.Gold - givenAfter.Gold, given.Gems - givenAfter.Gems, givenAfter.Fund - given.Fund)
@@ -76,7 +81,12 @@ public sealed class GuildCrashTests : ServerTest
 
             // Each purchase stored is paid for and in the bag.
             var spent = points - Read(buyer, me => me.Balance(Currency.DIEM_CONGHIEN_BANG));
-            var paid = Made(spent, acknowledged.Purchases, Purchases.Length, count => Purchases[..count].Sum(offer => offer.Price));
+            var paid = Made(
+                spent,
+                acknowledged.Purchases,
+                Purchases.Length,
+                count => Purchases[..count].Sum(offer => offer.Price)
+            );
             var boughtAfter = Bag(buyer, Goods);
             Assert.All(
                 Goods,
@@ -103,9 +113,22 @@ public sealed class GuildCrashTests : ServerTest
         using var server = new ServerProcess(DataFolder);
         var url = await server.Listening();
         await Task.WhenAll(
-            Work(keeper, async caller => (await Storage(caller)).SelectMany(stack => Enumerable.Repeat(Send(stack.Key), (int)stack.Value)), () => acknowledged.Sends++),
-            Work(giver, _ => Task.FromResult(Contributions.Select(way => $"POST CongHienBangs/conghien?ID={way.Id}&soluong=1")), () => acknowledged.Contributions++),
-            Work(buyer, _ => Task.FromResult(Purchases.Select(offer => $"POST ShopBangHoi/buyshop?ID={offer.Id}&soluongmua=1")), () => acknowledged.Purchases++)
+            Work(
+                keeper,
+                async caller =>
+                    (await Storage(caller)).SelectMany(stack => Enumerable.Repeat(Send(stack.Key), (int)stack.Value)),
+                () => acknowledged.Sends++
+            ),
+            Work(
+                giver,
+                _ => Task.FromResult(Contributions.Select(way => $"POST CongHienBangs/conghien?ID={way.Id}&soluong=1")),
+                () => acknowledged.Contributions++
+            ),
+            Work(
+                buyer,
+                _ => Task.FromResult(Purchases.Select(offer => $"POST ShopBangHoi/buyshop?ID={offer.Id}&soluongmua=1")),
+                () => acknowledged.Purchases++
+            )
         );
         Assert.True(acknowledged.All >= fatal, "The server was not killed.");
 
@@ -138,7 +161,11 @@ public sealed class GuildCrashTests : ServerTest
     string IntegrityCheck()
     {
         using var database = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = Path.Combine(DataFolder, "world.db"), Pooling = false }.ToString()
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = Path.Combine(DataFolder, "world.db"),
+                Pooling = false,
+            }.ToString()
         );
         database.Open();
         using var check = database.CreateCommand();

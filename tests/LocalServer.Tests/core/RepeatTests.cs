@@ -292,7 +292,10 @@ public sealed class RepeatTests : ServerTest
                 stock * 30,
                 Read(buyer, me => me.Count(Kind("DIEM_MUA_HE")) + 30 * me.Count(Kind("CANH_DIEU_VANG")))
             );
-        Assert.Equal(stock, Read(an, me => me.Count(Kind("CANH_DIEU_VANG"))) + Read(binh, me => me.Count(Kind("CANH_DIEU_VANG"))));
+        Assert.Equal(
+            stock,
+            Read(an, me => me.Count(Kind("CANH_DIEU_VANG"))) + Read(binh, me => me.Count(Kind("CANH_DIEU_VANG")))
+        );
         Assert.Contains("hết hàng", await an.Refused($"POST ShopTranhMuas/buy?iditem={KiteOffer}&soluong=1"));
     }
 
@@ -384,7 +387,8 @@ public sealed class RepeatTests : ServerTest
     static Price LotteryPrice => Price.Of("PRICE_MUA_VE_SO");
 
     static EventScores.ScoreRound ScoreOf(Character me, int milestone) =>
-        me.World.Feature<EventScores>()
+        me
+            .World.Feature<EventScores>()
             .Of(me, Festival.All.Single(festival => festival.Milestones.Any(m => m.Id == milestone)));
 
     static async Task<long> Stored(Caller member, string icon) =>
@@ -394,7 +398,10 @@ public sealed class RepeatTests : ServerTest
             .Sum(stack => (long)stack!["Quantity"]!);
 
     static async Task<int> StackId(Caller member, string icon) =>
-        (int)(await member.Json("GET KhoBangs")).AsArray().Single(stack => (int)stack!["IDItembase"]! == Kind(icon).Id)!["ID"]!;
+        (int)
+            (await member.Json("GET KhoBangs")).AsArray().Single(stack => (int)stack!["IDItembase"]! == Kind(icon).Id)![
+                "ID"
+            ]!;
 
     static async Task<long> Wearers(Caller member) =>
         (await member.Json("GET NhanBangs?IDGuild=7")).AsArray().Count(ring => (string?)ring!["IDPlayer"] != "");
