@@ -13,6 +13,7 @@ public sealed class RepeatTests : ServerTest
     const int LimitedMilestone = 1014;
 
     static readonly int SpinEvent = Festival.HostedBy("NPCSpin").Id;
+    static readonly int PassEvent = Festival.All.Single(festival => festival.Pass is not null).Id;
     static readonly int WheelEvent = Festival.HostedBy("NPCQuaySo").Id;
 
     static ItemKind Kind(string icon) => ItemKind.Named(icon);
@@ -50,6 +51,26 @@ public sealed class RepeatTests : ServerTest
             10,
             Held(me => me.Balance(Currency.GOLD)),
             1000
+        ),
+        ["a guild founded"] = new(
+            (test, an) => Task.FromResult(Found),
+            Allowed: 1,
+            Held(me => Guild.Of(me) is null ? 0 : 1),
+            1,
+            Held(me => me.Balance(Currency.COIN)),
+            1000
+        ),
+        ["a guild's research"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                return "POST NghienCuuGuilds?idNghienCuu=1";
+            },
+            Allowed: 1,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(me => me.Count(Kind("SO_TAY_NGHIEN_CUU"))),
+            1
         ),
         ["a guild shop purchase, up to the points held"] = new(
             async (test, an) =>
@@ -220,6 +241,50 @@ public sealed class RepeatTests : ServerTest
             Held(me => me.Count(Kind("DIEM_MUA_HE"))),
             30
         ),
+        ["a season pass's VIP ticket"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => me.Earn(Price.Gems(1_000)));
+                return Task.FromResult($"POST BattlePasses/MoVePass?idVePass={PassEvent}&maruonghas=_");
+            },
+            Allowed: 1,
+            async (_, an) =>
+                (bool)(await an.Json($"POST BattlePasses/GetInfo?idEvent={PassEvent}"))["IsMoPassVip"]! ? 1 : 0,
+            1,
+            Held(me => me.Balance(Currency.COIN)),
+            300
+        ),
+        ["season pass points, up to the gems held"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => me.Pay(Price.Gems(me.Balance(Currency.COIN) - 3 * 20)));
+                return Task.FromResult($"POST BattlePasses/buydiem?idEvent={PassEvent}&soluong=1&maruonghas=_");
+            },
+            Allowed: 3,
+            async (_, an) => (int)(await an.Json($"POST BattlePasses/GetInfo?idEvent={PassEvent}"))["DiemTichLuy"]!,
+            10,
+            Held(me => me.Balance(Currency.COIN)),
+            20
+        ),
+        ["a season pass tier"] = new(
+            async (test, an) =>
+            {
+                await an.Ok($"POST BattlePasses/buydiem?idEvent={PassEvent}&soluong=2&maruonghas=_");
+                return $"POST BattlePasses/NhanQua?idEvent={PassEvent}&idPass=501";
+            },
+            Allowed: 1,
+            Held(me => me.Count(Kind("BINH_MAU"))),
+            3
+        ),
+        ["a new year package"] = new(
+            (test, an) =>
+                Task.FromResult("POST ShopTanNiens/buy?IDShop=2302&SoLuong=1&MaRuongHas=_&IsBuyByXuXanh=true"),
+            Allowed: 1,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(me => me.Balance(Currency.VI_VND)),
+            20_000
+        ),
         ["a spending milestone, up to the points held"] = new(
             (test, an) =>
             {
@@ -367,6 +432,33 @@ public sealed class RepeatTests : ServerTest
         var after = Read(an, me => me.Count(Kind("BANH_CHUNG"))) + Read(binh, me => me.Count(Kind("BANH_CHUNG")));
         Assert.Equal(stored / 3, replies.Count(reply => reply.Status == 200));
         Assert.Equal(stored, after - before + await Stored(an, "BANH_CHUNG"));
+    }
+
+    [Fact]
+    public async Task An_elixir_harvested_by_two_members_at_once_goes_to_one_of_them()
+    {
+        var (an, binh) = (await SignUp(), await SignUp("binh"));
+        await an.Ok(Found);
+        await an.Ok("POST BangHois/CapNhatInfoGuild?khauhieu=Mời&IsAutoDuyetThanhVien=True");
+        await binh.Ok("POST BangHois/XinVaoGuld?IDGuild=7");
+        var pet = Read(an, me => me.GivePet(Species.Of("chep"), 3).Id);
+        Arrange(an, me => me.Give(Kind("HOA_SEN"), 2));
+        await an.Ok($"POST LuyenDans?IDPokemon={pet}&IDDanDuoc=1&MaRuongHas=_");
+        var brew = (int)(await an.Json("GET LuyenDans/guild?IDGuild=7"))["ID"]!;
+        Pass(61);
+
+        var replies = await Task.WhenAll(
+            Enumerable
+                .Range(0, Times / 2)
+                .SelectMany(_ => new[] { an, binh })
+                .Select(member => member.Send($"POST LuyenDans/thuhoach?ID={brew}"))
+        );
+
+        Assert.Equal(1, replies.Count(reply => reply.Status == 200));
+        Assert.Equal(
+            1,
+            Read(an, me => me.Count(Kind("DAN_LINH_HOA"))) + Read(binh, me => me.Count(Kind("DAN_LINH_HOA")))
+        );
     }
 
     [Fact]
