@@ -476,6 +476,36 @@ public sealed class RepeatTests : ServerTest
         Assert.Equal(gems - 1000, Read(an, me => me.Balance(Currency.COIN)));
     }
 
+    [Fact]
+    public async Task Stakes_sent_many_times_at_once_at_a_card_table_are_placed_once_and_within_the_hosts_cover()
+    {
+        var (an, binh, chi) = (
+            await Join("an", DiceTable.Fairground),
+            await Join("binh", DiceTable.Fairground),
+            await Join("chi", DiceTable.Fairground)
+        );
+        Arrange(an, me => me.Earn(Price.Gems(30_000 - me.Balance(Currency.COIN))));
+        await an.Emit("MO_PHONG3LA");
+        foreach (var bettor in new[] { binh, chi })
+        {
+            Arrange(bettor, me => me.Earn(Price.Gems(100_000)));
+            await bettor.Emit("VAO_PHONG3LA");
+        }
+        var gems = new[] { an, binh, chi }.Select(player => Read(player, me => me.Balance(Currency.COIN))).ToList();
+
+        for (var stake = 0; stake < Times / 2; stake++)
+            foreach (var bettor in new[] { binh, chi })
+                await bettor.WritePacket("""42["DAT_CUOT_3LA",{"sotien":20000}]""");
+        await binh.Settle();
+        await chi.Settle();
+        await an.Settle();
+
+        // Each stake of 20,000 that was placed is told to the whole table, and the host covers only one of them.
+        var placed = an.All("DAT_CUOT_3LA").Where(told => (bool)told["result"]!).ToList();
+        Assert.Single(placed);
+        Assert.Equal(gems, new[] { an, binh, chi }.Select(player => Read(player, me => me.Balance(Currency.COIN))));
+    }
+
     static Price LotteryPrice => Price.Of("PRICE_MUA_VE_SO");
 
     static EventScores.ScoreRound ScoreOf(Character me, int milestone) =>
