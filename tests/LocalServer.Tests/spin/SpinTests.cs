@@ -148,6 +148,8 @@ public sealed class SpinTests : ServerTest
         Server.Run(world =>
         {
             var entry = world.Characters.Get(target).State<SpinEntry>();
+            // Some residents shield their last house of their own accord.
+            entry.Houses.ForEach(house => house.Shields = 0);
             (entry.Coin, entry.Houses[0].Shields) = (10000, 1);
         });
 

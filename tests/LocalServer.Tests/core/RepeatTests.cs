@@ -1,0 +1,536 @@
+using System.Text.Json.Nodes;
+
+namespace DongHanh.LocalServer.Tests;
+
+/// <summary>Impatient clients: the same request many times at once must take effect only as often as it is allowed.</summary>
+public sealed class RepeatTests : ServerTest
+{
+    const int Times = 50;
+    const string Found = "POST BangHois/TaoBang?nameGuild=Tre&IconGuild=7&thongbaoguid=Vui&maruonghas=_";
+    const int Badge = 7153;
+    const int KiteOffer = 2003;
+    const int SpendingMilestone = 1013;
+    const int LimitedMilestone = 1014;
+
+    static readonly int SpinEvent = Festival.HostedBy("NPCSpin").Id;
+    static readonly int PassEvent = Festival.All.Single(festival => festival.Pass is not null).Id;
+    static readonly int WheelEvent = Festival.HostedBy("NPCQuaySo").Id;
+
+    static ItemKind Kind(string icon) => ItemKind.Named(icon);
+
+    /// <summary>
+    /// A request that the caller sends <see cref="Times"/> times at once, after <paramref name="Arrange"/> has left room
+    /// for <paramref name="Allowed"/> of them. Each one that is answered with success moves <paramref name="Gained"/> by
+    /// <paramref name="Each"/>, and <paramref name="Spent"/>, where given, by <paramref name="Cost"/> the other way.
+    /// </summary>
+    sealed record Case(
+        Func<RepeatTests, Caller, Task<string>> Arrange,
+        int Allowed,
+        Func<RepeatTests, Caller, Task<long>> Gained,
+        long Each,
+        Func<RepeatTests, Caller, Task<long>>? Spent = null,
+        long Cost = 0
+    );
+
+    static Func<RepeatTests, Caller, Task<long>> Held(Func<Character, long> read) =>
+        (test, caller) => Task.FromResult(test.Read(caller, read));
+
+    static long Points(Character me) => me.Balance(Currency.DIEM_CONGHIEN_BANG);
+
+    static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["a contribution, up to the day's limit"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                test.Arrange(an, me => me.Earn(Price.Gold(1_000_000)));
+                return "POST CongHienBangs/conghien?ID=1&soluong=1";
+            },
+            Allowed: 5,
+            Held(Points),
+            10,
+            Held(me => me.Balance(Currency.GOLD)),
+            1000
+        ),
+        ["a guild founded"] = new(
+            (test, an) => Task.FromResult(Found),
+            Allowed: 1,
+            Held(me => Guild.Of(me) is null ? 0 : 1),
+            1,
+            Held(me => me.Balance(Currency.COIN)),
+            1000
+        ),
+        ["a guild's research"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                return "POST NghienCuuGuilds?idNghienCuu=1";
+            },
+            Allowed: 1,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(me => me.Count(Kind("SO_TAY_NGHIEN_CUU"))),
+            1
+        ),
+        ["a guild shop purchase, up to the points held"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                test.Arrange(an, me => me.Earn(new(50, Currency.DIEM_CONGHIEN_BANG)));
+                return "POST ShopBangHoi/buyshop?ID=1&soluongmua=1";
+            },
+            Allowed: 2,
+            Held(me => me.Count(Kind("DAN_TRUC_CO"))),
+            1,
+            Held(Points),
+            20
+        ),
+        ["a guild shop purchase, up to the day's limit"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                test.Arrange(an, me => me.Earn(new(10_000, Currency.DIEM_CONGHIEN_BANG)));
+                return "POST ShopBangHoi/buyshop?ID=1&soluongmua=1";
+            },
+            Allowed: 3,
+            Held(me => me.Count(Kind("DAN_TRUC_CO"))),
+            1,
+            Held(Points),
+            20
+        ),
+        ["a send from the guild's storage, up to its stack"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                return $"POST KhoBangs/send?SoLuong=1&IDItemKho={await StackId(an, "DAN_TRUC_CO")}&IDPlayerNhan={an.PlayerId}";
+            },
+            Allowed: 5,
+            Held(me => me.Count(Kind("DAN_TRUC_CO"))),
+            1,
+            (_, an) => Stored(an, "DAN_TRUC_CO"),
+            1
+        ),
+        ["a costume bought for the guild"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                test.Arrange(an, me => me.Earn(Price.Gold(1_000_000)));
+                return $"POST ThoiTrangGuilds/buy?idthoitrang={Badge}&maruonghas=_";
+            },
+            Allowed: 1,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(me => me.Balance(Currency.GOLD)),
+            100_000
+        ),
+        ["a guild costume taken by a member"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                test.Arrange(an, me => me.Earn(Price.Gold(1_000_000)));
+                test.Arrange(an, me => me.Earn(new(10_000, Currency.DIEM_CONGHIEN_BANG)));
+                await an.Ok($"POST ThoiTrangGuilds/buy?idthoitrang={Badge}&maruonghas=_");
+                return $"POST ThoiTrangGuilds/nhan?idthoitrang={Badge}";
+            },
+            Allowed: 1,
+            Held(me => OwnedCostume.OwnedBy(me).Count(piece => piece.Icon == "HUY_HIEU_BANG")),
+            1,
+            Held(Points),
+            20
+        ),
+        ["a guild ring given"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                return $"POST NhanBangs/mang?IDNhan=1&IDPlayerNhan={an.PlayerId}";
+            },
+            Allowed: 1,
+            (_, an) => Wearers(an),
+            1
+        ),
+        ["a guild ring extended, up to the points held"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                await an.Ok($"POST NhanBangs/mang?IDNhan=1&IDPlayerNhan={an.PlayerId}");
+                test.Arrange(an, me => me.Earn(new(120, Currency.DIEM_CONGHIEN_BANG)));
+                return "POST NhanBangs/giahan?idnhan=1";
+            },
+            Allowed: 2,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(Points),
+            50
+        ),
+        ["a spin house's new slot, up to the event's gold"] = new(
+            async (test, an) =>
+            {
+                await an.Ok("POST EventSpins/create");
+                var price = (int)(await an.Json($"GET EventSpins/house-price?IDEvent={SpinEvent}"))["Price"]!;
+                test.Arrange(an, me => me.State<SpinEntry>().Coin = price);
+                return "POST EventSpins/house-slot?maruonghas=_";
+            },
+            Allowed: 1,
+            Held(me => me.State<SpinEntry>().Houses.Count),
+            1,
+            Held(me => me.State<SpinEntry>().Coin),
+            0
+        ),
+        ["a spin house raised, up to the event's gold"] = new(
+            async (test, an) =>
+            {
+                var house = (await an.Json("POST EventSpins/create"))["Houses"]![0]!;
+                var price = (long)house["PriceUp"]!;
+                test.Arrange(an, me => me.State<SpinEntry>().Coin = price);
+                return $"POST EventSpins/house-up?idhouse={house["ID"]}";
+            },
+            Allowed: 1,
+            Held(me => me.State<SpinEntry>().Houses[0].LevelId),
+            1,
+            Held(me => me.State<SpinEntry>().Coin),
+            0
+        ),
+        ["wheel turns bought, up to the gems held"] = new(
+            async (test, an) =>
+            {
+                await an.Ok("GET QuaySos/playerinfo");
+                var package = (await an.Json($"GET QuaySos/shop?idevent={WheelEvent}&isquayvip=True"))[0]!;
+                var price = (int)package["Price"]!;
+                test.Arrange(an, me => me.Pay(Price.Gems(me.Balance(Currency.COIN) - 3 * price)));
+                return $"POST QuaySos/buy?iditem={package["ID"]}&soluong=1&maruonghas=_";
+            },
+            Allowed: 3,
+            Held(me => me.State<WheelTurns>().Vip),
+            1,
+            Held(me => me.Balance(Currency.COIN)),
+            0
+        ),
+        ["a wheel turn, up to the turns held"] = new(
+            async (test, an) =>
+            {
+                await an.Ok("GET QuaySos/playerinfo");
+                test.Arrange(an, me => me.State<WheelTurns>().Vip = 2);
+                return $"POST QuaySos/quayso?idevent={WheelEvent}&maruonghas=_&isquayvip=True";
+            },
+            Allowed: 2,
+            Held(me => me.State<WheelTurns>().Vip),
+            -1
+        ),
+        ["lottery tickets, up to the gems held"] = new(
+            (test, an) =>
+            {
+                var price = LotteryPrice;
+                test.Arrange(an, me => me.Pay(new(me.Balance(price.Currency) - 3 * price.Amount, price.Currency)));
+                return Task.FromResult("POST VeSos/buy?numberveso=07&soluongmua=1&maruonghas=_");
+            },
+            Allowed: 3,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(me => me.Balance(LotteryPrice.Currency)),
+            LotteryPrice.Amount
+        ),
+        ["an event shop purchase, up to the materials held"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => me.Give(Kind("DIEM_MUA_HE"), 3 * 30));
+                return Task.FromResult($"POST ShopTranhMuas/buy?iditem={KiteOffer}&soluong=1");
+            },
+            Allowed: 3,
+            Held(me => me.Count(Kind("CANH_DIEU_VANG"))),
+            1,
+            Held(me => me.Count(Kind("DIEM_MUA_HE"))),
+            30
+        ),
+        ["a season pass's VIP ticket"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => me.Earn(Price.Gems(1_000)));
+                return Task.FromResult($"POST BattlePasses/MoVePass?idVePass={PassEvent}&maruonghas=_");
+            },
+            Allowed: 1,
+            async (_, an) =>
+                (bool)(await an.Json($"POST BattlePasses/GetInfo?idEvent={PassEvent}"))["IsMoPassVip"]! ? 1 : 0,
+            1,
+            Held(me => me.Balance(Currency.COIN)),
+            300
+        ),
+        ["season pass points, up to the gems held"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => me.Pay(Price.Gems(me.Balance(Currency.COIN) - 3 * 20)));
+                return Task.FromResult($"POST BattlePasses/buydiem?idEvent={PassEvent}&soluong=1&maruonghas=_");
+            },
+            Allowed: 3,
+            async (_, an) => (int)(await an.Json($"POST BattlePasses/GetInfo?idEvent={PassEvent}"))["DiemTichLuy"]!,
+            10,
+            Held(me => me.Balance(Currency.COIN)),
+            20
+        ),
+        ["a season pass tier"] = new(
+            async (test, an) =>
+            {
+                await an.Ok($"POST BattlePasses/buydiem?idEvent={PassEvent}&soluong=2&maruonghas=_");
+                return $"POST BattlePasses/NhanQua?idEvent={PassEvent}&idPass=501";
+            },
+            Allowed: 1,
+            Held(me => me.Count(Kind("BINH_MAU"))),
+            3
+        ),
+        ["a new year package"] = new(
+            (test, an) =>
+                Task.FromResult("POST ShopTanNiens/buy?IDShop=2302&SoLuong=1&MaRuongHas=_&IsBuyByXuXanh=true"),
+            Allowed: 1,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(me => me.Balance(Currency.VI_VND)),
+            20_000
+        ),
+        ["a spending milestone, up to the points held"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => ScoreOf(me, SpendingMilestone).Points = 90);
+                return Task.FromResult($"POST EventTichDiems/quamoc?idmoc={SpendingMilestone}");
+            },
+            Allowed: 3,
+            Held(me => me.Count(Kind("BINH_MANA_VUA"))),
+            2,
+            Held(me => (long)ScoreOf(me, SpendingMilestone).Points),
+            30
+        ),
+        ["a milestone with a personal limit"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => ScoreOf(me, LimitedMilestone).Points = 10_000);
+                return Task.FromResult($"POST EventTichDiems/quamoc?idmoc={LimitedMilestone}");
+            },
+            Allowed: 1,
+            Held(me => me.Count(Kind("RUONG_VANG"))),
+            1,
+            Held(me => (long)ScoreOf(me, LimitedMilestone).Points),
+            150
+        ),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public async Task Sent_many_times_at_once_it_takes_effect_as_often_as_allowed_and_no_more(string name)
+    {
+        var @case = Cases[name];
+        var an = await SignUp();
+        var line = await @case.Arrange(this, an);
+        var (gained, spent) = (await @case.Gained(this, an), await Spent());
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, Times).Select(_ => an.Send(line)));
+
+        var ok = replies.Count(reply => reply.Status == 200);
+        Assert.All(replies, reply => Assert.True(reply.Status is 200 or 400, $"{reply.Status} {reply.Text}"));
+        Assert.All(replies.Where(reply => reply.Status != 200), reply => Assert.NotEmpty(reply.Text));
+        Assert.Equal(@case.Allowed, ok);
+        Assert.Equal(gained + ok * @case.Each, await @case.Gained(this, an));
+        if (@case.Spent is not null && @case.Cost > 0)
+            Assert.Equal(spent - ok * @case.Cost, await Spent());
+        NothingBelowZero(an);
+
+        Task<long> Spent() => @case.Spent?.Invoke(this, an) ?? Task.FromResult(0L);
+    }
+
+    [Fact]
+    public async Task Two_players_racing_for_one_shared_stock_take_no_more_than_it_holds()
+    {
+        var (an, binh) = (await SignUp(), await SignUp("binh"));
+        var stock = Festival.All.SelectMany(festival => festival.Offers).Single(offer => offer.Id == KiteOffer).Stock;
+        foreach (var buyer in new[] { an, binh })
+            Arrange(buyer, me => me.Give(Kind("DIEM_MUA_HE"), stock * 30));
+
+        var replies = await Task.WhenAll(
+            Enumerable
+                .Range(0, stock)
+                .SelectMany(_ => new[] { an, binh })
+                .Select(buyer => buyer.Send($"POST ShopTranhMuas/buy?iditem={KiteOffer}&soluong=1"))
+        );
+
+        Assert.Equal(stock, replies.Count(reply => reply.Status == 200));
+        foreach (var buyer in new[] { an, binh })
+            Assert.Equal(
+                stock * 30,
+                Read(buyer, me => me.Count(Kind("DIEM_MUA_HE")) + 30 * me.Count(Kind("CANH_DIEU_VANG")))
+            );
+        Assert.Equal(
+            stock,
+            Read(an, me => me.Count(Kind("CANH_DIEU_VANG"))) + Read(binh, me => me.Count(Kind("CANH_DIEU_VANG")))
+        );
+        Assert.Contains("hết hàng", await an.Refused($"POST ShopTranhMuas/buy?iditem={KiteOffer}&soluong=1"));
+    }
+
+    [Fact]
+    public async Task A_milestone_limited_on_the_server_is_counted_once_for_each_of_two_players()
+    {
+        var (an, binh) = (await SignUp(), await SignUp("binh"));
+        foreach (var claimer in new[] { an, binh })
+            Arrange(claimer, me => ScoreOf(me, LimitedMilestone).Points = 10_000);
+        var festival = Festival.All.Single(festival => festival.Milestones.Any(m => m.Id == LimitedMilestone));
+
+        var replies = await Task.WhenAll(
+            Enumerable
+                .Range(0, Times / 2)
+                .SelectMany(_ => new[] { an, binh })
+                .Select(claimer => claimer.Send($"POST EventTichDiems/quamoc?idmoc={LimitedMilestone}"))
+        );
+
+        Assert.Equal(2, replies.Count(reply => reply.Status == 200));
+        var left = (await an.Json($"GET EventTichDiems/quamoc?idEvent={festival.Id}"))
+            .AsArray()
+            .Single(milestone => (int)milestone!["ID"]! == LimitedMilestone)!;
+        var limit = festival.Milestones.Single(m => m.Id == LimitedMilestone).Server;
+        Assert.Equal(limit - 2, (int)left["SoLuongAllServer"]!);
+        Assert.Equal(1, Read(an, me => me.Count(Kind("RUONG_VANG"))));
+        Assert.Equal(1, Read(binh, me => me.Count(Kind("RUONG_VANG"))));
+    }
+
+    [Fact]
+    public async Task A_leader_handing_one_ring_to_two_members_at_once_gives_it_to_one()
+    {
+        var (an, binh, chi) = (await SignUp(), await SignUp("binh"), await SignUp("chi"));
+        await an.Ok(Found);
+        await an.Ok("POST BangHois/CapNhatInfoGuild?khauhieu=Mời&IsAutoDuyetThanhVien=True");
+        foreach (var member in new[] { binh, chi })
+            await member.Ok("POST BangHois/XinVaoGuld?IDGuild=7");
+
+        var replies = await Task.WhenAll(
+            Enumerable
+                .Range(0, Times / 2)
+                .SelectMany(_ => new[] { binh, chi })
+                .Select(member => an.Send($"POST NhanBangs/mang?IDNhan=1&IDPlayerNhan={member.PlayerId}"))
+        );
+
+        Assert.Equal(1, replies.Count(reply => reply.Status == 200));
+        Assert.Equal(1, await Wearers(an));
+    }
+
+    [Fact]
+    public async Task A_stack_of_the_guilds_storage_sent_to_two_members_at_once_is_shared_out_and_never_doubled()
+    {
+        var (an, binh) = (await SignUp(), await SignUp("binh"));
+        await an.Ok(Found);
+        await an.Ok("POST BangHois/CapNhatInfoGuild?khauhieu=Mời&IsAutoDuyetThanhVien=True");
+        await binh.Ok("POST BangHois/XinVaoGuld?IDGuild=7");
+        var stack = await StackId(an, "BANH_CHUNG");
+        var stored = await Stored(an, "BANH_CHUNG");
+        var before = Read(an, me => me.Count(Kind("BANH_CHUNG"))) + Read(binh, me => me.Count(Kind("BANH_CHUNG")));
+
+        var replies = await Task.WhenAll(
+            Enumerable
+                .Range(0, Times / 2)
+                .SelectMany(_ => new[] { an, binh })
+                .Select(member =>
+                    an.Send($"POST KhoBangs/send?SoLuong=3&IDItemKho={stack}&IDPlayerNhan={member.PlayerId}")
+                )
+        );
+
+        var after = Read(an, me => me.Count(Kind("BANH_CHUNG"))) + Read(binh, me => me.Count(Kind("BANH_CHUNG")));
+        Assert.Equal(stored / 3, replies.Count(reply => reply.Status == 200));
+        Assert.Equal(stored, after - before + await Stored(an, "BANH_CHUNG"));
+    }
+
+    [Fact]
+    public async Task An_elixir_harvested_by_two_members_at_once_goes_to_one_of_them()
+    {
+        var (an, binh) = (await SignUp(), await SignUp("binh"));
+        await an.Ok(Found);
+        await an.Ok("POST BangHois/CapNhatInfoGuild?khauhieu=Mời&IsAutoDuyetThanhVien=True");
+        await binh.Ok("POST BangHois/XinVaoGuld?IDGuild=7");
+        var pet = Read(an, me => me.GivePet(Species.Of("chep"), 3).Id);
+        Arrange(an, me => me.Give(Kind("HOA_SEN"), 2));
+        await an.Ok($"POST LuyenDans?IDPokemon={pet}&IDDanDuoc=1&MaRuongHas=_");
+        var brew = (int)(await an.Json("GET LuyenDans/guild?IDGuild=7"))["ID"]!;
+        Pass(61);
+
+        var replies = await Task.WhenAll(
+            Enumerable
+                .Range(0, Times / 2)
+                .SelectMany(_ => new[] { an, binh })
+                .Select(member => member.Send($"POST LuyenDans/thuhoach?ID={brew}"))
+        );
+
+        Assert.Equal(1, replies.Count(reply => reply.Status == 200));
+        Assert.Equal(
+            1,
+            Read(an, me => me.Count(Kind("DAN_LINH_HOA"))) + Read(binh, me => me.Count(Kind("DAN_LINH_HOA")))
+        );
+    }
+
+    [Fact]
+    public async Task A_dice_stake_sent_many_times_at_once_is_taken_once()
+    {
+        var an = await Join("an", DiceTable.Fairground);
+        Pass(1);
+        var gems = Read(an, me => me.Balance(Currency.COIN));
+
+        for (var bet = 0; bet < Times; bet++)
+            await an.WritePacket("""42["DAT_CUOT_TAIXIU",{"sotien":1000,"betType":"TAI"}]""");
+        await an.Settle();
+
+        Assert.Equal(1, an.All("DAT_CUOT_TAIXIU").Count(answer => (bool)answer["result"]!));
+        Assert.Equal(gems - 1000, Read(an, me => me.Balance(Currency.COIN)));
+    }
+
+    [Fact]
+    public async Task Stakes_sent_many_times_at_once_at_a_card_table_are_placed_once_and_within_the_hosts_cover()
+    {
+        var (an, binh, chi) = (
+            await Join("an", DiceTable.Fairground),
+            await Join("binh", DiceTable.Fairground),
+            await Join("chi", DiceTable.Fairground)
+        );
+        Arrange(an, me => me.Earn(Price.Gems(30_000 - me.Balance(Currency.COIN))));
+        await an.Emit("MO_PHONG3LA");
+        foreach (var bettor in new[] { binh, chi })
+        {
+            Arrange(bettor, me => me.Earn(Price.Gems(100_000)));
+            await bettor.Emit("VAO_PHONG3LA");
+        }
+        var gems = new[] { an, binh, chi }.Select(player => Read(player, me => me.Balance(Currency.COIN))).ToList();
+
+        for (var stake = 0; stake < Times / 2; stake++)
+            foreach (var bettor in new[] { binh, chi })
+                await bettor.WritePacket("""42["DAT_CUOT_3LA",{"sotien":20000}]""");
+        await binh.Settle();
+        await chi.Settle();
+        await an.Settle();
+
+        // Each stake of 20,000 that was placed is told to the whole table, and the host covers only one of them.
+        var placed = an.All("DAT_CUOT_3LA").Where(told => (bool)told["result"]!).ToList();
+        Assert.Single(placed);
+        Assert.Equal(gems, new[] { an, binh, chi }.Select(player => Read(player, me => me.Balance(Currency.COIN))));
+    }
+
+    static Price LotteryPrice => Price.Of("PRICE_MUA_VE_SO");
+
+    static EventScores.ScoreRound ScoreOf(Character me, int milestone) =>
+        me
+            .World.Feature<EventScores>()
+            .Of(me, Festival.All.Single(festival => festival.Milestones.Any(m => m.Id == milestone)));
+
+    static async Task<long> Stored(Caller member, string icon) =>
+        (await member.Json("GET KhoBangs"))
+            .AsArray()
+            .Where(stack => (int)stack!["IDItembase"]! == Kind(icon).Id)
+            .Sum(stack => (long)stack!["Quantity"]!);
+
+    static async Task<int> StackId(Caller member, string icon) =>
+        (int)
+            (await member.Json("GET KhoBangs")).AsArray().Single(stack => (int)stack!["IDItembase"]! == Kind(icon).Id)![
+                "ID"
+            ]!;
+
+    static async Task<long> Wearers(Caller member) =>
+        (await member.Json("GET NhanBangs?IDGuild=7")).AsArray().Count(ring => (string?)ring!["IDPlayer"] != "");
+
+    void NothingBelowZero(Caller caller) =>
+        Assert.All(
+            Enum.GetValues<Currency>(),
+            currency => Assert.True(Read(caller, me => me.Balance(currency)) >= 0, $"{currency}")
+        );
+}
