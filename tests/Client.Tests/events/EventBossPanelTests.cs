@@ -62,6 +62,20 @@ public sealed class EventBossPanelTests : IDisposable
         Assert.Contains(game.Texts, text => text.StartsWith("Event ends in: 7m ", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(1, "Bạn có muốn dùng: 5 Vảy để đổi lấy 2 Áo hội không?")]
+    [InlineData(3, "Bạn có muốn dùng: 15 Vảy để đổi lấy 6 Áo hội không?")]
+    public void AnExchangeQuestionCountsWhatIsPaidAndWhatIsReceived(int count, string question)
+    {
+        var gift = new ShopQuaSellEvent
+        {
+            Name = "Áo hội",
+            DiemCanDoi = 5,
+            SoLuongNhan = 2,
+        };
+        Assert.Equal(question, EventGiftPanel.Question(gift, count, "Vảy"));
+    }
+
     void Push(int seconds, float hp, float most) =>
         wire.Push(
             Info,

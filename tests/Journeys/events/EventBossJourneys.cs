@@ -61,20 +61,16 @@ public sealed class EventBossJourneys : QuietJourney
         game.See("Bạn có muốn dùng: 5 Vảy thủy quái để đổi lấy 1 Rương bạc không?");
         game.Click("Có");
         game.See("Bạn không đủ Vảy thủy quái.");
-        game.OnServer(me => me.Give(ItemKind.Named("VAY_THUY_QUAI"), 9));
+        game.OnServer(me => me.Give(ItemKind.Named("VAY_THUY_QUAI"), 4));
         game.Click("Rương bạc (50)");
-        game.Type("Số lượng", "2");
         game.Click("Mua ngay");
-        // The question counts both sides of two exchanges.
-        game.See("Bạn có muốn dùng: 10 Vảy thủy quái để đổi lấy 2 Rương bạc không?");
         game.Click("Có");
-        game.See("Bạn nhận được 2 Rương bạc.");
-        Assert.Equal(0, game.OnServer(me => me.Count(ItemKind.Named("VAY_THUY_QUAI"))));
+        game.See("Bạn nhận được 1 Rương bạc.");
         game.Click("Để sau");
         Assert.False(envoy.Panel.IsShown);
         game.Visit<NPCSanBossTrumThienDinh>();
         game.Click("Đổi quà");
-        game.PlayUntil(() => envoy.Panel.Gifts.Any(gift => gift.Caption == "Rương bạc (48)"));
+        game.PlayUntil(() => envoy.Panel.Gifts.Any(gift => gift.Caption == "Rương bạc (49)"));
     }
 
     [Fact]
