@@ -31,6 +31,7 @@ public sealed class ChristmasJourneys : IDisposable
         game.Click("Trang trí", board);
         game.See("Bạn đã treo 1 Quả châu Noel lên cây thông.");
         Assert.Equal(2, game.OnServer(me => me.Count(Ornament)));
+        game.AssertWallet();
         board.Close();
 
         // The snowman comes on the third minute, hands everybody on the map a gift, and leaves 20 s later.
@@ -72,6 +73,7 @@ public sealed class ChristmasJourneys : IDisposable
             game.OnServer(me => me.State<Inbox>().Letters),
             letter => letter.Mes.Contains("100 điểm trang trí")
         );
+        game.Picture("UITrangTriCayThong-threshold");
         board.Close();
 
         // Walking across the snow leaves a footprint a unit behind each unit walked.
