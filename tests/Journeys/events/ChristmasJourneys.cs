@@ -56,6 +56,7 @@ public sealed class ChristmasJourneys : IDisposable
         var residents = wire.Run(world =>
             world.Feature<Residents>().All.Count(resident => resident.Player?.Room.Key == Rooms.Village)
         );
+        game.Visit<NPCCayThongNoel>();
         game.Click("Trang trí");
         game.PlayUntil(() => board.txtDiemServer.Text == $"{10 + residents * 10}", 5, "the residents' ornaments count");
 
@@ -79,7 +80,11 @@ public sealed class ChristmasJourneys : IDisposable
         // Walking across the snow leaves a footprint a unit behind each unit walked.
         game.PlaceAt(new(-9.1f, -13));
         game.Walk(Vector2.UnitX, 0.65f);
-        Assert.Equal(3, HieuUngDauChanTrenTuyet.instance!.stepParticles.Count);
+        // Residents who cross the snow leave theirs too: only the prints along the player's way count.
+        var prints = HieuUngDauChanTrenTuyet
+            .instance!.stepParticles.Children.OfType<SpriteRenderer>()
+            .Where(print => print.IsActive && Vector2.Distance(print.WorldPosition, new(-8, -13)) < 1.8f);
+        Assert.Equal(3, prints.Count());
         game.Picture("MapMain-snow");
 
         game.Visit<NPCQuaNoel>();
