@@ -26,7 +26,14 @@ public sealed class BattlePassTests : IDisposable
         game.Step(3);
         Assert.False(game.IsOpen<UIXacNhanYesNo>());
 
-        state.Release(new { IDEvent = 5, DiemTichLuy = 0, ListPassDaNhan = "" });
+        state.Release(
+            new
+            {
+                IDEvent = 5,
+                DiemTichLuy = 0,
+                ListPassDaNhan = "",
+            }
+        );
         game.See("Đang có: 0 bxp");
         game.Click("Mua BXP");
         game.See("để mua 10 điểm BXP không?");

@@ -19,7 +19,18 @@ public sealed class ChristmasTreeTests : IDisposable
         game.Step(3);
         board.Close();
 
-        wire.Reply(Rewards, new[] { new { NameQua = "Chuông vàng", YeuCauTotalWater = 500, IconID = "TUI_NGOC" } });
+        wire.Reply(
+            Rewards,
+            new[]
+            {
+                new
+                {
+                    NameQua = "Chuông vàng",
+                    YeuCauTotalWater = 500,
+                    IconID = "TUI_NGOC",
+                },
+            }
+        );
         PopupManage.Open<UITrangTriCayThong>();
         game.Step(3);
         game.Click(board.listQuas[0]);

@@ -46,7 +46,12 @@ public sealed class EventBossPanelTests : IDisposable
             _ =>
             {
                 var end = Time.UtcNow + TimeSpan.FromMinutes(10);
-                var open = new { ID = 12, KeyEvent = "SAN_BOSS", TimeEnd = end.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture) };
+                var open = new
+                {
+                    ID = 12,
+                    KeyEvent = "SAN_BOSS",
+                    TimeEnd = end.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture),
+                };
                 return new(200, System.Text.Encoding.UTF8.GetBytes(Json.Write(new[] { open })));
             }
         );

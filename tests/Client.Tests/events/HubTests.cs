@@ -20,7 +20,17 @@ public sealed class HubTests : IDisposable
         game.Click("Hướng dẫn");
         Assert.Equal(["Hướng dẫn"], game.All<ItemHoatDong>(hub).Where(tab => tab.IsSelected).Select(tab => tab.title));
 
-        list.Release(new[] { new { ID = 4, KeyEvent = "DAU_GIA", Name = "Đấu giá" } });
+        list.Release(
+            new[]
+            {
+                new
+                {
+                    ID = 4,
+                    KeyEvent = "DAU_GIA",
+                    Name = "Đấu giá",
+                },
+            }
+        );
         game.Step(3);
         hub.Close();
         PopupManage.Open<UIHoatDong>();

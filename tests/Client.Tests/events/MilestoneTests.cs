@@ -25,12 +25,20 @@ public sealed class MilestoneTests : IDisposable
             "GET ShopItem/GetInfoItem",
             request =>
                 request.Query["IDItemBase"] == "71"
-                    ? new(200, System.Text.Encoding.UTF8.GetBytes(Json.Write(new { IconID = "BINH_MAU", Name = "Bình máu" })))
+                    ? new(
+                        200,
+                        System.Text.Encoding.UTF8.GetBytes(Json.Write(new { IconID = "BINH_MAU", Name = "Bình máu" }))
+                    )
                     : new(500, [])
         );
         using var game = TestGame.Playing(wire);
         var end = (Time.UtcNow + TimeSpan.FromHours(1)).ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
-        var ev = new EventRespone { ID = 8, Name = "Hội điểm", TimeEnd = end };
+        var ev = new EventRespone
+        {
+            ID = 8,
+            Name = "Hội điểm",
+            TimeEnd = end,
+        };
         var popup = PopupManage.Open<UIMocTichDiem>();
         popup.SetInfo(ev).Forget();
         game.Step(5);

@@ -52,7 +52,9 @@ public sealed class EventGiftPanel : Widget
     /// none of it has no stack to tell.
     /// </summary>
     public static async Task<string> MaterialName(ShopQuaSellEvent gift) =>
-        gift.NameNguyenLieuDoi != "" ? gift.NameNguyenLieuDoi : (await ScriptsTongs.GetInfoItem(gift.IDItemNguyenLieu)).Name;
+        gift.NameNguyenLieuDoi != ""
+            ? gift.NameNguyenLieuDoi
+            : (await ScriptsTongs.GetInfoItem(gift.IDItemNguyenLieu)).Name;
 
     public static async Task Exchange(int IDEvent, ShopQuaSellEvent gift, int count) =>
         Notice(
