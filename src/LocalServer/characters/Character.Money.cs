@@ -42,6 +42,15 @@ public sealed partial class Character
         Send("ADD_COIN", new { coin = gems });
     }
 
+    /// <summary>A reward that the client learns of only as a text: gems among it are told to it, the rest is given.</summary>
+    public void Reward(ItemKind kind, int count)
+    {
+        if (kind.Type == ItemType.COIN)
+            Grant(count);
+        else
+            Give(kind, count);
+    }
+
     /// <summary>A fee that the client does not take off its wallet by itself, so that it has to be told.</summary>
     public void Charge(Price fee)
     {

@@ -56,6 +56,20 @@ public sealed class EventMapTests : IDisposable
     }
 
     [Fact]
+    public void An_arrived_mover_no_longer_holds_its_node_in_place()
+    {
+        SpawnBee("b1", 0, 0);
+        var bee = Hive.dicDanOng["b1"];
+        bee.SetTargetPosition(2, 1);
+        field.Game.Play(0.3f);
+        Assert.Equal(new Vector2(2, 1), bee.Node.WorldPosition);
+
+        bee.Node.WorldPosition = new(-4, 3);
+        field.Game.Play(0.3f);
+        Assert.Equal(new Vector2(-4, 3), bee.Node.WorldPosition);
+    }
+
+    [Fact]
     public void A_second_spawn_of_an_id_hides_the_old_bee_and_a_delete_hides_the_new_one()
     {
         SpawnBee("b1", 0, 0);

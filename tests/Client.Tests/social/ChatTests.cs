@@ -202,6 +202,48 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_pack_with_one_sheet_seen_in_a_bubble_gets_the_rest_from_its_download_row()
+    {
+        using var sheet = new SKBitmap(130, 130);
+        var png = sheet.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        wire.Reply(
+            "GET sticker",
+            new
+            {
+                value = new
+                {
+                    all = new[]
+                    {
+                        new
+                        {
+                            id = "101",
+                            name = "Vịt",
+                            iconUrl = $"{wire.BaseUrl}sticker-icon?cid=101",
+                            totalImage = "2 sticker",
+                        },
+                    },
+                },
+            }
+        );
+        wire.Reply("GET sticker-icon", _ => new HttpReply(200, png));
+        wire.Reply("GET cate-stickers", """<a href="/sticker?eid=10101"></a><a href="/sticker?eid=10102"></a>""");
+        wire.Reply("GET emoticon/sprite", _ => new HttpReply(200, png));
+        using var game = Playing();
+        game.Machine.Data.Write(png, "AniChatIcons", "101", "10101.png");
+
+        game.OpenChat("Thế giới");
+        game.Click("Sticker");
+        game.Play(1);
+        Assert.Empty(wire.RequestsTo("GET cate-stickers"));
+        game.Click("Tải thêm");
+        game.Click("Tải về");
+        game.Play(1);
+
+        Assert.Equal(["10101", "10102"], game.Machine.Data.Files(".png", "AniChatIcons", "101"));
+        Assert.Contains("eid=10102&", Assert.Single(wire.RequestsTo("GET emoticon/sprite")).Raw.Address);
+    }
+
+    [Fact]
     public void An_invitation_lapses_without_taking_another_question_along_and_a_crowd_fits_the_panel()
     {
         using var game = Playing();

@@ -50,6 +50,32 @@ public sealed class RankingTests
         Assert.DoesNotContain(game.Texts, text => text.StartsWith("Event ends in"));
     }
 
+    [Fact]
+    public void A_guild_board_skips_places_without_a_holder_and_a_guildless_asker_has_no_own_row()
+    {
+        using var game = TestGame.Playing(wire);
+        var guild = Json.Write(
+            new
+            {
+                IconGuild = 7,
+                NameGuild = "Tre",
+                DiemTop = 305,
+            }
+        );
+        var contents = new TopPlayerBangXepHang
+        {
+            KeyObjectPanelInstall = nameof(UITopBang),
+            PlayerInfo = Entry("", ""),
+            Tops = [Entry("1", guild), Entry("2", ""), Entry("3", guild)],
+        };
+
+        NPCBangXepHang.Open(new BangXepHang { NameTitle = "Bang" }, contents);
+        game.Step(10);
+
+        Assert.Equal(2, game.All<ItemTopBang>().Count);
+        Assert.False(game.Shows("Các bang đứng đầu"));
+    }
+
     [Theory]
     [InlineData("1", "", true)]
     [InlineData("3", "", true)]

@@ -31,6 +31,7 @@ public sealed class ChristmasJourneys : IDisposable
         game.Click("Trang trí", board);
         game.See("Bạn đã treo 1 Quả châu Noel lên cây thông.");
         Assert.Equal(2, game.OnServer(me => me.Count(Ornament)));
+        game.AssertWallet();
         board.Close();
 
         // The snowman comes on the third minute, hands everybody on the map a gift, and leaves 20 s later.
@@ -55,6 +56,7 @@ public sealed class ChristmasJourneys : IDisposable
         var residents = wire.Run(world =>
             world.Feature<Residents>().All.Count(resident => resident.Player?.Room.Key == Rooms.Village)
         );
+        game.Visit<NPCCayThongNoel>();
         game.Click("Trang trí");
         game.PlayUntil(() => board.txtDiemServer.Text == $"{10 + residents * 10}", 5, "the residents' ornaments count");
 
@@ -72,12 +74,17 @@ public sealed class ChristmasJourneys : IDisposable
             game.OnServer(me => me.State<Inbox>().Letters),
             letter => letter.Mes.Contains("100 điểm trang trí")
         );
+        game.Picture("UITrangTriCayThong-threshold");
         board.Close();
 
         // Walking across the snow leaves a footprint a unit behind each unit walked.
         game.PlaceAt(new(-9.1f, -13));
         game.Walk(Vector2.UnitX, 0.65f);
-        Assert.Equal(3, HieuUngDauChanTrenTuyet.instance!.stepParticles.Count);
+        // Residents who cross the snow leave theirs too: only the prints along the player's way count.
+        var prints = HieuUngDauChanTrenTuyet
+            .instance!.stepParticles.Children.OfType<SpriteRenderer>()
+            .Where(print => print.IsActive && Vector2.Distance(print.WorldPosition, new(-8, -13)) < 1.8f);
+        Assert.Equal(3, prints.Count());
         game.Picture("MapMain-snow");
 
         game.Visit<NPCQuaNoel>();

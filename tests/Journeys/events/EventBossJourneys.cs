@@ -39,6 +39,7 @@ public sealed class EventBossJourneys : QuietJourney
         game.Click("Có");
         game.See("Nhận quà thành công: 3 Bình máu vừa");
         game.PlayUntil(() => exchange.info!.Diem == 30 && Rows(game, exchange).Count == 2);
+        game.AssertWallet();
         Assert.Equal(["40", "100"], Rows(game, exchange).Select(row => row.Price));
         Assert.Equal("Cần 10 điểm để đổi mốc này.", Claim(hunter, 1201));
         wire.Run(world => Round(world.Characters.Get(hunter.PlayerId)).Points += 20);
@@ -66,6 +67,7 @@ public sealed class EventBossJourneys : QuietJourney
         game.Click("Mua ngay");
         game.Click("Có");
         game.See("Bạn nhận được 1 Rương bạc.");
+        game.AssertWallet();
         game.Click("Để sau");
         Assert.False(envoy.Panel.IsShown);
         game.Visit<NPCSanBossTrumThienDinh>();
@@ -115,6 +117,7 @@ public sealed class EventBossJourneys : QuietJourney
         game.Click("Có");
         game.See("Bạn nhận được 1 Bánh trung thu.");
         Assert.Equal(0, game.OnServer(me => me.Count(ItemKind.Named("DEN_TRANG_RAM"))));
+        game.AssertWallet();
     }
 
     static string Claim(Bot bot, int tier) =>

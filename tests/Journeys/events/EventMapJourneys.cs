@@ -68,16 +68,17 @@ public sealed class EventMapJourneys : QuietJourney
     {
         using var game = TestGame.Playing(wire);
         game.Travel("KhuVuiChoi");
-        var gold = game.OnServer(me => me.Balance(Currency.GOLD));
+        var gems = game.OnServer(me => me.Balance(Currency.COIN));
         game.Visit<NPCVoDai>();
         game.Picture("NPCVoDai");
         game.Click("Vào võ đài");
-        game.See("mất phí 1.000 vàng");
+        game.See("mất phí 10 ngọc");
         game.Click("Có");
         game.PlayUntil(() => MapScenesManager.instance.KeyMap == nameof(MapScene.VoDai), what: "the ring");
         game.AwaitArrival();
         game.Picture("VoDai");
-        Assert.Equal(gold - 1000, game.OnServer(me => me.Balance(Currency.GOLD)));
+        Assert.Equal(gems - 10, game.OnServer(me => me.Balance(Currency.COIN)));
+        game.AssertWallet();
     }
 
     [Fact]
@@ -93,6 +94,7 @@ public sealed class EventMapJourneys : QuietJourney
         game.Picture("VuonBatNha");
         game.Click("Tưới nước");
         game.PlayUntil(() => !tree.objIconTuoiNuoc.IsActive, 3, "the watered tree");
+        game.Picture("NPCCayBatNha-growing");
 
         game.PlayUntil(() => tree.objIconTuoiNuoc.IsActive, 35, "the second thirst");
         game.Click("Tưới nước");
@@ -124,6 +126,7 @@ public sealed class EventMapJourneys : QuietJourney
         game.See("Đổi thành công 10");
         game.See("Điểm tích lũy: 10");
         Assert.Equal(potions + 10, game.OnServer(me => me.Count(ItemKind.Named("BINH_MAU_VUA"))));
+        game.AssertWallet();
         Assert.Empty(garden.listCayBatNha);
     }
 

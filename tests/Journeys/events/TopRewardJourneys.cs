@@ -68,6 +68,7 @@ public sealed class TopRewardJourneys : QuietJourney
         next.See("Nhận quà thành công: 2 Rương vàng, 20 Mảnh cờ hội");
         Assert.False(next.IsOpen<UIQuaTopEvent>());
         Assert.Equal(chests + 2, next.OnServer(me => me.Count(ItemKind.Named("RUONG_VANG"))));
+        next.AssertWallet();
         var top = new { IDEvent = Contest };
         Assert.StartsWith("Nhận quà thành công: 1 Rương vàng", rival.Post("EventInfos/NhanPhanThuongTopEvent", top));
         Assert.Equal("Bạn đã nhận quà top rồi.", rival.Call("POST EventInfos/NhanPhanThuongTopEvent", top).Text);
@@ -93,6 +94,7 @@ public sealed class TopRewardJourneys : QuietJourney
         game.See("Bạn muốn dùng 10 điểm để đổi không?");
         game.Click("Có");
         game.See("Nhận quà thành công: 5 Ngọc");
+        game.AssertWallet();
         game.PlayUntil(() => board.info!.Diem == 20);
         Assert.Equal(3, Cells(game, board).Count);
         game.Click("Nhận", Cells(game, board)[0]);

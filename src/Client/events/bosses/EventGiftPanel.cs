@@ -43,9 +43,18 @@ public sealed class EventGiftPanel : Widget
     public static string WithStock(ShopQuaSellEvent gift) =>
         gift.IsVoHan ? gift.Name : $"{gift.Name} ({gift.SoLuongAllServer})";
 
-    /// <summary>The question before an exchange of <paramref name="count"/> of a gift.</summary>
+    /// <summary>The question before <paramref name="count"/> exchanges of a gift: what they cost and what they bring.</summary>
     public static string Question(ShopQuaSellEvent gift, int count, string material) =>
-        $"Bạn có muốn dùng: {gift.DiemCanDoi * count} {material} để đổi lấy {gift.SoLuongNhan} {gift.Name} không?";
+        $"Bạn có muốn dùng: {(long)gift.DiemCanDoi * count} {material} để đổi lấy {(long)gift.SoLuongNhan * count} {gift.Name} không?";
+
+    /// <summary>
+    /// The name of what a gift is paid with: the gift's own word for it, else the item's record, which a player who holds
+    /// none of it has no stack to tell.
+    /// </summary>
+    public static async Task<string> MaterialName(ShopQuaSellEvent gift) =>
+        gift.NameNguyenLieuDoi != ""
+            ? gift.NameNguyenLieuDoi
+            : (await ScriptsTongs.GetInfoItem(gift.IDItemNguyenLieu)).Name;
 
     public static async Task Exchange(int IDEvent, ShopQuaSellEvent gift, int count) =>
         Notice(

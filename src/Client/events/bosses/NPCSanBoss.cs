@@ -5,7 +5,6 @@ namespace DongHanh.Client.Events;
 public sealed class NPCSanBoss : NPCBasicEvent
 {
     readonly Label txtTimeEnd = Badge().Tinted(Palette.Critical);
-    TimeSpan timeEvent;
 
     public NPCSanBoss()
         : base("beast-hunter", "Thủy quái lại nổi lên rồi! Săn được bao nhiêu điểm, đến đây đổi quà.", "Đổi điểm")
@@ -17,7 +16,7 @@ public sealed class NPCSanBoss : NPCBasicEvent
     public override void ClickShowUIDoiQua()
     {
         if (OpenEvent is { } ev)
-            PopupManage.Open<UIDoiQuaSanBoss>().SetInfo(ev.ID, timeEvent).Forget();
+            PopupManage.Open<UIDoiQuaSanBoss>().SetInfo(ev.ID, ev.TimeEnd.ToConvertUTCToLocalTime()).Forget();
     }
 
     protected override void OnShown()
@@ -27,7 +26,6 @@ public sealed class NPCSanBoss : NPCBasicEvent
         if (OpenEvent is not { } ev)
             return;
 
-        timeEvent = ev.TimeEnd.ToConvertUTCToLocalTime();
         txtTimeEnd.Text = ev.GetTimeEnd();
     }
 }

@@ -97,8 +97,7 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
 
     async Task ShowGift(ShopQuaSellEvent gift)
     {
-        var material = await ScriptsTongs.GetInventoryByID(gift.IDItemNguyenLieu);
-        var name = material?.Name ?? (await ScriptsTongs.GetInfoItem(gift.IDItemNguyenLieu)).Name;
+        var name = await EventGiftPanel.MaterialName(gift);
         var detail = PopupManage.Open<UIInfoShopVatPham>();
         detail.SetInfo(gift, name);
         detail.AddActionMua(async () =>

@@ -53,8 +53,11 @@ public sealed class NPCThuTrieu : Node, IMapObject
             isTicking = false;
             return;
         }
-        txtTime.Text = timeCountdown.ToString(@"mm\:ss");
+        txtTime.Text = Clock(timeCountdown);
     }
+
+    // Minutes in all, so that a full hour reads "60:00".
+    static string Clock(TimeSpan left) => $"{(int)left.TotalMinutes:00}:{left.Seconds:00}";
 
     protected override void OnCreated() => instance = this;
 
@@ -83,7 +86,7 @@ public sealed class NPCThuTrieu : Node, IMapObject
     {
         var seconds = data.Int("s");
         timeCountdown = new TimeSpan(0, seconds / 60, seconds % 60);
-        txtTime.Text = timeCountdown.ToString(@"mm\:ss");
+        txtTime.Text = Clock(timeCountdown);
         if (!isTicking)
         {
             TimemerManager.AddAction(TimeDownEvent);

@@ -88,8 +88,7 @@ public sealed class NPCTrungThu : NPCBasic
 
     static async Task Exchange(int IDEvent, ShopQuaSellEvent gift)
     {
-        var material = await ScriptsTongs.GetInventoryByID(gift.IDItemNguyenLieu);
-        var name = material?.Name ?? (await ScriptsTongs.GetInfoItem(gift.IDItemNguyenLieu)).Name;
+        var name = await EventGiftPanel.MaterialName(gift);
         if (await Confirm(EventGiftPanel.Question(gift, 1, name)))
             await EventGiftPanel.Exchange(IDEvent, gift, 1);
     }

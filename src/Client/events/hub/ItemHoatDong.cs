@@ -24,6 +24,8 @@ public sealed class ItemHoatDong : Widget
 
     public void SetAction(Action action) => btnAction.AddAction(action);
 
+    public bool IsSelected => objSelected.IsActive;
+
     public void OnClick() => objSelected.SetActive(true);
 
     public void UnClick() => objSelected.SetActive(false);

@@ -49,9 +49,13 @@ public sealed class OngMovePosition : Component
 
     protected override void OnFrame()
     {
+        SetFace();
+        // Once there, the node is left alone: a pooled actor must be free to be placed on the next map.
+        if (elapsedTime >= PositionUpdateInterval)
+            return;
+
         elapsedTime += Time.Delta;
         var t = Math.Clamp(elapsedTime / PositionUpdateInterval, 0, 1);
         Node.WorldPosition = startPosition + (targetPosition - startPosition) * t;
-        SetFace();
     }
 }

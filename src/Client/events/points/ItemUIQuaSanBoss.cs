@@ -44,6 +44,17 @@ public sealed class ItemUIQuaSanBoss : Widget
         objThongBaoGioiHanSoLuong.SetActive(false);
     }
 
+    /// <summary>
+    /// A row taken from the pool still holds the actions of the reward it showed before: until its own reward is known
+    /// it claims and tells nothing.
+    /// </summary>
+    public void SwitchOff()
+    {
+        btnBuy.Interactable = false;
+        btnBuy.Clicked.Clear();
+        btnInfo.Clicked.Clear();
+    }
+
     public void ShowGioiHanSoLuong() => objThongBaoGioiHanSoLuong.SetActive(true);
 
     public void SetNhanQua()

@@ -73,6 +73,7 @@ public sealed class UIMocTichDiem : PopupBasic
         CancellationToken load
     )
     {
+        row.SwitchOff();
         var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
         if (load.IsCancellationRequested)
             return;

@@ -64,6 +64,7 @@ public sealed class UIBangQuaMoc : UIBangXepHang
         CancellationToken load
     )
     {
+        row.SwitchOff();
         var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
         if (load.IsCancellationRequested)
             return;

@@ -101,7 +101,7 @@ sealed class EventPrizes(World world, OpenEvents events, EventScores scores)
     {
         var rewards = tiers.SelectMany(tier => tier.Rewards).ToList();
         foreach (var (icon, count) in rewards)
-            me.Give(ItemKind.Named(icon), count);
+            me.Reward(ItemKind.Named(icon), count);
         return "Nhận quà thành công: "
             + string.Join(", ", rewards.Select(reward => $"{reward.Value} {ItemKind.Named(reward.Key).Name}"));
     }

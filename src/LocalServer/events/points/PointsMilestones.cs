@@ -40,7 +40,7 @@ sealed class PointsMilestones(World world, OpenEvents events, EventScores scores
             ServerClaims(festival).ByMilestone[milestone.Id] = milestone.Server - ServerLeft(festival, milestone) + 1;
         }
         foreach (var (icon, count) in milestone.Rewards)
-            me.Give(ItemKind.Named(icon), count);
+            me.Reward(ItemKind.Named(icon), count);
         if (milestone.Spends)
             round.Points -= milestone.Points;
         round.Claimed.Add(milestone.Id);
