@@ -68,7 +68,15 @@ public sealed class GridWalkTests : IDisposable
                 Turn = 4,
                 X = 2,
                 Y = 2,
-                CellRespones = new[] { new { X = 0, Y = 4, Type = (int)MatCanhType.BAG } },
+                CellRespones = new[]
+                {
+                    new
+                    {
+                        X = 0,
+                        Y = 4,
+                        Type = (int)MatCanhType.BAG,
+                    },
+                },
             }
         );
         game.Click(token.btnRight);

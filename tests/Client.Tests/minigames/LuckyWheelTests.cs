@@ -32,7 +32,19 @@ public sealed class LuckyWheelTests : IDisposable
         wire.Reply(
             Turn,
             _ =>
-                new(200, Encoding.UTF8.GetBytes(Json.Write(new { ID = 4, NameItem = $"Quà {++turn}", SoLuong = 1 })))
+                new(
+                    200,
+                    Encoding.UTF8.GetBytes(
+                        Json.Write(
+                            new
+                            {
+                                ID = 4,
+                                NameItem = $"Quà {++turn}",
+                                SoLuong = 1,
+                            }
+                        )
+                    )
+                )
         );
         using var game = TestGame.Playing(wire);
         var wheel = PopupManage.Open<UIQuaySo>();

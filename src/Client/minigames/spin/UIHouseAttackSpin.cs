@@ -134,7 +134,13 @@ public sealed class UIHouseAttackSpin : PopupBasic
         return true;
     }
 
-    public async Task<bool> GetLucChienPokemon(int idevent, string nameHouse, string iconPokemon, string lucChien, int lv)
+    public async Task<bool> GetLucChienPokemon(
+        int idevent,
+        string nameHouse,
+        string iconPokemon,
+        string lucChien,
+        int lv
+    )
     {
         var power = NumberFormat.Short(
             await Get("EventSpins/lucchien").Authorized().With("idevent", idevent).Waiting().Read(ParsePower)

@@ -69,7 +69,9 @@ public sealed class UISanhBangHoi : PopupBasic
                 SecondaryButton("Luyện đan", ClickLuyenDan).Small(),
                 SecondaryButton("Cửa hàng", ClickShopBang).Small(),
                 SecondaryButton("Thời trang", ClickThoiTrangGuild).Small(),
-                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang).Small().With(button => button.Add(objMessEventChienBang))
+                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang)
+                    .Small()
+                    .With(button => button.Add(objMessEventChienBang))
             )
             .Spaced(10);
         return Window(
