@@ -4,7 +4,8 @@ namespace DongHanh.LocalServer;
 
 /// <summary>
 /// The spin-house event: each player keeps a row of houses that earn gold and spins by the hour, and that others may
-/// attack or rob. Houses are built, raised and mended with the event's gold.
+/// attack or rob. A new slot is bought with the wallet's gold, as its price says; houses are raised and mended with the
+/// event's gold.
 /// </summary>
 public sealed class SpinHouses(World world)
 {
@@ -21,14 +22,15 @@ public sealed class SpinHouses(World world)
     object SlotPrice(Character me, int idEvent)
     {
         RequireEvent(idEvent);
-        return new { Price = NextSlotPrice(Open(me)), Type = Currency.GOLD };
+        var price = SlotPriceOf(Open(me));
+        return new { Price = price.Amount, Type = price.Currency };
     }
 
     [Post("EventSpins/house-slot", Guarded = true)]
     void BuySlot(Character me)
     {
         var entry = Open(me);
-        Spend(entry, NextSlotPrice(entry));
+        me.Pay(SlotPriceOf(entry));
         Build(entry);
     }
 
@@ -228,10 +230,10 @@ public sealed class SpinHouses(World world)
             IDNPCLvHouseSpinUP = level.Next,
         };
 
-    static int NextSlotPrice(SpinEntry entry)
+    static Price SlotPriceOf(SpinEntry entry)
     {
         Require(entry.Houses.Count < Rules.MostHouses, "Bạn đã mở hết ô nhà.");
-        return Rules.SlotPrices[entry.Houses.Count - 1];
+        return new(Rules.SlotPrices[entry.Houses.Count - 1], Currency.GOLD);
     }
 
     void Build(SpinEntry entry) =>

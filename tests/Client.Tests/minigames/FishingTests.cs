@@ -25,9 +25,14 @@ public sealed class FishingTests : IDisposable
             game.Stage.Input.PressKey(Key.Space);
         game.Play(4.8f);
         Assert.True(popup.IsKeoCau);
+        game.Picture("UICauCa-reel");
         game.Play(0.4f);
         Assert.False(popup.IsKeoCau || popup.IsQuangCau);
         Assert.Equal(isHeld ? 100 : 0, popup.valueSlider, 0);
+        // The reel goes with the turn, and the cast comes back.
+        Assert.False(popup.objKeoCau.IsActive);
+        game.Play(5.1f);
+        Assert.True(popup.objBtnQuangCau.IsActive);
         game.Picture("UICauCa");
     }
 

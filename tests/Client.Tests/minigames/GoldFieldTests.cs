@@ -59,6 +59,40 @@ public sealed class GoldFieldTests
     }
 
     [Fact]
+    public void A_second_find_of_one_id_is_not_laid_and_the_first_goes_when_it_is_taken()
+    {
+        using var field = new Battlefield();
+        field.Send(EventSocket.SPWAN_PLAYER, OddPayloads.Sound(EventSocket.SPWAN_PLAYER));
+        var map = PoolObjectManager.instance.GetObject<NPCMapDaoVang>(nameof(NPCMapDaoVang));
+        field.Game.Play(0.1f);
+
+        field.Send(
+            EventSocket.new_map,
+            new[]
+            {
+                new
+                {
+                    id = "g1",
+                    x = -2f,
+                    iconid = "VANG_NHO",
+                },
+                new
+                {
+                    id = "g1",
+                    x = 3f,
+                    iconid = "VANG_LON",
+                },
+            }
+        );
+        Assert.Single(map.tfSpawmObject.Children, find => find.IsActive);
+        Assert.Equal(-2f, map.dicItemVangs["g1"].Position.X);
+
+        field.Send(EventSocket.DELETE_ITEMVANG, new { id = "g1" });
+        field.Game.Play(2);
+        Assert.DoesNotContain(map.tfSpawmObject.Children, find => find.IsActive);
+    }
+
+    [Fact]
     public void An_animal_turns_at_either_end_of_its_walk_and_faces_its_way()
     {
         using var field = new Battlefield();

@@ -32,7 +32,7 @@ public sealed class GridWalkTests : IDisposable
         };
 
     [Fact]
-    public void A_step_onto_the_exit_is_asked_first_and_only_yes_sends_it_with_its_number()
+    public void A_step_onto_the_exit_is_asked_first_and_only_yes_sends_it_and_lays_the_next_board()
     {
         wire.Reply("POST MatCanhs/", Board());
         wire.Reply(
@@ -59,12 +59,35 @@ public sealed class GridWalkTests : IDisposable
         game.Play(0.5f);
         Assert.Empty(wire.RequestsTo("POST MatCanhs/move"));
 
+        // Past the exit the next scene's board is laid, where the player starts again.
+        wire.Reply(
+            "POST MatCanhs/",
+            new
+            {
+                Lv = 2,
+                Turn = 4,
+                X = 2,
+                Y = 2,
+                CellRespones = new[]
+                {
+                    new
+                    {
+                        X = 0,
+                        Y = 4,
+                        Type = (int)MatCanhType.BAG,
+                    },
+                },
+            }
+        );
         game.Click(token.btnRight);
         game.Click("Có");
-        game.PlayUntil(() => board.matCanhData!.Y == 4, what: "the step onto the exit");
+        game.PlayUntil(() => board.matCanhData!.Lv == 2, what: "the next scene's board");
         Assert.Equal(3, Assert.Single(wire.RequestsTo("POST MatCanhs/move")).Body.Int("direction"));
+        Assert.Equal(2, wire.RequestsTo("POST MatCanhs/").Count);
+        Assert.Equal((2, 2), (board.matCanhData!.X, board.matCanhData.Y));
+        Assert.Equal(MatCanhType.BAG, board.itemMatCanhs[4].typeItemMatCanh);
         Assert.Equal(
-            (false, true, true, false),
+            (true, true, true, true),
             (token.btnUp.IsActive, token.btnDown.IsActive, token.btnLeft.IsActive, token.btnRight.IsActive)
         );
     }

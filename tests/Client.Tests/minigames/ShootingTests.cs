@@ -121,4 +121,31 @@ public sealed class ShootingTests
         field.Send(EventSocket.ani_boss, new { ani = "nhay-mua" });
         Assert.Equal("attack", range.aniBoss.State);
     }
+
+    [Fact]
+    public void Leaving_the_range_gives_the_controls_back_and_forgets_every_shot_in_flight()
+    {
+        var (field, range) = Staged();
+        using var _ = field;
+        var shot = new
+        {
+            id = 1,
+            x = 0,
+            y = 0,
+            vx = 0,
+            vy = 1,
+            speed = 10,
+            R = 0.2,
+        };
+        field.Send(EventSocket.spawnSkillBoss, shot);
+        field.Send(EventSocket.spawmprojectile, shot);
+        Node[] flying = [range.allBullets[1], range.allProjectiles[1]];
+        field.Send(EventSocket.dongbang);
+
+        range.SetActive(false);
+        Assert.True(Controls.instance.Enabled);
+        Assert.Empty(range.allBullets);
+        Assert.Empty(range.allProjectiles);
+        Assert.DoesNotContain(flying, node => node.IsActive);
+    }
 }

@@ -1,3 +1,4 @@
+using DongHanh.Content.Maps;
 using DongHanh.LocalServer;
 
 namespace DongHanh.Journeys;
@@ -65,6 +66,16 @@ public sealed class CardJourneys
         var hostResult = HostResult()!.Value;
         Assert.Equal(gems + hostResult, PlayerManager.player.Coin);
         game.AssertWallet();
+
+        // Leaving the fair leaves the table: back again, the player joins as a guest.
+        var home = MapFile.Load("KhuVuiChoi")!.Exits.First(exit => exit.Target == "MapMain");
+        game.WalkTo(home.Position, () => game.IsOpen<UINextScene>());
+        game.AwaitArrival();
+        Assert.False(npc.IsHasInGame || npc.IsChuPhong);
+        TrialJourneys.WalkToTheFair(game);
+        game.WalkTo<NPC3La>();
+        game.Click("Vào trận");
+        game.PlayUntil(() => popup.IsShown && popup.panelDatCuot.IsShown, what: "a seat at the table");
 
         // The signed amount in the bubble over the host.
         int? HostResult() =>

@@ -41,6 +41,8 @@ public sealed class DiggingJourneys
         Assert.Equal($"{panel.numberTurn}", panel.txtTurn.Text);
 
         game.PlayUntil(() => info.objThongBao.IsShown, 100, "the end of the stage");
+        game.Play(2);
+        Assert.Equal("00:00", info.txtTimeAi.Text);
         game.Picture("UIInfoMapDaoVang");
         game.Click("Ải trước");
         game.PlayUntil(

@@ -33,8 +33,10 @@ public sealed class SpinJourneys
         game.Click(houses.SlotOffer.btnOpen);
         game.Click("Có");
         game.PlayUntil(() => houses.Houses.Count() == 2 && houses.SlotOffer is not null, 5, "the second house");
+        // The slot is paid from the wallet; the event's gold stays for raising and mending.
         Assert.Equal(ServerGold(game), houses.Gold);
-        Assert.Equal("15.000", houses.Gold);
+        Assert.Equal("20.000", houses.Gold);
+        game.AssertWallet();
 
         // The carried pet may not guard; a pet from the bag may.
         var carried = game.OnServer(me => me.RequirePet().Id);
@@ -71,7 +73,7 @@ public sealed class SpinJourneys
         game.Picture("UIInfoHouseSpin");
         game.Click(info.btnUp);
         game.PlayUntil(() => !info.IsShown && houses.Houses.FirstOrDefault()?.House?.Lv == 2, what: "the raised house");
-        Assert.Equal("12.000", houses.Gold);
+        Assert.Equal("17.000", houses.Gold);
 
         // A house burnt by a raider is black, and mended for its price.
         game.OnServer(me => me.State<SpinEntry>().Houses[0].State = HouseState.BI_CHAY);
@@ -94,7 +96,7 @@ public sealed class SpinJourneys
             () => !info.IsShown && houses.Houses.FirstOrDefault()?.imgBG.Color == new Color(1, 1, 1, 1),
             what: "the mended house"
         );
-        Assert.Equal("10.800", houses.Gold);
+        Assert.Equal("15.800", houses.Gold);
         Assert.Equal(ServerGold(game), houses.Gold);
 
         game.PlayUntil(() => !UIThongBao.instance.IsLoading);
@@ -162,6 +164,14 @@ public sealed class SpinJourneys
         foreach (var row in rows.Take(3))
             game.Click(row.btnAttack);
         Assert.Equal(3 - Math.Min(3, rows.Count), chooser.MarkersShown);
+        game.See("Bạn có muốn dùng pet đang mang");
+        // Turned down, the picks are undone and may be made again.
+        game.Click("Không");
+        Assert.Equal(3, chooser.MarkersShown);
+        Assert.Empty(chooser.idHouseAttack);
+        Assert.All(chooser.Rows, row => Assert.True(row.btnAttack.Interactable));
+        foreach (var row in rows.Take(3))
+            game.Click(row.btnAttack);
         game.See("Bạn có muốn dùng pet đang mang");
         game.Click("Có");
         var replay = game.Popup<UISimulatorPokemonAttack>();

@@ -1,3 +1,4 @@
+using DongHanh.Content.Catalogue;
 using DongHanh.Content.Maps;
 using DongHanh.LocalServer;
 
@@ -57,5 +58,40 @@ public sealed class TrialJourneys : QuietJourney
         Assert.StartsWith("VuotAi-", MapScenesManager.instance.KeyMap);
 
         game.AssertWallet();
+    }
+
+    [Fact]
+    public void Once_the_free_entry_is_spent_a_ticket_or_its_price_opens_the_room()
+    {
+        using var game = TestGame.Playing(wire);
+        var ticket = ItemKind.Named("VE_VUOT_AI");
+        game.OnServer(me =>
+        {
+            me.Give(ticket);
+            return 0;
+        });
+        WalkToTheFair(game);
+        Assert.Equal("KhuVuiChoi", MapScenesManager.instance.KeyMap);
+
+        // Each room lasts its ten minutes; then the gate asks for a ticket again.
+        foreach (var choice in new[] { "1. Vé free / ngày", "1. Vé vượt ải", "1. 5" })
+        {
+            var (tickets, gems) = (game.Owned("VE_VUOT_AI"), PlayerManager.player.Coin);
+            ReadTheNumber(game);
+            game.See(choice);
+            game.Click(choice);
+            game.Click("Có");
+            game.AwaitArrival();
+            Assert.StartsWith("VuotAi-", MapScenesManager.instance.KeyMap);
+            Assert.Equal(tickets - (choice.Contains("Vé vượt ải") ? 1 : 0), game.Owned("VE_VUOT_AI"));
+            Assert.Equal(gems - (choice == "1. 5" ? 5 : 0), PlayerManager.player.Coin);
+            game.AssertWallet();
+
+            game.Machine.Clock.Advance(TimeSpan.FromSeconds(601));
+            wire.Step(TimeSpan.FromSeconds(601));
+            game.PlayUntil(() => MapScenesManager.instance.KeyMap == "MapMain", 5, "the way out of the ended room");
+            game.AwaitArrival();
+            WalkToTheFair(game);
+        }
     }
 }

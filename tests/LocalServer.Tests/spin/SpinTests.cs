@@ -13,7 +13,7 @@ public sealed class SpinTests : ServerTest
     static string Strike(string ids) => $"POST EventSpins/attack?IDEvent={Event}&ListIDdHouse={ids}";
 
     [Fact]
-    public async Task Houses_cost_the_event_gold_and_a_guard_must_come_from_the_bag()
+    public async Task A_slot_costs_the_wallets_gold_and_a_guard_must_come_from_the_bag()
     {
         var an = await SignUp();
         var state = await an.Json("POST EventSpins/create");
@@ -27,9 +27,11 @@ public sealed class SpinTests : ServerTest
             )
         );
         var price = await an.Json($"GET EventSpins/house-price?IDEvent={Event}");
-        Assert.Equal(5000, (int)price["Price"]!);
+        Assert.Equal((5000, (int)Currency.GOLD), ((int)price["Price"]!, (int)price["Type"]!));
+        var gold = Read(an, me => me.Balance(Currency.GOLD));
         await an.Ok("POST EventSpins/house-slot?maruonghas=_");
-        Assert.Equal((15000L, 2), (Entry(an).Coin, Entry(an).Houses.Count));
+        Assert.Equal((20000L, 2), (Entry(an).Coin, Entry(an).Houses.Count));
+        Assert.Equal(gold - 5000, Read(an, me => me.Balance(Currency.GOLD)));
 
         var house = Entry(an).Houses[0].Id;
         var carried = Read(an, me => me.RequirePet().Id);
@@ -75,7 +77,7 @@ public sealed class SpinTests : ServerTest
         await an.Refused("POST EventSpins/house-up", new { idhouse = house });
         await an.Ok("POST EventSpins/house-fix", new { idhouse = house });
         await an.Ok("POST EventSpins/house-up", new { idhouse = house });
-        Assert.Equal((15000L - 500 - 3000, 2), (Entry(an).Coin, Entry(an).Houses[0].LevelId));
+        Assert.Equal((20000L - 500 - 3000, 2), (Entry(an).Coin, Entry(an).Houses[0].LevelId));
         Arrange(an, me => me.State<SpinEntry>().Coin = 100);
         await an.Refused("POST EventSpins/house-up", new { idhouse = house });
         Assert.Equal(100L, Entry(an).Coin);

@@ -22,6 +22,13 @@ public sealed class NPC3La() : NPCBasic("card-dealer", "Ba lá, ai cao nút hơn
         Follow().Forget();
     }
 
+    // The table is left with its map: coming back, the player is neither seated nor hosting.
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        (IsHasInGame, IsChuPhong) = (false, false);
+    }
+
     async Task Follow()
     {
         await Wait.Until(() => NetworkClient.socket.isconnected, WhileShown);

@@ -106,6 +106,10 @@ public sealed class NPCMapDaoVang : MapVuotAiManager
 
     void Spawn(DataMap data)
     {
+        // A second find of one id is the server's slip: the first stays, and nothing is laid that could not be taken away.
+        if (dicItemVangs.ContainsKey(data.id))
+            return;
+
         Node thing;
         if (data.isanimal)
         {
@@ -121,8 +125,7 @@ public sealed class NPCMapDaoVang : MapVuotAiManager
             item.SetInfo(data.iconid, data.scale, data.r, data.istnt);
             thing = item;
         }
-        // A second find of one id is the server's slip: the first stays registered.
-        dicItemVangs.TryAdd(data.id, thing);
+        dicItemVangs[data.id] = thing;
     }
 
     /// <summary>Hooks whose owner is not on the map yet stop the list: a later list brings them and the rest.</summary>

@@ -77,7 +77,9 @@ public sealed class UICauCa : PopupBasic
         valueSlider += (IsMouseDown ? speedSlider : -speedSlider) * Time.Delta;
         if (valueSlider >= MostTension || valueSlider <= 0)
         {
-            (IsKeoCau, IsQuangCau) = (false, false);
+            valueSlider = Math.Clamp(valueSlider, 0, MostTension);
+            sliderThuocCau.Value = valueSlider / MostTension;
+            End();
             return;
         }
         sliderThuocCau.Value = valueSlider / MostTension;

@@ -129,8 +129,12 @@ public sealed class UIMatCanh : PopupBasic
 
     async Task ConfirmExit(MoveDirectionMatCanh direction)
     {
-        if (await Confirm("Bạn có muốn qua cảnh tiếp theo<br>Sau khi qua sẽ không thể qua về cảnh hiện tại"))
-            await POST_ActionMove(direction);
+        if (!await Confirm("Bạn có muốn qua cảnh tiếp theo<br>Sau khi qua sẽ không thể qua về cảnh hiện tại"))
+            return;
+
+        // Past the exit lies another scene: its board replaces this one, exit and all.
+        await POST_ActionMove(direction);
+        await Load();
     }
 
     public async Task POST_ActionMove(MoveDirectionMatCanh direction)

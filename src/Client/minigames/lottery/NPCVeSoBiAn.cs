@@ -81,28 +81,40 @@ public sealed class NPCVeSoBiAn : PopupBasic
         objButtonClose.SetActive(false);
         foreach (var cover in Covers)
             cover.SetActive(false);
-        var laidOut = false;
+        string reply;
         try
         {
-            // A ticket that was bought is paid for, and pays out, even when it was put away before the answer came.
-            var reply = await Post("VeSoBiAn/MuaVeSoBiAn").Authorized().Waiting().Text();
-            ApiNetwork.instance.SetTienBuy(MoneyType.COIN, -luabuyVeSoBiAn);
-            if (reply.Length == 0 || reply.Contains(','))
-            {
-                SetVeSoTrungThuong(reply.Split(','));
-                laidOut = true;
-                if (!IsShown)
-                    PayOut();
-            }
-            else
-                ErrorNotice(reply, 3);
-            GameManager.instance.ShowMenuTienIch(false);
+            reply = await Post("VeSoBiAn/MuaVeSoBiAn").Authorized().Waiting().Text();
         }
-        finally
+        catch (RequestFailure)
         {
-            // A ticket that could not be bought has nothing to scratch, and is only to be put away.
-            objButtonClose.SetActive(!laidOut);
+            PutAway();
+            throw;
         }
+
+        // Anything but a list of prizes is a refusal: nothing was bought, so nothing is charged.
+        if (reply.Length != 0 && !reply.Contains(','))
+        {
+            ErrorNotice(reply, 3);
+            PutAway();
+            return;
+        }
+
+        // A ticket that was bought is paid for, and pays out, even when it was put away before the answer came.
+        ApiNetwork.instance.SetTienBuy(MoneyType.COIN, -luabuyVeSoBiAn);
+        SetVeSoTrungThuong(reply.Split(','));
+        if (!IsShown)
+        {
+            PayOut();
+            return;
+        }
+        GameManager.instance.ShowMenuTienIch(false);
+    }
+
+    void PutAway()
+    {
+        Close();
+        GameManager.instance.ShowMenuTienIch(true);
     }
 
     public void SetVeSoTrungThuong(IEnumerable<string> values)
@@ -191,6 +203,6 @@ public sealed class NPCVeSoBiAn : PopupBasic
     {
         if (owed != 0)
             ApiNetwork.instance.SetTienBuy(MoneyType.COIN, owed * sotienthuong);
-        owed = 0;
+        (owed, sotientrungthuong) = (0, 0);
     }
 }

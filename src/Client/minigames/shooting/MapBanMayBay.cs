@@ -68,7 +68,15 @@ public sealed class MapBanMayBay : Node, IMapObject
             NetworkClient.socket.Emit(EventSocket.ban_dan);
     }
 
-    protected override void OnHidden() => Freeze(false);
+    // The shots in flight belong to the visit: coming back, none of them is still there to sweep.
+    protected override void OnHidden()
+    {
+        Freeze(false);
+        foreach (var shot in allBullets.Values.Concat<Node>(allProjectiles.Values))
+            shot.SetActive(false);
+        allBullets.Clear();
+        allProjectiles.Clear();
+    }
 
     void SpawnBossShot(JsonData data)
     {

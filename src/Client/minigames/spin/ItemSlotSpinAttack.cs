@@ -44,8 +44,10 @@ public sealed class ItemSlotSpinAttack : Widget
     {
         btnAttack.AddAction(action);
         btnRaid.AddAction(action);
-        (btnAttack.Interactable, btnRaid.Interactable) = (true, true);
+        ShowInteractableButton();
     }
+
+    public void ShowInteractableButton() => (btnAttack.Interactable, btnRaid.Interactable) = (true, true);
 
     public void HiddenInteractableButton() => (btnAttack.Interactable, btnRaid.Interactable) = (false, false);
 }

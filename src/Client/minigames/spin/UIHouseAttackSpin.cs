@@ -78,24 +78,22 @@ public sealed class UIHouseAttackSpin : PopupBasic
         }
     }
 
-    /// <summary>Once every pick is made, a further tap asks again for the blow that was turned down.</summary>
+    /// <summary>Once every pick is made the blow is asked for; turned down or failed, the picks are undone to be made again.</summary>
     async Task Pick(ItemSlotSpinAttack row, HouseSpinRespones house)
     {
         if (data is not { } spin)
             return;
 
-        var isFull = idHouseAttack.Count >= Math.Min(spin.NumberAttack_Raid, targets.Count);
-        if (!isFull)
-        {
-            if (idHouseAttack.Contains(house.ID))
-                return;
+        // Full, the blow is being asked for: a further tap is no further pick.
+        var most = Math.Min(spin.NumberAttack_Raid, targets.Count);
+        if (idHouseAttack.Count >= most || idHouseAttack.Contains(house.ID))
+            return;
 
-            idHouseAttack.Add(house.ID);
-            row.HiddenInteractableButton();
-            markers.FirstOrDefault(marker => marker.IsActive)?.SetActive(false);
-            if (idHouseAttack.Count < Math.Min(spin.NumberAttack_Raid, targets.Count))
-                return;
-        }
+        idHouseAttack.Add(house.ID);
+        row.HiddenInteractableButton();
+        markers.FirstOrDefault(marker => marker.IsActive)?.SetActive(false);
+        if (idHouseAttack.Count < most)
+            return;
 
         // The replay shows the last guard fought; an attack on empty houses alone shows the last house.
         var picked = idHouseAttack
@@ -103,21 +101,46 @@ public sealed class UIHouseAttackSpin : PopupBasic
             .OfType<HouseSpinRespones>()
             .ToList();
         var last = picked.LastOrDefault(target => target.IconPokemon.Length > 0) ?? picked.LastOrDefault() ?? house;
-        if (isAttack)
-            await GetLucChienPokemon(spin.IDEvent, last.Name, last.IconPokemon, last.GetLucChien(), last.Lv);
-        else
-            await Raid(spin.IDEvent);
+        try
+        {
+            var isSent = isAttack
+                ? await GetLucChienPokemon(spin.IDEvent, last.Name, last.IconPokemon, last.GetLucChien(), last.Lv)
+                : await Raid(spin.IDEvent);
+            if (!isSent)
+                UndoPicks(spin);
+        }
+        catch (RequestFailure)
+        {
+            UndoPicks(spin);
+            throw;
+        }
     }
 
-    async Task Raid(int idevent)
+    void UndoPicks(PlayerSpinResponse spin)
+    {
+        idHouseAttack.Clear();
+        foreach (var row in Rows)
+            row.ShowInteractableButton();
+        foreach (var (index, marker) in markers.Index())
+            marker.SetActive(index < spin.NumberAttack_Raid);
+    }
+
+    async Task<bool> Raid(int idevent)
     {
         var result = await Post_AttackHouse(idevent);
         Inform(result.Msg);
         Close();
         RefreshReels();
+        return true;
     }
 
-    public async Task GetLucChienPokemon(int idevent, string nameHouse, string iconPokemon, string lucChien, int lv)
+    public async Task<bool> GetLucChienPokemon(
+        int idevent,
+        string nameHouse,
+        string iconPokemon,
+        string lucChien,
+        int lv
+    )
     {
         var power = NumberFormat.Short(
             await Get("EventSpins/lucchien").Authorized().With("idevent", idevent).Waiting().Read(ParsePower)
@@ -125,7 +148,7 @@ public sealed class UIHouseAttackSpin : PopupBasic
         var question =
             $"Bạn có muốn dùng pet đang mang (sức mạnh: <color=orange>{power}</color>) để tấn công {nameHouse} không?";
         if (!await Confirm(question))
-            return;
+            return false;
 
         var result = await Post_AttackHouse(idevent);
         var replay = PopupManage.Open<UISimulatorPokemonAttack>();
@@ -135,6 +158,7 @@ public sealed class UIHouseAttackSpin : PopupBasic
         replay.SetInfo(result.Msg, result.Logs);
         Close();
         RefreshReels();
+        return true;
     }
 
     static float ParsePower(string text) =>

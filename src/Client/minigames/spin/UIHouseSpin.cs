@@ -84,10 +84,10 @@ public sealed partial class UIHouseSpin : PopupBasic
             .Read<NPCPriceSlotSpin>();
         var row = rows.Take<ItemOpenSlotSpin>();
         row.MoveLast();
-        row.SetInfo($"{price.Price.ToStringN0()}{price.Type.ToStringIcon()}", () => OpenSlot(idEvent).Forget());
+        row.SetInfo($"{price.Price.ToStringN0()}{price.Type.ToStringIcon()}", () => OpenSlot(idEvent, price).Forget());
     }
 
-    async Task OpenSlot(int idEvent)
+    async Task OpenSlot(int idEvent, NPCPriceSlotSpin price)
     {
         if (!MatKhauManager.instance.CheckMKCap2())
             return;
@@ -95,6 +95,7 @@ public sealed partial class UIHouseSpin : PopupBasic
             return;
 
         await Post("EventSpins/house-slot").Authorized().WithCode().Waiting().Text();
+        ApiNetwork.instance.SetTienBuy(price.Type, -price.Price);
         UIThongBao.instance.ShowLoading();
         await Wait.Milliseconds(SlotReloadMilliseconds, WhileShown);
         SetIDEvent(idEvent);

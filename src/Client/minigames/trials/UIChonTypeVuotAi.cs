@@ -10,6 +10,9 @@ public sealed class UIChonTypeVuotAi : PopupBasic
     readonly List<ButtonMenu> listButtonInstall = [];
     string codeCaptcha = "";
 
+    // The price that the priced ticket was shown at, which an accepted entry takes off the wallet.
+    ShopVatPhamSellRespones? priced;
+
     public IReadOnlyList<ButtonMenu> Buttons => listButtonInstall;
 
     public static string ConvertTypeVuotAi(TYPE_CHON_VUOTAI type) =>
@@ -43,6 +46,7 @@ public sealed class UIChonTypeVuotAi : PopupBasic
     {
         var id = await ScriptsTongs.GetKeyIDItemBasicChucNang(STRING_CHIPHI_CAC_CHUCNANG.ID_SHOP_VEVUOTAI);
         var offer = await Get($"ShopItem/shop/{id}").Until(load).Read<ShopVatPhamSellRespones>();
+        priced = offer;
         CreatButtonMenu(index, $"{offer.Price.ToStringN0()} {offer.TypeMoney.ToStringIcon()}", TYPE_CHON_VUOTAI.PRICE);
     }
 
@@ -59,10 +63,15 @@ public sealed class UIChonTypeVuotAi : PopupBasic
             return;
 
         Close();
+        var price = type == TYPE_CHON_VUOTAI.PRICE ? priced : null;
         var ticket = new { value = $"{type}", code = codeCaptcha };
         var reply = await NetworkClient.socket.Ask(EventSocket.CHECK_OPEN_VUOT_AI, Json.Write(ticket));
         if (reply.Bool("status"))
+        {
+            if (price is not null)
+                ApiNetwork.instance.SetTienBuy(price.TypeMoney, -price.Price);
             Enter(reply.Text("mes"));
+        }
         else
             ErrorNotice(reply.Text("mes"), 3);
     }

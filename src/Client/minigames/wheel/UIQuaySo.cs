@@ -76,6 +76,13 @@ public sealed partial class UIQuaySo : PopupBasic
         IsTurning = false;
     }
 
+    // Put away, the wheel stops going on by itself: it is asked again when it is opened.
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        (IsAuto, NextAuto) = (false, false);
+    }
+
     public void SetInfo(EventRespone? infoEvent, bool IsQuayVip)
     {
         solanClick = 0;
@@ -240,19 +247,14 @@ public sealed partial class UIQuaySo : PopupBasic
             isAsking = false;
         }
 
-        if (!IsAuto && ++solanClick >= AutoOffer)
-        {
-            // The prize is in the bag all the same; the turns shown follow the server's.
-            OfferAuto();
-            LoadTurns(WhileShown).Forget();
-            return;
-        }
-
         if (toggleHieuUngQuaySo.IsOn && idIndexItemQuaySo.ContainsKey(prize.ID))
             Turn(prize).Forget();
         else
             Show(prize);
-        if (IsAuto)
+        // Every few turns by hand the wheel offers to go on; the turn that brings the offer is shown like any other.
+        if (!IsAuto && ++solanClick >= AutoOffer)
+            OfferAuto();
+        else if (IsAuto)
             Auto().Forget();
     }
 
