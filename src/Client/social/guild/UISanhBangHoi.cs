@@ -69,7 +69,10 @@ public sealed class UISanhBangHoi : PopupBasic
                 SecondaryButton("Luyện đan", ClickLuyenDan).Small(),
                 SecondaryButton("Cửa hàng", ClickShopBang).Small(),
                 SecondaryButton("Thời trang", ClickThoiTrangGuild).Small(),
-                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang).Small().With(button => button.Add(objMessEventChienBang))
+                SecondaryButton("Mỏ bảo thạch", ClickBaoThach).Small(),
+                SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang)
+                    .Small()
+                    .With(button => button.Add(objMessEventChienBang))
             )
             .Spaced(10);
         return Window(
@@ -131,6 +134,16 @@ public sealed class UISanhBangHoi : PopupBasic
     static void ClickShopBang() => PopupManage.Open<UIShopVatPham>().SetInfo(ListTypeItem);
 
     static readonly ITEM_TYPE[] ListTypeItem = [ITEM_TYPE.SHOP_BANG];
+
+    /// <summary>The gem mine, for an idle player only; the hall closes behind the trip.</summary>
+    void ClickBaoThach()
+    {
+        if (GameManager.player.status != PlayerStatus.IDE)
+            return;
+
+        MapChiemBaoThach.ClickBaoThach();
+        Close();
+    }
 
     void ClickVaoLanhDiaBang()
     {
