@@ -42,4 +42,38 @@ public sealed class TerritoryTests
         game.PlayUntil(() => game.All<ItemXayDungGuild>().Any(row => row.IsShown), 3, "the kinds are listed");
         Assert.Single(game.All<ItemXayDungGuild>(), row => row.IsShown);
     }
+
+    [Fact]
+    public void Research_gauges_fill_a_bar_for_each_full_tenth_and_mark_the_bar_that_the_next_level_fills()
+    {
+        static object Level(int id, int lv, float damage, float armor, float hp) =>
+            new
+            {
+                ID = id,
+                Lv = lv,
+                RateDamage = damage,
+                RateArmor = armor,
+                RateHP = hp,
+            };
+        wire.Reply(
+            "GET NghienCuuGuilds",
+            request => new HttpReply(
+                200,
+                System.Text.Json.JsonSerializer.Serialize(
+                    request.Query["Lv"] == "-1" ? Level(4, 2, 25, 100, 95.5f) : Level(5, 3, 30.5f, 100, 100)
+                )
+            )
+        );
+        using var game = TestGame.Playing(wire);
+        var screen = PopupManage.Open<UINghienCuuGuild>();
+        screen.GetNghienCuu(POKEMON_TYPE.CHIENBINH);
+        game.PlayUntil(() => screen.IDNextNghienCuu == 5, 3, "the next level is read");
+
+        var gauges = game.All<ItemBuffNghienCuuGuild>(screen);
+        Assert.Equal(
+            [("25%", 2, 2), ("100%", 10, -1), ("95.5%", 9, 9), ("0%", 0, -1)],
+            gauges.Take(4).Select(gauge => (gauge.PercentText, gauge.Filled, gauge.Next))
+        );
+        game.See("+5.5%");
+    }
 }
