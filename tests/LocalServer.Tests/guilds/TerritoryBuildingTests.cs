@@ -33,4 +33,22 @@ public sealed class TerritoryBuildingTests : ServerTest
             Read(an, me => me.World.Table<Building>().Where(b => b.Id == tower).ConvertAll(b => (b.X, b.Y)).Single())
         );
     }
+
+    [Fact]
+    public async Task A_guild_that_ends_takes_its_buildings_and_mine_shares_along_before_its_emblem_is_taken_again()
+    {
+        var (an, binh) = (await Join(), await Join("binh"));
+        await an.Ok("POST BangHois/TaoBang?nameGuild=Tre&IconGuild=7&thongbaoguid=Vui&maruonghas=_");
+        Arrange(an, me => Guild.Of(me)!.Fund = 50000);
+        await an.Ok("POST CongTrinhBangs/xaycongtrinh?idCongTrinh=2&x=6&y=-4");
+        Assert.Equal(5, (await an.Json("GET CongTrinhBangs")).AsArray().Count);
+        Arrange(an, me => me.World.State<MineScores>().ByZone[1] = new() { [7] = 30 });
+
+        Arrange(an, me => me.World.Publish(new CharacterDeleting(me)));
+        await binh.Ok("POST BangHois/TaoBang?nameGuild=Sen&IconGuild=7&thongbaoguid=Vui&maruonghas=_");
+        var kinds = (await binh.Json("GET CongTrinhBangs")).AsArray().Select(b => (int)b!["TypeCongTrinh"]!);
+        Assert.DoesNotContain(1, kinds);
+        Assert.Equal(4, kinds.Count());
+        Assert.False(Read(binh, me => me.World.State<MineScores>().ByZone[1].ContainsKey(7)));
+    }
 }
