@@ -34,6 +34,15 @@ sealed class GemMine(World world)
             scores[zone.Id] = new() { [guild.Emblem] = 10 * guild.Level };
     }
 
+    // An ended guild's share of the zones goes with it, before another guild takes its emblem.
+    [Listen]
+    void Clear(GuildLeft news)
+    {
+        if (news.Guild.MemberIds.Count == 0)
+            foreach (var zone in world.State<MineScores>().ByZone.Values)
+                zone.Remove(news.Guild.Emblem);
+    }
+
     [Listen]
     void Arrive(RoomJoined joined)
     {

@@ -45,6 +45,10 @@ public sealed class GuildHallJourneys : IDisposable
         game.Click("Sảnh Bang Hội");
         game.See("Điểm cống hiến của bạn: 10");
         game.See("Đang online");
+        var fund = game.OnServer(me => LocalServer.Guild.Of(me)!.Fund);
+        Assert.True(fund > 0);
+        game.See(fund.ToStringN0());
+        game.Picture("UISanhBangHoi-contributed");
         game.AssertWallet();
     }
 

@@ -13,9 +13,7 @@ public sealed class GuildMapJourneys : IDisposable
     {
         using var game = TestGame.Playing(wire);
         JoinGuild(game, 2);
-        MapChiemBaoThach.ClickBaoThach();
-        game.PlayUntil(() => OnMap<MapChiemBaoThach>() is not null, what: "the mine");
-        game.AwaitArrival();
+        GoToTheMine(game);
         var mine = OnMap<MapChiemBaoThach>()!;
         game.PlayUntil(() => mine.npcKhuKhaiThac.Count == 3);
         Assert.Equal(20, MapChiemBaoThach.SO_GIAY_CHIEM_MO_BAOTHACH);
@@ -38,6 +36,23 @@ public sealed class GuildMapJourneys : IDisposable
         Assert.Empty(mine.slTichLuy);
         Assert.DoesNotContain(game.All<ItemTimePlayerInKhuMo>(), widget => widget.IsActiveInTree);
         Assert.DoesNotContain(game.All<ItemSoLuongTichLuyBaoThach>(), widget => widget.IsActiveInTree);
+
+        // A second visit fills the zones that it knows instead of laying new ones over them.
+        GoToTheMine(game);
+        game.Play(3);
+        Assert.Same(mine, OnMap<MapChiemBaoThach>());
+        Assert.Equal(3, PoolObjectManager.instance.Pooled("NPCKhuMoKhaiThach").Count(zone => zone.IsActiveInTree));
+        Assert.Equal(3, PoolObjectManager.instance.Pooled("NPCKhuMoKhaiThach").Count);
+    }
+
+    static void GoToTheMine(TestGame game)
+    {
+        game.Click("Tiện ích");
+        game.Click("Bang hội");
+        game.Click("Mỏ bảo thạch");
+        game.PlayUntil(() => OnMap<MapChiemBaoThach>() is not null, what: "the mine");
+        game.AwaitArrival();
+        Assert.False(game.IsOpen<UISanhBangHoi>());
     }
 
     [Fact]
@@ -49,7 +64,9 @@ public sealed class GuildMapJourneys : IDisposable
         Assert.Equal(nameof(MapScene.MapMain), MapScenesManager.instance.KeyMapCurrent());
 
         JoinGuild(game, 1);
-        MapLietHoa.ClickMoveMapTruTuoc().Forget();
+        game.Travel(nameof(MapScene.LanhDiaBang), MapBangHoi.Arrival);
+        game.WalkTo<NPCDichChuyenMapBang>();
+        game.Click("Liệt Hỏa");
         game.PlayUntil(() => MapScenesManager.instance.KeyMap == "LietHoa-1", what: "the guild's field");
         game.AwaitArrival();
         var field = OnMap<MapLietHoa>()!;

@@ -105,6 +105,13 @@ public sealed class TerritoryJourneys : IDisposable
         game.AwaitArrival();
         Assert.Equal(nameof(MapScene.BangChien), MapScenesManager.instance.KeyMap);
         game.Picture("BangChien");
+
+        // The next battle fights with the researched numbers.
+        game.Travel("LangTanThu0");
+        game.Engage();
+        game.Play(0.4f);
+        Assert.Equal(after.Hp, game.Pet.poke.HP);
+        game.Picture("battle-researched");
     }
 
     [Fact]

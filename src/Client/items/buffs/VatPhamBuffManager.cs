@@ -10,8 +10,9 @@ public sealed class VatPhamBuffManager : Widget, ISingleton
     readonly List<UITimeDown> timers = [];
     readonly Latest loads = new();
 
-    // Under the pet's bars and clear of the open menu: beside the bars they met the balances in the narrowest canvas.
-    public VatPhamBuffManager() => Add(tfItemInstall.At(Anchor.TopLeft, 290, -150));
+    // Under the pet's bars and the activities button, clear of the open menu: beside the bars they met the balances in
+    // the narrowest canvas.
+    public VatPhamBuffManager() => Add(tfItemInstall.At(Anchor.TopLeft, 290, -228));
 
     public static VatPhamBuffManager? instance => Singleton.Find<VatPhamBuffManager>();
 

@@ -22,7 +22,8 @@ public sealed class ItemThanhVienGuild : Widget
                             Column(txtName, txtTimeOnline).Spaced(2).Growing(),
                             Column(txtChucVu, txtLv).Spaced(2).Wide(170),
                             txtDiemCongHien.Wide(220).At(Anchor.Centre),
-                            btnDoiChucVu.Wide(170).At(Anchor.Centre)
+                            // The slot stays when the button does not, so that every row keeps its columns.
+                            Stack(btnDoiChucVu.Wide(170).At(Anchor.Centre)).Wide(170)
                         )
                         .Spaced(16)
                 )

@@ -69,6 +69,7 @@ public sealed class UISanhBangHoi : PopupBasic
                 SecondaryButton("Luyện đan", ClickLuyenDan).Small(),
                 SecondaryButton("Cửa hàng", ClickShopBang).Small(),
                 SecondaryButton("Thời trang", ClickThoiTrangGuild).Small(),
+                SecondaryButton("Mỏ bảo thạch", ClickBaoThach).Small(),
                 SecondaryButton("Lãnh địa", ClickVaoLanhDiaBang)
                     .Small()
                     .With(button => button.Add(objMessEventChienBang))
@@ -133,6 +134,16 @@ public sealed class UISanhBangHoi : PopupBasic
     static void ClickShopBang() => PopupManage.Open<UIShopVatPham>().SetInfo(ListTypeItem);
 
     static readonly ITEM_TYPE[] ListTypeItem = [ITEM_TYPE.SHOP_BANG];
+
+    /// <summary>The gem mine, for an idle player only; the hall closes behind the trip.</summary>
+    void ClickBaoThach()
+    {
+        if (GameManager.player.status != PlayerStatus.IDE)
+            return;
+
+        MapChiemBaoThach.ClickBaoThach();
+        Close();
+    }
 
     void ClickVaoLanhDiaBang()
     {

@@ -54,6 +54,15 @@ sealed class Territory(World world, Rooms rooms)
                 guild.Fund = ResidentSavingsPerLevel * guild.Level;
     }
 
+    // Emblems are offered again once a guild ends, and a new guild must not find the old one's buildings.
+    [Listen]
+    void Clear(GuildLeft news)
+    {
+        if (news.Guild.MemberIds.Count == 0)
+            foreach (var building in Building.Of(world, news.Guild.Emblem))
+                world.Table<Building>().Remove(building);
+    }
+
     [Get("CongTrinhBangs")]
     IEnumerable<object> Placed(Character me) => Standing(MemberOf(me)).Select(Describe);
 

@@ -21,6 +21,15 @@ public sealed class LanhDiaBangManager : Node, IMapObject
 
     public void LoadCongTrinhGuild() => Load().Forget();
 
+    /// <summary>
+    /// Whether the server's icon names one of the client's own building templates. It becomes a template path and a sprite
+    /// name, so anything else is no building of ours.
+    /// </summary>
+    public static bool IsKnown(string icon) =>
+        icon.Length > 0
+        && icon.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
+        && Templates.Exists($"Prefabs/{TemplateFolder}{icon}");
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnShown()
@@ -59,8 +68,7 @@ public sealed class LanhDiaBangManager : Node, IMapObject
         tfCongTrinhSpawn.HideChildren();
         foreach (var record in buildings)
         {
-            // The icon names a template; one that the client does not know is no building of its own.
-            var building = record.IconCongTrinh.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
+            var building = IsKnown(record.IconCongTrinh)
                 ? PoolObjectManager.instance.CreateObjPath(record.IconCongTrinh, TemplateFolder, tfCongTrinhSpawn)
                 : null;
             if (building is not NPCNhaBangHoiBasic placed)

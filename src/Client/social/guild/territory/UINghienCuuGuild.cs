@@ -18,7 +18,7 @@ public sealed class UINghienCuuGuild : PopupBasic
     readonly Label txtInfoNext = Body();
     readonly ButtonMenu btnNghienCuu = PrimaryButton("Nghiên cứu");
     readonly Row materials = Row().Spaced(12);
-    readonly List<Label> listInfo = [.. Labels.Select(_ => Strong().OneLine())];
+    readonly List<ItemBuffNghienCuuGuild> listInfo = [.. Labels.Select(_ => new ItemBuffNghienCuuGuild())];
 
     public int IDNextNghienCuu { get; private set; } = -1;
     public bool IsChange { get; private set; }
@@ -50,10 +50,9 @@ public sealed class UINghienCuuGuild : PopupBasic
     protected override Widget Layout()
     {
         btnNghienCuu.AddAction(ClickNghienCuu);
-        var gauges = Column([
-                .. Labels.Select((label, i) => Band(Row(Caption(label), listInfo[i].RightAligned().Growing()))),
-            ])
-            .Spaced(6);
+        for (var i = 0; i < Labels.Length; i++)
+            listInfo[i].SetName(Labels[i]);
+        var gauges = Column([.. listInfo]).Spaced(6);
         return Window(
             "Nghiên cứu bang",
             Row(
@@ -73,7 +72,7 @@ public sealed class UINghienCuuGuild : PopupBasic
         var current = await API_GetNghienCuu(type, -1, load);
         txtLvCurrent.Text = $"Nghiên cứu {type.ToStringIcon()} +{current.Lv}";
         for (var i = 0; i < Labels.Length; i++)
-            listInfo[i].Text = $"{current.Rates[i]}%";
+            listInfo[i].SetPhanTram(current.Rates[i]);
         var next = await API_GetNghienCuu(type, current.Lv + 1, load);
         var text = "Nghiên cứu tiếp theo: <br>";
         var grows = false;
@@ -81,6 +80,7 @@ public sealed class UINghienCuuGuild : PopupBasic
             if (next.Rates[i] > current.Rates[i])
             {
                 grows = true;
+                listInfo[i].SetNextBuff();
                 text += $"+{next.Rates[i] - current.Rates[i]}%{Labels[i]}<br>";
             }
         IDNextNghienCuu = grows ? next.ID : -1;

@@ -52,8 +52,10 @@ public sealed class UIXayDungGuild : PopupBasic
             .With("idguild", IDGuild)
             .Until(NewLoad())
             .List<NhaBangHoiDetailRespones>();
+        foreach (var unknown in kinds.Where(kind => !LanhDiaBangManager.IsKnown(kind.IconCongTrinh)))
+            Log.Debug($"No building of the kind {unknown.IconCongTrinh}");
         rows.Fill(
-            kinds,
+            kinds.Where(kind => LanhDiaBangManager.IsKnown(kind.IconCongTrinh)),
             (ItemXayDungGuild row, NhaBangHoiDetailRespones kind) =>
             {
                 row.SetInfo(kind.IconCongTrinh, kind.Type, kind.Description, kind.Price, kind.TypeMoney, goldGuild);
