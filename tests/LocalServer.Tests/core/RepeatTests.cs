@@ -162,18 +162,18 @@ public sealed class RepeatTests : ServerTest
             Held(Points),
             50
         ),
-        ["a spin house's new slot, up to the event's gold"] = new(
+        ["a spin house's new slot, up to the wallet's gold"] = new(
             async (test, an) =>
             {
                 await an.Ok("POST EventSpins/create");
                 var price = (int)(await an.Json($"GET EventSpins/house-price?IDEvent={SpinEvent}"))["Price"]!;
-                test.Arrange(an, me => me.State<SpinEntry>().Coin = price);
+                test.Arrange(an, me => me.Pay(Price.Gold(me.Balance(Currency.GOLD) - price)));
                 return "POST EventSpins/house-slot?maruonghas=_";
             },
             Allowed: 1,
             Held(me => me.State<SpinEntry>().Houses.Count),
             1,
-            Held(me => me.State<SpinEntry>().Coin),
+            Held(me => me.Balance(Currency.GOLD)),
             0
         ),
         ["a spin house raised, up to the event's gold"] = new(
