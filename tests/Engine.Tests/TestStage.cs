@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace DongHanh.Engine.Tests;
@@ -9,7 +10,7 @@ public abstract class TestStage : IDevice, IDisposable
 
     protected TestStage(ISocketConnector? sockets = null)
     {
-        var blank = new PaintedSprite("blank", new(8), _ => { });
+        var blank = new PaintedSprite("blank", new(8), canvas => canvas.Clear(SKColors.White));
         Theme.Current = new()
         {
             Text = new(),

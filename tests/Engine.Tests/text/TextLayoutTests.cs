@@ -1,3 +1,4 @@
+using SkiaSharp;
 using CsCheck;
 
 namespace DongHanh.Engine.Tests;
@@ -5,7 +6,7 @@ namespace DongHanh.Engine.Tests;
 public class TextLayoutTests
 {
     static readonly TextStyle Style = new(20) { OutlineWidth = 2 };
-    static readonly Sprite Dot = new PaintedSprite("dot", new(8), _ => { });
+    static readonly Sprite Dot = new PaintedSprite("dot", new(8), canvas => canvas.Clear(SKColors.White));
 
     static RichText Parse(string markup) => RichText.Parse(markup, Style, _ => Dot);
 
