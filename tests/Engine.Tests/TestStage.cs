@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Microsoft.Extensions.Logging.Abstractions;
+using SkiaSharp;
 
 namespace DongHanh.Engine.Tests;
 

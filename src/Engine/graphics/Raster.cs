@@ -52,7 +52,10 @@ sealed record Raster(AtlasPage Page, int Generation, float Scale, Vector2 TopLef
             return default;
 
         var size = (BottomRight - TopLeft) * AtlasPage.Side;
-        var (min, max) = (pixels.Min - new Vector2(AtlasPatch.Rim + FilterReach), pixels.Max + new Vector2(FilterReach - AtlasPatch.Rim));
+        var (min, max) = (
+            pixels.Min - new Vector2(AtlasPatch.Rim + FilterReach),
+            pixels.Max + new Vector2(FilterReach - AtlasPatch.Rim)
+        );
         var part = new Rect(new(min.X / size.X, 1 - max.Y / size.Y), new(max.X / size.X, 1 - min.Y / size.Y));
         return part.Intersect(Rect.Unit);
     }

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using DongHanh.Engine.Graphics;
+using SkiaSharp;
 
 namespace DongHanh.Engine.Tests;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+
 namespace DongHanh.Engine.Tests;
 
 public class WorldDetailTests : TestStage
