@@ -6,8 +6,6 @@ static class MemoryScenarios
 {
     const int MapChangesInSession = 10;
 
-    static readonly TimeSpan ResidentsPatience = TimeSpan.FromMinutes(2);
-
     /// <summary>In the village, whose residents walk and chat as they always do.</summary>
     public static void StandStill(Visitor visitor, Effort effort)
     {
@@ -16,7 +14,7 @@ static class MemoryScenarios
         // frames hurried through game time would leave that painting to the measured ones.
         visitor.Frames(effort.Frames * 12);
         var seen = new HashSet<string>();
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < ResidentsPatience; visitor.Frame())
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < ResidentsPatience(effort); visitor.Frame())
         {
             foreach (var (id, player) in NetworkClient.serverPlayer)
                 if (player.FindAll<SpriteRenderer>().Any(renderer => renderer.IsOnScreen))
@@ -65,4 +63,7 @@ static class MemoryScenarios
             Figures.Print($"{when}_working_mb", Figures.Megabytes(Environment.WorkingSet));
         }
     }
+
+    // As long again as the real warm-up: two minutes in a full run, a moment in a quick one.
+    static TimeSpan ResidentsPatience(Effort effort) => TimeSpan.FromSeconds(effort.Frames * 12 / 60.0);
 }
