@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging.Abstractions;
+using SkiaSharp;
 
 namespace DongHanh.Engine.Tests;
 
@@ -9,7 +10,7 @@ public abstract class TestStage : IDevice, IDisposable
 
     protected TestStage(ISocketConnector? sockets = null)
     {
-        var blank = new PaintedSprite("blank", new(8), _ => { });
+        var blank = new PaintedSprite("blank", new(8), canvas => canvas.Clear(SKColors.White));
         Theme.Current = new()
         {
             Text = new(),

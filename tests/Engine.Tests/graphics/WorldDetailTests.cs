@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace DongHanh.Engine.Tests;
 
 public class WorldDetailTests : TestStage
@@ -5,7 +7,7 @@ public class WorldDetailTests : TestStage
     // The atlas keeps a raster up to a fifth finer than asked for, rather than paint it again.
     const float DrawListSlack = 1.2f;
 
-    static readonly Sprite Tree = new PaintedSprite("tree", new(64), _ => { });
+    static readonly Sprite Tree = new PaintedSprite("tree", new(64), canvas => canvas.Clear(SKColors.White));
 
     [Theory]
     [InlineData("art in the world", 0.6f, 0.6f)]
