@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging.Abstractions;
-using SkiaSharp;
 
 namespace DongHanh.Engine.Tests;
 
@@ -10,7 +9,7 @@ public abstract class TestStage : IDevice, IDisposable
 
     protected TestStage(ISocketConnector? sockets = null)
     {
-        var blank = new PaintedSprite("blank", new(8), canvas => canvas.Clear(SKColors.White));
+        var blank = new PaintedSprite("blank", new(8), _ => { });
         Theme.Current = new()
         {
             Text = new(),

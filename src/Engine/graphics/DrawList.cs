@@ -258,15 +258,6 @@ public sealed class DrawList(TextureAtlas atlas)
         if (box.IsEmpty || tint == Vector4.Zero)
             return;
 
-        // Only the part of the picture that is not clear is shaded: the pixels on screen are the same.
-        if (!part.IsEmpty && part.Intersect(raster.Drawn) is var kept && kept != part)
-        {
-            if (kept.IsEmpty)
-                return;
-            var (from, to) = ((kept.Min - part.Min) / part.Size, (kept.Max - part.Min) / part.Size);
-            (box, part) = (new(box.At(from), box.At(to)), kept);
-        }
-
         if (pen is not { M12: 0, M21: 0 })
         {
             quads.Add(new(raster.Page, At(0, 0), At(1, 0), At(1, 1), At(0, 1), tint));

@@ -1,5 +1,4 @@
 using DongHanh.Engine.Graphics;
-using SkiaSharp;
 
 namespace DongHanh.Engine.Tests;
 
@@ -8,7 +7,7 @@ public class ParticlesTests : TestStage
     [Fact]
     public void A_copy_stays_where_it_was_emitted_fades_and_is_then_used_again()
     {
-        var mark = new PaintedSprite("mark", new(8), canvas => canvas.Clear(SKColors.White));
+        var mark = new PaintedSprite("mark", new(8), _ => { });
         var particles = Stage.World.Add(new Particles(mark, lifetime: 1) { Position = new(5, 5) });
 
         particles.Emit(new(1, 2));

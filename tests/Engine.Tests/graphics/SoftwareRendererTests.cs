@@ -92,15 +92,7 @@ public class SoftwareRendererTests
     public void APreparedSpriteIsPaintedOnceAndNotByTheFrame()
     {
         List<int> painters = [];
-        var sprite = new PaintedSprite(
-            "prepared",
-            new(10),
-            canvas =>
-            {
-                painters.Add(Environment.CurrentManagedThreadId);
-                canvas.Clear(SKColors.White);
-            }
-        );
+        var sprite = new PaintedSprite("prepared", new(10), _ => painters.Add(Environment.CurrentManagedThreadId));
 
         list.Atlas.Prepare(sprite, 2);
         list.Atlas.Prepare(sprite, 2);
@@ -137,9 +129,8 @@ public class SoftwareRendererTests
         );
         list.Atlas.Prepare(sprite, 1);
         list.Begin(Window);
-        // The frame takes the patch from the pool before it is done, and waits for it.
-        mayPaint.Release(2);
         list.Draw(sprite, new(0, 0, 10, 10), Color.White);
+        mayPaint.Release(2);
         renderer.Upload(list.Atlas);
 
         list.Atlas.Empty();
@@ -154,15 +145,7 @@ public class SoftwareRendererTests
     public void AZoomShowsTheOldRasterUntilTheNewOneIsPainted()
     {
         using var mayPaint = new SemaphoreSlim(1);
-        var sprite = new PaintedSprite(
-            "zoomed",
-            new(10),
-            canvas =>
-            {
-                Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
-                canvas.Clear(SKColors.White);
-            }
-        );
+        var sprite = new PaintedSprite("zoomed", new(10), _ => Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30))));
         var zooming = new DrawList(new() { UsesStandIns = true });
         var first = TexelsAt(density: 2);
         using var renderer = new SoftwareRenderer();
@@ -191,11 +174,10 @@ public class SoftwareRendererTests
         var sprite = new PaintedSprite(
             "late",
             new(10),
-            canvas =>
+            _ =>
             {
                 Interlocked.Increment(ref painters);
                 Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
-                canvas.Clear(SKColors.White);
             }
         );
         var late = new DrawList(new() { LetsPicturesComeLate = mayComeLate });
@@ -213,48 +195,6 @@ public class SoftwareRendererTests
             late.Begin(Window);
             late.DrawWhenPainted(sprite, new(0, 0, 10, 10), Color.White);
             return late.Quads.Length;
-        }
-    }
-
-    [Theory]
-    [InlineData(1f, false)]
-    [InlineData(1.7f, false)]
-    [InlineData(1.3f, true)]
-    public void ASpriteWithClearMarginsShadesOnlyWhatItDrawsAndLooksTheSame(float density, bool mirrored)
-    {
-        var window = new Vector2(64, 48);
-        var sprite = new PaintedSprite(
-            "margins",
-            new(20, 16),
-            canvas =>
-            {
-                using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
-                canvas.DrawCircle(13.3f, 6.2f, 2.1f, paint);
-                canvas.DrawRect(new SKRect(6.5f, 9, 8, 12.5f), paint);
-            }
-        );
-        using var renderer = new SoftwareRenderer();
-
-        // A full sweep still covers the sprite's whole box, from the same raster.
-        using var whole = Frame(box => list.DrawSweep(sprite, box, 1, new(1, 1, 1, 0.8f)));
-        using var trimmed = Frame(box => list.Draw(sprite, box, new(1, 1, 1, 0.8f)));
-
-        var quad = list.Quads[^1];
-        var shaded = MathF.Abs((quad.C.Position.X - quad.A.Position.X) * (quad.C.Position.Y - quad.A.Position.Y));
-        Assert.True(shaded < 20 * 16 * density * density * 0.5f, $"{shaded} pixels");
-        Assert.Equal(whole.Pixels, trimmed.Pixels);
-        Assert.True(trimmed.Pixels.Distinct().Count() > 10);
-
-        SKBitmap Frame(Action<Rect> draw)
-        {
-            list.Begin(window);
-            list.Fill(new(0, 0, window.X, window.Y), new(0.1f, 0.2f, 0.3f));
-            list.Density = density;
-            list.Transform = mirrored
-                ? Matrix3x2.CreateScale(-density, density) * Matrix3x2.CreateTranslation(50, 3)
-                : Matrix3x2.CreateScale(density) * Matrix3x2.CreateTranslation(3.3f, 2.6f);
-            draw(new(0, 0, 20, 16));
-            return renderer.Render(list, window);
         }
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace DongHanh.Engine.Tests;
 
 public class WorldDetailTests : TestStage
@@ -7,7 +5,7 @@ public class WorldDetailTests : TestStage
     // The atlas keeps a raster up to a fifth finer than asked for, rather than paint it again.
     const float DrawListSlack = 1.2f;
 
-    static readonly Sprite Tree = new PaintedSprite("tree", new(64), canvas => canvas.Clear(SKColors.White));
+    static readonly Sprite Tree = new PaintedSprite("tree", new(64), _ => { });
 
     [Theory]
     [InlineData("art in the world", 0.6f, 0.6f)]

@@ -1,12 +1,11 @@
 using CsCheck;
-using SkiaSharp;
 
 namespace DongHanh.Engine.Tests;
 
 public class TextLayoutTests
 {
     static readonly TextStyle Style = new(20) { OutlineWidth = 2 };
-    static readonly Sprite Dot = new PaintedSprite("dot", new(8), canvas => canvas.Clear(SKColors.White));
+    static readonly Sprite Dot = new PaintedSprite("dot", new(8), _ => { });
 
     static RichText Parse(string markup) => RichText.Parse(markup, Style, _ => Dot);
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace DongHanh.Engine.Tests;
 
 public sealed class ScratchCoverTests : TestStage
@@ -8,11 +6,7 @@ public sealed class ScratchCoverTests : TestStage
     public void A_stroke_wipes_the_cover_along_its_whole_path_and_nowhere_else_and_the_release_is_told_once()
     {
         var beneath = new Widget().Sized(320, 160);
-        var cover = new ScratchCover(new PaintedSprite("foil", new(32, 16), canvas => canvas.Clear(SKColors.White)))
-        {
-            Grain = 8,
-            Brush = 12,
-        };
+        var cover = new ScratchCover(new PaintedSprite("foil", new(32, 16), _ => { })) { Grain = 8, Brush = 12 };
         var ticket = new Widget(beneath, cover.Sized(320, 160));
         Show(ticket);
         var (scratched, released) = (new List<Vector2>(), 0);
