@@ -9,10 +9,21 @@ static class MemoryScenarios
     /// <summary>In the village, whose residents walk and chat as they always do.</summary>
     public static void StandStill(Visitor visitor, Effort effort)
     {
-        // Two minutes, in which the villagers say their lines: a letter is painted when it is first seen.
-        for (var i = 0; i < effort.Frames * 12; i++)
-            visitor.Think();
-        visitor.Frames(effort.Frames / 10);
+        // Two minutes of real frames, in which the residents say their lines, and then until each of them has come into
+        // view: a letter or a picture is painted when it is first seen. The server's residents walk in real time, so
+        // frames hurried through game time would leave that painting to the measured ones.
+        visitor.Frames(effort.Frames * 12);
+        var seen = new HashSet<string>();
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < ResidentsPatience(effort); visitor.Frame())
+        {
+            foreach (var (id, player) in NetworkClient.serverPlayer)
+                if (player.FindAll<SpriteRenderer>().Any(renderer => renderer.IsOnScreen))
+                    seen.Add(id);
+            if (NetworkClient.serverPlayer.Keys.All(seen.Contains))
+                break;
+        }
+        Figures.Print("residents_seen", seen.Count);
+        Figures.Print("residents", NetworkClient.serverPlayer.Count);
 
         var process = Process.GetCurrentProcess();
         var (bytes, cpu, watch) = (
@@ -52,4 +63,7 @@ static class MemoryScenarios
             Figures.Print($"{when}_working_mb", Figures.Megabytes(Environment.WorkingSet));
         }
     }
+
+    // As long again as the real warm-up: two minutes in a full run, a moment in a quick one.
+    static TimeSpan ResidentsPatience(Effort effort) => TimeSpan.FromSeconds(effort.Frames * 12 / 60.0);
 }
