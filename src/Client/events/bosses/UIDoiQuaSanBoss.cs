@@ -5,17 +5,15 @@ namespace DongHanh.Client.Events;
 public sealed class UIDoiQuaSanBoss : PopupBasic
 {
     readonly Label txtDiemTichLuy = Heading().OneLine();
-    readonly Label txtTimeEnd = Caption().OneLine();
+    readonly EventCountdown txtTimeEnd = new();
     readonly Grid rows = Grid(4).Spaced(14);
-    TimeSpan timeEvent;
 
     public InfoQuaDaNhan? info { get; private set; }
 
     public async Task SetInfo(int IDEvent, TimeSpan timeEvent)
     {
         var load = NewLoad();
-        this.timeEvent = timeEvent;
-        SetTimeEnd();
+        txtTimeEnd.SetTimeEnd(timeEvent, Close);
         AnItemsScroll();
         var standing = info = await Get("EventInfos/GetDiemTichLuy")
             .Authorized()
@@ -51,12 +49,6 @@ public sealed class UIDoiQuaSanBoss : PopupBasic
         return Window("Đổi quà săn boss", Column(Band(header), ScrollList(rows)).Spaced(12), 1240, 760);
     }
 
-    protected override void OnHidden()
-    {
-        base.OnHidden();
-        TimemerManager.RemoveAction(CountTime);
-    }
-
     async Task Exchange(int IDEvent, QuaTopEventRespone tier)
     {
         if (await Confirm($"Bạn muốn dùng {tier.DiemToiThieu} điểm để đổi không?"))
@@ -73,29 +65,7 @@ public sealed class UIDoiQuaSanBoss : PopupBasic
             .Waiting()
             .Text();
         // After the rebuild, whose loading notice would otherwise take the reply's place at once.
-        await SetInfo(IDEvent, timeEvent);
+        await SetInfo(IDEvent, txtTimeEnd.Left);
         Notice(reply);
-    }
-
-    void SetTimeEnd()
-    {
-        ShowTimeEnd();
-        TimemerManager.RemoveAction(CountTime);
-        TimemerManager.AddAction(CountTime);
-    }
-
-    void ShowTimeEnd() =>
-        txtTimeEnd.Text = "Event ends in: <color=green>" + timeEvent.ToString_FormatNgayGio2(includeSeconds: true);
-
-    void CountTime()
-    {
-        timeEvent -= TimeSpan.FromSeconds(1);
-        if (timeEvent <= TimeSpan.Zero)
-        {
-            TimemerManager.RemoveAction(CountTime);
-            Close();
-            return;
-        }
-        ShowTimeEnd();
     }
 }

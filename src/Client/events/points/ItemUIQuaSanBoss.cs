@@ -70,4 +70,34 @@ public sealed class ItemUIQuaSanBoss : Widget
     }
 
     public void SetInfoItem(string info) => btnInfo.Clicked.Set(() => Inform(info));
+
+    /// <summary>
+    /// Shows a milestone of a points event, priced in the event's points and active once they reach it. The row claims
+    /// nothing until its gift is known, and tells nothing until every gift's name is.
+    /// </summary>
+    /// <param name="claimable">Shows "Nhận" in place of the price.</param>
+    public async Task SetMilestone(
+        MocTichDiemEventRespones milestone,
+        InfoQuaDaNhan standing,
+        string iconDiemYC,
+        bool claimable,
+        Func<Task> claim,
+        CancellationToken load
+    )
+    {
+        SwitchOff();
+        var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
+        if (load.IsCancellationRequested)
+            return;
+
+        SetInfo(gift.IconID, gift.Type, milestone.DiemToiThieu, standing.Diem >= milestone.DiemToiThieu, claim);
+        SetIconDiemYC(iconDiemYC);
+        if (claimable)
+            SetNhanQua();
+        if (milestone.IsGioiHanServer)
+            ShowGioiHanSoLuong();
+        var text = await milestone.GetDSQua(standing.Claims(milestone.ID));
+        if (!load.IsCancellationRequested)
+            SetInfoItem(text);
+    }
 }

@@ -9,9 +9,8 @@ public sealed class UIMocTichDiem : PopupBasic
     readonly Image avatarDiemYC = new Image().Sized(56);
     readonly Label txtTitle = new();
     readonly Label txtDiemTichLuy = Heading().OneLine();
-    readonly Label txtTimeEnd = Caption().OneLine();
+    readonly EventCountdown txtTimeEnd = new();
     readonly Grid rows = Grid(5).Spaced(14);
-    TimeSpan timeEvent;
     string iconDiemYC = "";
 
     public InfoQuaDaNhan? info { get; private set; }
@@ -27,8 +26,7 @@ public sealed class UIMocTichDiem : PopupBasic
             avatarDiemYC.Sprite = SpriteManager.instance.GetSprite(iconDiemYC, ITEM_TYPE.NULL);
         AnItemsScroll();
         txtTitle.Text = ev.Name;
-        timeEvent = ev.TimeEnd.ToConvertUTCToLocalTime();
-        SetTimeEnd();
+        txtTimeEnd.SetTimeEnd(ev.TimeEnd.ToConvertUTCToLocalTime(), Close);
         info = await GetDiemTichLuy(ev.ID, load);
         txtDiemTichLuy.Text = info.Diem.ToStringN0();
         await GetQuaEvent(ev.ID, info, load);
@@ -39,12 +37,6 @@ public sealed class UIMocTichDiem : PopupBasic
         var points = Row(Caption("Điểm tích lũy:"), avatarDiemYC, txtDiemTichLuy).Spaced(10);
         var header = Row(points.Growing(), txtTimeEnd.At(Anchor.Centre)).Spaced(20);
         return Window(txtTitle, Column(Band(header), ScrollList(rows)).Spaced(12), 1520, 860);
-    }
-
-    protected override void OnHidden()
-    {
-        base.OnHidden();
-        TimemerManager.RemoveAction(CountTime);
     }
 
     Task<InfoQuaDaNhan> GetDiemTichLuy(int IDEvent, CancellationToken load) =>
@@ -61,36 +53,10 @@ public sealed class UIMocTichDiem : PopupBasic
             var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0)
         )
         {
-            var row = rows.Take<ItemUIQuaSanBoss>();
-            FillRow(row, milestone, standing, load).Quietly();
+            rows.Take<ItemUIQuaSanBoss>()
+                .SetMilestone(milestone, standing, iconDiemYC, claimable: false, () => POST_NhanQua(milestone), load)
+                .Quietly();
         }
-    }
-
-    async Task FillRow(
-        ItemUIQuaSanBoss row,
-        MocTichDiemEventRespones milestone,
-        InfoQuaDaNhan standing,
-        CancellationToken load
-    )
-    {
-        row.SwitchOff();
-        var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
-        if (load.IsCancellationRequested)
-            return;
-
-        row.SetInfo(
-            gift.IconID,
-            gift.Type,
-            milestone.DiemToiThieu,
-            standing.Diem >= milestone.DiemToiThieu,
-            () => POST_NhanQua(milestone)
-        );
-        row.SetIconDiemYC(iconDiemYC);
-        if (milestone.IsGioiHanServer)
-            row.ShowGioiHanSoLuong();
-        var text = await milestone.GetDSQua(standing.Claims(milestone.ID));
-        if (!load.IsCancellationRequested)
-            row.SetInfoItem(text);
     }
 
     async Task POST_NhanQua(MocTichDiemEventRespones milestone)
@@ -107,27 +73,5 @@ public sealed class UIMocTichDiem : PopupBasic
         await Wait.Milliseconds(ReloadDelayMilliseconds, WhileShown);
         if (infoEvent is { } ev)
             await SetInfo(ev);
-    }
-
-    void SetTimeEnd()
-    {
-        ShowTimeEnd();
-        TimemerManager.RemoveAction(CountTime);
-        TimemerManager.AddAction(CountTime);
-    }
-
-    void ShowTimeEnd() =>
-        txtTimeEnd.Text = "Event ends in: <color=green>" + timeEvent.ToString_FormatNgayGio2(includeSeconds: true);
-
-    void CountTime()
-    {
-        timeEvent -= TimeSpan.FromSeconds(1);
-        if (timeEvent <= TimeSpan.Zero)
-        {
-            TimemerManager.RemoveAction(CountTime);
-            Close();
-            return;
-        }
-        ShowTimeEnd();
     }
 }

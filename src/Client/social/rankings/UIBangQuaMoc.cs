@@ -54,31 +54,13 @@ public sealed class UIBangQuaMoc : UIBangXepHang
         foreach (
             var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0)
         )
-            FillRow(cells.Take<ItemUIQuaSanBoss>(), milestone, standing, load).Quietly();
-    }
-
-    async Task FillRow(
-        ItemUIQuaSanBoss row,
-        MocTichDiemEventRespones milestone,
-        InfoQuaDaNhan standing,
-        CancellationToken load
-    )
-    {
-        row.SwitchOff();
-        var gift = await ScriptsTongs.GetInfoItem(milestone.Quas[0].IDItembase);
-        if (load.IsCancellationRequested)
-            return;
-
-        var active = standing.Diem >= milestone.DiemToiThieu;
-        row.SetInfo(gift.IconID, gift.Type, milestone.DiemToiThieu, active, () => POST_NhanQua(milestone, row));
-        row.SetIconDiemYC(iconDiemYC);
-        if (!milestone.IsSubDiemDoiQua && standing.Diem > milestone.DiemToiThieu)
-            row.SetNhanQua();
-        if (milestone.IsGioiHanServer)
-            row.ShowGioiHanSoLuong();
-        var text = await milestone.GetDSQua(standing.Claims(milestone.ID));
-        if (!load.IsCancellationRequested)
-            row.SetInfoItem(text);
+        {
+            var row = cells.Take<ItemUIQuaSanBoss>();
+            // A milestone that costs no points reads "Nhận" once the points pass it.
+            var claimable = !milestone.IsSubDiemDoiQua && standing.Diem > milestone.DiemToiThieu;
+            row.SetMilestone(milestone, standing, iconDiemYC, claimable, () => POST_NhanQua(milestone, row), load)
+                .Quietly();
+        }
     }
 
     async Task POST_NhanQua(MocTichDiemEventRespones milestone, ItemUIQuaSanBoss row)
