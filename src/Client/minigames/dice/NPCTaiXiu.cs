@@ -1,37 +1,15 @@
-using DongHanh.Content.Maps;
-
 namespace DongHanh.Client.MiniGames;
 
 /// <summary>The dice keeper: the betting panel, the last results, and a bubble with the game's time, totals and result.</summary>
 [Template("Prefabs/MapObjects/NPCTaiXiu")]
-public sealed class NPCTaiXiu : NPCBasic
+public sealed class NPCTaiXiu : AnnouncingNPC<NPCTaiXiu>
 {
     public NPCTaiXiu()
-        : base("dice-keeper", "Tài hay xỉu? Đặt cửa đi nào!") => Add(chat);
+        : base("dice-keeper", "Tài hay xỉu? Đặt cửa đi nào!") { }
 
-    public static NPCTaiXiu? instance { get; private set; }
-
-    public LocalChat chat { get; } = new() { IsActive = false };
+    public LocalChat chat => Bubble;
 
     protected override Widget[] Menu() => [Choice("Chơi tài xỉu", ClickChoiTaiXiu), Choice("Lịch sử", XemThongTinVan)];
-
-    public override void Place(MapObject place)
-    {
-        base.Place(place);
-        chat.Position = new(0, Silhouette.Max.Y - WorldPosition.Y);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     public void ClickChoiTaiXiu()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using DongHanh.Content.Maps;
 
 namespace DongHanh.Client.MiniGames;
 
@@ -8,7 +7,7 @@ namespace DongHanh.Client.MiniGames;
 /// the player's stake and chance, and the pot.
 /// </summary>
 [Template("Prefabs/MapObjects/NPCVongQuay")]
-public sealed class NPCVongQuay : NPCBasic
+public sealed class NPCVongQuay : AnnouncingNPC<NPCVongQuay>
 {
     public const string THONG_TIN_VAN = nameof(THONG_TIN_VAN);
     public const string MENU_THONG_TIN_VAN = nameof(MENU_THONG_TIN_VAN);
@@ -20,11 +19,9 @@ public sealed class NPCVongQuay : NPCBasic
     readonly Latest showing = new();
 
     public NPCVongQuay()
-        : base("gem-wheel-keeper", "Quay một vòng, ai may mắn sẽ ôm cả hũ ngọc!") => Add(playerChat);
+        : base("gem-wheel-keeper", "Quay một vòng, ai may mắn sẽ ôm cả hũ ngọc!") { }
 
-    public static NPCVongQuay? instance { get; private set; }
-
-    public LocalChat playerChat { get; } = new() { IsActive = false };
+    public LocalChat playerChat => Bubble;
 
     public float timeChoi { get; private set; }
     public float timeShowThongTin { get; private set; }
@@ -33,24 +30,6 @@ public sealed class NPCVongQuay : NPCBasic
     public int soNguoiChoi { get; private set; }
 
     protected override Widget[] Menu() => [Choice("Thông tin ván", ClickXemThongTinVan)];
-
-    public override void Place(MapObject place)
-    {
-        base.Place(place);
-        playerChat.Position = new(0, Silhouette.Max.Y - WorldPosition.Y);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     protected override void OnShown()
     {

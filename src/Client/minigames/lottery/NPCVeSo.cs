@@ -55,7 +55,7 @@ public sealed class NPCVeSo : NPCBasic
     public override void Place(MapObject place)
     {
         base.Place(place);
-        chat.Position = new(0, Silhouette.Max.Y - WorldPosition.Y);
+        chat.Position = OverHead;
     }
 
     protected override void OnShown()

@@ -41,6 +41,9 @@ public abstract class NPCBasic : Node, IMapObject
         }
     }
 
+    /// <summary>Just above the NPC and its name, from its feet: where its speech bubble points.</summary>
+    protected Vector2 OverHead => new(0, Silhouette.Max.Y - WorldPosition.Y);
+
     public string DisplayName
     {
         get => txtName.Text;

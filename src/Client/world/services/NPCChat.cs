@@ -19,8 +19,7 @@ public sealed class NPCChat() : NPCBasic(null)
         base.Place(place);
         SetLook(place.Text("look"));
         contents = place.Text("lines").Split('|', StringSplitOptions.RemoveEmptyEntries);
-        var overHead = new Vector2(0, Silhouette.Max.Y - WorldPosition.Y);
-        bubbles = Array.ConvertAll(contents, _ => Add(new LocalChat { IsActive = false, Position = overHead }));
+        bubbles = Array.ConvertAll(contents, _ => Add(new LocalChat { IsActive = false, Position = OverHead }));
     }
 
     public override void OpenMenu() { }
