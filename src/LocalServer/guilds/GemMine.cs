@@ -51,14 +51,10 @@ sealed class GemMine(World world)
             return;
 
         Settle();
-        // The map listens only once it is shown, a moment after the join.
-        world.After(
-            1,
+        world.Rooms.OnceShown(
+            player,
             () =>
             {
-                if (player.Character.Player != player)
-                    return;
-
                 player.Send("NPC_MO_KHAI_THAC", new { data = Zones.Select(Describe) });
                 foreach (var (socketId, gems) in player.Room.Local<Miners>().Gems)
                     player.Send("DIEM_TICH_LUY_PLAYER", new { IDSocket = socketId, Diem = gems });
@@ -69,9 +65,8 @@ sealed class GemMine(World world)
     [Every(1)]
     void Dig()
     {
-        foreach (var room in world.Rooms.Open)
-            if (room.Map.Id == Map && room.IsWatched)
-                Dig(room);
+        foreach (var room in world.Rooms.Watched(Map))
+            Dig(room);
     }
 
     void Dig(Room room)

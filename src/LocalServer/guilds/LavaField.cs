@@ -47,14 +47,13 @@ sealed class LavaField(World world)
             world.After(Seconds, () => Close(room));
         }
 
-        // The map listens only once it is shown, a moment after the join.
-        world.After(1, () => ShowField(player));
+        world.Rooms.OnceShown(player, () => ShowField(player));
     }
 
     void ShowField(Player player)
     {
         var field = player.Room.Local<Field>();
-        if (player.Character.Player != player || field.EndsAt is not { } end)
+        if (field.EndsAt is not { } end)
             return;
 
         player.Send("TIME_START_VUOT_AI", new { s = (int)(end - world.Now).TotalSeconds });

@@ -14,6 +14,23 @@ public sealed class Rooms(World world)
 
     public Room? Find(string key, string copy = "") => byKey.GetValueOrDefault((key, copy));
 
+    /// <summary>The rooms of a map that somebody other than a resident is in: where the map's life is worth running.</summary>
+    public IEnumerable<Room> Watched(string mapId) => Open.Where(room => room.Map.Id == mapId && room.IsWatched);
+
+    /// <summary>
+    /// Shows a newcomer what is already on its map. The client listens to the map's news only once the map is shown, a
+    /// moment after the join; a player who has gone on meanwhile is sent nothing.
+    /// </summary>
+    public void OnceShown(Player player, Action show) =>
+        world.After(
+            1,
+            () =>
+            {
+                if (player.Character.Player == player)
+                    show();
+            }
+        );
+
     /// <summary>Brings a resident into a room, from wherever it was.</summary>
     public Player Enter(Character resident, Room room, Vector2 point) => Enter(resident, null, room, point);
 

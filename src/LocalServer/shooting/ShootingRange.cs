@@ -61,9 +61,8 @@ public sealed class ShootingRange(World world)
     [Every(Tick)]
     void Play()
     {
-        foreach (var room in world.Rooms.Open)
-            if (room.Map.Id == Map && room.IsWatched)
-                Play(room, room.Local<BossFight>());
+        foreach (var room in world.Rooms.Watched(Map))
+            Play(room, room.Local<BossFight>());
     }
 
     void Play(Room room, BossFight fight)

@@ -21,7 +21,7 @@ sealed class TideBoss(World world)
     [Every(10)]
     void Tell()
     {
-        foreach (var room in world.Rooms.Open.Where(room => room.Map.Id == Map && room.IsWatched))
+        foreach (var room in world.Rooms.Watched(Map))
             room.Broadcast("THUTRIEU_INFO", Info());
     }
 
@@ -39,9 +39,7 @@ sealed class TideBoss(World world)
         if (world.Now.ToUnixTimeSeconds() % terms.ResidentSeconds != 0)
             return;
 
-        var hunters = world
-            .Rooms.Open.Where(room => room.Map.Id == Map && room.IsWatched)
-            .Sum(room => room.Players.Count(player => player.IsResident));
+        var hunters = world.Rooms.Watched(Map).Sum(room => room.Players.Count(player => player.IsResident));
         if (hunters > 0)
             Wound(terms.PerResident * hunters);
     }

@@ -23,14 +23,10 @@ sealed class Beehive(World world)
         if (player.Room.Map.Id != Map)
             return;
 
-        // The hub listens again once the join is answered.
-        world.After(
-            1,
+        world.Rooms.OnceShown(
+            player,
             () =>
             {
-                if (player.Character.Player != player)
-                    return;
-
                 var hive = HiveOf(player.Room);
                 foreach (var nest in hive.Nests)
                     player.Send("SPAWN_TO_ONG", Describe(nest));
@@ -43,7 +39,7 @@ sealed class Beehive(World world)
     [Every(0.1)]
     void Fly()
     {
-        foreach (var room in world.Rooms.Open.Where(room => room.Map.Id == Map && room.IsWatched))
+        foreach (var room in world.Rooms.Watched(Map))
         {
             Fly(room);
             StepBosses(room);

@@ -11,7 +11,7 @@ sealed class Contest(World world)
     [Every(1)]
     void Hold()
     {
-        foreach (var room in world.Rooms.Open.Where(room => room.Map.Id == Map && room.IsWatched))
+        foreach (var room in world.Rooms.Watched(Map))
             Hold(room);
     }
 

@@ -23,14 +23,10 @@ sealed class TreeGarden(World world, EventPoints points)
         if (player.Room.Map.Id != Map)
             return;
 
-        // The garden listens only once it is shown, a moment after the join.
-        world.After(
-            1,
+        world.Rooms.OnceShown(
+            player,
             () =>
             {
-                if (player.Character.Player != player)
-                    return;
-
                 foreach (var tree in Plant(player.Room).Trees.Values)
                     player.Send("SPAWN_CAY_BAT_NHA", Describe(tree));
             }
@@ -40,7 +36,7 @@ sealed class TreeGarden(World world, EventPoints points)
     [Every(1)]
     void Grow()
     {
-        foreach (var room in world.Rooms.Open.Where(room => room.Map.Id == Map && room.IsWatched))
+        foreach (var room in world.Rooms.Watched(Map))
             Grow(room);
     }
 
