@@ -16,6 +16,22 @@ public sealed class OwnedCostume : OwnedRow
     public static List<OwnedCostume> OwnedBy(Character owner) =>
         owner.World.Table<OwnedCostume>().Where(piece => piece.OwnerId == owner.Id);
 
+    /// <summary>A new piece for its owner, for as long as the costume lasts from now.</summary>
+    public static void Give(Character owner, Costume costume)
+    {
+        var world = owner.World;
+        world
+            .Table<OwnedCostume>()
+            .Add(
+                new()
+                {
+                    OwnerId = owner.Id,
+                    Icon = costume.Icon,
+                    Expires = costume.Seconds > 0 ? world.Now.AddSeconds(costume.Seconds) : null,
+                }
+            );
+    }
+
     /// <summary>What it wears now. Whatever has expired comes off first.</summary>
     public static List<OwnedCostume> WornBy(Character owner)
     {

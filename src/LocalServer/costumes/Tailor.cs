@@ -1,7 +1,7 @@
 namespace DongHanh.LocalServer;
 
 /// <summary>The costume shop. Its offers are bought through the item shop's purchase.</summary>
-sealed class Tailor(World world)
+sealed class Tailor
 {
     [Get("ShopItem/shopthoitrang", Public = true)]
     static IEnumerable<ThoiTrangSellModel> List(ItemType type) =>
@@ -19,16 +19,7 @@ sealed class Tailor(World world)
             me.Take(costume.Materials);
         else
             me.Pay(new(costume.Price, costume.Currency));
-        world
-            .Table<OwnedCostume>()
-            .Add(
-                new()
-                {
-                    OwnerId = me.Id,
-                    Icon = costume.Icon,
-                    Expires = costume.Seconds > 0 ? world.Now.AddSeconds(costume.Seconds) : null,
-                }
-            );
+        OwnedCostume.Give(me, costume);
         purchase.Receipt = $"Bạn đã mua {costume.Name}. Hãy vào Thời trang để mặc thử!";
     }
 }

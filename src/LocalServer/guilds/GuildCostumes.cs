@@ -53,16 +53,7 @@ sealed class GuildCostumes(World world)
             $"Bạn đang có {costume.Name} trong kho thời trang."
         );
         me.Pay(new(terms.TakePrice, Currency.DIEM_CONGHIEN_BANG));
-        world
-            .Table<OwnedCostume>()
-            .Add(
-                new()
-                {
-                    OwnerId = me.Id,
-                    Icon = costume.Icon,
-                    Expires = costume.Seconds > 0 ? world.Now.AddSeconds(costume.Seconds) : null,
-                }
-            );
+        OwnedCostume.Give(me, costume);
         return $"Bạn đã lấy {costume.Name} về kho thời trang.";
     }
 
