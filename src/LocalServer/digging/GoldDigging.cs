@@ -54,10 +54,10 @@ public sealed class GoldDigging(World world)
         if (asked.Key != Map)
             return;
 
-        asked.MapId = Map;
-        asked.Copy = asked.Character.Id;
-        if (!asked.Character.State<Record>().MayEnter)
-            asked.Denial = "Hãy vào mỏ vàng qua người giữ mỏ ở khu vui chơi.";
+        asked.OwnRoomOf(
+            Map,
+            asked.Character.State<Record>().MayEnter ? null : "Hãy vào mỏ vàng qua người giữ mỏ ở khu vui chơi."
+        );
     }
 
     [Listen]

@@ -17,10 +17,10 @@ public sealed class SpaceCabin(World world)
         if (asked.Key != Map)
             return;
 
-        asked.MapId = Map;
-        asked.Copy = asked.Character.Id;
-        if (!GoldDigging.MayBoard(asked.Character))
-            asked.Denial = "Chỉ ai qua hết các ải đào vàng mới lên được tàu.";
+        asked.OwnRoomOf(
+            Map,
+            GoldDigging.MayBoard(asked.Character) ? null : "Chỉ ai qua hết các ải đào vàng mới lên được tàu."
+        );
     }
 
     [Listen]

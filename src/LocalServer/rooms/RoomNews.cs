@@ -13,6 +13,14 @@ public sealed record RoomAsked(Character Character, string Key)
 
     /// <summary>Shown to the player, who is sent back to the village.</summary>
     public string? Denial { get; set; }
+
+    /// <summary>Leads the asker to a room of the map that is its alone, or turns it away with the denial given.</summary>
+    public void OwnRoomOf(string mapId, string? denial)
+    {
+        (MapId, Copy) = (mapId, Character.Id);
+        if (denial is not null)
+            Denial = denial;
+    }
 }
 
 /// <summary>Published before the room's first player enters.</summary>

@@ -95,10 +95,7 @@ public sealed class Trials(World world)
         if (!asked.Key.StartsWith(MapId, StringComparison.Ordinal))
             return;
 
-        asked.MapId = MapId;
-        asked.Copy = asked.Character.Id;
-        if (OpenRoom(asked.Character) != asked.Key)
-            asked.Denial = "Ải này đã đóng.";
+        asked.OwnRoomOf(MapId, OpenRoom(asked.Character) == asked.Key ? null : "Ải này đã đóng.");
     }
 
     [Listen]
