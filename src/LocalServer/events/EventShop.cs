@@ -71,11 +71,7 @@ sealed class EventShop(World world, OpenEvents events)
             TimeSell = events.EndOf(festival).AddDays(-festival.Days),
             TimeEndSell = events.EndOf(festival),
             InputMuaTrenLuot = offer.MostAtOnce,
-            DSNguyenLieu = offer.Materials.Select(pair => new
-            {
-                IDItembase = ItemKind.Named(pair.Key).Id,
-                SoLuong = pair.Value,
-            }),
+            DSNguyenLieu = ItemCounts.Describe(offer.Materials),
         };
     }
 

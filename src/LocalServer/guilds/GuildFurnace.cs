@@ -119,11 +119,7 @@ sealed class GuildFurnace(World world)
             recipe.Kind.Type,
             TypeNguyenLieuChinh = recipe.TakesPet ? ItemType.POKEMON : ItemKind.Named(recipe.Main!).Type,
             IDItembaseNguyenLieuChinh = recipe.TakesPet ? -1 : ItemKind.Named(recipe.Main!).Id,
-            NguyenLieuPhu = (recipe.Extras ?? []).Select(extra => new
-            {
-                IDItembase = ItemKind.Named(extra.Key).Id,
-                SoLuong = extra.Value,
-            }),
+            NguyenLieuPhu = ItemCounts.Describe(recipe.Extras ?? []),
             SecondLuyenDan = recipe.Seconds,
             LvPetYeuCau = recipe.TakesPet ? recipe.PetLevel : 0,
             PhanTramExpNhanDuoc = 0f,

@@ -31,7 +31,7 @@ static class DailyQuests
             {
                 ID = milestone.Id,
                 DiemYcau = milestone.Quests,
-                NguyenLieuYeuCaus = Rewards.Describe(milestone.Reward),
+                NguyenLieuYeuCaus = ItemCounts.Describe(milestone.Reward),
             }),
         };
     }

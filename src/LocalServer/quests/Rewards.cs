@@ -12,7 +12,4 @@ static class Rewards
 
     public static IEnumerable<string> Lines(Dictionary<string, int> reward) =>
         reward.Select(pair => $"{pair.Value} {ItemKind.Named(pair.Key).Name}");
-
-    public static IEnumerable<object> Describe(Dictionary<string, int> reward) =>
-        reward.Select(pair => new { IDItembase = ItemKind.Named(pair.Key).Id, SoLuong = pair.Value });
 }

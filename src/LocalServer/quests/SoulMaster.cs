@@ -19,8 +19,8 @@ static class SoulMaster
                     MP = rank.Bonus.Mp,
                     GoldMoKhoa = rank.Gold,
                     CoinMoKhoa = rank.Gems,
-                    QuasFree = Rewards.Describe(rank.Reward),
-                    QuaActivate = Rewards.Describe(rank.VipReward),
+                    QuasFree = ItemCounts.Describe(rank.Reward),
+                    QuaActivate = ItemCounts.Describe(rank.VipReward),
                 }
         );
 

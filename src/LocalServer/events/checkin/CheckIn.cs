@@ -47,11 +47,7 @@ sealed class CheckIn(World world, OpenEvents events)
                     TimeDiemDanh = start.AddDays(day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
                     IDEvent = festival.Id,
                     IsDiemDanh7Ngay = festival.CheckIn.Length == 7,
-                    DSQua = gifts.Select(gift => new
-                    {
-                        IDItembase = ItemKind.Named(gift.Key).Id,
-                        SoLuong = gift.Value,
-                    }),
+                    DSQua = ItemCounts.Describe(gifts),
                 }
         );
     }

@@ -13,11 +13,7 @@ sealed class PointsExchange(World world, EventScores scores)
                 DiemTichLuy = exchange.Count,
                 IDItembase = ItemKind.Named(exchange.Item).Id,
                 SecondWaitDoiQua = exchange.Wait,
-                NguyenLieus = exchange.Costs.Select(cost => new
-                {
-                    IDItembase = ItemKind.Named(cost.Key).Id,
-                    SoLuong = cost.Value,
-                }),
+                NguyenLieus = ItemCounts.Describe(exchange.Costs),
             });
 
     [Post("EventTichDiems")]

@@ -18,11 +18,7 @@ sealed class PointsMilestones(World world, OpenEvents events, EventScores scores
             SoLuongAllServer = milestone.Server > 0 ? ServerLeft(festival, milestone) : 0,
             IsGioiHanServer = milestone.Server > 0,
             SoLuongGioiHanCaNhan = milestone.Personal,
-            Quas = milestone.Rewards.Select(reward => new
-            {
-                IDItembase = ItemKind.Named(reward.Key).Id,
-                SoLuong = reward.Value,
-            }),
+            Quas = ItemCounts.Describe(milestone.Rewards),
         });
     }
 
@@ -44,11 +40,7 @@ sealed class PointsMilestones(World world, OpenEvents events, EventScores scores
         if (milestone.Spends)
             round.Points -= milestone.Points;
         round.Claimed.Add(milestone.Id);
-        return "Nhận quà thành công: "
-            + string.Join(
-                ", ",
-                milestone.Rewards.Select(reward => $"{reward.Value} {ItemKind.Named(reward.Key).Name}")
-            );
+        return "Nhận quà thành công: " + string.Join(", ", Rewards.Lines(milestone.Rewards));
     }
 
     public static object Describe(EventScores.ScoreRound round) =>

@@ -15,11 +15,7 @@ sealed class Cooking(World world, Kitchen kitchen)
             SecondNau = recipe.Seconds,
             LvOpen = recipe.Level,
             Name = recipe.Kind.Name,
-            NguyenLieuMonAns = recipe.Ingredients.Select(pair => new
-            {
-                IDItembase = ItemKind.Named(pair.Key).Id,
-                SoLuong = pair.Value,
-            }),
+            NguyenLieuMonAns = ItemCounts.Describe(recipe.Ingredients),
         });
 
     /// <remarks>The cooking time goes out whole: the client takes the level's share off by itself.</remarks>

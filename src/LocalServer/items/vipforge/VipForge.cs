@@ -18,13 +18,7 @@ sealed class VipForge(World world)
             ItemPhuYC = Describe(recipe.Secondary),
             SoLuongPhuYC = recipe.Secondary.Count,
             // The server sends these as a JSON text inside the record.
-            ItemNguyenLieuOther = WireJson.Write(
-                (recipe.Others ?? []).Select(pair => new
-                {
-                    IDItembase = ItemKind.Named(pair.Key).Id,
-                    SoLuong = pair.Value,
-                })
-            ),
+            ItemNguyenLieuOther = WireJson.Write(ItemCounts.Describe(recipe.Others ?? [])),
         });
 
     [Post("CheTaoItemVips/buy", Guarded = true)]

@@ -23,11 +23,7 @@ static class SoulRings
             IsHasUp = upgrade is not null,
             PriceUp = upgrade?.Price.Amount ?? 0,
             TypeMoney = upgrade?.Price.Currency ?? default,
-            DSNguyenLieu = (upgrade?.Materials ?? []).Select(need => new
-            {
-                IDItembase = ItemKind.Named(need.Key).Id,
-                SoLuong = need.Value,
-            }),
+            DSNguyenLieu = ItemCounts.Describe(upgrade?.Materials ?? []),
         };
     }
 
