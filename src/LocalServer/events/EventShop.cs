@@ -39,13 +39,8 @@ sealed class EventShop(World world, OpenEvents events)
         world.Broadcast("BUY_SHOP_TRANH_MUA", new { id = $"{offer.Id}", soluong = Left(festival, offer) });
     }
 
-    static (Festival, FestivalOffer) Find(int offerId)
-    {
-        foreach (var festival in Festival.All)
-            if (Array.Find(festival.Offers, offer => offer.Id == offerId) is { } found)
-                return (festival, found);
-        throw Refusal("Sự kiện không bán món này.", 404);
-    }
+    static (Festival, FestivalOffer) Find(int offerId) =>
+        OpenEvents.Holding(festival => festival.Offers, offer => offer.Id == offerId, "Sự kiện không bán món này.");
 
     public int Left(Festival festival, FestivalOffer offer) =>
         !offer.Endless

@@ -11,6 +11,16 @@ public sealed class OpenEvents(World world)
         return new((world.Now.UtcTicks / round + 1) * round, TimeSpan.Zero);
     }
 
+    /// <summary>The event that holds the offer, exchange or milestone asked for, and that part of it.</summary>
+    public static (Festival, T) Holding<T>(Func<Festival, T[]> parts, Predicate<T> isIt, string missing)
+        where T : class
+    {
+        foreach (var festival in Festival.All)
+            if (Array.Find(parts(festival), isIt) is { } found)
+                return (festival, found);
+        throw Refusal(missing, 404);
+    }
+
     [Get("EventInfos/dseventopen", Public = true)]
     IEnumerable<object> List() => Festival.All.Select(Describe);
 

@@ -25,13 +25,8 @@ sealed class NewYearPackages(OpenEvents events)
         return $"Đã mua {package.Name}:<br>{Gifts.Text(package.Rewards)}";
     }
 
-    static (Festival, FestivalPackage) Find(int id)
-    {
-        foreach (var festival in Festival.All)
-            if (Array.Find(festival.Packages, package => package.Id == id) is { } found)
-                return (festival, found);
-        throw Refusal("Không có gói này.", 404);
-    }
+    static (Festival, FestivalPackage) Find(int id) =>
+        OpenEvents.Holding(festival => festival.Packages, package => package.Id == id, "Không có gói này.");
 
     // Forgotten when a new round of its event begins.
     HashSet<int> Bought(Character me, Festival festival)

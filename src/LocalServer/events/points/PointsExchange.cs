@@ -37,11 +37,6 @@ sealed class PointsExchange(World world, EventScores scores)
         return $"Đổi thành công: {exchange.Count} {product.Name}.";
     }
 
-    static (Festival, FestivalExchange) Find(int idShop)
-    {
-        foreach (var festival in Festival.All)
-            if (Array.Find(festival.Exchanges, exchange => exchange.Id == idShop) is { } found)
-                return (festival, found);
-        throw Refusal("Món đổi này không có.", 404);
-    }
+    static (Festival, FestivalExchange) Find(int idShop) =>
+        OpenEvents.Holding(festival => festival.Exchanges, exchange => exchange.Id == idShop, "Món đổi này không có.");
 }

@@ -46,13 +46,8 @@ sealed class PointsMilestones(World world, OpenEvents events, EventScores scores
     public static object Describe(EventScores.ScoreRound round) =>
         new { Diem = round.Points, DSQuaDaNhan = round.Claimed };
 
-    static (Festival, FestivalMilestone) Find(int idMoc)
-    {
-        foreach (var festival in Festival.All)
-            if (Array.Find(festival.Milestones, milestone => milestone.Id == idMoc) is { } found)
-                return (festival, found);
-        throw Refusal("Mốc quà không có.", 404);
-    }
+    static (Festival, FestivalMilestone) Find(int idMoc) =>
+        OpenEvents.Holding(festival => festival.Milestones, milestone => milestone.Id == idMoc, "Mốc quà không có.");
 
     int ServerLeft(Festival festival, FestivalMilestone milestone) =>
         milestone.Server - ServerClaims(festival).ByMilestone.GetValueOrDefault(milestone.Id);
