@@ -8,13 +8,14 @@ namespace DongHanh.Client.Social;
 public sealed class UIThoiTrangGuild : PopupBasic
 {
     readonly Grid offers = Grid(2).Spaced(12);
-    readonly AvatarPlayerUI avatarPlayerUI = new();
-    readonly Label txtInfo = Body().FontSize(26);
-    readonly Label txtHint = Caption("Chọn một món để xem chỉ số và giá.").Centred();
     readonly ButtonMenu btnXem = SecondaryButton("Mặc thử");
     readonly ButtonMenu btnMua = PrimaryButton("Mua cho bang");
     readonly ButtonMenu btnNhan = PrimaryButton("Lấy về kho");
     readonly ButtonMenu btnGiaHan = SecondaryButton("Gia hạn");
+    readonly CostumeFitting fitting;
+
+    public UIThoiTrangGuild() =>
+        fitting = new(420, 400, Row(btnXem.Growing(), btnMua.Growing()), Row(btnGiaHan.Growing(), btnNhan.Growing()));
 
     public List<ItemShopVatPham> listThoiTrangShop { get; } = [];
     public ThoiTrangGuildRespones? itembuy { get; private set; }
@@ -23,8 +24,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
     public override void LoadData()
     {
         base.LoadData();
-        avatarPlayerUI.SetAvatar(PlayerManager.player.ThoiTrangWeaerds);
-        avatarPlayerUI.ShowLvOf(PlayerManager.player.IDPlayer).Quietly();
+        fitting.ShowPlayer();
         LoadThoiTrang().Forget();
     }
 
@@ -33,8 +33,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
     /// </param>
     public async Task LoadThoiTrang(bool waiting = true)
     {
-        txtInfo.Text = "";
-        txtHint.SetActive(true);
+        fitting.Clear();
         itembuy = null;
         listThoiTrangShop.Clear();
         AnItemsScroll();
@@ -58,14 +57,12 @@ public sealed class UIThoiTrangGuild : PopupBasic
         listThoiTrangShop.Clear();
     }
 
-    /// <summary>The look shows on this client's avatar alone, until the worn list is next replaced.</summary>
     public void ClickXem()
     {
         if (itembuy is null)
             return;
 
-        PlayerManager.player.MangThoiTrang(itembuy.IconID, itembuy.Type);
-        GameManager.player.SetThoiTrang(PlayerManager.player.ThoiTrangWeaerds);
+        CostumeFitting.TryOn(itembuy);
         Close();
     }
 
@@ -125,16 +122,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
         btnMua.AddAction(ClickMua);
         btnNhan.AddAction(ClickNhan);
         btnGiaHan.AddAction(ClickGiaHan);
-        var portrait = Showcase(avatarPlayerUI).Wide(420).With(box => box.MinSize = new(0, 400));
-        var detail = Column(
-                portrait,
-                Band(Stack(new Scroll(txtInfo), txtHint.Floating(Anchor.Centre))).Growing(),
-                Row(btnXem.Growing(), btnMua.Growing()),
-                Row(btnGiaHan.Growing(), btnNhan.Growing())
-            )
-            .Spaced(16)
-            .Wide(500);
-        return Window("Thời Trang Bang", Row(detail, ScrollList(offers).Growing()).Spaced(24), 1640, 920);
+        return Window("Thời Trang Bang", Row(fitting.Wide(500), ScrollList(offers).Growing()).Spaced(24), 1640, 920);
     }
 
     void Reload()
@@ -145,9 +133,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
 
     void Choose(ThoiTrangGuildRespones costume)
     {
-        txtInfo.Text = costume.GetInfoSell();
-        txtHint.SetActive(false);
-        avatarPlayerUI.SetAvatar(costume);
+        fitting.Show(costume, costume.GetInfoSell());
         itembuy = costume;
         ShowButtons(costume);
     }

@@ -5,13 +5,13 @@ namespace DongHanh.Client.Items;
 public sealed class UIShopThoiTrang : PopupBasic
 {
     readonly Grid offers = Grid(3).Spaced(12);
-    readonly AvatarPlayerUI avatarPlayerUI = new();
-    readonly Label txtInfo = Body().FontSize(26);
-    readonly Label txtHint = Caption("Chọn một món để xem chỉ số và giá.").Centred();
     readonly ButtonMenu btnMua = PrimaryButton("Mua");
     readonly ButtonMenu btnXem = SecondaryButton("Mặc thử");
+    readonly CostumeFitting fitting;
     readonly List<ItemShopVatPham> listThoiTrangShop = [];
     ThoiTrangSellModel? itembuy;
+
+    public UIShopThoiTrang() => fitting = new(360, 420, Row(btnXem.Growing(), btnMua.Growing()));
 
     public bool IsItemNguyenLieuKhac { get; private set; }
 
@@ -20,10 +20,7 @@ public sealed class UIShopThoiTrang : PopupBasic
         base.LoadData();
         btnMua.SetActive(false);
         btnXem.SetActive(false);
-        avatarPlayerUI.SetAvatar(PlayerManager.player.ThoiTrangWeaerds);
-        avatarPlayerUI.ShowLvOf(PlayerManager.player.IDPlayer).Quietly();
-        txtInfo.Text = "";
-        txtHint.SetActive(true);
+        fitting.ShowPlayer();
     }
 
     public async Task LoadThoiTrang(ITEM_TYPE type)
@@ -32,7 +29,7 @@ public sealed class UIShopThoiTrang : PopupBasic
         listThoiTrangShop.Clear();
         btnMua.SetActive(false);
         btnXem.SetActive(false);
-        txtInfo.Text = "";
+        fitting.Clear();
         var sold = await Get("ShopItem/shopthoitrang")
             .With("type", type)
             .Waiting()
@@ -56,14 +53,12 @@ public sealed class UIShopThoiTrang : PopupBasic
         listThoiTrangShop.Clear();
     }
 
-    /// <summary>The look shows on this client's avatar alone, until the worn list is next replaced.</summary>
     public void ClickXem()
     {
         if (itembuy is null)
             return;
 
-        PlayerManager.player.MangThoiTrang(itembuy.IconID, itembuy.Type);
-        GameManager.player.SetThoiTrang(PlayerManager.player.ThoiTrangWeaerds);
+        CostumeFitting.TryOn(itembuy);
         Close();
     }
 
@@ -89,23 +84,13 @@ public sealed class UIShopThoiTrang : PopupBasic
     {
         btnMua.AddAction(ClickMua);
         btnXem.AddAction(ClickXem);
-        txtInfo.LinkClicked.Add(ShowMaterial);
-        var portrait = Showcase(avatarPlayerUI).Wide(360).With(box => box.MinSize = new(0, 420));
-        var detail = Column(
-                portrait,
-                Band(Stack(new Scroll(txtInfo), txtHint.Floating(Anchor.Centre))).Growing(),
-                Row(btnXem.Growing(), btnMua.Growing())
-            )
-            .Spaced(16)
-            .Wide(420);
-        return Window("Tiệm May", Row(detail, ScrollList(offers).Growing()).Spaced(24), 1600, 900);
+        fitting.txtInfo.LinkClicked.Add(ShowMaterial);
+        return Window("Tiệm May", Row(fitting.Wide(420), ScrollList(offers).Growing()).Spaced(24), 1600, 900);
     }
 
     void Choose(ThoiTrangSellModel offer)
     {
-        txtInfo.Text = offer.GetInfoSell();
-        txtHint.SetActive(false);
-        avatarPlayerUI.SetAvatar(offer);
+        fitting.Show(offer, offer.GetInfoSell());
         btnMua.SetActive(true);
         btnXem.SetActive(true);
         (itembuy, IsItemNguyenLieuKhac) = (offer, offer.TypeMoney == MoneyType.KHAC);
