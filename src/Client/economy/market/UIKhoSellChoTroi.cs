@@ -33,10 +33,7 @@ public sealed class UIKhoSellChoTroi : Widget
 
     public void ClickMenu()
     {
-        groupButtonMenus.HiddenAllButton();
-        foreach (var kind in ListTypeItem)
-            groupButtonMenus.AddTab(kind.ToStringName(), () => Open(kind));
-        groupButtonMenus.ClickButton(0);
+        groupButtonMenus.ShowKinds(ListTypeItem, Open);
     }
 
     public async Task GetKhoTrangBi()

@@ -30,10 +30,7 @@ public sealed class UIShopChoTroi : PopupBasic
 
     public void SetInfo()
     {
-        groupButtonMenus.HiddenAllButton();
-        foreach (var kind in ListTypeItem)
-            groupButtonMenus.AddTab(kind.ToStringName(), () => LoadShop(kind));
-        groupButtonMenus.ClickButton(0);
+        groupButtonMenus.ShowKinds(ListTypeItem, LoadShop);
     }
 
     public async Task LoadShop(ITEM_TYPE type)

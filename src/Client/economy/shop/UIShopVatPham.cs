@@ -10,10 +10,7 @@ public sealed class UIShopVatPham : PopupBasic
 
     public void SetInfo(IReadOnlyList<ITEM_TYPE> ListTypeItem)
     {
-        groupButtonMenus.HiddenAllButton();
-        foreach (var kind in ListTypeItem)
-            groupButtonMenus.AddTab(kind.ToStringName(), () => LoadShop(kind));
-        groupButtonMenus.ClickButton(0);
+        groupButtonMenus.ShowKinds(ListTypeItem, LoadShop);
     }
 
     public async Task LoadShop(ITEM_TYPE type)

@@ -53,6 +53,15 @@ public sealed class GroupButtonClicks : Row
 
     public void ClearAllAction() => listButtons.ForEach(tab => tab.ClearAction());
 
+    /// <summary>In place of the tabs it had, one for each kind of goods, named as the game names it; the first is opened.</summary>
+    public void ShowKinds(IEnumerable<ITEM_TYPE> kinds, Func<ITEM_TYPE, Task> open)
+    {
+        HiddenAllButton();
+        foreach (var kind in kinds)
+            AddTab(kind.ToStringName(), () => open(kind));
+        ClickButton(0);
+    }
+
     public void HiddenAllButton()
     {
         ClearAllAction();
