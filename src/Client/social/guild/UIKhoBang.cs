@@ -117,20 +117,7 @@ public sealed class UIKhoBang : PopupBasic
         uiInfoInvetori.SetActive(true);
         uiInfoInvetori.ShowNothing();
         var stacks = await Loading(Get("KhoBangs"), isQuiet).Until(load).List<InventoryRespones>();
-        txtEmpty.SetActive(stacks.Count == 0);
-        // The last of the reply comes first.
-        cells.Fill(
-            Enumerable.Reverse(stacks),
-            (ItemVatPham cell, InventoryRespones stack) =>
-            {
-                cell.SetInfo(stack);
-                cell.AddAction(() =>
-                {
-                    cells.Selected = cell;
-                    SetUIInfoItem(stack);
-                });
-            }
-        );
+        ShowCells(stacks, (cell, stack) => cell.SetInfo(stack), SetUIInfoItem);
     }
 
     async Task LoadRings(bool isQuiet)
@@ -141,16 +128,22 @@ public sealed class UIKhoBang : PopupBasic
         var rings = await Loading(Get("NhanBangs").With("IDGuild", PlayerManager.player.IDBang), isQuiet)
             .Until(load)
             .List<NhanBangResponse>();
-        txtEmpty.SetActive(rings.Count == 0);
+        ShowCells(rings, (cell, ring) => cell.SetInfo(ring), ShowRing);
+    }
+
+    // The last of a reply comes first.
+    void ShowCells<T>(List<T> items, Action<ItemVatPham, T> fill, Action<T> choose)
+    {
+        txtEmpty.SetActive(items.Count == 0);
         cells.Fill(
-            Enumerable.Reverse(rings),
-            (ItemVatPham cell, NhanBangResponse ring) =>
+            Enumerable.Reverse(items),
+            (ItemVatPham cell, T item) =>
             {
-                cell.SetInfo(ring);
+                fill(cell, item);
                 cell.AddAction(() =>
                 {
                     cells.Selected = cell;
-                    ShowRing(ring);
+                    choose(item);
                 });
             }
         );
