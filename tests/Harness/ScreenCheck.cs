@@ -45,7 +45,7 @@ public static class ScreenCheck
                 where gold > 1
                 select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
             )
-            .Concat(NoticesOverWindow(stage))
+            .Concat(NoticesOverWindow())
             .Concat(PiledLabels(stage));
 
     /// <summary>
@@ -72,7 +72,7 @@ public static class ScreenCheck
     /// A notice drawn over a window, the front one or one behind it, that hides its title, a text or a button. The toast
     /// and the banner lie on a layer over every window; the marquee over the windows that were opened before it.
     /// </summary>
-    static IEnumerable<string> NoticesOverWindow(Stage stage)
+    static IEnumerable<string> NoticesOverWindow()
     {
         if (Singleton.Find<PopupManage>()?.Node is not { } popups)
             return [];

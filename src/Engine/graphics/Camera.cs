@@ -6,7 +6,6 @@ public sealed class Camera : Node
     /// <summary>Half the height of the view, in world units.</summary>
     public float HalfHeight { get; set; } = 7.5f;
 
-    public float Aspect => WindowSize.X / WindowSize.Y;
     public float PixelsPerUnit => WindowSize.Y / (2 * HalfHeight);
 
     /// <summary>The share of its pixels that the world's art is painted at, by the device's quality level.</summary>

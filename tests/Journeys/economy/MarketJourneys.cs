@@ -118,15 +118,15 @@ public sealed class MarketJourneys : QuietJourney
 
         neighbour.Post("ChoTrois/sell", body: Gems(20, 3000));
         var theirs = $"{ListingOf(neighbour)}";
-        game.PlayUntil(() => Stalls(game).Any(stall => stall.Name == theirs), what: "the neighbour's stall appears");
+        game.PlayUntil(() => Stalls().Any(stall => stall.Name == theirs), what: "the neighbour's stall appears");
         game.Picture("ChoTroi-stalls");
         neighbour.Post("ChoTrois/shop/delete", body: new { id = int.Parse(theirs) });
-        game.PlayUntil(() => Stalls(game).All(stall => stall.Name != theirs), what: "the neighbour's stall goes");
+        game.PlayUntil(() => Stalls().All(stall => stall.Name != theirs), what: "the neighbour's stall goes");
 
         game.Travel("ChoTroi");
         var mine = $"{game.OnServer(me => me.World.Table<LocalServer.Listing>().Find(l => l.SellerId == me.Id)!.Id)}";
-        game.PlayUntil(() => Stalls(game).Any(stall => stall.Name == mine), what: "the own stall stands");
-        var own = Stalls(game).Single(stall => stall.Name == mine);
+        game.PlayUntil(() => Stalls().Any(stall => stall.Name == mine), what: "the own stall stands");
+        var own = Stalls().Single(stall => stall.Name == mine);
         game.WalkTo(own);
         game.Click("Thu về");
         game.Click("Có");
@@ -147,7 +147,7 @@ public sealed class MarketJourneys : QuietJourney
         game.Picture("UIKyGuiChoTroi-robbed");
     }
 
-    static IEnumerable<ItemShopTreoTuDo> Stalls(TestGame game) =>
+    static IEnumerable<ItemShopTreoTuDo> Stalls() =>
         PoolObjectManager
             .instance.Pooled(NPCChoTroiTuDo.PoolKey)
             .OfType<ItemShopTreoTuDo>()

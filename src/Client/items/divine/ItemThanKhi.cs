@@ -26,8 +26,6 @@ public sealed class ItemThanKhi : Row
     /// <summary>Called after a piece was taken off through the slot.</summary>
     public Signal actionThao { get; } = new();
 
-    public IReadOnlyList<Sprite> ThanKhiFrames => aniThanKhi.Frames;
-
     /// <summary>The divine weapon's frame shown now, null while none is worn.</summary>
     public Sprite? ThanKhiFrame => aniThanKhi.IsActive ? aniThanKhi.Sprite : null;
 

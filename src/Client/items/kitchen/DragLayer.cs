@@ -7,8 +7,6 @@ public sealed class DragLayer : Widget
 
     public DragLayer() => Add(carried);
 
-    public bool IsCarrying => carried.IsActive;
-
     /// <summary>Puts the picture under the pointer.</summary>
     public void Carry(Sprite? picture)
     {

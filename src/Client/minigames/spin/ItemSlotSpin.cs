@@ -29,7 +29,6 @@ public sealed class ItemSlotSpin : Widget
     public UIHouseSpin.HouseSpinRespones? House { get; private set; }
     public string HouseName => txtName.Text;
     public string Power => txtLucChien.Text;
-    public int ShieldsShown => shields.Count(shield => shield.IsActive);
 
     public void SetInfo(UIHouseSpin.HouseSpinRespones item, int idevent)
     {

@@ -20,7 +20,6 @@ public sealed class ItemThanhTuu : Widget
     public BoSuuTapPokemonRespones? dataBST { get; private set; }
 
     public string NameText => txtName.Text;
-    public string StatsText => txtChiSo.Text;
     public bool CanUnlock => objGroupMoKhoa.IsActive;
 
     public void SetInfo(BoSuuTapPokemonRespones entry)

@@ -21,8 +21,6 @@ public sealed class UIDanhSachThanhVienGuild : Widget
 
     public ThanhVienGuildRespones? playerLocalInfo { get; private set; }
 
-    public bool IsPicking => pickBar.IsActive;
-
     /// <summary>Lists the guild's members anew; gives the local player's own record once the rows are there.</summary>
     public async Task<ThanhVienGuildRespones?> SetThanhViens(BangHoiDetailRespones bangInfo)
     {

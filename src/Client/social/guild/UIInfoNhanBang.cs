@@ -25,8 +25,6 @@ public sealed class UIInfoNhanBang : Column
 
     public NhanBangResponse? Shown { get; private set; }
 
-    public string HSDText => txtHSD.Text;
-
     public void SetNull()
     {
         Shown = null;

@@ -10,8 +10,6 @@ sealed record KitchenRules(KitchenLevel[] Levels, int FirstSlots, Price[] SlotPr
 
     public int TopLevel => Levels.Length;
 
-    public int MostSlots => FirstSlots + SlotPrices.Length;
-
     public KitchenLevel At(int level) => Levels[Math.Clamp(level, 1, TopLevel) - 1];
 
     /// <summary>The cheapest price that finishes a dish with that much left, or null when none does.</summary>
