@@ -62,7 +62,7 @@ public sealed class SpinHouses(World world)
             int.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id),
             "Không có cấp nhà này."
         );
-        return id < 0 ? null : Describe(Rules.LevelOf(id));
+        return id < 0 ? null : new SpinLevelFigures.Next(Rules.LevelOf(id));
     }
 
     [Post("EventSpins/house-up")]
@@ -167,32 +167,8 @@ public sealed class SpinHouses(World world)
         return (float)(guard * (1 + armor) + 50 * level.Lv);
     }
 
-    internal object House(SpinHouse house)
-    {
-        var level = Rules.LevelOf(house.LevelId);
-        return new
-        {
-            ID = house.Id,
-            level.Name,
-            IconPokemon = GuardOf(house)?.Species.Id ?? "",
-            SLKhienBaoVe = house.Shields,
-            Status = (int)house.State,
-            TimeRewardSpinTurn = "",
-            IsHasUp = level.Next != -1,
-            level.PriceUp,
-            PriceSuaNha = level.PriceFix,
-            level.Lv,
-            LucChien = PowerOf(house),
-            DamageAdd = (float)level.DamageAdd,
-            ArmorAdd = (float)level.ArmorAdd,
-            PhanTramGiamCuop = (float)level.LessRaid,
-            PhanTramTangVang = (float)level.MoreGold,
-            TurnSpinReward = level.SpinsPerHour,
-            CoinReward = level.GoldPerHour,
-            SecondReward = 3600f,
-            IDNPCLvHouseSpinUP = level.Next,
-        };
-    }
+    internal object House(SpinHouse house) =>
+        new SpinLevelFigures.House(Rules.LevelOf(house.LevelId), house, GuardOf(house), PowerOf(house));
 
     internal object Card(SpinEntry entry) =>
         new
@@ -209,25 +185,6 @@ public sealed class SpinHouses(World world)
             NumberAttack_Raid = entry.Target.Length > 0 ? Rules.Hits : 0,
             NewMess = entry.HasNews,
             Houses = entry.Houses.Select(House).ToList(),
-        };
-
-    static object Describe(SpinRules.Level level) =>
-        new
-        {
-            ID = level.Id,
-            level.Name,
-            level.Lv,
-            level.PriceUp,
-            PriceSuaNha = level.PriceFix,
-            DamageAdd = (float)level.DamageAdd,
-            ArmorAdd = (float)level.ArmorAdd,
-            HPAdd = (float)level.HpAdd,
-            PhanTramGiamCuop = (float)level.LessRaid,
-            PhanTramTangVang = (float)level.MoreGold,
-            TurnSpinReward = level.SpinsPerHour,
-            CoinReward = level.GoldPerHour,
-            SecondReward = 3600f,
-            IDNPCLvHouseSpinUP = level.Next,
         };
 
     static Price SlotPriceOf(SpinEntry entry)
