@@ -49,25 +49,18 @@ sealed class EventShop(World world, OpenEvents events)
             ? offer.Stock - sales.Sold
             : offer.Stock;
 
-    object Describe(Festival festival, FestivalOffer offer)
+    Listed Describe(Festival festival, FestivalOffer offer) =>
+        new(offer, Left(festival, offer), events.EndOf(festival), festival.Days);
+
+    sealed class Listed(FestivalOffer offer, int left, DateTimeOffset ends, int days)
+        : FestivalOfferFigures(offer, left)
     {
-        var kind = ItemKind.Named(offer.Item);
-        return new
-        {
-            ID = offer.Id,
-            IDItemBase = kind.Id,
-            kind.Name,
-            IconID = kind.Icon,
-            kind.Type,
-            SoLuongNhan = offer.Count,
-            SoLuongAllServer = Left(festival, offer),
-            Price = offer.Price.Amount,
-            TypeMoney = offer.Price.Currency,
-            TimeSell = events.EndOf(festival).AddDays(-festival.Days),
-            TimeEndSell = events.EndOf(festival),
-            InputMuaTrenLuot = offer.MostAtOnce,
-            DSNguyenLieu = ItemCounts.Describe(offer.Materials),
-        };
+        public int Price => Offer.Price.Amount;
+        public Currency TypeMoney => Offer.Price.Currency;
+        public DateTimeOffset TimeSell => ends.AddDays(-days);
+        public DateTimeOffset TimeEndSell => ends;
+        public int InputMuaTrenLuot => Offer.MostAtOnce;
+        public IEnumerable<object> DSNguyenLieu => ItemCounts.Describe(Offer.Materials);
     }
 
     sealed record Sales(DateTimeOffset RoundEnd, int Sold);

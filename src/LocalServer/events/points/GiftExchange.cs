@@ -7,26 +7,7 @@ sealed class GiftExchange(EventShop shop)
     IEnumerable<object> List(int idEvent) =>
         Find(idEvent)
             .Offers.Where(offer => offer.Materials.Count == 1)
-            .Select(offer =>
-            {
-                var (kind, material) = (ItemKind.Named(offer.Item), offer.Materials.Single());
-                var paid = ItemKind.Named(material.Key);
-                return new
-                {
-                    ID = offer.Id,
-                    IDItemBase = kind.Id,
-                    kind.Name,
-                    IconID = kind.Icon,
-                    kind.Type,
-                    kind.Description,
-                    SoLuongNhan = offer.Count,
-                    SoLuongAllServer = shop.Left(Find(idEvent), offer),
-                    IsVoHan = offer.Endless,
-                    DiemCanDoi = material.Value,
-                    IDItemNguyenLieu = paid.Id,
-                    NameNguyenLieuDoi = paid.Name,
-                };
-            });
+            .Select(offer => new Gift(offer, shop.Left(Find(idEvent), offer)));
 
     [Post("EventInfos/doiqua")]
     string Exchange(Character me, int idEvent, int idQua, int soluong)
@@ -36,6 +17,17 @@ sealed class GiftExchange(EventShop shop)
             Array.Find(festival.Offers, offer => offer.Id == idQua && offer.Materials.Count == 1)
             ?? throw Refusal("Quà này không có.", 404);
         return shop.Sell(me, festival, offer, soluong);
+    }
+
+    sealed class Gift(FestivalOffer offer, int left) : FestivalOfferFigures(offer, left)
+    {
+        readonly KeyValuePair<string, int> material = offer.Materials.Single();
+
+        public string Description => Kind.Description;
+        public bool IsVoHan => Offer.Endless;
+        public int DiemCanDoi => material.Value;
+        public int IDItemNguyenLieu => ItemKind.Named(material.Key).Id;
+        public string NameNguyenLieuDoi => ItemKind.Named(material.Key).Name;
     }
 
     static Festival Find(int idEvent) =>
