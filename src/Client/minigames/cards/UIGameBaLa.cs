@@ -76,16 +76,8 @@ public sealed class UIGameBaLa : PopupBasic
 
     public void ClickDatCuot()
     {
-        if (sotiencuot == 0)
-        {
-            ErrorNotice("Bạn chưa chọn tiền đặt cượt", 3);
+        if (!Stake.IsValid(sotiencuot))
             return;
-        }
-        if (PlayerManager.GetMoney(MoneyType.COIN) < sotiencuot)
-        {
-            ErrorNotice("Bạn không đủ tiền cượt", 3);
-            return;
-        }
 
         NetworkClient.socket.EmitObject(EventSocket.DAT_CUOT_3LA, new { sotien = sotiencuot });
         Close();

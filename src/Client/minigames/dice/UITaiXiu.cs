@@ -141,16 +141,8 @@ public sealed class UITaiXiu : PopupBasic
             ErrorNotice("Bạn chưa chọn cửa", 3);
             return;
         }
-        if (sotiencuot == 0)
-        {
-            ErrorNotice("Bạn chưa chọn tiền đặt cượt", 3);
+        if (!Stake.IsValid(sotiencuot))
             return;
-        }
-        if (PlayerManager.GetMoney(MoneyType.COIN) < sotiencuot)
-        {
-            ErrorNotice("Bạn không đủ tiền cượt", 3);
-            return;
-        }
 
         var (side, stake) = (chonTaiOrXiu, sotiencuot);
         var asked = NetworkClient.socket.Ask(
