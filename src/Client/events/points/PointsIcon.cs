@@ -3,8 +3,18 @@ namespace DongHanh.Client.Events;
 /// <summary>The picture of an event's points, which its attributes name.</summary>
 public static class PointsIcon
 {
-    /// <summary>Empty when the event names none.</summary>
-    public static string Of(EventRespone ev)
+    /// <summary>Shows the event's points picture on <paramref name="avatar"/>, which is hidden when the event names none.</summary>
+    /// <returns>The picture's id, or empty.</returns>
+    public static string Show(Image avatar, EventRespone ev)
+    {
+        var icon = Of(ev);
+        avatar.SetActive(icon != "");
+        if (icon != "")
+            avatar.Sprite = SpriteManager.instance.GetSprite(icon, ITEM_TYPE.NULL);
+        return icon;
+    }
+
+    static string Of(EventRespone ev)
     {
         if (ev.Attributes == "")
             return "";

@@ -20,10 +20,7 @@ public sealed class UIMocTichDiem : PopupBasic
     {
         var load = NewLoad();
         infoEvent = ev;
-        iconDiemYC = PointsIcon.Of(ev);
-        avatarDiemYC.SetActive(iconDiemYC != "");
-        if (iconDiemYC != "")
-            avatarDiemYC.Sprite = SpriteManager.instance.GetSprite(iconDiemYC, ITEM_TYPE.NULL);
+        iconDiemYC = PointsIcon.Show(avatarDiemYC, ev);
         AnItemsScroll();
         txtTitle.Text = ev.Name;
         txtTimeEnd.SetTimeEnd(ev.TimeEnd.ToConvertUTCToLocalTime(), Close);

@@ -34,10 +34,7 @@ public sealed class UIBangQuaMoc : UIBangXepHang
 
         var load = NewLoad();
         infoEvent = ev;
-        iconDiemYC = PointsIcon.Of(ev);
-        avatarDiemYC.SetActive(iconDiemYC != "");
-        if (iconDiemYC != "")
-            avatarDiemYC.Sprite = SpriteManager.instance.GetSprite(iconDiemYC, ITEM_TYPE.NULL);
+        iconDiemYC = PointsIcon.Show(avatarDiemYC, ev);
         AnItemsScroll();
         txtTitle.Text = ev.Name;
         var standing = info = await Get("EventTichDiems/diemtichluy")
