@@ -17,6 +17,15 @@ public sealed class RankingTests
             }
         );
 
+    static readonly string Guild = Json.Write(
+        new
+        {
+            IconGuild = 7,
+            NameGuild = "Tre",
+            DiemTop = 305,
+        }
+    );
+
     static IndexTopBangXepHang Entry(string top, string info) => new() { Top = top, Info = info };
 
     [Fact]
@@ -54,19 +63,11 @@ public sealed class RankingTests
     public void A_guild_board_skips_places_without_a_holder_and_a_guildless_asker_has_no_own_row()
     {
         using var game = TestGame.Playing(wire);
-        var guild = Json.Write(
-            new
-            {
-                IconGuild = 7,
-                NameGuild = "Tre",
-                DiemTop = 305,
-            }
-        );
         var contents = new TopPlayerBangXepHang
         {
             KeyObjectPanelInstall = nameof(UITopBang),
             PlayerInfo = Entry("", ""),
-            Tops = [Entry("1", guild), Entry("2", ""), Entry("3", guild)],
+            Tops = [Entry("1", Guild), Entry("2", ""), Entry("3", Guild)],
         };
 
         NPCBangXepHang.Open(new BangXepHang { NameTitle = "Bang" }, contents);
@@ -85,18 +86,10 @@ public sealed class RankingTests
     public void A_guild_rank_shows_a_medal_or_its_digits(string top, string digits, bool hasMedal)
     {
         using var game = TestGame.Playing(wire);
-        var guild = Json.Write(
-            new
-            {
-                IconGuild = 7,
-                NameGuild = "Tre",
-                DiemTop = 305,
-            }
-        );
         var contents = new TopPlayerBangXepHang
         {
             KeyObjectPanelInstall = nameof(UITopBang),
-            Tops = [Entry(top, guild)],
+            Tops = [Entry(top, Guild)],
         };
 
         var end = (Time.UtcNow + TimeSpan.FromSeconds(2)).ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
