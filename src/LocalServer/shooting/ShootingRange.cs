@@ -23,8 +23,7 @@ public sealed class ShootingRange(World world)
         var fight = room.Local<BossFight>();
         if (fight.Hp == 0 && !fight.IsDown)
             fight.Hp = Rules.BossHp;
-        // The map listens only once it is shown, a moment after the join.
-        world.After(1, () => player.Send("ani_boss", new { ani = fight.IsDown ? "die" : "idle" }));
+        world.Rooms.OnceShown(player, () => player.Send("ani_boss", new { ani = fight.IsDown ? "die" : "idle" }));
     }
 
     [On("ban-dan")]
