@@ -471,6 +471,20 @@ public sealed class RepeatTests : ServerTest
             Held(me => me.Count(Kind("DA_CUONG_HOA_1"))),
             1
         ),
+        ["a pet consigned"] = new(
+            (test, an) =>
+            {
+                var pet = test.Read(an, me => me.GivePet(Species.Of("chep"), 5).Id);
+                return Task.FromResult(
+                    $"POST ChoTrois/sell?IDItem={pet}&Soluong=1&GoldSell=500&TypeItem={(int)ItemType.POKEMON}&MaRuongHas=_"
+                );
+            },
+            Allowed: 1,
+            (_, an) => Listed(an),
+            1,
+            async (_, an) => (await an.Json("GET Pokemons/listpet")).AsArray().Count,
+            1
+        ),
         ["a consignment taken back"] = new(
             async (test, an) =>
             {
@@ -515,6 +529,58 @@ public sealed class RepeatTests : ServerTest
             (test, an) => Task.FromResult("POST Gifcodes/NhapGifCode?code=CHAOLANG"),
             Allowed: 1,
             Held(me => me.Count(Kind("HOP_BI_AN"))),
+            1
+        ),
+        ["the day's check-in"] = new(
+            (test, an) => Task.FromResult($"POST DiemDanhs/diem-danh?idEvent={CheckInEvent.Id}"),
+            Allowed: 1,
+            async (_, an) =>
+                (await an.Json($"GET DiemDanhs/trang-thai?idEvent={CheckInEvent.Id}"))["info"]!["IDQuaDaNhan"]!
+                    .AsArray()
+                    .Count,
+            1
+        ),
+        ["a bounty placed"] = new(
+            async (test, an) =>
+            {
+                var binh = await test.SignUp("binh");
+                return $"POST LenhTruyNa/TaoLenhTruyNa?idPlayerTruyNa={binh.PlayerId}&songoc=100";
+            },
+            Allowed: 1,
+            (_, an) => Task.FromResult(0L),
+            0,
+            Held(me => me.Balance(Currency.COIN)),
+            100 + 5000
+        ),
+        ["gold from the wallet, up to the wallet"] = new(
+            (test, an) =>
+            {
+                test.Arrange(an, me => me.Pay(new(me.Balance(Currency.VI_VND) - 3 * 10_000, Currency.VI_VND)));
+                return Task.FromResult("POST DoiViSangTiens?idMoc=1&maruonghas=_");
+            },
+            Allowed: 3,
+            Held(me => me.Balance(Currency.GOLD)),
+            50_000,
+            Held(me => me.Balance(Currency.VI_VND)),
+            10_000
+        ),
+        ["a newcomer's package"] = new(
+            (test, an) => Task.FromResult("POST GoiNaps/Buy?idNap=1"),
+            Allowed: 1,
+            Held(me => me.Count(Kind("TUI_QUA_NAP"))),
+            1,
+            Held(me => me.Balance(Currency.VI_VND)),
+            20_000
+        ),
+        ["the item shop's potions, up to the gold held"] = new(
+            (test, an) =>
+            {
+                var potion = Offer.All.Single(offer => offer is { Item: "BINH_MAU", Count: 1 });
+                test.Arrange(an, me => me.Pay(Price.Gold(me.Balance(Currency.GOLD) - 3 * potion.Cost.Amount)));
+                return Task.FromResult($"POST ShopItem/shop-buy?id={potion.Id}&soluong=1&maruonghas=_");
+            },
+            Allowed: 3,
+            Held(me => me.Count(Kind("BINH_MAU"))),
             1
         ),
     };
@@ -891,6 +957,8 @@ public sealed class RepeatTests : ServerTest
 
     static async Task<long> ArenaPoints(Caller an, string key) =>
         (int)(await an.Json("GET LoiDaiChiens/GetPetPhongThu"))[key]!;
+
+    static Festival CheckInEvent => Festival.All.First(festival => festival.CheckIn.Length > 0);
 
     static ItemKind TrialTicket => GameSettings.Item("ID_SHOP_VEVUOTAI");
 
