@@ -485,34 +485,8 @@ public sealed class RepeatTests : ServerTest
             async (_, an) => (await an.Json("GET Pokemons/listpet")).AsArray().Count,
             1
         ),
-        ["a consignment taken back"] = new(
-            async (test, an) =>
-            {
-                test.Arrange(an, me => Keep(me, "DA_CUONG_HOA_1", 1));
-                await an.Ok(Consign("DA_CUONG_HOA_1"));
-                var id = (int)(await an.Json("GET ChoTrois"))["Shops"]![0]!["ID"]!;
-                return $"POST ChoTrois/shop/delete?id={id}";
-            },
-            Allowed: 1,
-            Held(me => me.Count(Kind("DA_CUONG_HOA_1"))),
-            1,
-            (_, an) => Listed(an),
-            1
-        ),
-        ["a stall taken back"] = new(
-            async (test, an) =>
-            {
-                test.Arrange(an, me => Keep(me, "DA_CUONG_HOA_1", 1));
-                await an.Ok(Consign("DA_CUONG_HOA_1"));
-                var id = (int)(await an.Json("GET ChoTrois"))["Shops"]![0]!["ID"]!;
-                return $"POST ChoTroiTuDos/xoashop?id={id}&maruonghas=_";
-            },
-            Allowed: 1,
-            Held(me => me.Count(Kind("DA_CUONG_HOA_1"))),
-            1,
-            (_, an) => Listed(an),
-            1
-        ),
+        ["a consignment taken back"] = TakenBack(id => $"POST ChoTrois/shop/delete?id={id}"),
+        ["a stall taken back"] = TakenBack(id => $"POST ChoTroiTuDos/xoashop?id={id}&maruonghas=_"),
         ["a slot of the mystery shop bought"] = new(
             async (test, an) =>
             {
@@ -946,6 +920,22 @@ public sealed class RepeatTests : ServerTest
         await an.Ok($"POST LoiDaiChiens/ChonPetPhongThu?IDPokemon={pet}");
         Clock.Advance(TimeSpan.FromHours(hours));
     }
+
+    /// <summary>A stone put up at the market, and then the line that takes the listing back.</summary>
+    static Case TakenBack(Func<int, string> line) =>
+        new(
+            async (test, an) =>
+            {
+                test.Arrange(an, me => Keep(me, "DA_CUONG_HOA_1", 1));
+                await an.Ok(Consign("DA_CUONG_HOA_1"));
+                return line((int)(await an.Json("GET ChoTrois"))["Shops"]![0]!["ID"]!);
+            },
+            Allowed: 1,
+            Held(me => me.Count(Kind("DA_CUONG_HOA_1"))),
+            1,
+            (_, an) => Listed(an),
+            1
+        );
 
     /// <summary>Exactly so many of a kind in the bag, whatever a new character starts with.</summary>
     static void Keep(Character me, string icon, int count)

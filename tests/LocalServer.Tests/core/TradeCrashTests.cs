@@ -116,13 +116,10 @@ public sealed class TradeCrashTests : ServerTest
         await Task.WhenAll(
             Work(
                 traders.Seller,
-                async caller =>
-                {
-                    var (status, _) = await caller.Send(
-                        $"POST ChoTrois/sell?IDItem={Stone.Id}&Soluong=1&GoldSell={StonePrice}&TypeItem={(int)Stone.Type}&MaRuongHas=_"
-                    );
-                    return status == 200 ? () => acknowledged.Listings++ : null;
-                }
+                Offer(
+                    $"POST ChoTrois/sell?IDItem={Stone.Id}&Soluong=1&GoldSell={StonePrice}&TypeItem={(int)Stone.Type}&MaRuongHas=_",
+                    () => acknowledged.Listings++
+                )
             ),
             Work(
                 traders.Buyer,
@@ -146,13 +143,10 @@ public sealed class TradeCrashTests : ServerTest
             ),
             Work(
                 traders.GemSeller,
-                async caller =>
-                {
-                    var (status, _) = await caller.Send(
-                        $"POST ShopTraoDoiNgocGolds?coinSell={Gems}&gold={GemPrice}&haspin=false&maruonghas=_"
-                    );
-                    return status == 200 ? () => acknowledged.Offers++ : null;
-                }
+                Offer(
+                    $"POST ShopTraoDoiNgocGolds?coinSell={Gems}&gold={GemPrice}&haspin=false&maruonghas=_",
+                    () => acknowledged.Offers++
+                )
             ),
             Work(
                 traders.GemBuyer,
@@ -184,6 +178,10 @@ public sealed class TradeCrashTests : ServerTest
             )
         );
         Assert.True(acknowledged.All >= fatal, "The server was not killed.");
+
+        // An offer is refused while the seller has no room for another, until somebody buys.
+        static Func<Caller, Task<Action?>> Offer(string line, Action count) =>
+            async caller => (await caller.Send(line)).Status == 200 ? count : null;
 
         // One step after another until the kill; a step that took effect answers what to count.
         async Task Work(Caller trader, Func<Caller, Task<Action?>> step, bool onSocket = false)
