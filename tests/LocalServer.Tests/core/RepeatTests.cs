@@ -127,6 +127,20 @@ public sealed class RepeatTests : ServerTest
             Held(me => me.Balance(Currency.GOLD)),
             100_000
         ),
+        ["a brew started in the guild's furnace"] = new(
+            async (test, an) =>
+            {
+                await an.Ok(Found);
+                var pet = test.Read(an, me => me.GivePet(Species.Of("chep"), 3).Id);
+                test.Arrange(an, me => me.Give(Kind("HOA_SEN"), 2 * 3));
+                return $"POST LuyenDans?IDPokemon={pet}&IDDanDuoc=1&MaRuongHas=_";
+            },
+            Allowed: 1,
+            async (_, an) => (await an.Json("GET Pokemons/listpet")).AsArray().Count,
+            -1,
+            Held(me => me.Count(Kind("HOA_SEN"))),
+            2
+        ),
         ["a guild costume taken by a member"] = new(
             async (test, an) =>
             {
