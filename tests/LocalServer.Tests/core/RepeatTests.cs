@@ -731,26 +731,8 @@ public sealed class RepeatTests : ServerTest
 
     static readonly Dictionary<string, Trade> Trades = new()
     {
-        ["a consignment"] = new(
-            async seller =>
-            {
-                await seller.Ok(Consign("DA_CUONG_HOA_1"));
-                return (int)(await seller.Json("GET ChoTrois"))["Shops"]![0]!["ID"]!;
-            },
-            id => $"POST chotrois/buy?id={id}&maruonghas=_",
-            500,
-            me => me.Count(Kind("DA_CUONG_HOA_1"))
-        ),
-        ["a stall"] = new(
-            async seller =>
-            {
-                await seller.Ok(Consign("DA_CUONG_HOA_1"));
-                return (int)(await seller.Json("GET ChoTrois"))["Shops"]![0]!["ID"]!;
-            },
-            id => $"POST ChoTroiTuDos/Buy?ID={id}&maruonghas=_&mapin=",
-            500,
-            me => me.Count(Kind("DA_CUONG_HOA_1"))
-        ),
+        ["a consignment"] = StoneListed(id => $"POST chotrois/buy?id={id}&maruonghas=_"),
+        ["a stall"] = StoneListed(id => $"POST ChoTroiTuDos/Buy?ID={id}&maruonghas=_&mapin="),
         ["a gem board offer"] = new(
             async seller =>
             {
@@ -762,6 +744,19 @@ public sealed class RepeatTests : ServerTest
             me => me.Balance(Currency.COIN)
         ),
     };
+
+    /// <summary>A stone at the market for 500 gold, bought through the door given.</summary>
+    static Trade StoneListed(Func<int, string> buy) =>
+        new(
+            async seller =>
+            {
+                await seller.Ok(Consign("DA_CUONG_HOA_1"));
+                return (int)(await seller.Json("GET ChoTrois"))["Shops"]![0]!["ID"]!;
+            },
+            buy,
+            500,
+            me => me.Count(Kind("DA_CUONG_HOA_1"))
+        );
 
     public static TheoryData<string> TradeNames => [.. Trades.Keys];
 
