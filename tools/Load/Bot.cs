@@ -82,6 +82,23 @@ sealed class Bot : IAsyncDisposable
         return watch.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>A request as a client sends it, where a refusal is an answer too; a reply of JSON comes parsed.</summary>
+    public async Task<Reply> Call(string line)
+    {
+        var words = line.Split(' ', 2);
+        var watch = Stopwatch.StartNew();
+        using var request = new HttpRequestMessage(new(words[0]), words[1]);
+        using var reply = await http.SendAsync(request);
+        var text = await reply.Content.ReadAsStringAsync();
+        var ms = watch.Elapsed.TotalMilliseconds;
+        if ((int)reply.StatusCode >= 500)
+            throw new HttpRequestException($"{line}: {(int)reply.StatusCode} {text}");
+        var json = reply.IsSuccessStatusCode && text.StartsWith('[') ? JsonDocument.Parse(text).RootElement : default;
+        return new(reply.IsSuccessStatusCode, json, ms);
+    }
+
+    public readonly record struct Reply(bool Ok, JsonElement List, double Ms);
+
     public Task Join(string room) =>
         Ask(
             "JOIN_ROOM",

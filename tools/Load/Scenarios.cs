@@ -5,7 +5,7 @@ using System.Globalization;
 namespace DongHanh.Load;
 
 /// <summary>Each takes its crowd from a fresh server. A divisor above 1 shrinks every crowd, to show that all runs.</summary>
-static class Scenarios
+static partial class Scenarios
 {
     public static readonly TimeSpan Deadline = TimeSpan.FromMinutes(3);
 
@@ -15,12 +15,15 @@ static class Scenarios
         ["move"] = Move,
         ["slow"] = Slow,
         ["flood"] = Flood,
+        ["busy"] = Busy,
     };
 
     const int Up = 1,
         Down = 2,
         Left = 4,
         Right = 8;
+
+    static readonly int[] Ways = [Up, Down, Left, Right, Up | Right, Down | Left];
 
     /// <summary>300 join one room at once, while a player on another channel asks the world all the time.</summary>
     static async Task Join(ServerChild server, int divisor)
@@ -67,10 +70,7 @@ static class Scenarios
                         var random = new Random(i);
                         for (var beat = 0; until.Elapsed < TimeSpan.FromSeconds(10); beat++)
                         {
-                            await bot.Emit(
-                                "POSITION",
-                                new[] { Up, Down, Left, Right, Up | Right, Down | Left }[random.Next(6)]
-                            );
+                            await bot.Emit("POSITION", Ways[random.Next(Ways.Length)]);
                             if (beat % 5 == i % 5)
                                 trips.Add(await bot.Probe());
                             await Task.Delay(200);

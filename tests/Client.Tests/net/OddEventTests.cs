@@ -35,8 +35,6 @@ public sealed class OddEventTests
         [EventSocket.BUY_SHOP_TRANH_MUA] = _ => PopupManage.Open<UIShopTranhMua>(),
         [EventSocket.XOA_SHOP_CHO_TROI] = StandInTheMarket,
         [EventSocket.TREO_SHOP_TU_DO] = StandInTheMarket,
-        [EventSocket.TIME_START_VUOT_AI] = StandInATrialRoom,
-        [EventSocket.SHOW_NEXT_SECENE] = StandInATrialRoom,
         [EventSocket.CHECKACTTACK] = field => BroadGameMamager.instance.CheckAttack(field.Monster),
         [EventSocket.PK] = _ => BroadGameMamager.instance.SendPK("p2", OddPayloads.Neighbour),
         [EventSocket.SOLO] = _ => BroadGameMamager.instance.SendSolo("p2", 0),
@@ -122,6 +120,13 @@ public sealed class OddEventTests
         [EventSocket.THAP_CANH_BAN] = StandOnTheTerritory,
     };
 
+    // Events that more than one screen listens to, each fed again through the way into its other screen.
+    static readonly (string Event, Action<Battlefield> Way)[] OtherWaysIn =
+    [
+        (EventSocket.TIME_START_VUOT_AI, StandInATrialRoom),
+        (EventSocket.SHOW_NEXT_SECENE, StandInATrialRoom),
+    ];
+
     // Each is fed during a fight too, and asked for again before every payload, which these cannot follow: the healer
     // and the gold mine's keeper ask only out of a fight, and auto-play asks at a trial gate once a map, after a pause.
     static readonly string[] Unreached =
@@ -130,8 +135,6 @@ public sealed class OddEventTests
         EventSocket.CHECK_OPEN_DAOVANG,
         EventSocket.CHECK_IDPLAYER_VUOT_AI,
         EventSocket.CHECK_OPEN_VUOT_AI,
-        // A good reply moves to the guild's burning land, whose map is not drawn yet.
-        EventSocket.JOIN_MAP_CREATE_BYGUILD,
     ];
 
     [Fact]
@@ -145,7 +148,8 @@ public sealed class OddEventTests
         Assert.Contains(EventSocket.TAKEDAMAGE, events);
         var unheard = events.Where(ev => !heard.Contains(ev) && !WaysIn.ContainsKey(ev)).ToList();
         Assert.True(unheard.Count == 0, $"Nothing here makes the client listen to {string.Join(", ", unheard)}.");
-        Assert.All(events, Withstand);
+        Assert.All(events, ev => Withstand(ev, WaysIn.GetValueOrDefault(ev)));
+        Assert.All(OtherWaysIn, other => Withstand(other.Event, other.Way));
     }
 
     static T Stand<T>()
@@ -220,7 +224,7 @@ public sealed class OddEventTests
         return field;
     }
 
-    static void Withstand(string ev)
+    static void Withstand(string ev, Action<Battlefield>? wayIn)
     {
         using var field = Staged();
         var game = field.Game;
@@ -270,7 +274,7 @@ public sealed class OddEventTests
         {
             if (NetworkClient.socket.keyEventSocketOn.Contains(ev))
                 return;
-            WaysIn[ev](field);
+            wayIn!(field);
             game.PlayUntil(() => NetworkClient.socket.keyEventSocketOn.Contains(ev), what: $"listening to {ev}");
         }
     }

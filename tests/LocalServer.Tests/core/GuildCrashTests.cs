@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace DongHanh.LocalServer.Tests;
 
 public sealed class GuildCrashTests : ServerTest
@@ -157,21 +155,6 @@ public sealed class GuildCrashTests : ServerTest
     }
 
     static int GuildStorage(string icon) => 100_000 + ItemKind.Named(icon).Id;
-
-    string IntegrityCheck()
-    {
-        using var database = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = Path.Combine(DataFolder, "world.db"),
-                Pooling = false,
-            }.ToString()
-        );
-        database.Open();
-        using var check = database.CreateCommand();
-        check.CommandText = "PRAGMA integrity_check";
-        return $"{check.ExecuteScalar()}";
-    }
 
     readonly Dictionary<Caller, string> names = [];
 

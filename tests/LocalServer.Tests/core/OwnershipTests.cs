@@ -8,7 +8,7 @@ public sealed class OwnershipTests : ServerTest
     /// <summary>An and Chi share a guild that An leads, Binh leads another; each keeps a spin house and a stored pet.</summary>
     sealed record Cast(Caller An, Caller Binh, Caller Chi, Things Ans, Things Binhs);
 
-    sealed record Things(int Pet, int House, int Stack);
+    sealed record Things(int Pet, int House, int Stack, int Listing, int Costume, int Mount, int Pot);
 
     static readonly Dictionary<
         string,
@@ -88,6 +88,57 @@ public sealed class OwnershipTests : ServerTest
             "Chỉ bang chủ mới làm được việc này.",
             cast => (cast.Chi, "POST NhanBangs/thao?idnhan=1", null)
         ),
+        ["another's consignment taken back"] = (
+            "Món hàng này đã được bán hoặc đã được thu về.",
+            cast => (cast.An, "POST ChoTrois/shop/delete", new { ID = cast.Binhs.Listing })
+        ),
+        ["another's stall taken back"] = (
+            "Món hàng này đã được bán hoặc đã được thu về.",
+            cast => (cast.An, "POST ChoTroiTuDos/xoashop", new { ID = cast.Binhs.Listing, MaRuongHas = "_" })
+        ),
+        ["another's pet put up at the market"] = (
+            "Không tìm thấy pet.",
+            cast =>
+                (
+                    cast.An,
+                    "POST ChoTrois/sell",
+                    new
+                    {
+                        IDItem = cast.Binhs.Pet,
+                        Soluong = 1,
+                        GoldSell = 500,
+                        TypeItem = (int)ItemType.POKEMON,
+                        MaRuongHas = "_",
+                    }
+                )
+        ),
+        ["another's costume worn"] = (
+            "Không tìm thấy thứ bạn chọn.",
+            cast => (cast.An, "POST ThoiTrangs", new { ID = cast.Binhs.Costume, Type = (int)Costume.All[0].Type })
+        ),
+        ["another's mount ridden"] = (
+            "Bạn không có vật phẩm này.",
+            cast =>
+                (
+                    cast.An,
+                    "POST ThanKhis/weared",
+                    new { ItemID = cast.Binhs.Mount, Type = (int)ItemType.THOITRANG_THUCUOI }
+                )
+        ),
+        ["another's farm pot moved"] = (
+            "Không tìm thấy thứ bạn chọn.",
+            cast =>
+                (
+                    cast.An,
+                    "POST NongTrais/DiChuyenChau",
+                    new
+                    {
+                        IDChau = cast.Binhs.Pot,
+                        X = 1,
+                        Y = 1,
+                    }
+                )
+        ),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -138,7 +189,20 @@ public sealed class OwnershipTests : ServerTest
             }
         );
         var stack = (int)(await caller.Json("GET KhoBangs"))[0]!["ID"]!;
-        return new(pet, Read(caller, me => me.State<SpinEntry>().Houses[0].Id), stack);
+        var stone = ItemKind.Named("DA_CUONG_HOA_1");
+        Arrange(caller, me => me.Give(stone));
+        await caller.Ok(
+            $"POST ChoTrois/sell?IDItem={stone.Id}&Soluong=1&GoldSell=500&TypeItem={(int)stone.Type}&MaRuongHas=_"
+        );
+        var listing = (int)(await caller.Json("GET ChoTrois"))["Shops"]![0]!["ID"]!;
+        var (costume, mount, pot) = Server.Run(world =>
+        {
+            var me = world.Characters.Get(caller.PlayerId);
+            var costume = world.Table<OwnedCostume>().Add(new() { OwnerId = me.Id, Icon = Costume.All[0].Icon });
+            var mount = world.Table<Mount>().Add(new() { OwnerId = me.Id, BreedId = MountBreed.All[0].Id });
+            return (costume.Id, mount.Id, Pot.OwnedBy(me)[0].Id);
+        });
+        return new(pet, Read(caller, me => me.State<SpinEntry>().Houses[0].Id), stack, listing, costume, mount, pot);
     }
 
     /// <summary>What each of the three holds, and what their guilds keep, as one text to compare.</summary>
@@ -162,11 +226,15 @@ public sealed class OwnershipTests : ServerTest
                                         )
                                 )
                                 .Concat(me.Stacks.Select(stack => $"{stack.Kind.Icon} {stack.Count}"))
+                                .Concat(OwnedCostume.OwnedBy(me).Select(piece => $"costume {piece.Id} {piece.IsWorn}"))
+                                .Concat(Mount.OwnedBy(me).Select(mount => $"mount {mount.Id} {mount.IsRidden}"))
+                                .Concat(Pot.OwnedBy(me).Select(pot => $"pot {pot.Id} {pot.X} {pot.Y} {pot.IsStored}"))
                         )
                 )
             );
         foreach (var leader in new[] { cast.An, cast.Binh })
         {
+            lines.Add(await leader.Ok("GET ChoTrois"));
             lines.Add(await leader.Ok("GET KhoBangs"));
             lines.Add(await leader.Ok($"GET NhanBangs?IDGuild={(leader == cast.An ? 7 : 8)}"));
             lines.Add(await leader.Ok($"GET LuyenDans/guild?IDGuild={(leader == cast.An ? 7 : 8)}"));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -100,6 +101,22 @@ public abstract class ServerTest : IAsyncLifetime, ILogger
         Clock.Advance(time);
         Server.Step();
         await caller.LogIn(name, Password);
+    }
+
+    /// <summary>What SQLite finds wrong with the database, "ok" when nothing; for a server that is down.</summary>
+    protected string IntegrityCheck()
+    {
+        using var database = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = Path.Combine(DataFolder, "world.db"),
+                Pooling = false,
+            }.ToString()
+        );
+        database.Open();
+        using var check = database.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check";
+        return $"{check.ExecuteScalar()}";
     }
 
     protected void Pass(double seconds)
