@@ -18,7 +18,7 @@ sealed class GiftExchange(EventShop shop)
                     kind.Name,
                     IconID = kind.Icon,
                     kind.Type,
-                    kind.Description,
+                    Description = WireJson.Description(kind),
                     SoLuongNhan = offer.Count,
                     SoLuongAllServer = shop.Left(Find(idEvent), offer),
                     IsVoHan = offer.Endless,
