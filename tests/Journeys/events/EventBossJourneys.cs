@@ -57,6 +57,7 @@ public sealed class EventBossJourneys : QuietJourney
         Assert.False(envoy.ShowsChoices);
         game.Picture("NPCSanBossTrumThienDinh");
         game.Click("Rương bạc (50)");
+        game.See("Mở ra nhận ngẫu nhiên đá cường hóa hoặc trang bị.");
         game.Picture("UIInfoShopVatPham-NPCSanBossTrumThienDinh");
         game.Click("Mua ngay");
         game.See("Bạn có muốn dùng: 5 Vảy thủy quái để đổi lấy 1 Rương bạc không?");

@@ -92,7 +92,8 @@ public sealed class NPCChonViTri : PopupBasic
     {
         btnOk.AddAction(ClickOk);
         close.Clicked.Set(Close);
-        var bar = Ribbon(Row(txtName.At(Anchor.AlongMiddle), btnOk, close).Spaced(24)).Floating(Anchor.Top, 0, -24);
+        // At the foot of the window: along the top it would stand over the money and the event icons of the HUD.
+        var bar = Ribbon(Row(txtName.At(Anchor.AlongMiddle), btnOk, close).Spaced(24)).Floating(Anchor.Bottom, 0, 24);
         return Stack(tfMenu.Floating(Anchor.Centre), bar).At(Anchor.Fill);
     }
 

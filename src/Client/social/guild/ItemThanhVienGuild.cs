@@ -20,7 +20,9 @@ public sealed class ItemThanhVienGuild : Widget
                     Row(
                             avatarPlayerUI.Wide(90).Tall(110),
                             Column(txtName, txtTimeOnline).Spaced(2).Growing(),
-                            Column(txtChucVu, txtLv).Spaced(2).Wide(170),
+                            // Level and role stand level with the contribution, and a member without a role
+                            // leaves no empty line above the level.
+                            Column(txtChucVu, txtLv).Spaced(2).Wide(170).At(Anchor.AlongMiddle),
                             txtDiemCongHien.Wide(220).At(Anchor.Centre),
                             // The slot stays when the button does not, so that every row keeps its columns.
                             Stack(btnDoiChucVu.Wide(170).At(Anchor.Centre)).Wide(170)
@@ -37,6 +39,7 @@ public sealed class ItemThanhVienGuild : Widget
         txtName.Text = $"{Markup.Literal(tv.Name)}<br><br><sprite name=lucchien> {tv.LucChien}";
         namePlayer = tv.Name;
         txtChucVu.Text = tv.GetChucVu();
+        txtChucVu.SetActive(txtChucVu.Text.Length > 0);
         txtLv.Text = $"Lv.{tv.Lv}";
         txtTimeOnline.Text = tv.GetTimeLogin();
         txtDiemCongHien.Text = "C.hiến: " + tv.DiemCongHienHomNay.ToStringN0();

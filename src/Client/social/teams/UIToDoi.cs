@@ -57,7 +57,8 @@ public sealed class UIToDoi : PopupBasic, ISingleton
         Fill(panelSetting, Header("Tự vào đội", btnBack), Column(scroll, txtNobodySaved).Spaced(0));
 
         objHiddenBG.OnClick(() => ClickShowBG(false)).Wide(116).At(Anchor.TopLeft);
-        return Stack(panelToDoi, panelSetting, objHiddenBG).At(Anchor.TopLeft, 255, -176);
+        // Right of the left menu and under the activities button, which would stand over the panel's title.
+        return Stack(panelToDoi, panelSetting, objHiddenBG).At(Anchor.TopLeft, 268, -242);
 
         static Row Header(string title, params ReadOnlySpan<Node> buttons) =>
             Row([Icon("ui/icon-team", 40), HudText(title).Tinted(Palette.Gold).OneLine().Growing(), .. buttons])

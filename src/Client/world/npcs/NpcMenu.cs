@@ -7,6 +7,10 @@ public sealed class NpcMenu : Widget
     const float TailSize = 36;
     const float CornerRoom = 44;
 
+    // How much less another side must cover, as a share and in square world units, for the menu to move there.
+    const float ClearlyLess = 0.8f;
+    const float LeastGain = 0.5f;
+
     // What the HUD takes of the screen, in UI units.
     static readonly Insets Hud = new(250, 220, 150, 160);
     static readonly Vector2[] Sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
@@ -54,16 +58,18 @@ public sealed class NpcMenu : Widget
 
     protected override void OnShown()
     {
-        side = Sides[0];
+        LayOutNow();
+        side = Sides.MinBy(Hindrance);
         OnLateFrame();
     }
 
-    // It keeps its side for as long as that will do, so that it does not jump from under the pointer.
+    // It keeps its side for as long as that will do, so that it does not jump from under the pointer: in a small window
+    // the HUD pushes a side against the figures, and a swaying tree or the settling camera would tip it back and forth.
     protected override void OnLateFrame()
     {
         LayOutNow();
         foreach (var other in Sides)
-            if (Hindrance(other) < Hindrance(side))
+            if (Hindrance(other) < Hindrance(side) * ClearlyLess - LeastGain)
                 side = other;
         WorldPosition = BoxOn(side).Centre;
         Opacity = txtGreeting.IsActive || Choices.Size.Y > 0 ? 1 : 0;

@@ -23,7 +23,7 @@ sealed class GiftExchange(EventShop shop)
     {
         readonly KeyValuePair<string, int> material = offer.Materials.Single();
 
-        public string Description => Kind.Description;
+        public string Description => WireJson.Description(Kind);
         public bool IsVoHan => Offer.Endless;
         public int DiemCanDoi => material.Value;
         public int IDItemNguyenLieu => ItemKind.Named(material.Key).Id;
