@@ -52,6 +52,20 @@ public class SocketClientTests : TestStage
     }
 
     [Fact]
+    public void AnArgumentKeptPastItsHandlerOutlivesTheBytesItWasLent()
+    {
+        var kept = new List<JsonData>();
+        client.On("HP", kept.Add);
+        Link.Inbox.Enqueue(SocketMessage.Event("HP", LentJson.Copy("""{"hp":"first"}"""u8)));
+        Stage.Tick(0);
+        // Of the same length, so that the pool lends the same buffer again.
+        Link.Inbox.Enqueue(SocketMessage.Event("HP", LentJson.Copy("""{"hp":"later"}"""u8)));
+        Stage.Tick(0);
+
+        Assert.Equal(["first", "later"], kept.Select(data => data.Text("hp")));
+    }
+
+    [Fact]
     public void ConnectingAgainDropsTheOldLinkAndItsHandlersQuietlyAndAReloadSaysGoodbyeOnTheNewOne()
     {
         var first = Link;
