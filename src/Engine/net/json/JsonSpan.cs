@@ -28,9 +28,10 @@ public readonly ref struct JsonSpan(ReadOnlySpan<byte> json)
         return default;
     }
 
-    static byte[] Unescaped(Utf8JsonReader reader)
+    // Rare enough to be allowed its own array.
+    static ReadOnlySpan<byte> Unescaped(Utf8JsonReader reader)
     {
         var text = new byte[reader.ValueSpan.Length];
-        return text[..reader.CopyString(text)];
+        return text.AsSpan(0, reader.CopyString(text));
     }
 }
