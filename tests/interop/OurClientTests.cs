@@ -207,7 +207,7 @@ public sealed class OurClientTests : IDisposable
     {
         var message = Next(SocketMessageKind.Event);
         Assert.Equal(name, message.Text);
-        return message.Data;
+        return message.Argument;
     }
 
     SocketMessage Next(SocketMessageKind kind)

@@ -38,6 +38,26 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void A_packed_list_of_positions_moves_the_others_and_leaves_the_local_avatar_to_itself()
+    {
+        using var game = TestGame.Playing(wire);
+        Spawn("a", "An", -7);
+        Spawn("b", "Bình", -15);
+        game.Play(0.5f);
+        var local = game.Avatar.Position;
+
+        wire.Push(
+            "POSITIONS",
+            new { d = $"a,150,-250,{NetworkClient.IDSocket_Local},900,900,nobody,1,1,b,-300,420,b" }
+        );
+        game.Step();
+
+        Assert.Equal(new Vector2(1.5f, -2.5f), NetworkClient.serverPlayer["a"].identity.position);
+        Assert.Equal(new Vector2(-3, 4.2f), NetworkClient.serverPlayer["b"].identity.position);
+        Assert.Equal(local, game.Avatar.Position);
+    }
+
+    [Fact]
     public void A_player_who_leaves_before_being_made_does_not_stay()
     {
         using var game = TestGame.Playing(wire);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DongHanh.Engine.Tests;
 
 public class SocketClientTests : TestStage
@@ -32,6 +34,35 @@ public class SocketClientTests : TestStage
 
         Assert.Equal(["1", "2"], heard);
         Assert.StartsWith("HP: The key \"hp\"", Assert.Single(TakeFaults()).Message);
+    }
+
+    [Fact]
+    public void ABytesHandlerReadsWhatArrivedAndAJsonHandlerReadsItParsedWhicheverFormItCameIn()
+    {
+        client.OnBytes("POS", data => heard.Add(Encoding.UTF8.GetString(data.TextOrEmpty("d"u8))));
+        client.On("HP", data => heard.Add(data.Text("hp")));
+        Arrive("POS", """{"d":"parsed"}""");
+        Link.Inbox.Enqueue(SocketMessage.Event("POS", LentJson.Copy("""{"d":"lent"}"""u8)));
+        Link.Inbox.Enqueue(SocketMessage.Event("HP", LentJson.Copy("""{"hp":"lent"}"""u8)));
+        Link.Inbox.Enqueue(SocketMessage.Event("NOBODY", LentJson.Copy("{}"u8)));
+
+        Stage.Tick(0);
+
+        Assert.Equal(["parsed", "lent", "lent"], heard);
+    }
+
+    [Fact]
+    public void AnArgumentKeptPastItsHandlerOutlivesTheBytesItWasLent()
+    {
+        var kept = new List<JsonData>();
+        client.On("HP", kept.Add);
+        Link.Inbox.Enqueue(SocketMessage.Event("HP", LentJson.Copy("""{"hp":"first"}"""u8)));
+        Stage.Tick(0);
+        // Of the same length, so that the pool lends the same buffer again.
+        Link.Inbox.Enqueue(SocketMessage.Event("HP", LentJson.Copy("""{"hp":"later"}"""u8)));
+        Stage.Tick(0);
+
+        Assert.Equal(["first", "later"], kept.Select(data => data.Text("hp")));
     }
 
     [Fact]

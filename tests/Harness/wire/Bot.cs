@@ -49,7 +49,7 @@ public sealed class Bot : IDisposable
             wire.Settle();
             while (socket.TryReceive(out var message))
                 if (message.Kind == SocketMessageKind.Event)
-                    received.Add(new(message.Text, message.Data));
+                    received.Add(new(message.Text, message.Argument));
             return received;
         }
     }

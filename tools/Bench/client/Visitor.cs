@@ -12,6 +12,10 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    // The client makes one actor a frame, and a frame of a large crowd is slow: 3,000 of each took more than two minutes
+    // on a busy machine.
+    static readonly TimeSpan PatienceAnActor = TimeSpan.FromMilliseconds(100);
+
     public GameHost Host => host;
     public Stage Stage => stage;
     public Wiretap Wire => wire;
@@ -56,11 +60,14 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
     }
 
     /// <summary>Runs the game faster than the clock, showing only some of its frames.</summary>
-    public void HurryUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void HurryUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        HurryUntil(condition, Patience, what);
+
+    void HurryUntil(Func<bool> condition, TimeSpan patience, string what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Frame())
         {
-            if (watch.Elapsed > Patience)
+            if (watch.Elapsed > patience)
                 throw new TimeoutException($"Still not so: {what}");
             for (var i = 0; i < 15; i++)
                 stage.Tick(FrameSeconds);
@@ -99,10 +106,13 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
     {
         NetworkClient.socket.EmitAsJson(Crowd.Summons, $"{count}");
         var (walker, monster) = ($"walker{count - 1}", $"monster{count - 1}");
-        HurryUntil(() =>
-            NetworkClient.serverPlayer.ContainsKey(walker)
-            && NetworkClient.serverEnemy.ContainsKey(walker)
-            && NetworkClient.serverEnemy.ContainsKey(monster)
+        HurryUntil(
+            () =>
+                NetworkClient.serverPlayer.ContainsKey(walker)
+                && NetworkClient.serverEnemy.ContainsKey(walker)
+                && NetworkClient.serverEnemy.ContainsKey(monster),
+            Patience + 3 * count * PatienceAnActor,
+            $"{count} of each are on the map"
         );
     }
 

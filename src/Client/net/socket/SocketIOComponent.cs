@@ -35,6 +35,13 @@ public sealed partial class SocketIOComponent : Component
     /// <inheritdoc cref="On(string, Action{JsonData})"/>
     public void On(string ev, Func<JsonData, Task> handler) => On(ev, data => handler(data).Forget());
 
+    /// <inheritdoc cref="SocketClient.OnBytes"/>
+    public void OnBytes(string ev, JsonSpanHandler handler)
+    {
+        subscribed.Add(ev);
+        ws.OnBytes(ev, handler);
+    }
+
     public void Off(string ev)
     {
         ws.Off(ev);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DongHanh.Client.Net;
 
 public sealed partial class NetworkClient
@@ -7,7 +9,7 @@ public sealed partial class NetworkClient
         socket.On(EventSocket.POSITION, MoveOne);
         socket.On(EventSocket.COLLISION_MAP, InstallGrid);
         socket.On(EventSocket.AUTO_PATH, data => Controls.instance.SetAutoPath(data.TextOrDefault("p")));
-        socket.On(EventSocket.POSITIONS, data => MoveMany(data.TextOrDefault("d").Split(',')));
+        socket.OnBytes(EventSocket.POSITIONS, data => MoveMany(data.TextOrEmpty("d"u8)));
         socket.On(EventSocket.FORCE_POSITION, ForcePosition);
     }
 
@@ -20,18 +22,38 @@ public sealed partial class NetworkClient
             MoveRemote(id, point);
     }
 
-    static void MoveMany(string[] triples)
+    // Some fifteen times a second while anyone walks, so it is read without a string: "id,x,y,id,x,y…".
+    static void MoveMany(ReadOnlySpan<byte> triples)
     {
-        for (var i = 0; i + 2 < triples.Length; i += 3)
-            if (triples[i] != IDSocket_Local)
-                MoveRemote(triples[i], PackedPoint.Read(triples[i + 1], triples[i + 2]));
+        var players = serverPlayer.GetAlternateLookup<ReadOnlySpan<char>>();
+        Span<char> id = stackalloc char[64];
+        var pieces = triples.Split((byte)',');
+        while (pieces.MoveNext())
+        {
+            var idBytes = triples[pieces.Current];
+            if (!pieces.MoveNext())
+                return;
+            var x = triples[pieces.Current];
+            if (!pieces.MoveNext())
+                return;
+            var y = triples[pieces.Current];
+            // A socket id is some twenty letters; a longer one belongs to nobody here.
+            if (Encoding.UTF8.GetMaxCharCount(idBytes.Length) > id.Length)
+                continue;
+            var text = id[..Encoding.UTF8.GetChars(idBytes, id)];
+            if (!text.SequenceEqual(IDSocket_Local) && players.TryGetValue(text, out var player))
+                Move(player, PackedPoint.Read(x, y));
+        }
     }
 
     static void MoveRemote(string id, Vector2 point)
     {
-        if (!serverPlayer.TryGetValue(id, out var player))
-            return;
+        if (serverPlayer.TryGetValue(id, out var player))
+            Move(player, point);
+    }
 
+    static void Move(PlayerMonoBehaviour player, Vector2 point)
+    {
         player.identity.SetPostion(point.X, point.Y);
         player.SetMove();
         player.MovePokemon();

@@ -8,6 +8,10 @@ static class PackedPoint
     public static Vector2 Read(string x, string y) =>
         new Vector2(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture)) / 100;
 
+    /// <inheritdoc cref="Read(string, string)"/>
+    public static Vector2 Read(ReadOnlySpan<byte> x, ReadOnlySpan<byte> y) =>
+        new Vector2(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture)) / 100;
+
     /// <summary>False when either piece is not a whole number.</summary>
     public static bool TryRead(string x, string y, out Vector2 point)
     {

@@ -31,6 +31,19 @@ public readonly struct JsonData(JsonElement element)
         }
     }
 
+    /// <inheritdoc cref="Parse(string)"/>
+    public static JsonData Parse(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            return json.IsEmpty ? default : new(JsonElement.Parse(json));
+        }
+        catch (JsonException)
+        {
+            throw new WireException("The text is not JSON.");
+        }
+    }
+
     /// <summary>False too for a key that holds null.</summary>
     public bool Has(string key) => !new JsonData(Find(key)).IsNull;
 

@@ -1,12 +1,15 @@
+using System.Text;
+
 namespace DongHanh.Engine.Net;
 
 /// <summary>
 /// The frame thread's side of a connection: one handler for each event name, run in the order of arrival. Hiding or
 /// switching off this component disconnects it.
 /// </summary>
+/// <remarks>A handler is an <see cref="Action{JsonData}"/> or a <see cref="JsonSpanHandler"/>.</remarks>
 public sealed class SocketClient : Component
 {
-    readonly Dictionary<string, Action<JsonData>> handlers = [];
+    readonly Dictionary<string, Delegate> handlers = [];
     ISocketConnection? connection;
 
     public bool IsConnected { get; private set; }
@@ -34,12 +37,16 @@ public sealed class SocketClient : Component
     public void On(string name, Action<JsonData> handler) => handlers[name] = handler;
 
     /// <inheritdoc cref="On(string, Action{JsonData})"/>
-    public void On(string name, Func<JsonData, Task> handler) => handlers[name] = data => handler(data).Forget();
+    public void On(string name, Func<JsonData, Task> handler) =>
+        handlers[name] = (Action<JsonData>)(data => handler(data).Forget());
+
+    /// <summary>Replaces the earlier handler of that name with one that reads the bytes as they came.</summary>
+    public void OnBytes(string name, JsonSpanHandler handler) => handlers[name] = handler;
 
     public void Off(string name) => handlers.Remove(name);
 
     /// <returns>False, and nothing is removed, when the name has another handler by now or none.</returns>
-    public bool Off(string name, Action<JsonData> handler) =>
+    public bool Off(string name, Delegate handler) =>
         handlers.TryGetValue(name, out var current) && current == handler && handlers.Remove(name);
 
     /// <inheritdoc cref="ISocketConnection.Emit"/>
@@ -65,17 +72,22 @@ public sealed class SocketClient : Component
                 IsConnected = false;
                 Log.Debug($"Socket: {message.Text}");
                 break;
-            case SocketMessageKind.Event when handlers.TryGetValue(message.Text, out var handler):
-                Handle(message, handler);
+            case SocketMessageKind.Event:
+                if (handlers.TryGetValue(message.Text, out var handler))
+                    Handle(message, handler);
+                message.Lent.Return();
                 break;
         }
     }
 
-    static void Handle(SocketMessage message, Action<JsonData> handler)
+    static void Handle(SocketMessage message, Delegate handler)
     {
         try
         {
-            handler(message.Data);
+            if (handler is JsonSpanHandler read)
+                read(new(message.Lent.IsEmpty ? Encoding.UTF8.GetBytes(message.Data.ToString()) : message.Lent.Span));
+            else
+                ((Action<JsonData>)handler)(message.Argument);
         }
         catch (WireException malformed)
         {

@@ -94,10 +94,12 @@ sealed class SocketLink(
         {
             wasConnected = true;
             Deliver(SocketMessage.Connected(client.Id));
+            line.Events = Deliver;
         };
+        // Events that the line leaves to the library.
         client.OnAny(
             (name, arguments) =>
-                Deliver(SocketMessage.Event(name, arguments.Count > 0 ? new(arguments.GetValue(0)) : default))
+                Deliver(SocketMessage.Event(name, arguments.Count > 0 ? new JsonData(arguments.GetValue(0)) : default))
         );
         client.OnError += (_, _) => End($"{server.Authority} refused the session.");
         client.OnDisconnected += (_, reason) =>

@@ -21,10 +21,17 @@ sealed class WebSocketLine(TimeProvider clock, Action<Exception> failed) : IClie
         Options = { Proxy = new LoopbackBypass(), KeepAliveInterval = TimeSpan.Zero },
     };
     readonly Subject<string> texts = new();
+    readonly EventPacket events = new();
     Task receiving = Task.CompletedTask;
 
     public IObservable<string> TextObservable => texts;
     public IObservable<byte[]> BytesObservable => Observable.Never<byte[]>();
+
+    /// <summary>
+    /// Once set, events are read here and given to it, and only the other packets go to the library. Set it when the
+    /// library has connected, so that no event overtakes the connection.
+    /// </summary>
+    public Action<SocketMessage>? Events { get; set; }
 
     public void AddHeader(string key, string value) => socket.Options.SetRequestHeader(key, value);
 
@@ -58,31 +65,34 @@ sealed class WebSocketLine(TimeProvider clock, Action<Exception> failed) : IClie
         TimeSpan? longestSilence = null;
         while (true)
         {
-            var text = await ReceiveText(buffer);
-            longestSilence ??= LongestSilence(text);
+            // In this one loop, so that a message costs no task of its own.
+            buffer.ResetWrittenCount();
+            for (var isWhole = false; !isWhole; )
+            {
+                if (buffer.WrittenCount >= LargestMessage)
+                    throw new InvalidDataException();
+                var piece = await socket.ReceiveAsync(buffer.GetMemory(ReadSize), CancellationToken.None);
+                if (piece.MessageType != WebSocketMessageType.Text)
+                    throw new WebSocketException(WebSocketError.InvalidMessageType);
+                buffer.Advance(piece.Count);
+                isWhole = piece.EndOfMessage;
+            }
+            longestSilence ??= LongestSilence(buffer.WrittenSpan);
             silence.Change(longestSilence.Value, Timeout.InfiniteTimeSpan);
-            texts.OnNext(text);
+            Take(buffer.WrittenSpan);
         }
     }
 
-    async Task<string> ReceiveText(ArrayBufferWriter<byte> buffer)
+    void Take(ReadOnlySpan<byte> packet)
     {
-        buffer.ResetWrittenCount();
-        while (buffer.WrittenCount < LargestMessage)
-        {
-            var piece = await socket.ReceiveAsync(buffer.GetMemory(ReadSize), CancellationToken.None);
-            if (piece.MessageType != WebSocketMessageType.Text)
-                throw new WebSocketException(WebSocketError.InvalidMessageType);
-
-            buffer.Advance(piece.Count);
-            if (piece.EndOfMessage)
-                return Encoding.UTF8.GetString(buffer.WrittenSpan);
-        }
-        throw new InvalidDataException();
+        if (Events is { } deliver && events.TryRead(packet, out var message))
+            deliver(message);
+        else
+            texts.OnNext(Encoding.UTF8.GetString(packet));
     }
 
     /// <summary>The server's first packet is "0" and its settings, among them how often it will ping.</summary>
-    static TimeSpan LongestSilence(string handshake)
+    static TimeSpan LongestSilence(ReadOnlySpan<byte> handshake)
     {
         var settings = JsonData.Parse(handshake[1..]);
         return TimeSpan.FromMilliseconds(settings.Long("pingInterval") + settings.Long("pingTimeout"));
