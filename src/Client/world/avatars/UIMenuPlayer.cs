@@ -89,15 +89,18 @@ public sealed class UIMenuPlayer : PopupBasic
                 continue;
 
             var (above, below) = (cover.Min.Y - box.Max.Y, cover.Max.Y - box.Min.Y);
-            foreach (var shift in MathF.Abs(above) < MathF.Abs(below) ? [above, below] : (float[])[below, above])
-                if (IsClear(box.Moved(new(0, shift))))
-                    return new(0, shift / toPixels.M22);
-            break;
+            var (nearer, farther) = MathF.Abs(above) < MathF.Abs(below) ? (above, below) : (below, above);
+            var shift =
+                IsClear(nearer) ? nearer
+                : IsClear(farther) ? farther
+                : 0;
+            return new(0, shift / toPixels.M22);
         }
         return Vector2.Zero;
 
-        bool IsClear(Rect moved)
+        bool IsClear(float shift)
         {
+            var moved = box.Moved(new(0, shift));
             if (!window.Contains(moved.Min) || !window.Contains(moved.Max))
                 return false;
             for (var i = 0; i < covers.Count; i++)
