@@ -30,6 +30,25 @@ public sealed class RivalryJourneys
     }
 
     [Fact]
+    public void A_players_menu_in_a_small_window_keeps_clear_of_the_quick_slots()
+    {
+        using var wire = new LiveWire();
+        using var game = TestGame.Playing(wire);
+        game.Stage.Resize(960, 540);
+        var resident = wire.Run(world => world.Characters.Named("Chị Mơ")!.Player!);
+        game.PlaceAt(resident.Position - new Vector2(3, 0));
+
+        game.ClickPlayer(resident.SocketId);
+
+        var (menu, stage) = (game.All<UIMenuPlayer>()[0], game.Stage);
+        var (box, scale) = (
+            menu.Bounds.Transformed(menu.WorldMatrix * stage.Camera.ToPixels),
+            stage.Canvas.PixelsPerUnit
+        );
+        Assert.DoesNotContain(stage.Canvas.Covers(), cover => box.Overlaps(new(cover.Min * scale, cover.Max * scale)));
+    }
+
+    [Fact]
     public void An_ignored_challenge_frees_the_player_who_then_accepts_one_loses_and_recovers()
     {
         using var wire = new LiveWire(options => options with { HasResidents = false });

@@ -66,6 +66,48 @@ public sealed class UIMenuPlayer : PopupBasic
         var side = player.Position.X > view.Centre.X + half.X ? -1 : 1;
         var centre = player.Silhouette.Centre + new Vector2(side * (Distance + half.X), 0);
         WorldPosition = Vector2.Max(view.Min + half, Vector2.Min(view.Max - half, centre));
+        WorldPosition += ClearOfHud();
+    }
+
+    /// <summary>
+    /// The shortest move up or down that takes the menu off the HUD's clusters and keeps it in the window: in a small
+    /// window the quick slots would cover the end of its row.
+    /// </summary>
+    Vector2 ClearOfHud()
+    {
+        var (stage, toPixels) = (Stage.Current, Stage.Current.Camera.ToPixels);
+        var (box, window, covers) = (
+            Bounds.Transformed(WorldMatrix * toPixels),
+            new Rect(Vector2.Zero, stage.WindowSize),
+            stage.Canvas.Covers()
+        );
+        var scale = stage.Canvas.PixelsPerUnit;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            var cover = new Rect(covers[i].Min * scale, covers[i].Max * scale);
+            if (!box.Overlaps(cover))
+                continue;
+
+            var (above, below) = (cover.Min.Y - box.Max.Y, cover.Max.Y - box.Min.Y);
+            var (nearer, farther) = MathF.Abs(above) < MathF.Abs(below) ? (above, below) : (below, above);
+            var shift =
+                IsClear(nearer) ? nearer
+                : IsClear(farther) ? farther
+                : 0;
+            return new(0, shift / toPixels.M22);
+        }
+        return Vector2.Zero;
+
+        bool IsClear(float shift)
+        {
+            var moved = box.Moved(new(0, shift));
+            if (!window.Contains(moved.Min) || !window.Contains(moved.Max))
+                return false;
+            for (var i = 0; i < covers.Count; i++)
+                if (moved.Overlaps(new Rect(covers[i].Min * scale, covers[i].Max * scale)))
+                    return false;
+            return true;
+        }
     }
 
     static Button Entry(string icon, string caption) => HudButton($"ui/icon-{icon}", caption).Wide(104);

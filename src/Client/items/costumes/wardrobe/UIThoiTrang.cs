@@ -16,6 +16,10 @@ public sealed class UIThoiTrang : PopupBasic
     readonly Grid tfThoiTrangDangMang = Grid(fixedColumnCount).Spaced(10);
     readonly Grid tfThanKhi = Grid(fixedColumnCount).Spaced(10);
     readonly Grid tfKhoThoiTrang = Grid(fixedColumnCount).Spaced(10);
+
+    // A heading over nothing reads as a list that failed to come, so an empty one is left out.
+    readonly Label txtThanKhi = Caption("Thần binh & thú cưỡi");
+    readonly Label txtKho = Caption("Tủ đồ");
     ItemThoiTrang? itemSelected;
 
     public UIThoiTrang() => itemThanKhi.actionThao.Add(() => LoadThoiTrang().Forget());
@@ -88,14 +92,7 @@ public sealed class UIThoiTrang : PopupBasic
             )
             .Spaced(14)
             .Wide(400);
-        var lists = Column(
-                Caption("Đang mặc"),
-                tfThoiTrangDangMang,
-                Caption("Thần binh & thú cưỡi"),
-                tfThanKhi,
-                Caption("Tủ đồ"),
-                tfKhoThoiTrang
-            )
+        var lists = Column(Caption("Đang mặc"), tfThoiTrangDangMang, txtThanKhi, tfThanKhi, txtKho, tfKhoThoiTrang)
             .Spaced(12);
         return Window("Thời trang", Row(who, ScrollList(lists).Growing()).Spaced(24), 1500, 900);
     }
@@ -136,6 +133,7 @@ public sealed class UIThoiTrang : PopupBasic
     async Task LoadThanKhi(CancellationToken load)
     {
         var owned = await Get("ThanKhis").Authorized().Until(load).List<ItemOtherRespones>();
+        txtThanKhi.SetActive(owned.Count > 0);
         tfThanKhi.Fill(
             owned,
             (ItemVatPham cell, ItemOtherRespones item) =>
@@ -155,6 +153,7 @@ public sealed class UIThoiTrang : PopupBasic
     async Task LoadKho(CancellationToken load)
     {
         var kept = await Get("ThoiTrangs/Kho").Authorized().Waiting().Until(load).List<ThoiTrangRespones>();
+        txtKho.SetActive(kept.Count > 0);
         tfKhoThoiTrang.Fill(
             kept.OrderBy(piece => piece.Type).ThenByDescending(piece => piece.ID),
             (ItemThoiTrang cell, ThoiTrangRespones piece) =>
