@@ -73,6 +73,30 @@ public sealed class AvatarTests
         Assert.False(npc.objMenuPanel.IsShown);
     }
 
+    [Fact]
+    public void Of_NPCs_within_reach_only_the_nearest_opens_and_the_next_opens_when_it_is_left()
+    {
+        using var game = TestGame.Playing(wire);
+        var (first, second) = (
+            game.Stage.World.FindAll<NPCThoKhoa>().Single(),
+            game.Stage.World.FindAll<NPCAtm>().Single()
+        );
+        second.Position = first.Position + new Vector2(2.4f, 0);
+        bool[] Open() => [first.objMenuPanel.IsShown, second.objMenuPanel.IsShown];
+
+        // Arriving within both reaches at once, then nearer the second without leaving the first.
+        foreach (var (x, open) in new[] { (1f, new[] { true, false }), (1.4f, [true, false]), (3.3f, [false, true]) })
+        {
+            game.PlaceAt(first.Position + new Vector2(x, 0));
+            game.Step(2);
+            Assert.Equal(open, Open());
+        }
+
+        game.PlaceAt(first.Position - new Vector2(0.9f, 0));
+        game.Step(2);
+        Assert.Equal([true, false], Open());
+    }
+
     void Spawn(string id, string name, float x, params (string Icon, int Type)[] costume) =>
         wire.Push(
             "SPWAN_PLAYER",

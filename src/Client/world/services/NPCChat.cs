@@ -14,6 +14,8 @@ public sealed class NPCChat() : NPCBasic(null)
     int indexChat;
     float spokeAt;
 
+    protected override bool HasMenu => false;
+
     public override void Place(MapObject place)
     {
         base.Place(place);
@@ -22,10 +24,6 @@ public sealed class NPCChat() : NPCBasic(null)
         var overHead = new Vector2(0, Silhouette.Max.Y - WorldPosition.Y);
         bubbles = Array.ConvertAll(contents, _ => Add(new LocalChat { IsActive = false, Position = overHead }));
     }
-
-    public override void OpenMenu() { }
-
-    public override void Close() { }
 
     protected override void OnShown() => Say(0);
 
