@@ -97,6 +97,22 @@ public sealed class AvatarTests
         Assert.Equal([true, false], Open());
     }
 
+    [Fact]
+    public void An_open_menu_keeps_clear_of_a_neighbour_where_it_can()
+    {
+        using var game = TestGame.Playing(wire);
+        var (npc, neighbour) = (
+            game.Stage.World.FindAll<NPCThoKhoa>().Single(),
+            game.Stage.World.FindAll<NPCAtm>().Single()
+        );
+        neighbour.Position = npc.Position + new Vector2(3.6f, 0);
+        game.PlaceAt(npc.Position - Vector2.UnitY);
+        game.Step(2);
+
+        Assert.True(npc.objMenuPanel.IsShown);
+        Assert.False(npc.objMenuPanel.WorldBounds.Overlaps(neighbour.Silhouette));
+    }
+
     void Spawn(string id, string name, float x, params (string Icon, int Type)[] costume) =>
         wire.Push(
             "SPWAN_PLAYER",
