@@ -180,7 +180,7 @@ public sealed partial class TestGame
 
     void PointAt(Widget widget)
     {
-        Look();
+        Look(widget);
         if (!IsWithinReach(widget))
             Fail($"{widget} is out of reach, behind {Pointer.WidgetAt(PixelOf(widget))?.ToString() ?? "nothing"}.");
         Input.MovePointer(PixelOf(widget));

@@ -50,13 +50,19 @@ public sealed partial class TestGame
         CheckScreen();
     }
 
-    void Look()
+    /// <summary>
+    /// Checks the screen and, the first time, saves the popup that the pointer is about to act in: one of the HUD's, which
+    /// never comes to the front, counts too.
+    /// </summary>
+    void Look(Widget? target = null)
     {
-        var front = PopupManage.instance.FrontPopup?.Name.Replace(Templates.CopySuffix, "");
-        if (front is not null && TakesPictures && Wire is not ScriptedWire && Pictured.Add(front))
-            Save(front);
+        var popup = (PopupOf(target) ?? PopupManage.instance.FrontPopup)?.Name.Replace(Templates.CopySuffix, "");
+        if (popup is not null && TakesPictures && Wire is not ScriptedWire && Pictured.Add(popup))
+            Save(popup);
         CheckScreen();
     }
+
+    static PopupBasic? PopupOf(Node? node) => node is null or PopupBasic ? node as PopupBasic : PopupOf(node.Parent);
 
     void CheckScreen()
     {

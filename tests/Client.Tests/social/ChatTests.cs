@@ -65,12 +65,25 @@ public sealed class ChatTests
     }
 
     [Fact]
-    public void The_inbox_shows_local_dates_and_a_late_reply_fills_no_other_tab()
+    public void The_inbox_shows_local_dates_and_claims_by_title_and_a_late_reply_fills_no_other_tab()
     {
-        wire.Reply("POST TinNhans/getall", new[] { new { Mes = "Quà", CreateAt = "3/5/2025 11:30:00 PM" } });
+        var claim = """{"Titile":"Hạng 1 Hội Thi Đua","IDEvent":4}""";
+        wire.Reply(
+            "POST TinNhans/getall",
+            new[] { ("Quà", 0), (claim, 1), ("{hỏng", 1) }.Select(message => new
+            {
+                Mes = message.Item1,
+                CreateAt = "3/5/2025 11:30:00 PM",
+                Type = message.Item2,
+            })
+        );
         using var game = Playing();
         game.OpenChat("Tin đến");
         game.See("Ngày tạo: 06/03/2025");
+        Assert.Equal(
+            ["Quà", "Hạng 1 Hội Thi Đua", "{hỏng"],
+            game.All<ItemChat>().Select(row => game.All<Label>(row)[0].PlainText.Split("Ngày tạo")[0].Trim())
+        );
 
         var held = wire.Hold("POST TinNhans/getall");
         game.Click("Tin đến");

@@ -93,6 +93,49 @@ public sealed class AvatarTests
         Assert.False(npc.objMenuPanel.IsShown);
     }
 
+    [Fact]
+    public void Of_NPCs_within_reach_only_the_nearest_opens_and_the_next_opens_when_it_is_left()
+    {
+        using var game = TestGame.Playing(wire);
+        var (first, second) = Neighbours(game, 2.4f);
+        bool[] Open() => [first.objMenuPanel.IsShown, second.objMenuPanel.IsShown];
+
+        // Arriving within both reaches at once, then nearer the second without leaving the first.
+        foreach (var (x, open) in new[] { (1f, new[] { true, false }), (1.4f, [true, false]), (3.3f, [false, true]) })
+        {
+            game.PlaceAt(first.Position + new Vector2(x, 0));
+            game.Step(2);
+            Assert.Equal(open, Open());
+        }
+
+        game.PlaceAt(first.Position - new Vector2(0.9f, 0));
+        game.Step(2);
+        Assert.Equal([true, false], Open());
+    }
+
+    [Fact]
+    public void An_open_menu_keeps_clear_of_a_neighbour_where_it_can()
+    {
+        using var game = TestGame.Playing(wire);
+        var (npc, neighbour) = Neighbours(game, 3.6f);
+        game.PlaceAt(npc.Position - Vector2.UnitY);
+        game.Step(2);
+
+        Assert.True(npc.objMenuPanel.IsShown);
+        Assert.False(npc.objMenuPanel.WorldBounds.Overlaps(neighbour.Silhouette));
+    }
+
+    // The village's locksmith, and its banker brought to stand that far to its east.
+    static (NPCBasic, NPCBasic) Neighbours(TestGame game, float apart)
+    {
+        var (npc, neighbour) = (
+            game.Stage.World.FindAll<NPCThoKhoa>().Single(),
+            game.Stage.World.FindAll<NPCAtm>().Single()
+        );
+        neighbour.Position = npc.Position + new Vector2(apart, 0);
+        return (npc, neighbour);
+    }
+
     void Spawn(string id, string name, float x, params (string Icon, int Type)[] costume) =>
         wire.Push(
             "SPWAN_PLAYER",

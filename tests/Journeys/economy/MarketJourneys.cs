@@ -83,6 +83,29 @@ public sealed class MarketJourneys : QuietJourney
         game.Click("Copy ID");
         game.See("Đã copy ID rương");
         Assert.Equal($"{second}", game.Stage.Device.Clipboard);
+
+        var pet = wire.Run(world => world.Characters.Find(neighbour.PlayerId)!.GivePet(Species.Of("rua"), 5).Id);
+        neighbour.Post(
+            "ChoTrois/sell",
+            body: new
+            {
+                IDItem = pet,
+                Soluong = 1,
+                GoldSell = 7000,
+                TypeItem = 9,
+                MaPin = "",
+                MaRuongHas = "_",
+            }
+        );
+        game.Click("close");
+        game.WalkTo<NPCShopChoTroi>();
+        game.Click("Chợ ký gửi");
+        game.Click("Poke");
+        game.PlayUntil(() => game.All<ItemKyGui>().Any(row => row.IsShown && !row.IsNull), what: "the neighbour's pet");
+        game.Click(game.All<ItemKyGui>().First(row => row.IsShown).btnClick);
+        game.Popup<UIInfoPokemonShopChoTroi>();
+        game.See("Cấp độ: 5");
+        game.Picture("UIInfoPokemonShopChoTroi");
     }
 
     [Fact]

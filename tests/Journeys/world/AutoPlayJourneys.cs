@@ -55,6 +55,11 @@ public sealed class AutoPlayJourneys
         Assert.Contains(wire.Emitted, sent => sent.Name == "USE_SKILL");
         Assert.Contains(wire.Emitted, sent => sent.Name == "MOVE_TO_ITEMDROP");
 
+        game.Say("/infoauto");
+        game.Popup<UICheckInfoAuto>();
+        game.See("Time chek map:");
+        game.Picture("UICheckInfoAuto");
+
         (int, decimal) Experience() => game.OnServer(me => (me.CarriedPet!.Level, (decimal)me.CarriedPet.Exp));
 
         void LoseTheNextBattle()

@@ -25,6 +25,14 @@ public sealed class QuickSlotJourneys : QuietJourney
         game.Click("Menu");
         game.Play(0.5f);
         game.Picture("hud");
+        game.Click("Cài đặt");
+        game.Click("Đổi vị trí nút");
+        game.See("Kéo từng nút tới chỗ bạn thích.");
+        game.Picture("UIChinhViTriButton");
+        game.Click("close");
+        game.Click("close");
+        if (!game.CanClick("Đăng xuất"))
+            game.Click("Menu");
 
         game.Click("Đăng xuất");
         game.See("Đăng nhập");

@@ -43,12 +43,7 @@ public sealed class UIInfoPokemonShopChoTroi : PopupBasic
         var portrait = Column(Showcase(avatar).Wide(320).With(box => box.MinSize = new(0, 300)), stars).Spaced(8);
         var facts = Column(txtLv, txtGym, txtTiemNang, chiso).Spaced(12);
         var checkout = Row(txtChiPhi.At(Anchor.AlongMiddle).Growing(), btnXemChiTiet, btnCopyID, btnMua);
-        return Window(
-            txtName,
-            Column(Row(portrait, facts.Growing()).Spaced(24).Growing(), checkout).Spaced(20),
-            1120,
-            720
-        );
+        return Window(txtName, Column(Row(portrait, facts.Growing()).Spaced(24), checkout).Spaced(20), 1120);
     }
 
     void Show(Pokemon poke, string price, int id, bool isTuiPet)

@@ -28,7 +28,8 @@ public sealed class UIEventManager : Row, ISingleton
 
     public UIEventManager()
     {
-        Gap = 14;
+        // Eight icons and their times left stand clear of each other, and of the HUD's left corner in a 960 x 540 window.
+        Gap = 24;
         this.At(Anchor.TopRight, -150, -100);
         listButtonItemEvent.ForEach(icon => Add(icon));
         var arrow = new Button(iconShowEvent)

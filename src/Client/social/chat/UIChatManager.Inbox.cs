@@ -70,7 +70,14 @@ public sealed partial class UIChatManager
         public MESS_TYPE Type;
 
         public override string ToString() =>
-            Invariant($"{Mes} <br><size=32>Ngày tạo: {CreateAt.ConvertUTCToLocal():dd/MM/yyyy}");
+            Invariant($"{Text} <br><size=32>Ngày tạo: {CreateAt.ConvertUTCToLocal():dd/MM/yyyy}");
+
+        // A claim message is the prize popup's data; what the player reads of it is its title.
+        string Text =>
+            Type == MESS_TYPE.NHANQUA_EVENT
+            && DescribedRecord.ParseOrNothing(Mes).TextOrDefault("Titile") is { Length: > 0 } title
+                ? title
+                : Mes;
     }
 
     public sealed class MessagesKetBanRespones

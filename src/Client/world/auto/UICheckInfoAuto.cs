@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace DongHanh.Client.World;
 
 /// <summary>The clocks of auto-play and of the watchdog, for finding out why play has stalled.</summary>
@@ -15,8 +17,8 @@ public sealed class UICheckInfoAuto : PopupBasic
 
     protected override void OnFrame()
     {
-        txtTimeAuto.Text = $"Time delay: {AutoManager.instance?.timeDelay ?? 0}";
-        txtTimeCheckMap.Text = $"Time chek map: {CheckMapError.instance.timeCheckMapError}";
+        txtTimeAuto.Text = Invariant($"Time delay: {AutoManager.instance?.timeDelay ?? 0:0.0}");
+        txtTimeCheckMap.Text = Invariant($"Time chek map: {CheckMapError.instance.timeCheckMapError:0.0}");
     }
 
     async Task Report(CancellationToken showing)

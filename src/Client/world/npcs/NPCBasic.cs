@@ -95,7 +95,11 @@ public abstract class NPCBasic : Node, IMapObject
         Wait.Frames(Stage.Current.Random.Next(1, LongestEntranceFrames + 1)).OnCompleted(Appear);
     }
 
-    protected override void OnHidden() => objMenuPanel.SetActive(false);
+    protected override void OnHidden()
+    {
+        objMenuPanel.SetActive(false);
+        isVisited = false;
+    }
 
     /// <summary>
     /// For one that walks up to the player rather than the player to it: it keeps its menu shut while another NPC's is
@@ -103,20 +107,54 @@ public abstract class NPCBasic : Node, IMapObject
     /// </summary>
     protected bool IsPasserBy { get; init; }
 
+    /// <summary>False for one that only talks: it neither opens a menu nor keeps another NPC's shut.</summary>
+    protected virtual bool HasMenu => true;
+
+    // The local avatar stands within its reach.
+    bool isVisited;
+
+    // Of NPCs whose reaches the avatar stands in, only the nearest opens its menu, so that one bubble never covers another.
     protected override void OnTriggerEnter(Node other)
     {
-        if (NetworkClient.IsLocalPlayer(other) && !(IsPasserBy && IsAnotherMenuOpen()))
-            OpenMenu();
-    }
+        if (!HasMenu || !NetworkClient.IsLocalPlayer(other))
+            return;
 
-    bool IsAnotherMenuOpen() =>
-        Stage.Current.World.FindAll<NPCBasic>().Any(npc => npc != this && npc.objMenuPanel.IsActive);
+        isVisited = true;
+        var open = Stage
+            .Current.World.FindAll<NPCBasic>()
+            .FirstOrDefault(npc => npc != this && npc.objMenuPanel.IsActive);
+        if (open is not null && (IsPasserBy || open.DistanceTo(other) <= DistanceTo(other)))
+            return;
+
+        open?.Close();
+        OpenMenu();
+    }
 
     protected override void OnTriggerExit(Node other)
     {
-        if (NetworkClient.IsLocalPlayer(other))
-            Close();
+        if (!HasMenu || !NetworkClient.IsLocalPlayer(other))
+            return;
+
+        isVisited = false;
+        var wasOpen = objMenuPanel.IsActive;
+        Close();
+        // Once every trigger of this step has been told, the nearest NPC still within reach speaks.
+        if (wasOpen)
+            Wait.EndOfFrame(WhileShown).OnCompleted(HandOver);
     }
+
+    void HandOver()
+    {
+        var npcs = Stage.Current.World.FindAll<NPCBasic>();
+        if (!GameManager.HasPlayer || npcs.Any(npc => npc.objMenuPanel.IsActive))
+            return;
+
+        npcs.Where(npc => npc is { isVisited: true, IsShown: true })
+            .MinBy(npc => npc.DistanceTo(GameManager.player))
+            ?.OpenMenu();
+    }
+
+    float DistanceTo(Node other) => Vector2.Distance(WorldPosition, other.WorldPosition);
 
     protected static IReadOnlyList<Sprite> FramesOf(string? look) =>
         look is null ? []

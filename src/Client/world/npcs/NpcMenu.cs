@@ -1,6 +1,9 @@
 namespace DongHanh.Client.World;
 
-/// <summary>An NPC's speech bubble. It stands wherever it is wholly in view and hides neither speaker.</summary>
+/// <summary>
+/// An NPC's speech bubble. It stands wherever it is wholly in view and hides neither speaker, and as little as it can of
+/// the NPCs and bubbles around.
+/// </summary>
 public sealed class NpcMenu : Widget
 {
     const float Distance = 0.35f;
@@ -59,18 +62,19 @@ public sealed class NpcMenu : Widget
     protected override void OnShown()
     {
         LayOutNow();
-        side = Sides.MinBy(Hindrance);
+        side = Best(Sides);
         OnLateFrame();
     }
 
     // It keeps its side for as long as that will do, so that it does not jump from under the pointer: in a small window
     // the HUD pushes a side against the figures, and a swaying tree or the settling camera would tip it back and forth.
+    // The NPCs and bubbles around count only when it opens or must move anyway.
     protected override void OnLateFrame()
     {
         LayOutNow();
-        foreach (var other in Sides)
-            if (Hindrance(other) < Hindrance(side) * ClearlyLess - LeastGain)
-                side = other;
+        var enough = Hindrance(side) * ClearlyLess - LeastGain;
+        if (Array.Exists(Sides, other => Hindrance(other) < enough))
+            side = Best(Sides.Where(other => Hindrance(other) < enough));
         WorldPosition = BoxOn(side).Centre;
         Opacity = txtGreeting.IsActive || Choices.Size.Y > 0 ? 1 : 0;
     }
@@ -96,13 +100,31 @@ public sealed class NpcMenu : Widget
         return Rect.Around(Vector2.Max(room.Min + size / 2, Vector2.Min(room.Max - size / 2, centre)), size);
     }
 
+    Vector2 Best(IEnumerable<Vector2> sides)
+    {
+        var world = Stage.Current.World;
+        Rect[] neighbours =
+        [
+            .. world
+                .FindAll<NPCBasic>()
+                .Where(other => other != npc && other.IsShown)
+                .Select(other => other.Silhouette),
+            .. world.FindAll<LocalChat>().Where(bubble => bubble.IsShown).Select(bubble => bubble.WorldBounds),
+        ];
+        return sides.MinBy(towards =>
+        {
+            var box = BoxOn(towards);
+            return (Hindrance(towards), neighbours.Sum(other => Covered(box, other)));
+        });
+    }
+
     float Hindrance(Vector2 towards)
     {
         var box = BoxOn(towards);
         return Covered(box, npc.Silhouette)
             + (GameManager.HasPlayer ? 4 * Covered(box, GameManager.player.Silhouette) : 0);
-
-        static float Covered(Rect box, Rect figure) =>
-            box.Intersect(figure) is { IsEmpty: false } part ? part.Width * part.Height : 0;
     }
+
+    static float Covered(Rect box, Rect figure) =>
+        box.Intersect(figure) is { IsEmpty: false } part ? part.Width * part.Height : 0;
 }

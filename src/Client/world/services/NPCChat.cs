@@ -14,6 +14,8 @@ public sealed class NPCChat() : NPCBasic(null)
     int indexChat;
     float spokeAt;
 
+    protected override bool HasMenu => false;
+
     public override void Place(MapObject place)
     {
         base.Place(place);
@@ -21,10 +23,6 @@ public sealed class NPCChat() : NPCBasic(null)
         contents = place.Text("lines").Split('|', StringSplitOptions.RemoveEmptyEntries);
         bubbles = Array.ConvertAll(contents, _ => Add(new LocalChat { IsActive = false, Position = OverHead }));
     }
-
-    public override void OpenMenu() { }
-
-    public override void Close() { }
 
     protected override void OnShown() => Say(0);
 
