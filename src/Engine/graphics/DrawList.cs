@@ -239,6 +239,27 @@ public sealed class DrawList(TextureAtlas atlas)
         return false;
     }
 
+    // Only the part of the picture that is not clear is shaded: the pixels on screen are the same. Until the host has
+    // copied the painting, the whole is drawn and a take of it is not kept, so that a later frame cuts it. False if all is clear.
+    bool Painted(Raster raster, ref Rect box, ref Rect part)
+    {
+        if (raster.Drawn is not { } drawn)
+        {
+            cuts++;
+            return true;
+        }
+
+        var kept = part.Intersect(drawn);
+        if (kept == part || part.IsEmpty)
+            return true;
+        if (kept.IsEmpty)
+            return false;
+
+        var (from, to) = ((kept.Min - part.Min) / part.Size, (kept.Max - part.Min) / part.Size);
+        (box, part) = (new(box.At(from), box.At(to)), kept);
+        return true;
+    }
+
     Vertex Corner(Raster raster, Rect box, Vector2 fraction) =>
         new(Vector2.Transform(box.At(fraction), Transform), raster.Uv(fraction));
 
@@ -255,7 +276,7 @@ public sealed class DrawList(TextureAtlas atlas)
     void Add(Raster raster, Rect box, Rect part, Vector4 tint)
     {
         var pen = Transform;
-        if (box.IsEmpty || tint == Vector4.Zero)
+        if (box.IsEmpty || tint == Vector4.Zero || !Painted(raster, ref box, ref part))
             return;
 
         if (pen is not { M12: 0, M21: 0 })

@@ -92,7 +92,15 @@ public class SoftwareRendererTests
     public void APreparedSpriteIsPaintedOnceAndNotByTheFrame()
     {
         List<int> painters = [];
-        var sprite = new PaintedSprite("prepared", new(10), _ => painters.Add(Environment.CurrentManagedThreadId));
+        var sprite = new PaintedSprite(
+            "prepared",
+            new(10),
+            canvas =>
+            {
+                painters.Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.White);
+            }
+        );
 
         list.Atlas.Prepare(sprite, 2);
         list.Atlas.Prepare(sprite, 2);
@@ -145,7 +153,15 @@ public class SoftwareRendererTests
     public void AZoomShowsTheOldRasterUntilTheNewOneIsPainted()
     {
         using var mayPaint = new SemaphoreSlim(1);
-        var sprite = new PaintedSprite("zoomed", new(10), _ => Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30))));
+        var sprite = new PaintedSprite(
+            "zoomed",
+            new(10),
+            canvas =>
+            {
+                Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
+                canvas.Clear(SKColors.White);
+            }
+        );
         var zooming = new DrawList(new() { UsesStandIns = true });
         var first = TexelsAt(density: 2);
         using var renderer = new SoftwareRenderer();
@@ -174,10 +190,11 @@ public class SoftwareRendererTests
         var sprite = new PaintedSprite(
             "late",
             new(10),
-            _ =>
+            canvas =>
             {
                 Interlocked.Increment(ref painters);
                 Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
+                canvas.Clear(SKColors.White);
             }
         );
         var late = new DrawList(new() { LetsPicturesComeLate = mayComeLate });
@@ -195,6 +212,56 @@ public class SoftwareRendererTests
             late.Begin(Window);
             late.DrawWhenPainted(sprite, new(0, 0, 10, 10), Color.White);
             return late.Quads.Length;
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(1.7f, false)]
+    [InlineData(1.3f, true)]
+    public void ASpriteWithClearMarginsIsDrawnWholeUntilPaintedThenShadesOnlyWhatItDrawsAndLooksTheSame(
+        float density,
+        bool mirrored
+    )
+    {
+        var window = new Vector2(64, 48);
+        using var mayPaint = new SemaphoreSlim(0);
+        var sprite = new PaintedSprite(
+            "margins",
+            new(20, 16),
+            canvas =>
+            {
+                Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
+                using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
+                canvas.DrawCircle(13.3f, 6.2f, 2.1f, paint);
+                canvas.DrawRect(new SKRect(6.5f, 9, 8, 12.5f), paint);
+            }
+        );
+        using var renderer = new SoftwareRenderer();
+        var shaded = new List<float>();
+
+        // The first frame does not wait for the painter to learn what is clear, and shades the sprite's whole box.
+        using var whole = Frame(() => mayPaint.Release());
+        using var trimmed = Frame(() => { });
+
+        Assert.Equal(20 * 16 * density * density, shaded[0], 0.01f);
+        Assert.True(shaded[1] < shaded[0] * 0.5f, $"{shaded[1]} pixels");
+        Assert.Equal(whole.Pixels, trimmed.Pixels);
+        Assert.True(trimmed.Pixels.Distinct().Count() > 10);
+
+        SKBitmap Frame(Action drawn)
+        {
+            list.Begin(window);
+            list.Fill(new(0, 0, window.X, window.Y), new(0.1f, 0.2f, 0.3f));
+            list.Density = density;
+            list.Transform = mirrored
+                ? Matrix3x2.CreateScale(-density, density) * Matrix3x2.CreateTranslation(50, 3)
+                : Matrix3x2.CreateScale(density) * Matrix3x2.CreateTranslation(3.3f, 2.6f);
+            list.Draw(sprite, new(0, 0, 20, 16), new(1, 1, 1, 0.8f));
+            var quad = list.Quads[^1];
+            shaded.Add(MathF.Abs((quad.C.Position.X - quad.A.Position.X) * (quad.C.Position.Y - quad.A.Position.Y)));
+            drawn();
+            return renderer.Render(list, window);
         }
     }
 }
