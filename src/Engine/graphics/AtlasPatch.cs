@@ -22,7 +22,7 @@ public sealed record AtlasPatch
     ).ConcurrentScheduler;
 
     // Shared with the copies that say where the patch lies.
-    readonly Lazy<(PixelBuffer Pixels, Rect Drawn)> painted;
+    readonly Lazy<(PixelBuffer Pixels, Rect[] Drawn)> painted;
     readonly Task painting;
 
     internal AtlasPatch(Sprite sprite, float scale)
@@ -55,13 +55,13 @@ public sealed record AtlasPatch
     internal bool HasFailed => !painted.IsValueCreated && painting.IsFaulted;
 
     /// <summary>
-    /// The box, in pixels of the patch from its top left, outside which every pixel is clear (empty if all are), once the
-    /// host has copied the pixels; the whole patch if the painting failed; null until then. It never waits, and a frame's
-    /// quads depend on what the host has copied, not on how far the pool has got.
+    /// The bands, in pixels of the patch from its top left, outside which every pixel is clear, once the host has copied
+    /// the pixels; the whole patch if the painting failed; null until then. It never waits, and a frame's quads depend on
+    /// what the host has copied, not on how far the pool has got.
     /// </summary>
-    internal Rect? Drawn =>
+    internal Rect[]? Drawn =>
         painted.IsValueCreated && painted.Value.Pixels.IsClosed ? painted.Value.Drawn
-        : HasFailed ? new(0, 0, Width, Height)
+        : HasFailed ? [new(0, 0, Width, Height)]
         : null;
 
     /// <summary>Lets go of the pixels once the host has copied them, or when they are no longer wanted.</summary>
@@ -71,7 +71,7 @@ public sealed record AtlasPatch
             painted.Value.Pixels.Dispose();
     }
 
-    (PixelBuffer, Rect) Paint(Sprite sprite)
+    (PixelBuffer, Rect[]) Paint(Sprite sprite)
     {
         var pixels = new PixelBuffer(Width * Height * 4);
         try
@@ -81,30 +81,13 @@ public sealed record AtlasPatch
             surface.Canvas.Translate(Rim, Rim);
             surface.Canvas.Scale(Scale);
             sprite.Paint(surface.Canvas);
-            return (pixels, DrawnIn(MemoryMarshal.Cast<byte, uint>(pixels.Span)));
+            // Found here, so that the frame need not: most of a sprite's box is often clear, and the host would shade it.
+            return (pixels, DrawnBands.Of(MemoryMarshal.Cast<byte, uint>(pixels.Span), Width, Height));
         }
         catch
         {
             pixels.Dispose();
             throw;
         }
-    }
-
-    // Read where the picture is painted, so that the frame need not: most of a sprite's box is often clear, and the host
-    // would shade it.
-    Rect DrawnIn(ReadOnlySpan<uint> texels)
-    {
-        var (left, top, right, bottom) = (Width, Height, 0, 0);
-        for (var y = 0; y < Height; y++)
-        {
-            var row = texels.Slice(y * Width, Width);
-            var first = row.IndexOfAnyExcept(0u);
-            if (first < 0)
-                continue;
-
-            (top, bottom) = (Math.Min(top, y), y + 1);
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
-        }
-        return right > left ? new(new(left, top), new(right, bottom)) : default;
     }
 }

@@ -239,27 +239,6 @@ public sealed class DrawList(TextureAtlas atlas)
         return false;
     }
 
-    // Only the part of the picture that is not clear is shaded: the pixels on screen are the same. Until the host has
-    // copied the painting, the whole is drawn and a take of it is not kept, so that a later frame cuts it. False if all is clear.
-    bool Painted(Raster raster, ref Rect box, ref Rect part)
-    {
-        if (raster.Drawn is not { } drawn)
-        {
-            cuts++;
-            return true;
-        }
-
-        var kept = part.Intersect(drawn);
-        if (kept == part || part.IsEmpty)
-            return true;
-        if (kept.IsEmpty)
-            return false;
-
-        var (from, to) = ((kept.Min - part.Min) / part.Size, (kept.Max - part.Min) / part.Size);
-        (box, part) = (new(box.At(from), box.At(to)), kept);
-        return true;
-    }
-
     Vertex Corner(Raster raster, Rect box, Vector2 fraction) =>
         new(Vector2.Transform(box.At(fraction), Transform), raster.Uv(fraction));
 
@@ -275,9 +254,33 @@ public sealed class DrawList(TextureAtlas atlas)
 
     void Add(Raster raster, Rect box, Rect part, Vector4 tint)
     {
-        var pen = Transform;
-        if (box.IsEmpty || tint == Vector4.Zero || !Painted(raster, ref box, ref part))
+        if (box.IsEmpty || tint == Vector4.Zero)
             return;
+
+        // Only the parts of the picture that are not clear are shaded: the pixels on screen are the same. Until the host
+        // has copied the painting, the whole is drawn and a take of it is not kept, so that a later frame cuts it.
+        if (raster.Drawn is not { } drawn)
+        {
+            cuts++;
+            AddQuad(raster, box, part, tint);
+            return;
+        }
+        foreach (var band in drawn)
+        {
+            var kept = part.Intersect(band);
+            if (kept == part)
+                AddQuad(raster, box, part, tint);
+            else if (!kept.IsEmpty)
+            {
+                var (from, to) = ((kept.Min - part.Min) / part.Size, (kept.Max - part.Min) / part.Size);
+                AddQuad(raster, new(box.At(from), box.At(to)), kept, tint);
+            }
+        }
+    }
+
+    void AddQuad(Raster raster, Rect box, Rect part, Vector4 tint)
+    {
+        var pen = Transform;
 
         if (pen is not { M12: 0, M21: 0 })
         {

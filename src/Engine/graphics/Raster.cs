@@ -3,11 +3,8 @@ namespace DongHanh.Engine.Graphics;
 /// <summary>A sprite as it lies in a page, painted at <paramref name="Scale"/> pixels to the art unit.</summary>
 sealed record Raster(AtlasPage Page, int Generation, float Scale, Vector2 TopLeft, Vector2 BottomRight)
 {
-    // Linear filtering reaches half a texel past the last one drawn: a whole one keeps every shaded pixel that it touches.
-    const float FilterReach = 1;
-
     AtlasPatch? painting;
-    Rect? drawn;
+    Rect[]? drawn;
 
     /// <summary>A raster whose patch may still be painting.</summary>
     public Raster(AtlasPage page, int generation, float scale, Vector2 topLeft, Vector2 bottomRight, AtlasPatch patch)
@@ -16,16 +13,16 @@ sealed record Raster(AtlasPage Page, int Generation, float Scale, Vector2 TopLef
     public bool IsGone => Generation != Page.Generation;
 
     /// <summary>
-    /// The part of the sprite, in fractions of its size from its lower left, outside which the raster is clear and
-    /// nothing need be shaded; empty if it is clear throughout. Null until the host has copied the painting: no frame
+    /// The parts of the sprite, in fractions of its size from its lower left, outside which the raster is clear and
+    /// nothing need be shaded; none if it is clear throughout. They do not overlap. Null until the host has copied the painting: no frame
     /// waits for it, and the whole sprite is drawn until it is known.
     /// </summary>
-    public Rect? Drawn
+    public Rect[]? Drawn
     {
         get
         {
             if (painting is { Drawn: { } pixels })
-                (drawn, painting) = (Fraction(pixels), null);
+                (drawn, painting) = (Array.ConvertAll(pixels, Fraction), null);
             return drawn;
         }
     }
@@ -37,14 +34,8 @@ sealed record Raster(AtlasPage Page, int Generation, float Scale, Vector2 TopLef
     // From the patch's pixels, y down and the rim included, to fractions of the sprite, y up.
     Rect Fraction(Rect pixels)
     {
-        if (pixels.IsEmpty)
-            return default;
-
         var size = (BottomRight - TopLeft) * AtlasPage.Side;
-        var (min, max) = (
-            pixels.Min - new Vector2(AtlasPatch.Rim + FilterReach),
-            pixels.Max + new Vector2(FilterReach - AtlasPatch.Rim)
-        );
+        var (min, max) = (pixels.Min - new Vector2(AtlasPatch.Rim), pixels.Max - new Vector2(AtlasPatch.Rim));
         var part = new Rect(new(min.X / size.X, 1 - max.Y / size.Y), new(max.X / size.X, 1 - min.Y / size.Y));
         return part.Intersect(Rect.Unit);
     }

@@ -224,17 +224,19 @@ public class SoftwareRendererTests
         bool mirrored
     )
     {
-        var window = new Vector2(64, 48);
+        var window = new Vector2(128, 96);
         using var mayPaint = new SemaphoreSlim(0);
         var sprite = new PaintedSprite(
             "margins",
-            new(20, 16),
+            new(40, 32),
             canvas =>
             {
                 Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
                 using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
-                canvas.DrawCircle(13.3f, 6.2f, 2.1f, paint);
-                canvas.DrawRect(new SKRect(6.5f, 9, 8, 12.5f), paint);
+                // A head on a neck over wide shoulders: one box would shade the clear beside the head.
+                canvas.DrawCircle(20.6f, 6.4f, 5, paint);
+                canvas.DrawRect(new SKRect(18.4f, 10, 22.6f, 18.2f), paint);
+                canvas.DrawRect(new SKRect(3, 18.2f, 37, 31), paint);
             }
         );
         using var renderer = new SoftwareRenderer();
@@ -244,10 +246,21 @@ public class SoftwareRendererTests
         using var whole = Frame(() => mayPaint.Release());
         using var trimmed = Frame(() => { });
 
-        Assert.Equal(20 * 16 * density * density, shaded[0], 0.01f);
-        Assert.True(shaded[1] < shaded[0] * 0.5f, $"{shaded[1]} pixels");
-        Assert.Equal(whole.Pixels, trimmed.Pixels);
+        Assert.Equal(40 * 32 * density * density, shaded[0], 0.1f);
+        Assert.True(shaded[1] < shaded[0] * 0.7f, $"{shaded[1]} pixels");
+        Assert.True(list.Quads.Length > 2);
+        // The same pixels, but for the last bit that a texture coordinate taken from another corner may round; a pixel
+        // blended twice where two bands meet would be far off.
+        Assert.All(
+            whole.Pixels.Zip(trimmed.Pixels),
+            pair =>
+                Assert.True(
+                    Channels(pair.First).Zip(Channels(pair.Second)).All(two => Math.Abs(two.First - two.Second) <= 1)
+                )
+        );
         Assert.True(trimmed.Pixels.Distinct().Count() > 10);
+
+        static byte[] Channels(SKColor colour) => [colour.Red, colour.Green, colour.Blue, colour.Alpha];
 
         SKBitmap Frame(Action drawn)
         {
@@ -255,11 +268,16 @@ public class SoftwareRendererTests
             list.Fill(new(0, 0, window.X, window.Y), new(0.1f, 0.2f, 0.3f));
             list.Density = density;
             list.Transform = mirrored
-                ? Matrix3x2.CreateScale(-density, density) * Matrix3x2.CreateTranslation(50, 3)
+                ? Matrix3x2.CreateScale(-density, density) * Matrix3x2.CreateTranslation(100, 3)
                 : Matrix3x2.CreateScale(density) * Matrix3x2.CreateTranslation(3.3f, 2.6f);
-            list.Draw(sprite, new(0, 0, 20, 16), new(1, 1, 1, 0.8f));
-            var quad = list.Quads[^1];
-            shaded.Add(MathF.Abs((quad.C.Position.X - quad.A.Position.X) * (quad.C.Position.Y - quad.A.Position.Y)));
+            list.Draw(sprite, new(0, 0, 40, 32), new(1, 1, 1, 0.8f));
+            shaded.Add(
+                list.Quads[1..]
+                    .ToArray()
+                    .Sum(quad =>
+                        MathF.Abs((quad.C.Position.X - quad.A.Position.X) * (quad.C.Position.Y - quad.A.Position.Y))
+                    )
+            );
             drawn();
             return renderer.Render(list, window);
         }
