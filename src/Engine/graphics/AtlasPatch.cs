@@ -22,7 +22,7 @@ public sealed record AtlasPatch
     ).ConcurrentScheduler;
 
     // Shared with the copies that say where the patch lies.
-    readonly Lazy<(PixelBuffer Pixels, Rect[] Drawn)> painted;
+    readonly Lazy<(PixelBuffer Pixels, DrawnBand[] Drawn)> painted;
     readonly Task painting;
 
     internal AtlasPatch(Sprite sprite, float scale)
@@ -59,9 +59,9 @@ public sealed record AtlasPatch
     /// the pixels; the whole patch if the painting failed; null until then. It never waits, and a frame's quads depend on
     /// what the host has copied, not on how far the pool has got.
     /// </summary>
-    internal Rect[]? Drawn =>
+    internal DrawnBand[]? Drawn =>
         painted.IsValueCreated && painted.Value.Pixels.IsClosed ? painted.Value.Drawn
-        : HasFailed ? [new(0, 0, Width, Height)]
+        : HasFailed ? [new(new(0, 0, Width, Height), new(0, Width), new(0, Width))]
         : null;
 
     /// <summary>Lets go of the pixels once the host has copied them, or when they are no longer wanted.</summary>
@@ -71,7 +71,7 @@ public sealed record AtlasPatch
             painted.Value.Pixels.Dispose();
     }
 
-    (PixelBuffer, Rect[]) Paint(Sprite sprite)
+    (PixelBuffer, DrawnBand[]) Paint(Sprite sprite)
     {
         var pixels = new PixelBuffer(Width * Height * 4);
         try
@@ -82,7 +82,7 @@ public sealed record AtlasPatch
             surface.Canvas.Scale(Scale);
             sprite.Paint(surface.Canvas);
             // Found here, so that the frame need not: most of a sprite's box is often clear, and the host would shade it.
-            return (pixels, DrawnBands.Of(MemoryMarshal.Cast<byte, uint>(pixels.Span), Width, Height));
+            return (pixels, DrawnBands.Of(MemoryMarshal.Cast<byte, uint>(pixels.Span), Width, Height, Rim));
         }
         catch
         {

@@ -267,7 +267,9 @@ public sealed class DrawList(TextureAtlas atlas)
         }
         foreach (var band in drawn)
         {
-            var kept = part.Intersect(band);
+            var kept = part.Intersect(band.Box);
+            if (kept == band.Box && !band.IsUpright && AddLeaning(raster, box, part, band, tint))
+                continue;
             if (kept == part)
                 AddQuad(raster, box, part, tint);
             else if (!kept.IsEmpty)
@@ -275,6 +277,38 @@ public sealed class DrawList(TextureAtlas atlas)
                 var (from, to) = ((kept.Min - part.Min) / part.Size, (kept.Max - part.Min) / part.Size);
                 AddQuad(raster, new(box.At(from), box.At(to)), kept, tint);
             }
+        }
+    }
+
+    // A band whose sides lean with the picture's outline, unless the clip would cut it.
+    bool AddLeaning(Raster raster, Rect box, Rect part, DrawnBand band, Vector4 tint)
+    {
+        var pen = Transform;
+        var (low, high) = (band.Box.Min.Y, band.Box.Max.Y);
+        var (a, b, c, d) = (
+            At(band.AtMin.X, low),
+            At(band.AtMin.Y, low),
+            At(band.AtMax.Y, high),
+            At(band.AtMax.X, high)
+        );
+        if (
+            pen is { M12: 0, M21: 0 }
+            && !(
+                Clip.Contains(a.Position)
+                && Clip.Contains(b.Position)
+                && Clip.Contains(c.Position)
+                && Clip.Contains(d.Position)
+            )
+        )
+            return false;
+
+        quads.Add(new(raster.Page, a, b, c, d, tint));
+        return true;
+
+        Vertex At(float x, float y)
+        {
+            var fraction = new Vector2(x, y);
+            return new(Vector2.Transform(box.At((fraction - part.Min) / part.Size), pen), raster.Uv(fraction));
         }
     }
 

@@ -233,8 +233,13 @@ public class SoftwareRendererTests
             {
                 Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
                 using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
-                // A head on a neck over wide shoulders: one box would shade the clear beside the head.
-                canvas.DrawCircle(20.6f, 6.4f, 5, paint);
+                // A pointed head on a neck over wide shoulders: one box would shade the clear beside the head.
+                canvas.DrawVertices(
+                    SKVertexMode.Triangles,
+                    [new(20.6f, 0.6f), new(27.3f, 12.4f), new(13.1f, 12.4f)],
+                    [paint.Color, paint.Color, paint.Color],
+                    paint
+                );
                 canvas.DrawRect(new SKRect(18.4f, 10, 22.6f, 18.2f), paint);
                 canvas.DrawRect(new SKRect(3, 18.2f, 37, 31), paint);
             }
@@ -249,6 +254,11 @@ public class SoftwareRendererTests
         Assert.Equal(40 * 32 * density * density, shaded[0], 0.1f);
         Assert.True(shaded[1] < shaded[0] * 0.7f, $"{shaded[1]} pixels");
         Assert.True(list.Quads.Length > 2);
+        // The head's band leans with its sides.
+        Assert.Contains(
+            list.Quads[1..].ToArray(),
+            quad => quad.A.Position.X != quad.D.Position.X || quad.B.Position.X != quad.C.Position.X
+        );
         // The same pixels, but for the last bit that a texture coordinate taken from another corner may round; a pixel
         // blended twice where two bands meet would be far off.
         Assert.All(
