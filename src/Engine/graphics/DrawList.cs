@@ -16,6 +16,10 @@ public sealed class DrawList(TextureAtlas atlas)
     // What was culled, clipped or left for a later frame, so that a take knows whether it is whole.
     int cuts;
 
+    // The rasters drawn whole this frame because the host had not copied them yet: a take of them is made again once
+    // it has, so that it is cut to what they draw.
+    readonly List<Raster> uncut = [];
+
     /// <summary>How many pictures this frame left out because they were still being painted.</summary>
     public int PicturesToCome { get; private set; }
 
@@ -45,6 +49,7 @@ public sealed class DrawList(TextureAtlas atlas)
     public void Begin(Vector2 windowSize)
     {
         quads.Clear();
+        uncut.Clear();
         PicturesToCome = 0;
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
@@ -56,15 +61,16 @@ public sealed class DrawList(TextureAtlas atlas)
     internal void BeginTake(QuadTake take)
     {
         take.Clear();
-        take.Start = (quads.Count, cuts, atlas.StandInsGiven);
+        take.Start = (quads.Count, cuts, atlas.StandInsGiven, uncut.Count);
     }
 
     /// <summary>Keeps what was added since <see cref="BeginTake"/>, from <paramref name="origin"/>, if it is whole.</summary>
     internal void EndTake(QuadTake take, Vector2 origin)
     {
-        if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven))
+        if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven, take.Start.Uncut))
             return;
 
+        take.Uncut.AddRange(uncut[take.Start.Uncut..]);
         var bounds = new Rect(new(float.PositiveInfinity), new(float.NegativeInfinity));
         foreach (var quad in Quads[take.Start.Quads..])
         {
@@ -91,6 +97,10 @@ public sealed class DrawList(TextureAtlas atlas)
 
         foreach (var (page, generation) in take.Pages)
             if (!atlas.StillHolds(page, generation))
+                return false;
+
+        foreach (var raster in take.Uncut)
+            if (raster.Drawn is not null)
                 return false;
 
         foreach (var quad in take.Quads)
@@ -258,10 +268,10 @@ public sealed class DrawList(TextureAtlas atlas)
             return;
 
         // Only the parts of the picture that are not clear are shaded: the pixels on screen are the same. Until the host
-        // has copied the painting, the whole is drawn and a take of it is not kept, so that a later frame cuts it.
+        // has copied the painting, the whole is drawn.
         if (raster.Drawn is not { } drawn)
         {
-            cuts++;
+            uncut.Add(raster);
             AddQuad(raster, box, part, tint);
             return;
         }
