@@ -46,7 +46,7 @@ sealed class Conductor(Effort effort, string folder)
         Row("frame_vs_bare", "frame_ms", "bare_frame_ms");
         Row("logic_share", "logic_p99_ms", by: FrameMs);
         Row("overdraw", "shaded_share");
-        Worst("draw_calls", Ratio("most_draw_calls"), Ratio("market_draw_calls"));
+        Worst("draw_calls", Ratio("most_draw_calls"), Ratio("market_draw_calls"), Ratio("guild_draw_calls"));
         Row("idle_bytes", "bytes_a_frame");
         Row("idle_cpu_vs_bare", "idle_cpu", "bare_cpu");
         Row("scale_slope", "scale_slope");

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace DongHanh.Engine.Graphics;
@@ -20,17 +21,18 @@ public sealed record AtlasPatch
         Math.Max(2, Environment.ProcessorCount / 4)
     ).ConcurrentScheduler;
 
-    readonly Lazy<PixelBuffer> pixels;
-    readonly Task<PixelBuffer> painting;
+    // Shared with the copies that say where the patch lies.
+    readonly Lazy<(PixelBuffer Pixels, DrawnBand[] Drawn)> painted;
+    readonly Task painting;
 
     internal AtlasPatch(Sprite sprite, float scale)
     {
         Scale = scale;
         Width = (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Rim;
         Height = (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Rim;
-        pixels = new(() => Paint(sprite), LazyThreadSafetyMode.ExecutionAndPublication);
+        painted = new(() => Paint(sprite), LazyThreadSafetyMode.ExecutionAndPublication);
         painting = Task.Factory.StartNew(
-            () => pixels.Value,
+            () => painted.Value,
             CancellationToken.None,
             TaskCreationOptions.DenyChildAttach,
             Painters
@@ -46,20 +48,30 @@ public sealed record AtlasPatch
     /// Premultiplied RGBA in rows from the top, until <see cref="Release"/>. Waits for the painting, and throws what that
     /// has thrown.
     /// </summary>
-    public PixelBuffer Pixels => pixels.Value;
+    public PixelBuffer Pixels => painted.Value.Pixels;
 
     internal float Scale { get; }
-    internal bool IsFinished => pixels.IsValueCreated || painting.IsCompleted;
-    internal bool HasFailed => !pixels.IsValueCreated && painting.IsFaulted;
+    internal bool IsFinished => painted.IsValueCreated || painting.IsCompleted;
+    internal bool HasFailed => !painted.IsValueCreated && painting.IsFaulted;
+
+    /// <summary>
+    /// The bands, in pixels of the patch from its top left, outside which every pixel is clear, once the host has copied
+    /// the pixels; the whole patch if the painting failed; null until then. It never waits, and a frame's quads depend on
+    /// what the host has copied, not on how far the pool has got.
+    /// </summary>
+    internal DrawnBand[]? Drawn =>
+        painted.IsValueCreated && painted.Value.Pixels.IsClosed ? painted.Value.Drawn
+        : HasFailed ? [new(new(0, 0, Width, Height), new(0, Width), new(0, Width))]
+        : null;
 
     /// <summary>Lets go of the pixels once the host has copied them, or when they are no longer wanted.</summary>
     public void Release()
     {
-        if (pixels.IsValueCreated)
-            pixels.Value.Dispose();
+        if (painted.IsValueCreated)
+            painted.Value.Pixels.Dispose();
     }
 
-    PixelBuffer Paint(Sprite sprite)
+    (PixelBuffer, DrawnBand[]) Paint(Sprite sprite)
     {
         var pixels = new PixelBuffer(Width * Height * 4);
         try
@@ -69,7 +81,8 @@ public sealed record AtlasPatch
             surface.Canvas.Translate(Rim, Rim);
             surface.Canvas.Scale(Scale);
             sprite.Paint(surface.Canvas);
-            return pixels;
+            // Found here, so that the frame need not: most of a sprite's box is often clear, and the host would shade it.
+            return (pixels, DrawnBands.Of(MemoryMarshal.Cast<byte, uint>(pixels.Span), Width, Height, Rim));
         }
         catch
         {

@@ -16,6 +16,10 @@ public sealed class DrawList(TextureAtlas atlas)
     // What was culled, clipped or left for a later frame, so that a take knows whether it is whole.
     int cuts;
 
+    // The rasters drawn whole this frame because the host had not copied them yet: a take of them is made again once
+    // it has, so that it is cut to what they draw.
+    readonly List<Raster> uncut = [];
+
     /// <summary>How many pictures this frame left out because they were still being painted.</summary>
     public int PicturesToCome { get; private set; }
 
@@ -45,6 +49,7 @@ public sealed class DrawList(TextureAtlas atlas)
     public void Begin(Vector2 windowSize)
     {
         quads.Clear();
+        uncut.Clear();
         PicturesToCome = 0;
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
@@ -56,15 +61,16 @@ public sealed class DrawList(TextureAtlas atlas)
     internal void BeginTake(QuadTake take)
     {
         take.Clear();
-        take.Start = (quads.Count, cuts, atlas.StandInsGiven);
+        take.Start = (quads.Count, cuts, atlas.StandInsGiven, uncut.Count);
     }
 
     /// <summary>Keeps what was added since <see cref="BeginTake"/>, from <paramref name="origin"/>, if it is whole.</summary>
     internal void EndTake(QuadTake take, Vector2 origin)
     {
-        if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven))
+        if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven, take.Start.Uncut))
             return;
 
+        take.Uncut.AddRange(uncut[take.Start.Uncut..]);
         var bounds = new Rect(new(float.PositiveInfinity), new(float.NegativeInfinity));
         foreach (var quad in Quads[take.Start.Quads..])
         {
@@ -91,6 +97,10 @@ public sealed class DrawList(TextureAtlas atlas)
 
         foreach (var (page, generation) in take.Pages)
             if (!atlas.StillHolds(page, generation))
+                return false;
+
+        foreach (var raster in take.Uncut)
+            if (raster.Drawn is not null)
                 return false;
 
         foreach (var quad in take.Quads)
@@ -254,9 +264,67 @@ public sealed class DrawList(TextureAtlas atlas)
 
     void Add(Raster raster, Rect box, Rect part, Vector4 tint)
     {
-        var pen = Transform;
         if (box.IsEmpty || tint == Vector4.Zero)
             return;
+
+        // Only the parts of the picture that are not clear are shaded: the pixels on screen are the same. Until the host
+        // has copied the painting, the whole is drawn.
+        if (raster.Drawn is not { } drawn)
+        {
+            uncut.Add(raster);
+            AddQuad(raster, box, part, tint);
+            return;
+        }
+        foreach (var band in drawn)
+        {
+            var kept = part.Intersect(band.Box);
+            if (kept == band.Box && !band.IsUpright && AddLeaning(raster, box, part, band, tint))
+                continue;
+            if (kept == part)
+                AddQuad(raster, box, part, tint);
+            else if (!kept.IsEmpty)
+            {
+                var (from, to) = ((kept.Min - part.Min) / part.Size, (kept.Max - part.Min) / part.Size);
+                AddQuad(raster, new(box.At(from), box.At(to)), kept, tint);
+            }
+        }
+    }
+
+    // A band whose sides lean with the picture's outline, unless the clip would cut it.
+    bool AddLeaning(Raster raster, Rect box, Rect part, DrawnBand band, Vector4 tint)
+    {
+        var pen = Transform;
+        var (low, high) = (band.Box.Min.Y, band.Box.Max.Y);
+        var (a, b, c, d) = (
+            At(band.AtMin.X, low),
+            At(band.AtMin.Y, low),
+            At(band.AtMax.Y, high),
+            At(band.AtMax.X, high)
+        );
+        if (
+            pen is { M12: 0, M21: 0 }
+            && !(
+                Clip.Contains(a.Position)
+                && Clip.Contains(b.Position)
+                && Clip.Contains(c.Position)
+                && Clip.Contains(d.Position)
+            )
+        )
+            return false;
+
+        quads.Add(new(raster.Page, a, b, c, d, tint));
+        return true;
+
+        Vertex At(float x, float y)
+        {
+            var fraction = new Vector2(x, y);
+            return new(Vector2.Transform(box.At((fraction - part.Min) / part.Size), pen), raster.Uv(fraction));
+        }
+    }
+
+    void AddQuad(Raster raster, Rect box, Rect part, Vector4 tint)
+    {
+        var pen = Transform;
 
         if (pen is not { M12: 0, M21: 0 })
         {

@@ -11,6 +11,9 @@ sealed class QuadTake
     /// <summary>The pages that the quads draw from, as they were when the take was made.</summary>
     public List<(AtlasPage Page, int Generation)> Pages { get; } = [];
 
+    /// <summary>The rasters that the take draws whole, since they were not yet cut to what they draw.</summary>
+    public List<Raster> Uncut { get; } = [];
+
     /// <summary>Holds all the quads, from the origin of the take.</summary>
     public Rect Bounds { get; set; }
 
@@ -18,12 +21,13 @@ sealed class QuadTake
     public bool IsKept { get; set; }
 
     /// <summary>Set by the list when the take begins.</summary>
-    public (int Quads, int Cuts, int StandIns) Start { get; set; }
+    public (int Quads, int Cuts, int StandIns, int Uncut) Start { get; set; }
 
     public void Clear()
     {
         Quads.Clear();
         Pages.Clear();
+        Uncut.Clear();
         IsKept = false;
     }
 }

@@ -179,7 +179,14 @@ public sealed class TextureAtlas
 
         page.Patches.Enqueue(patch with { X = x, Y = y });
         var corner = new Vector2(x, y) + new Vector2(AtlasPatch.Rim);
-        return new(page, page.Generation, patch.Scale, corner / AtlasPage.Side, (corner + size) / AtlasPage.Side);
+        return new(
+            page,
+            page.Generation,
+            patch.Scale,
+            corner / AtlasPage.Side,
+            (corner + size) / AtlasPage.Side,
+            patch
+        );
     }
 
     AtlasPage EmptyPage(int height)

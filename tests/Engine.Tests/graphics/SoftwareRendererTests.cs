@@ -92,7 +92,15 @@ public class SoftwareRendererTests
     public void APreparedSpriteIsPaintedOnceAndNotByTheFrame()
     {
         List<int> painters = [];
-        var sprite = new PaintedSprite("prepared", new(10), _ => painters.Add(Environment.CurrentManagedThreadId));
+        var sprite = new PaintedSprite(
+            "prepared",
+            new(10),
+            canvas =>
+            {
+                painters.Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.White);
+            }
+        );
 
         list.Atlas.Prepare(sprite, 2);
         list.Atlas.Prepare(sprite, 2);
@@ -145,7 +153,15 @@ public class SoftwareRendererTests
     public void AZoomShowsTheOldRasterUntilTheNewOneIsPainted()
     {
         using var mayPaint = new SemaphoreSlim(1);
-        var sprite = new PaintedSprite("zoomed", new(10), _ => Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30))));
+        var sprite = new PaintedSprite(
+            "zoomed",
+            new(10),
+            canvas =>
+            {
+                Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
+                canvas.Clear(SKColors.White);
+            }
+        );
         var zooming = new DrawList(new() { UsesStandIns = true });
         var first = TexelsAt(density: 2);
         using var renderer = new SoftwareRenderer();
@@ -174,10 +190,11 @@ public class SoftwareRendererTests
         var sprite = new PaintedSprite(
             "late",
             new(10),
-            _ =>
+            canvas =>
             {
                 Interlocked.Increment(ref painters);
                 Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
+                canvas.Clear(SKColors.White);
             }
         );
         var late = new DrawList(new() { LetsPicturesComeLate = mayComeLate });
@@ -195,6 +212,84 @@ public class SoftwareRendererTests
             late.Begin(Window);
             late.DrawWhenPainted(sprite, new(0, 0, 10, 10), Color.White);
             return late.Quads.Length;
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(1.7f, false)]
+    [InlineData(1.3f, true)]
+    public void ASpriteWithClearMarginsIsDrawnWholeUntilPaintedThenShadesOnlyWhatItDrawsAndLooksTheSame(
+        float density,
+        bool mirrored
+    )
+    {
+        var window = new Vector2(128, 96);
+        using var mayPaint = new SemaphoreSlim(0);
+        var sprite = new PaintedSprite(
+            "margins",
+            new(40, 32),
+            canvas =>
+            {
+                Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
+                using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
+                // A pointed head on a neck over wide shoulders: one box would shade the clear beside the head.
+                canvas.DrawVertices(
+                    SKVertexMode.Triangles,
+                    [new(20.6f, 0.6f), new(27.3f, 12.4f), new(13.1f, 12.4f)],
+                    [paint.Color, paint.Color, paint.Color],
+                    paint
+                );
+                canvas.DrawRect(new SKRect(18.4f, 10, 22.6f, 18.2f), paint);
+                canvas.DrawRect(new SKRect(3, 18.2f, 37, 31), paint);
+            }
+        );
+        using var renderer = new SoftwareRenderer();
+        var shaded = new List<float>();
+
+        // The first frame does not wait for the painter to learn what is clear, and shades the sprite's whole box.
+        using var whole = Frame(() => mayPaint.Release());
+        using var trimmed = Frame(() => { });
+
+        Assert.Equal(40 * 32 * density * density, shaded[0], 0.1f);
+        Assert.True(shaded[1] < shaded[0] * 0.7f, $"{shaded[1]} pixels");
+        Assert.True(list.Quads.Length > 2);
+        // The head's band leans with its sides.
+        Assert.Contains(
+            list.Quads[1..].ToArray(),
+            quad => quad.A.Position.X != quad.D.Position.X || quad.B.Position.X != quad.C.Position.X
+        );
+        // The same pixels, but for the last bit that a texture coordinate taken from another corner may round; a pixel
+        // blended twice where two bands meet would be far off.
+        Assert.All(
+            whole.Pixels.Zip(trimmed.Pixels),
+            pair =>
+                Assert.True(
+                    Channels(pair.First).Zip(Channels(pair.Second)).All(two => Math.Abs(two.First - two.Second) <= 1)
+                )
+        );
+        Assert.True(trimmed.Pixels.Distinct().Count() > 10);
+
+        static byte[] Channels(SKColor colour) => [colour.Red, colour.Green, colour.Blue, colour.Alpha];
+
+        SKBitmap Frame(Action drawn)
+        {
+            list.Begin(window);
+            list.Fill(new(0, 0, window.X, window.Y), new(0.1f, 0.2f, 0.3f));
+            list.Density = density;
+            list.Transform = mirrored
+                ? Matrix3x2.CreateScale(-density, density) * Matrix3x2.CreateTranslation(100, 3)
+                : Matrix3x2.CreateScale(density) * Matrix3x2.CreateTranslation(3.3f, 2.6f);
+            list.Draw(sprite, new(0, 0, 40, 32), new(1, 1, 1, 0.8f));
+            shaded.Add(
+                list.Quads[1..]
+                    .ToArray()
+                    .Sum(quad =>
+                        MathF.Abs((quad.C.Position.X - quad.A.Position.X) * (quad.C.Position.Y - quad.A.Position.Y))
+                    )
+            );
+            drawn();
+            return renderer.Render(list, window);
         }
     }
 }

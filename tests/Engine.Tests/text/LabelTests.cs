@@ -110,4 +110,29 @@ public class LabelTests : TestStage
 
         static Vertex Round(Vertex vertex) => new(Vector2.Round(vertex.Position * 100) / 100, vertex.Uv);
     }
+
+    [Fact]
+    public void A_label_kept_while_its_letters_were_not_yet_copied_is_cut_to_them_once_they_are()
+    {
+        Stage.World.Add(new Node { Position = new(1, 1) }).Add(new Label("Khách <b>7</b>"));
+        Frame(2);
+        var whole = Shaded();
+        Assert.Equal(whole, Shaded());
+
+        using var host = new SoftwareRenderer();
+        host.Upload(Stage.Atlas);
+
+        Assert.True(Shaded() < whole * 0.9, $"{Shaded()} of {whole} pixels");
+
+        float Shaded()
+        {
+            Stage.Tick(1 / 60f);
+            return Stage
+                .Draw()
+                .Quads.ToArray()
+                .Sum(quad =>
+                    MathF.Abs((quad.C.Position.X - quad.A.Position.X) * (quad.C.Position.Y - quad.A.Position.Y))
+                );
+        }
+    }
 }

@@ -36,14 +36,25 @@ static class CrowdScenarios
         Figures.Print("crowd_mb", Figures.Megabytes(Environment.WorkingSet));
     }
 
-    /// <summary>The same crowd in the market, whose stalls put its art on more pages than the village's.</summary>
+    /// <summary>
+    /// The same crowd in the market, whose stalls put its art on more pages than the village's, and then in the territory
+    /// of the bench account's guild, whose buildings do too.
+    /// </summary>
     public static void WatchMarket(Visitor visitor, Effort effort)
     {
         visitor.Travel(MapFile.Load("ChoTroi")!);
+        WatchHere("market", visitor, effort);
+        visitor.Disperse();
+        visitor.EnterGuildTerritory();
+        WatchHere("guild", visitor, effort);
+    }
+
+    static void WatchHere(string map, Visitor visitor, Effort effort)
+    {
         visitor.Summon(effort.Crowd);
         visitor.Frames(effort.Frames / 2);
-        Figures.Print("market_atlas_pages", visitor.Stage.Atlas.Pages.Count);
-        Figures.Print("market_draw_calls", visitor.Frames(effort.Frames / 2).Max(frame => frame.DrawCalls));
+        Figures.Print($"{map}_atlas_pages", visitor.Stage.Atlas.Pages.Count);
+        Figures.Print($"{map}_draw_calls", visitor.Frames(effort.Frames / 2).Max(frame => frame.DrawCalls));
     }
 
     // Nothing is shown, since a frame that drew slowly would get more events and physics steps than its share.

@@ -119,9 +119,22 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
     /// <summary>Leaves the crowd behind and comes back to one of that many: a crowd only ever grows on the map.</summary>
     public void Resummon(int count)
     {
-        NetworkClient.socket.EmitAsJson(Crowd.Disperses, "0");
+        Disperse();
         Travel(MapFile.Load(Village)!);
         Summon(count);
+    }
+
+    /// <summary>Has the server forget the crowd, so that the next summons gathers a new one where the player then is.</summary>
+    public void Disperse() => NetworkClient.socket.EmitAsJson(Crowd.Disperses, "0");
+
+    /// <summary>Into the territory of the player's guild, the way its hall's herald leads a member there.</summary>
+    public void EnterGuildTerritory()
+    {
+        NPCSanhBangHoi.VaoLanhDiaBang();
+        HurryUntil(() =>
+            MapScenesManager.instance.KeyMap.StartsWith(nameof(MapScene.LanhDiaBang), StringComparison.Ordinal)
+        );
+        AwaitArrival();
     }
 
     void AwaitArrival() =>

@@ -20,6 +20,16 @@ static class BenchAccount
         http.DefaultRequestHeaders.Authorization = new("Bearer", login.Text("Authencation"));
         await Send("Player?isGioiTinhNam=true");
 
+        // Into the first guild of the list that takes anybody without a vote, so that its territory lets the bench in.
+        using var guilds = await http.GetAsync("BangHois/GetDSBangHoi?indexPage=0");
+        var open = JsonData
+            .Parse(await guilds.EnsureSuccessStatusCode().Content.ReadAsStringAsync())
+            .AsList()
+            .First(guild =>
+                guild.Bool("IsAutoDuyetThanhVien") && guild.Int("SLThanhVien") < guild.Int("SLThanhVienMax")
+            );
+        await Send($"BangHois/XinVaoGuld?idGuild={open.Int("IDGuild")}");
+
         async Task<string> Send(string path, object? body = null)
         {
             using var reply = await http.PostAsync(path, body is null ? null : JsonContent.Create(body));
