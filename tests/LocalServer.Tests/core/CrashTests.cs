@@ -67,7 +67,15 @@ public sealed class CrashTests : ServerTest
                 {
                     await caller.Ok($"POST ShopItem/shop-buy?id={Goods.Id}&soluong=1");
                     if (Interlocked.Increment(ref acknowledged) == fatalPurchase)
-                        await (end?.Invoke(server) ?? Task.Run(server.Kill));
+                        try
+                        {
+                            await (end?.Invoke(server) ?? Task.Run(server.Kill));
+                        }
+                        finally
+                        {
+                            // An end that failed must still stop the other buyers.
+                            server.KillIfRunning();
+                        }
                 }
             }
             catch (Exception lost) when (lost is not Xunit.Sdk.XunitException && acknowledged >= fatalPurchase) { }

@@ -7,8 +7,21 @@ sealed class ServerProcess(string dataFolder) : IDisposable
 {
     const string Greeting = "Listening on ";
 
+    // A shell that runs its jobs in the background has them ignore Ctrl-C, and a process keeps what its parent ignores:
+    // the server starts with Ctrl-C heard again, as a terminal's foreground job has it, so that the signal can be tried.
     readonly Process process = Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--port", "0", "--data", dataFolder])
+        new ProcessStartInfo(
+            "env",
+            [
+                "--default-signal=INT",
+                "dotnet",
+                typeof(GameServer).Assembly.Location,
+                "--port",
+                "0",
+                "--data",
+                dataFolder,
+            ]
+        )
         {
             RedirectStandardOutput = true,
         }
@@ -36,10 +49,15 @@ sealed class ServerProcess(string dataFolder) : IDisposable
         return process.ExitCode;
     }
 
-    public void Dispose()
+    public void KillIfRunning()
     {
         if (!process.HasExited)
             Kill();
+    }
+
+    public void Dispose()
+    {
+        KillIfRunning();
         process.WaitForExit();
         process.Dispose();
     }
