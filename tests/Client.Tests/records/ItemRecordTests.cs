@@ -135,4 +135,18 @@ public sealed class ItemRecordTests
         };
         Assert.Equal("<b>A Cấp: 2\nBang chủ: <i>B\n<size=999>", Markup.Plain(guild.GetInfo()));
     }
+
+    [Fact]
+    public void A_pieces_success_rate_grows_with_its_level_from_figures_read_once()
+    {
+        var piece = new UICuongHoaItem.InventoryDetailRespones
+        {
+            Attributes = """{"Buff_TiLeThanhCong":60,"TiLeThanhCongAddUp":-5}""",
+            Detail = new() { Damage = 25 },
+        };
+
+        Assert.Equal("UP: 0<br>+25<sprite name=damage>   <br>Tỉ lệ thành công: 60%", piece.GetInfo(0));
+        piece.Attributes = "{}";
+        Assert.EndsWith("Tỉ lệ thành công: 45%", piece.GetInfo(3));
+    }
 }

@@ -66,7 +66,7 @@ public sealed class UIShopBiAn : PopupBasic
         if (reset is var (resetPrice, resetMoney))
         {
             var cell = cells.Take<ItemVatPham>();
-            cell.SetInfo(STRING_DEFAULT.RESET, $"{resetPrice}{resetMoney.ToStringIcon()}", ITEM_TYPE.VATPHAM);
+            cell.SetInfo(STRING_ICON.ICON_RESET, $"{resetPrice}{resetMoney.ToStringIcon()}", ITEM_TYPE.VATPHAM);
             cell.AddAction(() => Reset(resetPrice, resetMoney));
         }
         foreach (var slot in slots)

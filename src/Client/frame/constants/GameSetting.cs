@@ -5,6 +5,7 @@ public static class GameSetting
 {
     /// <summary>The cooldown of a quick slot.</summary>
     public const float timeCountUseItem = 2.1f;
+    public const int MAX_HINH_XAM = 9;
     public const int MaxSoLuong = 99;
 
     /// <summary>The frame rate of sprite animations.</summary>
@@ -13,9 +14,14 @@ public static class GameSetting
     public const float TimeLongClick = 0.5f;
     public const int FiexdColumnCount = 7;
 
+    /// <summary>The colour of dimmed text.</summary>
+    public const string HEX_COLOR_MO = "#7B7272";
     public const string SO_LUONG_BAN_BE = "SO_LUONG_BAN_BE";
 
     public const float _waitForSeconds0_3 = 0.3f;
+    public const float _waitForSeconds1 = 1;
+    public const float _waitForSeconds1_5 = 1.5f;
+    public const float _waitForSeconds2 = 2;
     public const float _waitForSeconds3 = 3;
     public const float _waitForSeconds10 = 10;
     public const float _waitForSecondsEffectSkill = 0.75f;

@@ -10,9 +10,12 @@ public static class STRING_Attributes
     public const string BUFF = "Buff";
 
     /// <summary>The item base of the gem one level higher.</summary>
-    public const string IDItemNext = "IDItemNext";
+    public const string IDItemNextUP = "IDItemNext";
     public const string ADD_HP = "ADD_HP";
     public const string ADD_MP = "ADD_MP";
+
+    /// <summary>The growing time of a plant.</summary>
+    public const string TimeThuHoachCayTrong = "TimeThuHoach";
     public const string SoLuongThuHoach = "SoLuongThuHoach";
     public const string YCLucChien = "YCLucChien";
 }

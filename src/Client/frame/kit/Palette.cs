@@ -22,7 +22,7 @@ public static class Palette
     public static readonly Color Dim = Color.Hex("#1e1420").Faded(0.6f);
 
     /// <summary>Tints the icon of a material that the player has yet to bring.</summary>
-    public static readonly Color Lacking = Color.Hex("#7B7272");
+    public static readonly Color Lacking = Color.Hex(GameSetting.HEX_COLOR_MO);
 
     public static readonly Color Health = Color.Hex("#f0584a");
     public static readonly Color Mana = Color.Hex("#3aa0ea");

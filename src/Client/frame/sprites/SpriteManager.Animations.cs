@@ -6,7 +6,7 @@ public sealed partial class SpriteManager
 {
     readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteCanhs = new();
     readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteCamTays = new();
-    readonly LoadOrderCache<IReadOnlyList<Sprite>> spriteThanKhis = new();
+    readonly LoadOrderCache<IReadOnlyList<Sprite>> spritesThanKhis = new();
     readonly LoadOrderCache<AnimationSet> aniPokemons = new(GameSetting.MAX_CACHE);
     readonly LoadOrderCache<AnimationSet> aniNPCThuCuois = new();
     readonly LoadOrderCache<Dictionary<int, List<Sprite>>> aniCayTrongs = new();
@@ -30,7 +30,7 @@ public sealed partial class SpriteManager
 
     /// <summary>The frames of a divine weapon, which floats in a loop.</summary>
     public IReadOnlyList<Sprite>? GetAniThanKhi(string IconID) =>
-        spriteThanKhis.Get(IconID, static id => FramesOf(Expected("ThanKhis", id)));
+        spritesThanKhis.Get(IconID, static id => FramesOf(Expected("ThanKhis", id)));
 
     /// <summary>"move" and, for a pet that has one, "attack".</summary>
     public AnimationSet? GetPokemonAni(string ani) =>

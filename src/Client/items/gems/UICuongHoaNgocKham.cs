@@ -122,7 +122,7 @@ public sealed class UICuongHoaNgocKham : PopupBasic
 
     async Task LoadResult(InventoryRespones gem, CancellationToken load)
     {
-        var info = await ScriptsTongs.GetInfoItem((int)gem.GetBuff(STRING_Attributes.IDItemNext));
+        var info = await ScriptsTongs.GetInfoItem((int)gem.GetBuff(STRING_Attributes.IDItemNextUP));
         if (load.IsCancellationRequested)
             return;
 

@@ -52,7 +52,7 @@ public sealed class ItemNguyenLieuCheTaoVip : Column
     public void SetButtonAdd(string text, Action action)
     {
         counted = null;
-        SetIcon("btnadd", ITEM_TYPE.NULL);
+        SetIcon(STRING_DEFAULT.ICON_ADD_SPRITE, ITEM_TYPE.NULL);
         (txtSoLuong.Text, txtInfo.Text) = ("1", text);
         btnClick.Clicked.Set(action);
     }

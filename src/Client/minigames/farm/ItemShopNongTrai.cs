@@ -3,8 +3,6 @@ namespace DongHanh.Client.MiniGames;
 /// <summary>A seed or a pot on sale.</summary>
 public sealed class ItemShopNongTrai : OfferCard
 {
-    const string GrowthKey = "TimeThuHoach";
-
     readonly Label txtInfo = Body().FontSize(24).With(label => label.ShrinkToFit = true);
 
     public ItemShopNongTrai() => Texts.Add(txtInfo.Tall(190)).VerticalAlign = VerticalAlign.Middle;
@@ -12,7 +10,7 @@ public sealed class ItemShopNongTrai : OfferCard
     public void SetInfo(ShopVatPhamSellRespones item)
     {
         ShowIcon(item.IconID, item.Type, item.Rate);
-        var growth = (int)item.GetBuff(GrowthKey);
+        var growth = (int)item.GetBuff(STRING_Attributes.TimeThuHoachCayTrong);
         var time = item.SecondsExpires != 0 && growth > 0 ? $"({GrowthTime(growth)})" : "";
         var yield = growth > 0 ? $"Cấp độ: 1<br>Sản lượng: {item.GetBuff("SoLuongThuHoach")}" : "";
         txtInfo.Text =

@@ -27,6 +27,13 @@ public sealed class AutoFarm : Component
             ErrorNotice("Không load được map vui lòng login lại");
     }
 
+    /// <summary>Walks straight to the target, around nothing.</summary>
+    public void SetTargetNoAStar(Node target)
+    {
+        ClearTarget();
+        straightTarget = target;
+    }
+
     public void ClearTarget()
     {
         path.Clear();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace DongHanh.Client.Tests;
 
 public sealed class SpriteTests : IDisposable
@@ -17,6 +19,23 @@ public sealed class SpriteTests : IDisposable
     [InlineData("BINH_MAU", ITEM_TYPE.THOITRANG_CAM_TAY, "icons/BINH_MAU")]
     public void Each_kind_has_its_atlas(string id, ITEM_TYPE kind, string path) =>
         Assert.Same(Art(path), SpriteManager.instance.GetSprite(id, kind));
+
+    public static TheoryData<string> IconNames =>
+        [.. typeof(STRING_ICON).GetFields().Where(constant => constant.IsLiteral).Select(constant => constant.Name)];
+
+    /// <summary>A rich-text tag names a picture of the inline atlas; a bare id, one of the item icons.</summary>
+    [Theory]
+    [MemberData(nameof(IconNames))]
+    public void Every_icon_text_has_its_picture(string name)
+    {
+        var text = (string)typeof(STRING_ICON).GetField(name)!.GetRawConstantValue()!;
+        var tag = Regex.Match(text, "^<sprite name=([^>]+)>$");
+        var picture = tag.Success
+            ? Theme.Current!.InlineSprite(tag.Groups[1].Value)
+            : SpriteManager.instance.GetSprite(text, ITEM_TYPE.VATPHAM);
+
+        Assert.True(picture is not null, $"{name} = {text} has no picture");
+    }
 
     [Fact]
     public void Frames_play_in_the_order_of_their_numbers() =>

@@ -78,7 +78,7 @@ public sealed class UIKhamVatPham : PopupBasic
         return true;
     }
 
-    public static void ClickInfoHuongDan1() => Inform(Rules + "<br>-Có thể tẩy khảm để khảm lại.");
+    public static void ClickInfoHuongDan1() => Inform(STRING_DEFAULT.INFO_KHAM);
 
     protected override Widget Layout()
     {

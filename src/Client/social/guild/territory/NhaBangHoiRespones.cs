@@ -15,5 +15,5 @@ public sealed class NhaBangHoiRespones
     public float R;
     public string Attributes = "";
     public string IconCongTrinh = "";
-    public int TypeCongTrinh;
+    public NHA_BANGHOI_TYPE TypeCongTrinh;
 }
