@@ -38,6 +38,25 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void ABannerShowsOnlyForAnOpenEventAndOnlyIfItWasWaitingWhenTheListArrived()
+    {
+        var list = wire.Hold(OpenEvents);
+        using var game = TestGame.Playing(wire);
+        game.PlayUntil(() => list.Count == 1, 3);
+        Node Banner(string key) =>
+            Stage.Current.World.Add(new Node().With(node => node.AddComponent(new CheckOpenEvent(key))));
+        var (open, closed) = (Banner("TRANH_MUA"), Banner("GIO_TO"));
+        Assert.False(open.IsShown);
+
+        list.Release(new[] { new { KeyEvent = "TRANH_MUA" } });
+        game.Play(2);
+        var late = Banner("TRANH_MUA");
+        game.Play(1);
+
+        Assert.Equal((true, false, false), (open.IsShown, closed.IsShown, late.IsShown));
+    }
+
+    [Fact]
     public void VisitsThatWaitTogetherForTheListBringEachVisitorOnce()
     {
         var list = wire.Hold(OpenEvents);

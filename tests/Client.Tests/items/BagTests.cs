@@ -51,6 +51,13 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void What_using_an_item_gave_is_read_from_its_reply()
+    {
+        var result = ResultDungItemKhoRespones.Create("""{"Type":2,"Value":2.5}""");
+        Assert.Equal((ITEM_TYPE.GOLD, 2.5f), (result.Type, result.Value));
+    }
+
+    [Fact]
     public void Only_the_third_yes_deletes()
     {
         wire.Reply("DELETE Inventory", "Xong");

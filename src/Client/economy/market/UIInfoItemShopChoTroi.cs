@@ -99,7 +99,7 @@ public sealed class UIInfoItemShopChoTroi : PopupBasic
     {
         ShowGroups(isPiece: true);
         itemvatpham.SetInfo(item);
-        txtName.Text = item.GetName();
+        txtName.Text = item.GetName_Info();
         txtYeuCau.Text = item.GetYeuCau();
         uichiso.SetInfo(item, 1);
         var open = item.GetSoOKham();

@@ -71,7 +71,7 @@ public sealed class NPCEventTichDiem : NPCBasic
         }
 
         txtTimeEnd.Text = ev.GetTimeEnd();
-        btnTopEvent.SetActive(ev.SoLuongTop > 0);
+        btnTopEvent.SetActive(ev.IsHasTopEvent);
         if (ev.GetNameNPC() is { Length: > 0 } name)
             DisplayName = name;
         figure.FlipX = ev.GetFilpX();

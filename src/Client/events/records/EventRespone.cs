@@ -27,6 +27,9 @@ public sealed class EventRespone
     /// <summary>How many places its ranking has.</summary>
     public int SoLuongTop;
 
+    [JsonIgnore]
+    public bool IsHasTopEvent => SoLuongTop > 0;
+
     /// <summary>The time left.</summary>
     public string GetTimeEnd()
     {

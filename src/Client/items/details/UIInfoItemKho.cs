@@ -140,7 +140,7 @@ public sealed class UIInfoItemKho : PopupBasic
                 itemNgocs[index].SetKhoa();
 
         var buff = await SocketedGems.LookUp(iteminfo, ShowGem, currentFill);
-        txtName.Text = iteminfo.GetName();
+        txtName.Text = iteminfo.GetName_Info();
         txtYeuCau.Text = iteminfo.GetYeuCau();
         uichiso.SetInfo(iteminfo, buff);
         itemMono.SetInfo(iteminfo);

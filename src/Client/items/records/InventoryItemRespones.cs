@@ -37,6 +37,9 @@ public class InventoryItemRespones : DescribedItem
 
     public string GetName() => Name + (Lv == 0 ? "" : $"+{Lv}") + (UP == 0 ? "" : $" up {UP}");
 
+    /// <summary>The name over a small grey line of what the piece is.</summary>
+    public string GetName_Info() => $"{GetName()}<br><size=20><color=#414141>{Info}";
+
     public string GetChiSo(float buff = 0) => StatText.Line(Damage, Armor, HP, MP, "   <br>", buff);
 
     public string GetChiSoCuongHoa() => $"{GetName()} <br>{GetChiSo()}";
@@ -58,4 +61,6 @@ public class InventoryItemRespones : DescribedItem
 
     /// <summary>How many of the six sockets are open. The two highest rarities have none.</summary>
     public int GetSoOKham() => Rate is >= ITEM_RATE.UNCOMMON and <= ITEM_RATE.EPIC ? 2 * (int)Rate : 0;
+
+    public NoiTaiBuff? GetNoiTaiBuffs() => GetAttributesDictionary()?.As<NoiTaiBuff>();
 }

@@ -260,5 +260,40 @@ public sealed class WidgetTests : IDisposable
         Assert.False(game.Shows("Pet đã khoá"));
     }
 
+    [Fact]
+    public void A_press_button_runs_its_hooks_on_press_and_release_and_forgets_them_when_hidden()
+    {
+        var button = screen.Add(new CustomButton(Body("Giữ")).Sized(200, 80));
+        button.AddActionDown(() => ran.Add("old down"));
+        button.AddActionDown(() => ran.Add("down"));
+        button.AddActionUp(() => ran.Add("up"));
+        game.PressDown(button);
+        Assert.Equal(["down"], ran);
+        game.LetGo();
+        game.Step();
+        Assert.Equal(["down", "up"], ran);
+
+        button.SetActive(false);
+        button.SetActive(true);
+        game.Click(button);
+        Assert.Equal(["down", "up"], ran);
+    }
+
+    [Fact]
+    public void A_player_row_marks_an_unread_message_until_it_is_clicked_and_shows_the_name_literally()
+    {
+        var row = screen.Add(new ItemPlayerChat());
+        row.SetInfo("[b]Ánh[/b]", () => ran.Add("old"));
+        row.SetInfo("[b]Ánh[/b]", () => ran.Add("open"));
+        var marker = row.FindAll<Image>().Single();
+        row.SetNewMess();
+        Assert.True(marker.IsShown);
+
+        row.Click();
+        game.Click("[b]Ánh[/b]");
+        Assert.False(marker.IsShown);
+        Assert.Equal(["open"], ran);
+    }
+
     static string Described(string icon) => $$"""{"Name":"Kiếm","IconID":"{{icon}}"}""";
 }
