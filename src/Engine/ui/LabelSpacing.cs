@@ -13,6 +13,9 @@ sealed class LabelSpacing
     /// <summary>Farther than this many of its heights from its place, a label no longer reads as its owner's.</summary>
     const float FarthestHeights = 3;
 
+    /// <summary>A label drawn this little smaller than on the canvas is left as it is: a matrix's rounding.</summary>
+    const float Shortfall = 0.001f;
+
     static readonly Vector2[] Ways = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
     readonly Dictionary<(int, int), int> firstInCell = [];
@@ -59,6 +62,7 @@ sealed class LabelSpacing
         void PlaceOne(Widget label)
         {
             label.Nudge = default;
+            label.Enlargement = Enlargement(label, toPixels, canvasPixels);
             var box = BoxOf(label, toPixels);
             var inside = Inside(box, window);
             var clearing = inside is { } stepIn ? Clearing(box.Moved(stepIn), gap, window) + stepIn : null;
@@ -72,10 +76,24 @@ sealed class LabelSpacing
         }
     }
 
+    /// <summary>
+    /// What makes the label as large as it would be on the canvas, where the view is zoomed out so far, or the window is
+    /// so small, that it would be drawn smaller: no text of the world is then smaller than the canvas's smallest.
+    /// </summary>
+    static float Enlargement(Widget label, Matrix3x2 toPixels, float canvasPixels)
+    {
+        var drawn = label.WorldMatrix * toPixels;
+        var pixels = new Vector2(drawn.M11, drawn.M12).Length();
+        return pixels > 0 && pixels < canvasPixels * (1 - Shortfall) ? canvasPixels / pixels : 1;
+    }
+
     static Rect BoxOf(Widget label, Matrix3x2 toPixels)
     {
         label.LayOutNow();
-        return label.Bounds.Transformed(label.WorldMatrix * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels);
+        var enlarged = Matrix3x2.CreateScale(label.Enlargement, label.WorldPosition);
+        return label.Bounds.Transformed(
+            label.WorldMatrix * enlarged * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels
+        );
     }
 
     /// <summary>

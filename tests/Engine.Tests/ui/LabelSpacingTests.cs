@@ -107,6 +107,28 @@ public sealed class LabelSpacingTests : TestStage
         Assert.All(drawn, label => Assert.True(label.Nudge.Length() * Stage.Camera.PixelsPerUnit <= 3 * 36 + 8));
     }
 
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(5, 1)]
+    public void A_label_in_a_view_zoomed_out_is_drawn_as_large_as_on_the_canvas_above_its_owner_and_never_shrunk(
+        float halfHeight,
+        float enlarged
+    )
+    {
+        var label = Label(new(1, 1));
+        label.Pivot = new(0.5f, 0);
+        Stage.Camera.HalfHeight = halfHeight;
+
+        Frame();
+
+        var box = Assert.Single(Stage.Labels).Box;
+        var under = Vector2.Transform(label.WorldPosition, Stage.Camera.ToPixels);
+        Assert.Equal(new Vector2(144, 36) * enlarged * Stage.Camera.PixelsPerUnit / 72, box.Size);
+        Assert.Equal(under.X, box.Centre.X, 0.01f);
+        Assert.Equal(under.Y, Math.Min(box.Min.Y, box.Max.Y), 0.01f);
+        Assert.Equal(box.Width, 144 * label.DrawnTransform.M11, 0.01f);
+    }
+
     Plate Label(Vector2 place)
     {
         var label = new Plate(drawn) { SortingOrder = 1 }.Sized(144, 36);
@@ -126,6 +148,12 @@ public sealed class LabelSpacingTests : TestStage
 
     sealed class Plate(List<Plate> drawn) : Widget
     {
-        protected override void OnDraw(DrawList list) => drawn.Add(this);
+        public Matrix3x2 DrawnTransform { get; private set; }
+
+        protected override void OnDraw(DrawList list)
+        {
+            drawn.Add(this);
+            DrawnTransform = list.Transform;
+        }
     }
 }

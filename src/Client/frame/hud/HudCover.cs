@@ -5,12 +5,15 @@ public static class HudCover
 {
     static readonly List<Rect> boxes = [];
 
-    /// <summary>Nothing while a popup is open, since it covers the world itself.</summary>
+    /// <summary>
+    /// Nothing while a window is open, since it covers the world itself. A popup with no window, such as the picker of a
+    /// point on its wide view, leaves the world and the HUD in sight: its own pieces cover the world too.
+    /// </summary>
     public static IReadOnlyList<Rect> Find()
     {
         boxes.Clear();
         var popups = Singleton.Find<PopupManage>();
-        if (popups is null || popups.FrontPopup is not null)
+        if (popups is null || popups.FrontPopup is { FrameBounds: not null })
             return boxes;
 
         var canvas = Stage.Current.Canvas;
