@@ -9,7 +9,39 @@ public static class HudCover
     /// Nothing while a window is open, since it covers the world itself. A popup with no window, such as the picker of a
     /// point on its wide view, leaves the world and the HUD in sight: its own pieces cover the world too.
     /// </summary>
-    public static IReadOnlyList<Rect> Find()
+    public static IReadOnlyList<Rect> Find() => Collect(notices: true, except: null);
+
+    /// <summary>The boxes of the HUD's own pieces, without the notices that stand over them.</summary>
+    public static IReadOnlyList<Rect> Pieces() => Collect(notices: false, except: null);
+
+    /// <summary>
+    /// How far down, in canvas units, a notice's panel near the top of the screen must stand to leave the HUD's pieces
+    /// under it in sight, such as the money and the event icons, and the other notices on show; where that would take it
+    /// below the middle of the screen, it clears the HUD alone, or else stays.
+    /// </summary>
+    public static float Below(INotice? notice, Widget panel) =>
+        Clearing(panel.WorldBounds, Collect(notices: true, except: notice))
+        ?? Clearing(panel.WorldBounds, Collect(notices: false, except: null))
+        ?? 0;
+
+    static float? Clearing(Rect notice, List<Rect> covers)
+    {
+        var middle = Stage.Current.Canvas.Bounds.Centre.Y;
+        var drop = 0f;
+        for (var moved = true; moved; )
+        {
+            if (notice.Max.Y - drop < middle)
+                return null;
+
+            moved = false;
+            foreach (var cover in covers)
+                if (cover.Overlaps(notice.Moved(new(0, -drop))))
+                    (drop, moved) = (notice.Max.Y - cover.Min.Y + Canvas.LabelGap, true);
+        }
+        return drop;
+    }
+
+    static List<Rect> Collect(bool notices, INotice? except)
     {
         boxes.Clear();
         var popups = Singleton.Find<PopupManage>();
@@ -20,7 +52,8 @@ public static class HudCover
         var screen = canvas.Bounds.Size;
         var pieces = popups.Node.Children;
         for (var i = 0; i < pieces.Count; i++)
-            Add(pieces[i], screen);
+            if (pieces[i] is not INotice notice || (notices && notice != except))
+                Add(pieces[i], screen);
         // The joystick stands on the canvas itself, beneath the HUD.
         for (var i = 0; i < canvas.Children.Count; i++)
             if (canvas.Children[i] is Joystick joystick)
