@@ -6,6 +6,12 @@ public enum Spacing
     /// <summary>Steps out from under the canvas's covers and off the labels in front of it, or is left out.</summary>
     Apart,
 
+    /// <summary>
+    /// Steps apart as the others do, but is left out while the point it stands on lies under a cover: the tag of a monster
+    /// that the HUD hides would step out beside it and read as another's.
+    /// </summary>
+    WithOwner,
+
     /// <summary>Placed before every other, so that it steps off the covers alone and the others step off it.</summary>
     Kept,
 

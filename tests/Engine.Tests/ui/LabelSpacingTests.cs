@@ -52,6 +52,31 @@ public sealed class LabelSpacingTests : TestStage
     }
 
     [Fact]
+    public void A_tag_whose_owner_stands_under_a_cover_is_left_out_where_another_label_steps_beside_it()
+    {
+        var (hidden, stepping) = (Label(new(-3, 0)), Label(new(3, 0)));
+        hidden.Spacing = Spacing.WithOwner;
+        Frame();
+        // Each cover hides the right half of a label, its owner's point in the middle among it.
+        Rect[] covers =
+        [
+            .. new[] { hidden, stepping }.Select(label =>
+                Drawn(label) is var box
+                    ? new Rect(box.Centre - new Vector2(1, 100), box.Max + new Vector2(100, 100))
+                    : default
+            ),
+        ];
+        Stage.Canvas.Covers = () => covers;
+        drawn.Clear();
+
+        Frame();
+
+        Assert.True(hidden.IsCrowdedOut);
+        Assert.Equal([stepping], drawn);
+        Assert.False(Drawn(stepping).Overlaps(covers[1]));
+    }
+
+    [Fact]
     public void A_label_cut_by_the_windows_edge_steps_wholly_in_clear_of_a_cover_there_or_is_left_out()
     {
         var window = new Rect(Vector2.Zero, Stage.WindowSize);
