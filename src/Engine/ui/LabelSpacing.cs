@@ -2,8 +2,9 @@ namespace DongHanh.Engine.UI;
 
 /// <summary>
 /// Moves the labels that stand in the world, names and bubbles, off the canvas's covers and off one another: the kept
-/// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front. What
-/// has been placed lies in a grid of the window, so that a label is tried only against those near it.
+/// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front; all but
+/// the kept ones step off the menus opened in the world too. What has been placed lies in a grid of the window, so that
+/// a label is tried only against those near it.
 /// </summary>
 sealed class LabelSpacing
 {
@@ -62,6 +63,10 @@ sealed class LabelSpacing
         // Reversed, the drawing order is the nearest first within each order, and the orders from the top down.
         var pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M22);
         PlaceAll(kept: true);
+        // A menu opened in the world lies over the labels: those that it would cover step off it.
+        for (var i = 0; i < backToFront.Count; i++)
+            if (backToFront[i] is Widget { IsOnCanvas: false, Spacing: Spacing.Free } menu)
+                Take(BoxOf(menu, toPixels).Inflate(gap));
         PlaceAll(kept: false);
 
         void PlaceAll(bool kept)

@@ -15,6 +15,6 @@ public enum Spacing
     /// <summary>Placed before every other, so that it steps off the covers alone and the others step off it.</summary>
     Kept,
 
-    /// <summary>Takes no part, as a menu that places itself and lies over the labels.</summary>
+    /// <summary>Places itself, as a menu does, and lies over the labels: all but the kept ones step off it.</summary>
     Free,
 }

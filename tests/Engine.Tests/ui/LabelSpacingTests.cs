@@ -77,6 +77,22 @@ public sealed class LabelSpacingTests : TestStage
     }
 
     [Fact]
+    public void Labels_step_off_a_menu_opened_in_the_world_but_the_kept_one_keeps_its_place_under_it()
+    {
+        var (bubble, kept) = (Label(new(0.5f, 0.2f)), Label(new(-0.5f, -0.2f)));
+        kept.Spacing = Spacing.Kept;
+        var menu = Label(Vector2.Zero);
+        menu.Spacing = Spacing.Free;
+
+        Frame();
+
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (menu.Nudge, kept.Nudge));
+        Assert.True(Drawn(kept).Overlaps(Drawn(menu)));
+        Assert.False(Drawn(bubble).Overlaps(Drawn(menu)));
+        Assert.Contains(bubble, drawn);
+    }
+
+    [Fact]
     public void A_label_cut_by_the_windows_edge_steps_wholly_in_clear_of_a_cover_there_or_is_left_out()
     {
         var window = new Rect(Vector2.Zero, Stage.WindowSize);
