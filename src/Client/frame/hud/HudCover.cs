@@ -6,8 +6,8 @@ public static class HudCover
     static readonly List<Rect> boxes = [];
 
     /// <summary>
-    /// Nothing while a window is open, since it covers the world itself. A popup with no window, such as the picker of a
-    /// point on its wide view, leaves the world and the HUD in sight: its own pieces cover the world too.
+    /// Nothing while a popup is open, since it covers the world itself, unless it leaves the world and the HUD in sight,
+    /// as the picker of a point on its wide view does: its own pieces then cover the world too.
     /// </summary>
     public static IReadOnlyList<Rect> Find() => Collect(notices: true, except: null);
 
@@ -45,15 +45,23 @@ public static class HudCover
     {
         boxes.Clear();
         var popups = Singleton.Find<PopupManage>();
-        if (popups is null || popups.FrontPopup is { FrameBounds: not null })
+        if (popups is null || popups.FrontPopup is { LeavesWorldInSight: false })
             return boxes;
 
         var canvas = Stage.Current.Canvas;
         var screen = canvas.Bounds.Size;
         var pieces = popups.Node.Children;
         for (var i = 0; i < pieces.Count; i++)
+        {
+            // Drawn over the HUD, as the cover of a change of map is: for the notices, none of the HUD is in sight.
+            if (!notices && pieces[i] is Widget { IsActive: true, SortingOrder: not null })
+            {
+                boxes.Clear();
+                return boxes;
+            }
             if (pieces[i] is not INotice notice || (notices && notice != except))
                 Add(pieces[i], screen);
+        }
         // The joystick stands on the canvas itself, beneath the HUD.
         for (var i = 0; i < canvas.Children.Count; i++)
             if (canvas.Children[i] is Joystick joystick)
