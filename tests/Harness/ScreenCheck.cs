@@ -93,13 +93,13 @@ public static class ScreenCheck
             select $"The notice {PathOf(notice)} covers {PathOf(under)}";
     }
 
-    /// <summary>A notice drawn over the world that hides a piece of the HUD, such as the money along the top.</summary>
+    /// <summary>A notice drawn over the world that hides a piece of the HUD along the top of the screen, such as the money.</summary>
     static IEnumerable<string> NoticesOverHud()
     {
         if (Singleton.Find<PopupManage>()?.Node is not { } popups)
             return [];
 
-        var covers = HudCover.Pieces().ToList();
+        var covers = HudCover.AlongTop().ToList();
         return from notice in popups.Children.OfType<Widget>()
             where notice is { IsActiveInTree: true } and INotice
             from panel in notice.Children.OfType<Widget>()

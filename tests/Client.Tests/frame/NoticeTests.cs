@@ -72,7 +72,17 @@ public sealed class NoticeTests
         PopupManage.Open<UIServerMessager>().SetInfo("Máy chủ bảo trì lúc 22h");
         game.Play(0.5f);
 
-        Assert.NotEmpty(game.Stage.Canvas.Covers());
+        List<Rect> hud = [];
+        HudCover.Collect(hud, notices: false, except: null);
+        var panels = game.All<PopIn>()
+            .Concat(game.All<UIServerMessager>().SelectMany(strip => strip.Children))
+            .OfType<Widget>()
+            .Select(panel => panel.WorldBounds)
+            .ToList();
+        Assert.Equal(3, panels.Count);
+        Assert.Contains(hud, HudCover.IsAlongTop);
+        Assert.All(panels, panel => Assert.DoesNotContain(hud, panel.Overlaps));
+        Assert.All(panels, panel => Assert.Single(panels, panel.Overlaps));
         game.Picture("notices-over-hud");
     }
 
