@@ -33,11 +33,12 @@ public sealed class MapViewTests : IDisposable
     {
         const float PixelsPerUnit = 16;
         var patience = TimeSpan.FromSeconds(60);
-        var map = MapFile.Load("MapMain")!;
+        // A map that the other tests do not play on, since a sprite's rasters in one atlas are dropped by another.
+        var map = MapFile.Load("KhuNgoaiO")!;
         var chunks = GroundChunks.Of(map);
         var list = new DrawList(new() { LetsPicturesComeLate = true });
         var (corner, middle) = (
-            Rect.Around(map.Bounds.Min + new Vector2(5), new(8)),
+            Rect.Around(map.Bounds.Min + new Vector2(2), new(2)),
             Rect.Around(map.Bounds.Centre, new(20))
         );
         Draw(corner);
