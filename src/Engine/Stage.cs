@@ -112,6 +112,12 @@ public sealed class Stage : IDisposable
         Draw();
     }
 
+    /// <summary>
+    /// On the host's thread, for a stage made on another: what is awaited there outside a frame then goes on in the
+    /// scene's frames, as it does once a frame has run.
+    /// </summary>
+    public void MoveToThisThread() => SynchronizationContext.SetSynchronizationContext(Scene.Context);
+
     /// <summary>Runs the hidden and destroyed hooks, which is when the game saves and disconnects.</summary>
     public void Dispose()
     {

@@ -81,6 +81,7 @@ static class Launcher
         using var host = OpenWhile(made, device, log);
         local?.Watch(host.Exit);
         using var stage = made.GetAwaiter().GetResult();
+        stage.MoveToThisThread();
         play(host, stage);
         local?.ThrowIfFailed();
     }
