@@ -26,6 +26,9 @@ public sealed class AtlasPage(int index, int rows = AtlasPage.Side)
 
     internal long LastUsed { get; set; }
 
+    /// <summary>The atlas that made the page. A sprite drawn by two atlases keeps the rasters of both.</summary>
+    internal TextureAtlas? Atlas { get; init; }
+
     /// <summary>How many rows from the top hold patches, so that a host need not keep the empty rest.</summary>
     public int Height { get; private set; }
 

@@ -55,9 +55,13 @@ public sealed record AtlasPatch
         : HasFailed ? [new(new(0, 0, Width, Height), new(0, Width), new(0, Width))]
         : null;
 
-    /// <summary>Lets go of the pixels once the host has copied them, or when they are no longer wanted.</summary>
+    /// <summary>
+    /// Lets go of the pixels once the host has copied them, or when they are no longer wanted; a patch that no painter
+    /// has begun is then not painted at all.
+    /// </summary>
     public void Release()
     {
+        painting.Abandon();
         if (painted.IsValueCreated)
             painted.Value.Pixels.Dispose();
     }
@@ -68,6 +72,7 @@ public sealed record AtlasPatch
     {
         Urgency? queued;
         volatile bool isTried;
+        volatile bool isAbandoned;
 
         public bool IsTried => isTried;
 
@@ -80,9 +85,11 @@ public sealed record AtlasPatch
             PainterPool.Add(Paint, urgency);
         }
 
+        public void Abandon() => isAbandoned = true;
+
         void Paint()
         {
-            if (isTried)
+            if (isTried || isAbandoned)
                 return;
 
             try

@@ -117,7 +117,9 @@ public sealed class TextureAtlas
     {
         var rasters = sprite.Rasters;
         for (var i = rasters.Count - 1; i >= 0; i--)
-            if (Holds(rasters[i]))
+            if (rasters[i].Page.Atlas != this)
+                continue;
+            else if (Holds(rasters[i]))
                 return Used(rasters[i]);
             else
                 rasters.RemoveAt(i);
@@ -148,6 +150,8 @@ public sealed class TextureAtlas
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
             var raster = rasters[i];
+            if (raster.Page.Atlas != this)
+                continue;
             if (!Holds(raster))
                 rasters.RemoveAt(i);
             else if (Serves(raster.Scale, scale, slack))
@@ -224,7 +228,7 @@ public sealed class TextureAtlas
         }
 
         // A short page that the patch passes over is left for smaller ones.
-        do pages.Add(new(pages.Count, PageRows(pages.Count)));
+        do pages.Add(new(pages.Count, PageRows(pages.Count)) { Atlas = this });
         while (pages[^1].Rows < height);
         return pages[^1];
     }
