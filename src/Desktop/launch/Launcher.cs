@@ -72,6 +72,8 @@ static class Launcher
 
         using var host = OpenWhile(made, device, log);
         local?.Watch(host.Exit);
+        // While the game is still being made.
+        host.Renderer.Rehearse();
         using var stage = made.GetAwaiter().GetResult();
         stage.MoveToThisThread();
         WindowIcon.Set(host.Window.Handle, icon.GetAwaiter().GetResult());
