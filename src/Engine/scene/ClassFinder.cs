@@ -5,7 +5,8 @@ namespace DongHanh.Engine.Scenes;
 
 /// <summary>
 /// Finds classes in an assembly's metadata, without loading the others: loading every class of the game, its closures
-/// and state machines among them, took some 11 MB of the working set and 150 ms, mostly for classes that are never used.
+/// and state machines among them, to find its templates took 4 to 5 MB more of the working set and 20 to 30 ms more
+/// than reading the metadata, mostly for classes that are never used.
 /// </summary>
 public static class ClassFinder
 {
