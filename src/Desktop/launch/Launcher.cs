@@ -71,6 +71,7 @@ static class Launcher
         });
 
         using var host = OpenWhile(made, device, log);
+        speakers.Open();
         local?.Watch(host.Exit);
         // While the game is still being made.
         host.Renderer.Rehearse();
