@@ -32,6 +32,9 @@ sealed class FrameRenderer : IDisposable
         batch.Draw(list.Quads, Textures);
     }
 
+    /// <inheritdoc cref="QuadBatch.Rehearse"/>
+    public void Rehearse() => batch.Rehearse();
+
     public void Dispose()
     {
         batch.Dispose();

@@ -36,6 +36,38 @@ sealed class QuadBatch : IDisposable
     public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures)
     {
         FillTime = TimeSpan.Zero;
+        Begin();
+        for (var done = 0; done < quads.Length; done += Capacity)
+        {
+            var count = Math.Min(Capacity, quads.Length - done);
+            var start = Stopwatch.GetTimestamp();
+            Fill(quads.Slice(done, count), textures);
+            FillTime += Stopwatch.GetElapsedTime(start);
+            Submit(count);
+        }
+    }
+
+    /// <summary>
+    /// Draws one quad of no size: the GL driver compiles the shaders at their first draw, which the window's thread can
+    /// do while it waits for the game instead of in the first frame.
+    /// </summary>
+    public void Rehearse()
+    {
+        Begin();
+        Array.Clear(vertices, 0, 4);
+        vertexBuffer.SetData(vertices, 0, 4, SetDataOptions.Discard);
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, 2);
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        indexBuffer.Dispose();
+        vertexBuffer.Dispose();
+    }
+
+    void Begin()
+    {
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -47,22 +79,6 @@ sealed class QuadBatch : IDisposable
         effect.TransformMatrix =
             Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, device.Viewport.Height, 0);
         effect.CurrentTechnique.Passes[0].Apply();
-
-        for (var done = 0; done < quads.Length; done += Capacity)
-        {
-            var count = Math.Min(Capacity, quads.Length - done);
-            var start = Stopwatch.GetTimestamp();
-            Fill(quads.Slice(done, count), textures);
-            FillTime += Stopwatch.GetElapsedTime(start);
-            Submit(count);
-        }
-    }
-
-    public void Dispose()
-    {
-        effect.Dispose();
-        indexBuffer.Dispose();
-        vertexBuffer.Dispose();
     }
 
     void Fill(ReadOnlySpan<Quad> quads, PageTextures textures)

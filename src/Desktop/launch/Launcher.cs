@@ -6,16 +6,7 @@ namespace DongHanh.Desktop;
 /// <summary>Puts the real platform together and plays the game on it.</summary>
 static class Launcher
 {
-    public static void Play(LaunchOptions options) =>
-        Run(
-            options,
-            GameClient.Start,
-            (host, stage) =>
-            {
-                WindowIcon.Set(host.Window.Handle, stage.Art.Get("icons/nghe"));
-                host.Play(stage);
-            }
-        );
+    public static void Play(LaunchOptions options) => Run(options, GameClient.Start, (host, stage) => host.Play(stage));
 
     // Nothing here is awaited, because macOS lets only the first thread have a window.
     public static void Run(
@@ -41,10 +32,10 @@ static class Launcher
             PageRows = PageTextures.RowsOf,
         };
         var warmUp = GameClient.WarmUp(art, atlas, GameHost.FirstWidth);
+        var icon = warmUp.ContinueWith(_ => WindowIcon.Paint(art.Get("icons/nghe")), TaskScheduler.Default);
         using var speakers = new Speakers(log);
         using var http = new HttpTransport();
         var device = new DesktopDevice(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);
-        var servers = remote ?? ClientSettings.For(local!.Url);
         var platform = new Platform
         {
             Clock = TimeProvider.System,
@@ -67,7 +58,8 @@ static class Launcher
             await warmUp.ConfigureAwait(false);
             try
             {
-                var stage = start(platform, servers);
+                // Waiting here for the local server's port lets the window open meanwhile.
+                var stage = start(platform, remote ?? ClientSettings.For(local!.Url));
                 stage.Rehearse();
                 return stage;
             }
@@ -81,8 +73,11 @@ static class Launcher
         using var host = OpenWhile(made, device, log);
         speakers.Open();
         local?.Watch(host.Exit);
+        // While the game is still being made.
+        host.Renderer.Rehearse();
         using var stage = made.GetAwaiter().GetResult();
         stage.MoveToThisThread();
+        WindowIcon.Set(host.Window.Handle, icon.GetAwaiter().GetResult());
         play(host, stage);
         local?.ThrowIfFailed();
     }

@@ -6,6 +6,12 @@ namespace DongHanh.Desktop;
 static unsafe class NativeHeap
 {
     const int ArenaCount = -8;
+    const int MappedFrom = -3;
+
+    // A picture's pixels, from 256 x 128 up. By default the heap raises this bar to the size of each large block freed,
+    // up to 32 MB, and pictures painted and freed in turn then come from the arenas and leave them full of holes: 30 to
+    // 60 MB more of working set after a few hundred map changes, which returning free pages did not get back.
+    const int MappedBytes = 128 * 1024;
 
     static readonly nint Libc =
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
@@ -14,12 +20,13 @@ static unsafe class NativeHeap
 
     /// <summary>
     /// Pictures are painted on every core, and by default each pool thread gets an arena of its own that keeps what it
-    /// has freed. Tells whether the heap took the setting: other systems have other heaps.
+    /// has freed; and a large block gets a mapping of its own, given back when it is freed. Tells whether the heap took
+    /// the settings: other systems have other heaps.
     /// </summary>
     public static bool Tighten()
     {
         var mallopt = (delegate* unmanaged<int, int, int>)Export("mallopt");
-        return mallopt is not null && mallopt(ArenaCount, 2) == 1;
+        return mallopt is not null && mallopt(ArenaCount, 2) == 1 && mallopt(MappedFrom, MappedBytes) == 1;
     }
 
     /// <summary>

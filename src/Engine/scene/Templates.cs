@@ -8,26 +8,27 @@ public static class Templates
 {
     public const string CopySuffix = "(Clone)";
 
-    static readonly ConcurrentDictionary<string, Type> Classes = [];
+    // A class is loaded when its template is first made, not when it is registered.
+    static readonly ConcurrentDictionary<string, (Assembly Assembly, string Name)> Classes = [];
 
     public static IEnumerable<string> Paths => Classes.Keys;
 
     public static void Register(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Node))))
-        foreach (var template in type.GetCustomAttributes<TemplateAttribute>())
-            if (Classes.GetOrAdd(template.Path, type) != type)
-                throw new InvalidOperationException($"Two classes claim the template {template.Path}.");
+        foreach (var (name, path) in ClassFinder.Marked<TemplateAttribute>(assembly))
+            if (Classes.GetOrAdd(path, (assembly, name)) != (assembly, name))
+                throw new InvalidOperationException($"Two classes claim the template {path}.");
     }
 
     public static bool Exists(string path) => Classes.ContainsKey(path);
 
-    public static Type? ClassOf(string path) => Classes.GetValueOrDefault(path);
+    public static Type? ClassOf(string path) =>
+        Classes.TryGetValue(path, out var found) ? found.Assembly.GetType(found.Name, throwOnError: true) : null;
 
     /// <summary>A copy that is not yet in the tree, or null when there is no such template.</summary>
     public static Node? Create(string path)
     {
-        if (!Classes.TryGetValue(path, out var type))
+        if (ClassOf(path) is not { } type)
             return null;
 
         var copy = (Node)Activator.CreateInstance(type)!;

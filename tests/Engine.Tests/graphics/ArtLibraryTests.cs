@@ -34,6 +34,7 @@ public class ArtLibraryTests
                 ["art/poses/step.json"] =
                     """{ "frames": [{ "figure": { "x": 10 } }, { "tail": { "turn": 180 }, "wing": { "y": 1 } }] }""",
                 ["art/poses/lunge.json"] = """{ "margin": [0, 20], "frames": [{}] }""",
+                ["art/poses/bend.json"] = """{ "frames": [{ "tail": { "bend": 30 } }] }""",
                 ["art/roles/pet.json"] =
                     """[{ "atlas": "pets/{name}", "name": "move", "pose": "step", "mirror": true }]""",
             }
@@ -57,6 +58,19 @@ public class ArtLibraryTests
 
         Assert.Equal(stripes, Stripes(library.Get(path)));
         Assert.Equal("SRB.", Stripes(library.Get("creatures/figure")));
+    }
+
+    [Theory]
+    [InlineData(""" "colour": {} """, "art/icons/derived.json")]
+    [InlineData(""" "over": [{ "from": "icons/donor", "turns": 15 }] """, "art/icons/derived.json")]
+    [InlineData(""" "scale": "big" """, "art/icons/derived.json")]
+    [InlineData(""" "hide": "head" """, "art/icons/derived.json")]
+    [InlineData(""" "pose": "bend" """, "art/poses/bend.json")]
+    public void AManifestThatSaysWhatNoManifestMaySaysWhereItIs(string keys, string file)
+    {
+        var library = Library($$"""{ "name": "x", "from": "creatures/figure", {{keys}} }""");
+
+        Assert.StartsWith($"{file}: ", Assert.Throws<InvalidDataException>(() => library.Get("icons/x")).Message);
     }
 
     [Fact]

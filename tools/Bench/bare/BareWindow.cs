@@ -54,6 +54,7 @@ sealed class BareWindow : Xna.Game
         var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
         Figures.Print("bare_cpu", cpu.TotalSeconds / Stopwatch.GetElapsedTime(weighingStart).TotalSeconds);
         Figures.Print("bare_mb", Figures.Megabytes(Environment.WorkingSet));
+        MemoryMap.Tell("bare");
         Exit();
     }
 }

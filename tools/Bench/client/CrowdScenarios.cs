@@ -34,6 +34,7 @@ static class CrowdScenarios
         Figures.Print("logic_p99_ms", ours.Select(frame => frame.Logic.TotalMilliseconds).Percentile(0.99));
         Figures.Print("most_draw_calls", ours.Max(frame => frame.DrawCalls));
         Figures.Print("crowd_mb", Figures.Megabytes(Environment.WorkingSet));
+        MemoryMap.Tell("crowd");
     }
 
     /// <summary>

@@ -61,6 +61,7 @@ static class MemoryScenarios
         {
             Figures.Print($"{when}_heap_mb", Figures.Megabytes(GC.GetTotalMemory(forceFullCollection: true)));
             Figures.Print($"{when}_working_mb", Figures.Megabytes(Environment.WorkingSet));
+            MemoryMap.Tell(when);
         }
     }
 

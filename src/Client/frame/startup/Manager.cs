@@ -8,9 +8,7 @@ public abstract class Manager : Component, ISingleton
 {
     static readonly IReadOnlyList<Type> Classes =
     [
-        .. typeof(Manager)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Manager)) && type.GetConstructor([]) is not null),
+        .. ClassFinder.Deriving<Manager>().Where(type => type.GetConstructor([]) is not null),
     ];
 
     internal static void AddAllTo(Scene scene)

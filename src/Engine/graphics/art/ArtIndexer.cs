@@ -1,11 +1,7 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
-
 namespace DongHanh.Engine.Graphics;
 
 /// <summary>Turns the files under "art/" into atlases. Their format is described in that folder's README.</summary>
-sealed partial class ArtIndexer(IAssetSource assets, ArtLibrary library)
+sealed class ArtIndexer(IAssetSource assets, ArtLibrary library)
 {
     const string Root = "art";
     const string Poses = "poses";
@@ -27,7 +23,7 @@ sealed partial class ArtIndexer(IAssetSource assets, ArtLibrary library)
         }
 
         foreach (var path in files[".json"].Where(path => FolderOf(path) is not (Poses or Roles)))
-        foreach (var entry in Read<ManifestEntry[]>(path))
+        foreach (var entry in Read(path, ManifestReader.Entries))
             Add(entry, entry.Atlas ?? FolderOf(path));
 
         return atlases;
@@ -37,7 +33,7 @@ sealed partial class ArtIndexer(IAssetSource assets, ArtLibrary library)
     {
         if (entry.Pose is not null)
         {
-            var pose = Read<Pose>($"{Root}/{Poses}/{entry.Pose}.json");
+            var pose = Read($"{Root}/{Poses}/{entry.Pose}.json", ManifestReader.PoseOf);
             foreach (var (index, frame) in pose.Frames.Index())
                 Add(atlas, $"{entry.Name}_{index}", () => pose.Apply(frame, entry.Derive(DrawingAt)));
         }
@@ -47,7 +43,7 @@ sealed partial class ArtIndexer(IAssetSource assets, ArtLibrary library)
             throw new InvalidDataException($"The sprite '{atlas}/{entry.Name}' has no \"from\".");
 
         if (entry.As is not null)
-            foreach (var part in Read<ManifestEntry[]>($"{Root}/{Roles}/{entry.As}.json"))
+            foreach (var part in Read($"{Root}/{Roles}/{entry.As}.json", ManifestReader.Entries))
                 Add(part with { Name = Named(part.Name), From = $"{atlas}/{entry.Name}" }, Named(part.Atlas ?? atlas));
 
         string Named(string pattern) => pattern.Replace("{name}", entry.Name);
@@ -61,22 +57,14 @@ sealed partial class ArtIndexer(IAssetSource assets, ArtLibrary library)
 
     Drawing DrawingAt(string path) => ((SvgSprite)library.Get(path)).Drawing;
 
-    T Read<T>(string path)
+    T Read<T>(string path, Func<string, T> read)
         where T : class
     {
         try
         {
-            return (T)(
-                parsed.GetValueOrDefault(path)
-                ?? (
-                    parsed[path] = JsonSerializer.Deserialize(
-                        Text(path),
-                        (JsonTypeInfo<T>)ManifestFormat.Default.GetTypeInfo(typeof(T))!
-                    )!
-                )
-            );
+            return (T)(parsed.GetValueOrDefault(path) ?? (parsed[path] = read(Text(path))));
         }
-        catch (JsonException error)
+        catch (InvalidDataException error)
         {
             throw new InvalidDataException($"{path}: {error.Message}", error);
         }
@@ -85,16 +73,4 @@ sealed partial class ArtIndexer(IAssetSource assets, ArtLibrary library)
     string Text(string path) => assets.ReadText(path) ?? throw new FileNotFoundException($"There is no '{path}'.");
 
     static string FolderOf(string path) => path[Root.Length..path.LastIndexOf('/')].TrimStart('/');
-
-    // Written at build time: the index is the first thing that the window waits for, and a reflected reader of these
-    // types takes longer to make than reading every manifest does.
-    [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = [typeof(Layer.ListConverter)]
-    )]
-    [JsonSerializable(typeof(ManifestEntry[]))]
-    [JsonSerializable(typeof(Pose))]
-    [JsonSerializable(typeof(Layer))]
-    sealed partial class ManifestFormat : JsonSerializerContext;
 }
