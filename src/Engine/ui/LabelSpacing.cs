@@ -3,8 +3,8 @@ namespace DongHanh.Engine.UI;
 /// <summary>
 /// Moves the labels that stand in the world, names and bubbles, off the canvas's covers and off one another: the kept
 /// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front; all but
-/// the kept ones step off the menus opened in the world too. What has been placed lies in a grid of the window, so that
-/// a label is tried only against those near it.
+/// the kept ones and the owner's step off the menus opened in the world too. What has been placed lies in a grid of the
+/// window, so that a label is tried only against those near it.
 /// </summary>
 sealed class LabelSpacing
 {
