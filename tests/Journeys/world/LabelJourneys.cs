@@ -45,6 +45,26 @@ public sealed class LabelJourneys : QuietJourney
         Assert.DoesNotContain(game.Stage.Labels, label => label.Box.Overlaps(trayInPixels));
     }
 
+    /// <summary>The portrait and the level's badge stand out of the pet's plate, where a name could step and lie over them.</summary>
+    [Fact]
+    public void The_huds_covers_take_in_what_stands_out_of_its_plates()
+    {
+        using var game = TestGame.Playing(wire);
+        var hud = game.All<UIInfoHPMP>().Single();
+        Widget badge = game.All<Label>(hud).First(label => label.Text == "Cấp");
+        while (!badge.IsFloating)
+            badge = (Widget)badge.Parent!;
+        var portrait = (Widget)badge.Parent!;
+
+        var covers = HudCover.Find();
+
+        foreach (var piece in new[] { badge, portrait })
+            Assert.Contains(
+                covers,
+                cover => cover.Contains(piece.WorldBounds.Min) && cover.Contains(piece.WorldBounds.Max)
+            );
+    }
+
     /// <summary>
     /// A boss is tall enough that, with the camera on the player, its plate lies under the event buttons at the top; the
     /// pine before its lair stands in front of its fighters.

@@ -76,9 +76,24 @@ public static class HudCover
             return;
 
         if (shown.Size.X < screen.X || shown.Size.Y < screen.Y)
-            into.Add(shown.WorldBounds);
+            into.Add(WithFloating(shown.WorldBounds, shown));
         else
             for (var i = 0; i < shown.Children.Count; i++)
                 Add(into, shown.Children[i], screen);
+    }
+
+    /// <summary>
+    /// The box grown over what floats out of the cluster, such as the portrait and the level's badge that stand out of
+    /// the pet's plate: labels would otherwise step into the room beside the plate and lie over them.
+    /// </summary>
+    static Rect WithFloating(Rect box, Widget cluster)
+    {
+        if (cluster.ClipsChildren)
+            return box;
+
+        for (var i = 0; i < cluster.Children.Count; i++)
+            if (cluster.Children[i] is Widget { IsActive: true } child)
+                box = WithFloating(child.IsFloating ? box.Union(child.WorldBounds) : box, child);
+        return box;
     }
 }
