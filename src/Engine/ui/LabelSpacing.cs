@@ -3,8 +3,8 @@ namespace DongHanh.Engine.UI;
 /// <summary>
 /// Moves the labels that stand in the world, names and bubbles, off the canvas's covers and off one another: the kept
 /// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front; all but
-/// the kept ones step off the menus opened in the world too. What has been placed lies in a grid of the window, so that
-/// a label is tried only against those near it.
+/// the kept ones and the owner's step off the menus opened in the world too. What has been placed lies in a grid of the
+/// window, so that a label is tried only against those near it.
 /// </summary>
 sealed class LabelSpacing
 {
@@ -25,6 +25,9 @@ sealed class LabelSpacing
     readonly Dictionary<(int, int), int> firstInCell = [];
     readonly List<(Rect Box, int Next)> inCells = [];
     readonly List<(Widget, Rect)> placed = [];
+
+    // What owns a menu opened in the world.
+    readonly List<Node?> menuOwners = [];
 
     // The canvas's covers in window pixels, and the world's matrix to them, for the picture being placed.
     readonly List<Rect> coverBoxes = [];
@@ -62,19 +65,25 @@ sealed class LabelSpacing
 
         // Reversed, the drawing order is the nearest first within each order, and the orders from the top down.
         var pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M22);
-        PlaceAll(kept: true);
-        // A menu opened in the world lies over the labels: those that it would cover step off it.
+        menuOwners.Clear();
+        for (var i = 0; i < backToFront.Count; i++)
+            if (backToFront[i] is Widget { IsOnCanvas: false, Spacing: Spacing.Free } menu)
+                menuOwners.Add(menu.Parent);
+        PlaceAll(Pass.Kept);
+        // A menu opened in the world lies over the labels: those that it would cover step off it, but for its owner's,
+        // which the menu keeps clear of by itself and would chase.
+        PlaceAll(Pass.OfMenuOwners);
         for (var i = 0; i < backToFront.Count; i++)
             if (backToFront[i] is Widget { IsOnCanvas: false, Spacing: Spacing.Free } menu)
                 Take(BoxOf(menu, toPixels).Inflate(gap));
-        PlaceAll(kept: false);
+        PlaceAll(Pass.Others);
 
-        void PlaceAll(bool kept)
+        void PlaceAll(Pass pass)
         {
             for (var i = backToFront.Count - 1; i >= 0; i--)
                 if (
                     backToFront[i] is Widget { IsOnCanvas: false, Spacing: not Spacing.Free } label
-                    && (label.Spacing == Spacing.Kept) == kept
+                    && PassOf(label) == pass
                 )
                     PlaceOne(label);
         }
@@ -154,6 +163,11 @@ sealed class LabelSpacing
         );
         return MathF.Abs(shift.X) * 2 > box.Width || MathF.Abs(shift.Y) * 2 > box.Height ? null : shift;
     }
+
+    Pass PassOf(Widget label) =>
+        label.Spacing == Spacing.Kept ? Pass.Kept
+        : menuOwners.Contains(label.Parent) ? Pass.OfMenuOwners
+        : Pass.Others;
 
     static float Farthest(Widget label) =>
         label.Spacing == Spacing.WithOwner ? FarthestHeightsWithOwner : FarthestHeights;
@@ -235,4 +249,11 @@ sealed class LabelSpacing
 
     static (int X, int Y) Cell(Vector2 pixel) =>
         ((int)MathF.Floor(pixel.X / CellPixels), (int)MathF.Floor(pixel.Y / CellPixels));
+
+    enum Pass
+    {
+        Kept,
+        OfMenuOwners,
+        Others,
+    }
 }

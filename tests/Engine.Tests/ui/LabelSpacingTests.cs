@@ -93,6 +93,24 @@ public sealed class LabelSpacingTests : TestStage
     }
 
     [Fact]
+    public void The_name_of_a_menus_owner_keeps_its_place_beside_the_menu_while_another_name_steps_off_it()
+    {
+        var owner = new Node { Position = Vector2.Zero };
+        Stage.World.Add(owner);
+        var name = owner.Add(new Plate(drawn) { SortingOrder = 1 }.Sized(144, 36));
+        var menu = owner.Add(new Plate(drawn) { SortingOrder = 1, Spacing = Spacing.Free }.Sized(144, 36));
+        menu.Position = new(0.5f, 0.2f);
+        var other = Label(new(-0.5f, -0.2f));
+
+        Frame();
+
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (name.Nudge, menu.Nudge));
+        Assert.True(Drawn(name).Overlaps(Drawn(menu)));
+        Assert.False(Drawn(other).Overlaps(Drawn(menu)));
+        Assert.False(Drawn(other).Overlaps(Drawn(name)));
+    }
+
+    [Fact]
     public void A_label_cut_by_the_windows_edge_steps_wholly_in_clear_of_a_cover_there_or_is_left_out()
     {
         var window = new Rect(Vector2.Zero, Stage.WindowSize);

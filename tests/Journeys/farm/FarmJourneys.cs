@@ -19,8 +19,8 @@ public sealed class FarmJourneys : QuietJourney
         game.Picture("UIKhoNongTrai");
         game.Click(game.All<ItemKhoNongTrai>()[0]);
         Assert.Equal(0, pot.GetStageCayTrong());
-        Carry(game, pot, new(-1, 0));
-        Assert.True(Vector2.Distance(new(1, 0.4f), game.OnServer(me => Place(Pot.OwnedBy(me)[0]))) < 0.05f);
+        Carry(game, pot, new(-1, -1.2f));
+        Assert.True(Vector2.Distance(new(1, -0.8f), game.OnServer(me => Place(Pot.OwnedBy(me)[0]))) < 0.05f);
         Carry(game, pot, Yard);
         game.See("Hãy thu hoạch trước");
         Assert.Equal(pot.infoChau.GetPos(), pot.Position);
@@ -143,7 +143,12 @@ public sealed class FarmJourneys : QuietJourney
         game.Touch(point, point, 0.05f);
     }
 
-    static void Carry(TestGame game, ItemChauCay pot, Vector2 to) => game.Touch(game.Uncovered(pot), to, 0.4f);
+    /// <summary>Drops the pot on a point of the world in sight: in a small window the HUD stands over more of it.</summary>
+    static void Carry(TestGame game, ItemChauCay pot, Vector2 to)
+    {
+        Assert.Null(Pointer.WidgetAt(Vector2.Transform(to, game.Stage.Camera.ToPixels)));
+        game.Touch(game.Uncovered(pot), to, 0.4f);
+    }
 
     TestGame OnTheFarm()
     {

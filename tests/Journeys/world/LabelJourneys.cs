@@ -45,6 +45,50 @@ public sealed class LabelJourneys : QuietJourney
         Assert.DoesNotContain(game.Stage.Labels, label => label.Box.Overlaps(trayInPixels));
     }
 
+    /// <summary>The window dims the HUD but leaves it in sight: a name that stepped off it and came back would lie under it.</summary>
+    [Fact]
+    public void A_name_that_steps_off_the_hud_keeps_its_place_under_an_opened_window()
+    {
+        using var game = TestGame.Playing(wire);
+        var name = (Widget)game.All<UINameNPC>().First(name => name.IsActiveInTree).Parent!;
+        var npc = (NPCBasic)name.Parent!;
+        // The camera on the player puts the NPC's name under the portrait, in the top left corner.
+        var portrait = game.All<UIInfoHPMP>().Single().Children.OfType<Widget>().First(piece => piece.IsActive);
+        var spot = game.Stage.Camera.ToWorld(portrait.WorldBounds.Centre * game.Stage.Canvas.PixelsPerUnit);
+        game.PlaceAt(game.Avatar.Position + name.WorldPosition - spot);
+        game.Play(1);
+        game.Stage.Draw();
+        var before = (name.IsCrowdedOut, name.Nudge);
+        Assert.NotEqual((false, Vector2.Zero), before);
+
+        game.Click("Menu");
+        game.Click("Cài đặt");
+        game.Play(1);
+        game.Stage.Draw();
+
+        Assert.Equal(before, (name.IsCrowdedOut, name.Nudge));
+    }
+
+    /// <summary>The portrait and the level's badge stand out of the pet's plate, where a name could step and lie over them.</summary>
+    [Fact]
+    public void The_huds_covers_take_in_what_stands_out_of_its_plates()
+    {
+        using var game = TestGame.Playing(wire);
+        var hud = game.All<UIInfoHPMP>().Single();
+        Widget badge = game.All<Label>(hud).First(label => label.Text == "Cấp");
+        while (!badge.IsFloating)
+            badge = (Widget)badge.Parent!;
+        var portrait = (Widget)badge.Parent!;
+
+        var covers = HudCover.Find();
+
+        foreach (var piece in new[] { badge, portrait })
+            Assert.Contains(
+                covers,
+                cover => cover.Contains(piece.WorldBounds.Min) && cover.Contains(piece.WorldBounds.Max)
+            );
+    }
+
     /// <summary>
     /// A boss is tall enough that, with the camera on the player, its plate lies under the event buttons at the top; the
     /// pine before its lair stands in front of its fighters.

@@ -9,14 +9,14 @@ public static class HudCover
     static readonly List<Rect> boxes = [];
 
     /// <summary>
-    /// Nothing while a popup is open, since it covers the world itself, unless it leaves the world and the HUD in sight,
-    /// as the picker of a point on its wide view does: its own pieces then cover the world too.
+    /// The HUD's pieces, and the notices; of a popup only one that leaves the world and the HUD in sight, as the picker
+    /// of a point on its wide view does. Under any other popup the HUD stays dimmed in sight, so the labels keep their
+    /// places rather than step under it and show through its gaps.
     /// </summary>
     public static IReadOnlyList<Rect> Find()
     {
         boxes.Clear();
-        if (IsWorldInSight())
-            Collect(boxes, notices: true, except: null);
+        Collect(boxes, notices: true, except: null, withPopups: IsWorldInSight());
         return boxes;
     }
 
@@ -52,7 +52,10 @@ public static class HudCover
     /// Adds the boxes of the HUD's pieces, open popups and all: of a window, its frame; of the notices, those but the one
     /// excepted if <paramref name="notices"/>.
     /// </summary>
-    public static void Collect(List<Rect> into, bool notices, INotice? except)
+    public static void Collect(List<Rect> into, bool notices, INotice? except) =>
+        Collect(into, notices, except, withPopups: true);
+
+    static void Collect(List<Rect> into, bool notices, INotice? except, bool withPopups)
     {
         if (Singleton.Find<PopupManage>() is not { } popups)
             return;
@@ -61,7 +64,9 @@ public static class HudCover
         var screen = canvas.Bounds.Size;
         var pieces = popups.Node.Children;
         for (var i = 0; i < pieces.Count; i++)
-            if (pieces[i] is not INotice notice || (notices && notice != except))
+            if (pieces[i] is PopupBasic && !withPopups)
+                continue;
+            else if (pieces[i] is not INotice notice || (notices && notice != except))
                 Add(into, pieces[i], screen);
         // The joystick stands on the canvas itself, beneath the HUD.
         for (var i = 0; i < canvas.Children.Count; i++)
@@ -76,9 +81,24 @@ public static class HudCover
             return;
 
         if (shown.Size.X < screen.X || shown.Size.Y < screen.Y)
-            into.Add(shown.WorldBounds);
+            into.Add(WithFloating(shown.WorldBounds, shown));
         else
             for (var i = 0; i < shown.Children.Count; i++)
                 Add(into, shown.Children[i], screen);
+    }
+
+    /// <summary>
+    /// The box grown over what floats out of the cluster, such as the portrait and the level's badge that stand out of
+    /// the pet's plate: labels would otherwise step into the room beside the plate and lie over them.
+    /// </summary>
+    static Rect WithFloating(Rect box, Widget cluster)
+    {
+        if (cluster.ClipsChildren)
+            return box;
+
+        for (var i = 0; i < cluster.Children.Count; i++)
+            if (cluster.Children[i] is Widget { IsActive: true } child)
+                box = WithFloating(child.IsFloating ? box.Union(child.WorldBounds) : box, child);
+        return box;
     }
 }

@@ -10,8 +10,9 @@ public sealed class ItemChinhViTriButton : Widget
         (Name, home) = (original.Node.Name, original.HomePlace);
         (Background, Anchor, BlocksPointer, IsDraggable) = (Surfaces.SelectedCard, Anchor.BottomLeft, true, true);
         this.Sized(original.Widget.Size.X, original.Widget.Size.Y);
-        Add(Icon(original.Icon, 56));
-        Add(Outlined(original.Caption).Floating(Anchor.Bottom, 0, -12));
+        // The caption stands inside the frame's lower edge, where the quick slots stacked close leave it room.
+        Add(Icon(original.Icon, 56).At(Anchor.Top, 0, -2));
+        Add(Outlined(original.Caption).Floating(Anchor.Bottom, 0, 2));
     }
 
     public bool IsChange { get; private set; }
