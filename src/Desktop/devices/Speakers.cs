@@ -4,10 +4,13 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace DongHanh.Desktop;
 
-/// <summary>Opens the sound device in the background; until it is open, or without one, the game is silent.</summary>
+/// <summary>
+/// Opens the sound device in the background once the window is open, so that a launch that cannot open one says only
+/// why; until the device is open, or without one, the game is silent.
+/// </summary>
 sealed class Speakers(ILogger log) : IAudio, IDisposable
 {
-    readonly Task<bool> opened = Task.Run(() => Open(log));
+    Task<bool> opened = Task.FromResult(false);
     readonly Dictionary<Sound, SoundEffect> effects = [];
 
     public bool Paused { get; set; }
@@ -25,6 +28,8 @@ sealed class Speakers(ILogger log) : IAudio, IDisposable
             );
         effect.Play();
     }
+
+    public void Open() => opened = Task.Run(() => Open(log));
 
     public void Dispose()
     {

@@ -79,6 +79,7 @@ static class Launcher
         });
 
         using var host = OpenWhile(made, device, log);
+        speakers.Open();
         local?.Watch(host.Exit);
         using var stage = made.GetAwaiter().GetResult();
         stage.MoveToThisThread();
