@@ -11,6 +11,7 @@ public sealed class ItemDauGia : Widget
     readonly Label txtName = Strong().OneLine();
     readonly Label txtPriceDauGia = Body().OneLine();
     readonly Label txtNameNguoiDauGia = Body().OneLine().Literal();
+    readonly Widget leader;
     readonly Label txtTimeEnd = Strong().Centred().Tinted(Palette.Lacquer);
     readonly ButtonMenu btnAction = SecondaryButton("Trả giá").Small();
     readonly ButtonMenu btnHuy = DangerButton("Hủy giá").Small();
@@ -24,7 +25,7 @@ public sealed class ItemDauGia : Widget
     public ItemDauGia()
     {
         (Background, Padding, IsDraggable, BlocksPointer) = (Surfaces.Card, new(16, 12), true, true);
-        var leader = Row(Caption("Giữ giá:").OneLine(), txtNameNguoiDauGia.Growing()).Spaced(8);
+        leader = Row(Caption("Giữ giá:").OneLine(), txtNameNguoiDauGia.Growing()).Spaced(8);
         var texts = Column(txtName, txtPriceDauGia, leader).Spaced(4).Centred().Growing();
         var time = Column(Caption("Còn lại").Centred(), txtTimeEnd).Spaced(2).Centred().Wide(190);
         var actions = Column(btnAction.OnClick(ClickDauGia), btnHuy.OnClick(ClickHuy)).Spaced(8).Centred().Wide(220);
@@ -52,6 +53,8 @@ public sealed class ItemDauGia : Widget
         else
             txtTimeEnd.Text = dgRes.EndTime;
         txtNameNguoiDauGia.Text = dgRes.NamePlayerDauGia;
+        // Nobody holds a prize that has had no bid yet.
+        leader.SetActive(dgRes.NamePlayerDauGia.Length > 0);
         btnHuy.SetActive(dgRes.IsPlayerGiaCaoNhat);
     }
 

@@ -8,6 +8,10 @@ public sealed class UIKhoSellChoTroi : Widget
 {
     const int SearchFrom = 20;
 
+    // Columns of item cells, and of the wider pet cards.
+    const int constraintCountVatPham = 6;
+    const int constraintCountPokemon = 2;
+
     // Gems open the form at once, so they do not come first: a reload opens the first tab.
     public static readonly IReadOnlyList<ITEM_TYPE> ListTypeItem =
     [
@@ -18,7 +22,7 @@ public sealed class UIKhoSellChoTroi : Widget
     ];
 
     readonly GroupButtonClicks groupButtonMenus = new();
-    readonly Grid gridLayoutGroup = Grid(6).Spaced(12);
+    readonly Grid gridLayoutGroup = Grid(constraintCountVatPham).Spaced(12);
     readonly TextField inputSearch = new() { Placeholder = "Tìm theo tên" };
     readonly Widget objGroupSearch;
     readonly Latest loads = new();
@@ -96,7 +100,8 @@ public sealed class UIKhoSellChoTroi : Widget
         inputSearch.SetTextSilently("");
     }
 
-    public void SetGridLayout(bool Ispoekmon) => gridLayoutGroup.Columns = Ispoekmon ? 2 : 6;
+    public void SetGridLayout(bool Ispoekmon) =>
+        gridLayoutGroup.Columns = Ispoekmon ? constraintCountPokemon : constraintCountVatPham;
 
     /// <summary>Matches move to the front, the last match first; nothing is hidden.</summary>
     public void ChangeSearch(string valueSearch)

@@ -20,7 +20,8 @@ public sealed class UIVip : PopupBasic
         objInfoVipMe = Card(
                 Column(imgVip.At(Anchor.Centre), txtIndexVip, txtTime, gifts.At(Anchor.Centre), tfPhanThuong).Spaced(10)
             )
-            .Wide(420)
+            // Wide enough for the time left on one line, days to seconds.
+            .Wide(520)
             .Hidden();
     }
 

@@ -42,7 +42,11 @@ public sealed class UIBattlePass : PopupBasic
     protected override Widget Layout()
     {
         var header = Row(txtPhanTramBXP.Growing(), objGroupMuaVePass, btnMuaDiemPass).Spaced(14);
-        var columns = Row(Caption("Mốc").Wide(220), Caption("Quà thường").Wide(300), Caption("Quà VIP").Wide(300))
+        var columns = Row(
+                Caption("Mốc").Wide(220),
+                Caption("Quà thường").Centred().Wide(300),
+                Caption("Quà VIP").Centred().Wide(300)
+            )
             .Spaced(40);
         return Window(title, Column(header, Band(columns), ScrollList(rows)).Spaced(12), 1200, 900);
     }

@@ -26,18 +26,20 @@ public abstract class NPCBasic : Node, IMapObject
     public NpcMenu objMenuPanel { get; }
 
     /// <summary>
-    /// What the NPC and its name cover of the world. A long name is wider than the body, and counts once its plate has
-    /// been laid out.
+    /// What the NPC and its name cover of the world. A long name is wider than the body.
+    /// The plate is laid out first and counts where it belongs, not where it stepped aside to: it steps off the NPC's own
+    /// menu, and the menu, which stands beside the silhouette, would follow it from under the pointer.
     /// </summary>
     public Rect Silhouette
     {
         get
         {
             var body = new Rect(WorldPosition - new Vector2(1, 0.15f), namePlate.WorldPosition + new Vector2(1, 0.5f));
-            if (namePlate is not { IsActive: true, Size.X: > 0 })
+            if (!namePlate.IsActive)
                 return body;
 
-            return body.Union(namePlate.WorldBounds.Moved(namePlate.Nudge));
+            namePlate.LayOutNow();
+            return body.Union(namePlate.WorldBounds);
         }
     }
 

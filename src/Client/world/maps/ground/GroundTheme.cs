@@ -59,6 +59,18 @@ sealed record GroundTheme
             Blossoms = new("#8ef0f0", "#d0a8f6", "#e6f4ff"),
             Glow = SKColor.Parse("#b8fbff"),
         },
+        ["ember"] = new()
+        {
+            Grass = new("#7a5a4e", "#886658", "#967262"),
+            Blades = new("#5e4038", "#6e4a40", "#e0a070"),
+            Earth = new("#96604a", "#ad7658", "#bd8a68"),
+            Paving = new("#54494a", "#615555", "#6e6160"),
+            Leaves = new("#3a2424", "#52302c", "#6c4034"),
+            Water = new("#d2402a", "#ee6a34", "#ffb04a"),
+            Blossoms = new("#ff7a3a", "#ffc04a", "#fff0b0"),
+            Slabs = new("#4a3c3a", "#5e4c48", "#705c56"),
+            Glow = SKColor.Parse("#ffb45a"),
+        },
         ["summit"] = new()
         {
             Grass = new("#84c096", "#98cfa2", "#aeddb0"),
@@ -75,6 +87,7 @@ sealed record GroundTheme
     public Tones Paving { get; init; } = new("#e6b07e", "#ecbd8a", "#f2cb9a");
     public Tones Water { get; init; } = new("#49b4c4", "#5cc4cc", "#7ed8d4");
     public Tones Leaves { get; init; } = new("#2c6248", "#3c8654", "#529c5c");
+    public Tones Slabs { get; init; } = new("#5e5680", "#7c74a0", "#948cb8");
     public SKColor Glow { get; init; } = SKColor.Parse("#ffe27a");
 
     public static GroundTheme Named(string name) => ByName[name];

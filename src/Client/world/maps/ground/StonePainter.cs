@@ -5,7 +5,6 @@ namespace DongHanh.Client.World;
 static class StonePainter
 {
     static readonly Vector2 Tile = new(0.6f, 0.48f);
-    static readonly Tones Slabs = new("#5e5680", "#7c74a0", "#948cb8");
 
     public static void PaintPaving(this GroundBrush brush, GroundShape paving)
     {
@@ -25,10 +24,15 @@ static class StonePainter
     /// <summary>A round dais engraved like the face of a bronze drum: a sun, a ring of dots and a ring of teeth.</summary>
     public static void PaintSeal(this GroundBrush brush, GroundShape seal)
     {
-        var (centre, radii, glow) = (seal.Bounds.Centre, seal.Bounds.Size / 2, brush.Theme.Glow);
-        brush.Oval(centre - new Vector2(0, 0.16f), radii, Slabs.Dark);
-        brush.Oval(centre, radii, Slabs.Light);
-        brush.Oval(centre, radii * 0.92f, Slabs.Middle);
+        var (centre, radii, glow, slabs) = (
+            seal.Bounds.Centre,
+            seal.Bounds.Size / 2,
+            brush.Theme.Glow,
+            brush.Theme.Slabs
+        );
+        brush.Oval(centre - new Vector2(0, 0.16f), radii, slabs.Dark);
+        brush.Oval(centre, radii, slabs.Light);
+        brush.Oval(centre, radii * 0.92f, slabs.Middle);
         foreach (var share in (float[])[0.92f, 0.72f, 0.5f])
         {
             brush.Ring(centre, radii * share, glow.WithAlpha(50), 0.2f);
