@@ -15,6 +15,7 @@ sealed class QuadBatch : IDisposable
     readonly DynamicVertexBuffer vertexBuffer;
     readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
     readonly List<(Texture2D Texture, int First)> runs = [];
+    readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -33,12 +34,13 @@ sealed class QuadBatch : IDisposable
     /// <summary>How long the last <see cref="Draw"/> took to fill the vertices, apart from handing them to the device.</summary>
     public TimeSpan FillTime { get; private set; }
 
-    public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures)
+    /// <summary>Draws the quads over the whole viewport, or once within each of the <paramref name="scissors"/>.</summary>
+    public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures, IReadOnlyList<Xna.Rectangle> scissors)
     {
         FillTime = TimeSpan.Zero;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
+        device.RasterizerState = scissors.Count == 0 ? RasterizerState.CullNone : scissored;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         device.Indices = indexBuffer;
         device.SetVertexBuffer(vertexBuffer);
@@ -54,7 +56,14 @@ sealed class QuadBatch : IDisposable
             var start = Stopwatch.GetTimestamp();
             Fill(quads.Slice(done, count), textures);
             FillTime += Stopwatch.GetElapsedTime(start);
-            Submit(count);
+            vertexBuffer.SetData(vertices, 0, count * 4, SetDataOptions.Discard);
+            if (scissors.Count == 0)
+                Submit(count);
+            foreach (var scissor in scissors)
+            {
+                device.ScissorRectangle = scissor;
+                Submit(count);
+            }
         }
     }
 
@@ -63,6 +72,7 @@ sealed class QuadBatch : IDisposable
         effect.Dispose();
         indexBuffer.Dispose();
         vertexBuffer.Dispose();
+        scissored.Dispose();
     }
 
     void Fill(ReadOnlySpan<Quad> quads, PageTextures textures)
@@ -87,7 +97,6 @@ sealed class QuadBatch : IDisposable
 
     void Submit(int count)
     {
-        vertexBuffer.SetData(vertices, 0, count * 4, SetDataOptions.Discard);
         for (var i = 0; i < runs.Count; i++)
         {
             var (texture, first) = runs[i];
