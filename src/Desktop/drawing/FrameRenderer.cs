@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace DongHanh.Desktop;
@@ -121,14 +122,15 @@ sealed class FrameRenderer : IDisposable
         boxes.Clear();
         // MonoGame's Clear would clear the whole target.
         copier.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None);
-        foreach (var change in changes)
+        for (var i = 0; i < changes.Count; i++)
         {
+            var change = changes[i];
             // MonoGame's boxes count y from the top.
             boxes.Add(new((int)change.Min.X, height - (int)change.Max.Y, (int)change.Width, (int)change.Height));
             copier.Draw(black, boxes[^1], Xna.Color.White);
         }
         copier.End();
-        batch.Draw(list.Quads, Textures, boxes);
+        batch.Draw(list.Quads, Textures, CollectionsMarshal.AsSpan(boxes));
     }
 
     void Clear(RenderTarget2D? target, int width, int height)

@@ -35,12 +35,12 @@ sealed class QuadBatch : IDisposable
     public TimeSpan FillTime { get; private set; }
 
     /// <summary>Draws the quads over the whole viewport, or once within each of the <paramref name="scissors"/>.</summary>
-    public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures, IReadOnlyList<Xna.Rectangle> scissors)
+    public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures, ReadOnlySpan<Xna.Rectangle> scissors)
     {
         FillTime = TimeSpan.Zero;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = scissors.Count == 0 ? RasterizerState.CullNone : scissored;
+        device.RasterizerState = scissors.IsEmpty ? RasterizerState.CullNone : scissored;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         device.Indices = indexBuffer;
         device.SetVertexBuffer(vertexBuffer);
@@ -57,7 +57,7 @@ sealed class QuadBatch : IDisposable
             Fill(quads.Slice(done, count), textures);
             FillTime += Stopwatch.GetElapsedTime(start);
             vertexBuffer.SetData(vertices, 0, count * 4, SetDataOptions.Discard);
-            if (scissors.Count == 0)
+            if (scissors.IsEmpty)
                 Submit(count);
             foreach (var scissor in scissors)
             {

@@ -12,7 +12,7 @@ public sealed class ShownFrame
     // A frame that differs over more of the window than this is drawn whole: finding more would save little.
     const float MostShare = 0.4f;
     const int MostDifferences = 256;
-    const int MostBoxes = 4;
+    const int MostBoxes = 8;
 
     // How far ahead a quad is looked for where the two lists part, as where a picture has a band more than before.
     const int LookAhead = 12;
