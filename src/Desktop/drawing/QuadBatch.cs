@@ -15,6 +15,7 @@ sealed class QuadBatch : IDisposable
     readonly DynamicVertexBuffer vertexBuffer;
     readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
     readonly List<(Texture2D Texture, int First)> runs = [];
+    readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -33,17 +34,25 @@ sealed class QuadBatch : IDisposable
     /// <summary>How long the last <see cref="Draw"/> took to fill the vertices, apart from handing them to the device.</summary>
     public TimeSpan FillTime { get; private set; }
 
-    public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures)
+    /// <summary>Draws the quads over the whole viewport, or once within each of the <paramref name="scissors"/>.</summary>
+    public void Draw(ReadOnlySpan<Quad> quads, PageTextures textures, ReadOnlySpan<Xna.Rectangle> scissors)
     {
         FillTime = TimeSpan.Zero;
-        Begin();
+        Begin(scissors.IsEmpty ? RasterizerState.CullNone : scissored);
         for (var done = 0; done < quads.Length; done += Capacity)
         {
             var count = Math.Min(Capacity, quads.Length - done);
             var start = Stopwatch.GetTimestamp();
             Fill(quads.Slice(done, count), textures);
             FillTime += Stopwatch.GetElapsedTime(start);
-            Submit(count);
+            vertexBuffer.SetData(vertices, 0, count * 4, SetDataOptions.Discard);
+            if (scissors.IsEmpty)
+                Submit(count);
+            foreach (var scissor in scissors)
+            {
+                device.ScissorRectangle = scissor;
+                Submit(count);
+            }
         }
     }
 
@@ -53,7 +62,7 @@ sealed class QuadBatch : IDisposable
     /// </summary>
     public void Rehearse()
     {
-        Begin();
+        Begin(RasterizerState.CullNone);
         Array.Clear(vertices, 0, 4);
         vertexBuffer.SetData(vertices, 0, 4, SetDataOptions.Discard);
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, 2);
@@ -64,13 +73,14 @@ sealed class QuadBatch : IDisposable
         effect.Dispose();
         indexBuffer.Dispose();
         vertexBuffer.Dispose();
+        scissored.Dispose();
     }
 
-    void Begin()
+    void Begin(RasterizerState rasterizer)
     {
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
+        device.RasterizerState = rasterizer;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         device.Indices = indexBuffer;
         device.SetVertexBuffer(vertexBuffer);
@@ -103,7 +113,6 @@ sealed class QuadBatch : IDisposable
 
     void Submit(int count)
     {
-        vertexBuffer.SetData(vertices, 0, count * 4, SetDataOptions.Discard);
         for (var i = 0; i < runs.Count; i++)
         {
             var (texture, first) = runs[i];

@@ -11,7 +11,10 @@ public sealed class DrawList(TextureAtlas atlas)
 
     static readonly Sprite Blank = new PaintedSprite("blank", new(4), canvas => canvas.Clear(SKColors.White));
 
-    readonly List<Quad> quads = [];
+    readonly ShownFrame shown = new();
+    List<Quad> quads = [];
+    Vector2 window;
+    bool isShown;
 
     // What was culled, clipped or left for a later frame, so that a take knows whether it is whole.
     int cuts;
@@ -51,11 +54,27 @@ public sealed class DrawList(TextureAtlas atlas)
 
     public void Begin(Vector2 windowSize)
     {
+        if (isShown)
+            quads = shown.Keep(quads, window);
+        (window, isShown) = (windowSize, false);
         quads.Clear();
         uncut.Clear();
         (PicturesToCome, PicturesStoodInFor) = (0, 0);
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
+    }
+
+    /// <summary>
+    /// Where this frame differs from the last one that the host put on the screen, in window pixels: none when it would
+    /// put there just what is there, and null when it must be drawn whole. The list is reused by the next call.
+    /// </summary>
+    public IReadOnlyList<Rect>? ChangesSinceShown() => shown.ChangesIn(Quads, window, atlas.Pages);
+
+    /// <summary>Tells the list that the host has put this frame's quads on the screen.</summary>
+    public void MarkShown()
+    {
+        isShown = true;
+        shown.Note(atlas.Pages);
     }
 
     public bool Shows(Rect box) => Opacity > 0 && box.Transformed(Transform).Overlaps(Clip);

@@ -26,9 +26,11 @@ static class MemoryScenarios
         Figures.Print("residents", NetworkClient.serverPlayer.Count);
 
         var process = Process.GetCurrentProcess();
-        var (bytes, cpu, watch) = (
+        var (bytes, cpu, repeated, inPart, watch) = (
             GC.GetTotalAllocatedBytes(precise: true),
             process.TotalProcessorTime,
+            visitor.Host.Renderer.FramesRepeated,
+            visitor.Host.Renderer.FramesInPart,
             Stopwatch.StartNew()
         );
         for (var i = 0; i < effort.Frames; i++)
@@ -36,6 +38,8 @@ static class MemoryScenarios
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         process.Refresh();
         Figures.Print("bytes_a_frame", allocated / (double)effort.Frames);
+        Figures.Print("idle_repeated_share", (visitor.Host.Renderer.FramesRepeated - repeated) / (double)effort.Frames);
+        Figures.Print("idle_in_part_share", (visitor.Host.Renderer.FramesInPart - inPart) / (double)effort.Frames);
         Figures.Print("idle_cpu", (process.TotalProcessorTime - cpu).TotalSeconds / watch.Elapsed.TotalSeconds);
     }
 

@@ -27,7 +27,11 @@ public sealed class SceneryView : SpriteRenderer
         {
             // The phase follows the position, so that gusts travel across the map.
             var gust = MathF.Sin(Time.Now * WindSpeed - Position.X * 0.45f + Position.Y * 0.8f);
-            list.Transform = Matrix3x2.CreateSkew(lean * gust, 0) * upright;
+            // The top moves by whole pixels of the screen, so that the frames in between are alike.
+            var top = Bounds.Max.Y * new Vector2(upright.M11, upright.M12).Length();
+            var shift = MathF.Round(MathF.Tan(lean * gust) * top);
+            if (shift != 0)
+                list.Transform = new Matrix3x2(1, 0, shift / top, 1, 0, 0) * upright;
         }
         base.OnDraw(list);
         list.Transform = upright;
