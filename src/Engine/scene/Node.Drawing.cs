@@ -73,6 +73,12 @@ public partial class Node
     /// </summary>
     public Vector2 Nudge { get; set; }
 
+    /// <summary>
+    /// How much larger than its size the node's picture is drawn, about its position, for the node and its children: a
+    /// name in a view zoomed out so far that it would be drawn smaller than the canvas's text.
+    /// </summary>
+    public float Enlargement { get; internal set; } = 1;
+
     /// <summary>How far from its position the node's picture is drawn, in world units, nudges and lags above it counted.</summary>
     internal Vector2 DrawnOffset
     {
@@ -100,14 +106,16 @@ public partial class Node
     void DrawTree(DrawList list, Matrix3x2 view)
     {
         var flourish = Flourish();
-        // Nearly every node has none, and the walk visits tens of thousands of them in a crowd.
+        // Nearly every node has neither, and the walk visits tens of thousands of them in a crowd.
+        if (Enlargement != 1)
+            flourish = Matrix3x2.CreateScale(Enlargement, WorldPosition) * flourish;
         if (Nudge != Vector2.Zero)
             flourish *= Matrix3x2.CreateTranslation(Nudge);
         view = flourish * view;
         var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
         var transform = list.Transform = WorldMatrix * view;
         list.Opacity *= Opacity;
-        list.Density *= Unit;
+        list.Density *= Unit * Enlargement;
         if (list.Opacity > 0 && PrepareDraw(list))
         {
             OnDraw(list);
