@@ -10,11 +10,13 @@ sealed class FrameRenderer : IDisposable
     readonly QuadBatch batch;
     readonly HeapReturn heap = new(NativeHeap.GiveBack);
 
-    public FrameRenderer(GraphicsDevice device)
+    /// <param name="window">The native window, whose GL context is current.</param>
+    public FrameRenderer(GraphicsDevice device, nint window)
     {
         this.device = device;
         copier = new(device);
-        Textures = new(device, new TextureTransfer(device, copier));
+        var transfer = new TextureTransfer(device, copier);
+        Textures = new(device, transfer, transfer.CopiesDirectly ? TextureMaker.Open(device, window) : null);
         batch = new(device);
     }
 
