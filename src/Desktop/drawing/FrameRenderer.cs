@@ -23,11 +23,13 @@ sealed class FrameRenderer : IDisposable
     bool isPictureWhole;
     int framesWithoutPicture;
 
-    public FrameRenderer(GraphicsDevice device)
+    /// <param name="window">The native window, whose GL context is current.</param>
+    public FrameRenderer(GraphicsDevice device, nint window)
     {
         this.device = device;
         copier = new(device);
-        Textures = new(device, new TextureTransfer(device, copier));
+        var transfer = new TextureTransfer(device, copier);
+        Textures = new(device, transfer, transfer.CopiesDirectly ? TextureMaker.Open(device, window) : null);
         batch = new(device);
         black = new(device, 1, 1);
         black.SetData([Xna.Color.Black]);

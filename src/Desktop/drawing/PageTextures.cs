@@ -6,9 +6,10 @@ namespace DongHanh.Desktop;
 /// The atlas pages on the GPU, stacked into tall strips. A crowd sorted by depth changes page at nearly every quad;
 /// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too: it
 /// ends below the last page's lowest patch, rounded up so that it grows only a few times. The last page
-/// of a strip fills only its top quarter (see <see cref="RowsOf"/>), which the atlas is told when it is made.
+/// of a strip fills only its top quarter (see <see cref="RowsOf"/>), which the atlas is told when it is made. Where a
+/// <see cref="TextureMaker"/> can make them off the frame, the next height is made ahead while the pages still have room.
 /// </summary>
-sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDisposable
+sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer, TextureMaker? maker) : IDisposable
 {
     const int Side = AtlasPage.Side;
 
@@ -21,7 +22,11 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
 
     const int FewestRows = 256;
 
-    readonly List<RenderTarget2D> strips = [];
+    // More than the new pictures of a popup's first frame mostly take: the next height is then made by the time it is
+    // needed.
+    const int Headroom = 256;
+
+    readonly List<Texture2D> strips = [];
 
     /// <summary>
     /// Takes what has been painted since the last frame, and tells how many pictures that was. May change the render
@@ -41,6 +46,7 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
                 patch.Release();
             }
         }
+        Foresee(pages, last);
         return count;
     }
 
@@ -52,7 +58,11 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
         return (strip, new(0, page.Index % PagesPerStrip * share), new(1, share));
     }
 
-    public void Dispose() => strips.ForEach(strip => strip.Dispose());
+    public void Dispose()
+    {
+        strips.ForEach(strip => strip.Dispose());
+        maker?.Dispose();
+    }
 
     /// <summary>How many rows the atlas page of that index may fill.</summary>
     public static int RowsOf(int index) => index % PagesPerStrip == PagesPerStrip - 1 ? LastPageRows : Side;
@@ -62,12 +72,13 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
     /// power of two or three quarters of one. Each growth makes the whole strip afresh, so it grows by half at least:
     /// rounding each page on its own grew a full strip six times, the last two 33 to 41 ms each for 2 MB of rows.
     /// </summary>
-    internal static int RowsUpTo(AtlasPage page)
+    internal static int RowsUpTo(AtlasPage page) => Rounded(page.Index % PagesPerStrip * Side + page.Height);
+
+    static int Rounded(int used)
     {
-        var top = page.Index % PagesPerStrip * Side;
-        var used = Math.Max(top + page.Height, FewestRows);
+        used = Math.Max(used, FewestRows);
         var power = (int)BitOperations.RoundUpToPowerOf2((uint)used);
-        return Math.Min(top + page.Rows, used <= power / 4 * 3 ? power / 4 * 3 : power);
+        return Math.Min(StripRows, used <= power / 4 * 3 ? power / 4 * 3 : power);
     }
 
     // Pages after the last that holds a patch take no rows, so that an emptied atlas gives back its room.
@@ -99,11 +110,43 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
             ? height
             : null;
 
-    RenderTarget2D StripWithRoomFor(AtlasPage page)
+    void Foresee(IReadOnlyList<AtlasPage> pages, int last)
+    {
+        if (
+            maker is not null
+            && Ahead([.. pages.Take(last + 1).Select(page => page.Height)], [.. strips.Select(strip => strip.Height)])
+                is { } rows
+        )
+            maker.Order(Side, rows);
+    }
+
+    /// <summary>
+    /// The rows of the strip to make ahead: the next height of the first strip whose rows in use come near its end, or
+    /// else the first rows of a strip to come once the last page in use is nearly full. The first in need is asked for
+    /// until it is taken, so that two strips that both grow do not take turns.
+    /// </summary>
+    /// <param name="lowest">The lowest row that each page fills, up to the last page in use.</param>
+    /// <param name="stripRows">The rows of each strip that is made.</param>
+    internal static int? Ahead(IReadOnlyList<int> lowest, IReadOnlyList<int> stripRows)
+    {
+        for (var strip = 0; strip < stripRows.Count; strip++)
+        {
+            var (first, used) = (strip * PagesPerStrip, 0);
+            for (var i = first; i < Math.Min(first + PagesPerStrip, lowest.Count); i++)
+                if (lowest[i] > 0)
+                    used = (i - first) * Side + lowest[i];
+            if (stripRows[strip] < StripRows && Rounded(used + Headroom) > stripRows[strip])
+                return Rounded(stripRows[strip] + 1);
+        }
+        var last = lowest.Count - 1;
+        return last % PagesPerStrip == PagesPerStrip - 1 && lowest[last] + Headroom > RowsOf(last) ? FewestRows : null;
+    }
+
+    Texture2D StripWithRoomFor(AtlasPage page)
     {
         var (index, height) = (page.Index / PagesPerStrip, RowsUpTo(page));
         while (strips.Count <= index)
-            strips.Add(NewStrip(strips.Count == index ? height : StripRows));
+            strips.Add(Blank(strips.Count == index ? height : StripRows));
 
         if (strips[index].Height < height)
             Replace(index, height);
@@ -114,8 +157,10 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
     void Replace(int index, int height)
     {
         using var old = strips[index];
-        transfer.CopyTop(old, strips[index] = NewStrip(height), Math.Min(height, old.Height));
+        transfer.CopyTop(old, strips[index] = Blank(height), Math.Min(height, old.Height));
     }
+
+    Texture2D Blank(int height) => maker?.Take(Side, height) ?? NewStrip(height);
 
     RenderTarget2D NewStrip(int height) =>
         new(device, Side, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);

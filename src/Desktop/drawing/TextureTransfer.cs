@@ -49,6 +49,9 @@ sealed unsafe class TextureTransfer(GraphicsDevice device, SpriteBatch drawer)
     readonly BindTexture bindTexture = (BindTexture)Function("glBindTexture");
     readonly TexSubImage2D texSubImage = (TexSubImage2D)Function("glTexSubImage2D");
 
+    /// <summary>Whether <see cref="CopyTop"/> copies between textures of any kind, not only into a render target.</summary>
+    public bool CopiesDirectly => copyImage is not null;
+
     bool UploadsDirectly => getIntegers is not null && bindTexture is not null && texSubImage is not null;
 
     /// <summary>Copies premultiplied RGBA rows into a part of the texture.</summary>
@@ -72,8 +75,11 @@ sealed unsafe class TextureTransfer(GraphicsDevice device, SpriteBatch drawer)
         ArrayPool<byte>.Shared.Return(copy);
     }
 
-    /// <summary>Copies the top <paramref name="rows"/> rows. May change the render target.</summary>
-    public void CopyTop(Texture2D from, RenderTarget2D to, int rows)
+    /// <summary>
+    /// Copies the top <paramref name="rows"/> rows. May change the render target, which <paramref name="to"/> must be
+    /// unless <see cref="CopiesDirectly"/>.
+    /// </summary>
+    public void CopyTop(Texture2D from, Texture2D to, int rows)
     {
         if (copyImage is not null)
         {
@@ -81,7 +87,7 @@ sealed unsafe class TextureTransfer(GraphicsDevice device, SpriteBatch drawer)
             return;
         }
 
-        device.SetRenderTarget(to);
+        device.SetRenderTarget((RenderTarget2D)to);
         drawer.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
         drawer.Draw(from, Xna.Vector2.Zero, new Xna.Rectangle(0, 0, from.Width, rows), Xna.Color.White);
         drawer.End();

@@ -36,6 +36,8 @@ static class Launcher
         using var speakers = new Speakers(log);
         using var http = new HttpTransport();
         var device = new DesktopDevice(needsNetwork: remote is not null && !new Uri(remote.RestUrl).IsLoopback, log);
+        // Made before the stage, so that it is let go of after what the stage saves as it closes.
+        using var settings = new FileSettingsStore(Path.Join(data.Root, "settings.json"), log);
         var platform = new Platform
         {
             Clock = TimeProvider.System,
@@ -45,7 +47,7 @@ static class Launcher
             Art = art,
             Atlas = atlas,
             Data = data,
-            Settings = new FileSettingsStore(Path.Join(data.Root, "settings.json"), log),
+            Settings = settings,
             Secrets = secrets,
             Audio = speakers,
             Device = device,

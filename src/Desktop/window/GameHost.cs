@@ -41,7 +41,7 @@ sealed class GameHost : Xna.Game
         Sdl.StopTextInput();
 
         this.log = log;
-        Renderer = new(GraphicsDevice);
+        Renderer = new(GraphicsDevice, Window.Handle);
         Device = device;
         device.Open(Window.Handle, Exit);
     }

@@ -7,6 +7,9 @@ static partial class Sdl
 {
     public const uint VideoSubsystem = 0x20;
 
+    /// <summary>The GL attribute by which a context made next shares the objects of the current one.</summary>
+    public const int ShareWithCurrentContext = 22;
+
     const string Library = "SDL2";
 
     static Sdl() =>
@@ -47,6 +50,22 @@ static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint GetGLFunction(string name);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_SetAttribute")]
+    public static partial int SetAttribute(int attribute, int value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetCurrentContext")]
+    public static partial nint GetCurrentContext();
+
+    /// <summary>Makes the context current on the calling thread.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_CreateContext")]
+    public static partial nint CreateContext(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_MakeCurrent")]
+    public static partial int MakeCurrent(nint window, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_DeleteContext")]
+    public static partial void DeleteContext(nint context);
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace DongHanh.Engine.Graphics;
@@ -19,6 +20,8 @@ enum Urgency
 /// <summary>
 /// A few painters, each taking the most urgent picture first. A popup that opens over a wide view of the world would
 /// otherwise leave its icons out while the painters work through the ground and the figures that the view brought.
+/// A picture that has waited a while is taken before more urgent ones, so that a steady stream of those, such as many
+/// games drawn at once in one process, never keeps a picture from being painted at all.
 /// </summary>
 static class PainterPool
 {
@@ -27,16 +30,19 @@ static class PainterPool
     // the frame waits: the pet shop's first frames stalled 40 ms in the collector.
     internal static readonly int Painters = Math.Max(2, Environment.ProcessorCount / 4);
 
-    static readonly ConcurrentQueue<Action>[] Queues =
+    // Longer than the burst of pictures that a popup's first frame leaves out.
+    static readonly long Patience = Stopwatch.Frequency / 4;
+
+    static readonly ConcurrentQueue<(Action Paint, long Since)>[] Queues =
     [
-        .. Enum.GetValues<Urgency>().Select(_ => new ConcurrentQueue<Action>()),
+        .. Enum.GetValues<Urgency>().Select(_ => new ConcurrentQueue<(Action, long)>()),
     ];
     static int working;
 
     /// <summary>Paints on the pool. <paramref name="paint"/> must not throw.</summary>
     public static void Add(Action paint, Urgency urgency)
     {
-        Queues[(int)urgency].Enqueue(paint);
+        Queues[(int)urgency].Enqueue((paint, Stopwatch.GetTimestamp()));
         if (TryJoin())
             ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
     }
@@ -64,10 +70,14 @@ static class PainterPool
 
     static bool TryTake([NotNullWhen(true)] out Action? paint)
     {
-        for (var i = Queues.Length - 1; i >= 0; i--)
-            if (Queues[i].TryDequeue(out paint))
-                return true;
-        paint = null;
-        return false;
+        var overdue = Stopwatch.GetTimestamp() - Patience;
+        (Action Paint, long Since) taken = default;
+        var found = false;
+        for (var i = 0; i < Queues.Length - 1 && !found; i++)
+            found = Queues[i].TryPeek(out taken) && taken.Since < overdue && Queues[i].TryDequeue(out taken);
+        for (var i = Queues.Length - 1; i >= 0 && !found; i--)
+            found = Queues[i].TryDequeue(out taken);
+        paint = found ? taken.Paint : null;
+        return found;
     }
 }

@@ -5,8 +5,12 @@ using Microsoft.Extensions.Logging;
 
 namespace DongHanh.Engine.Storage;
 
-/// <summary>Settings in one JSON file. Trouble with the file is logged and never stops the game.</summary>
-public sealed partial class FileSettingsStore : MemorySettingsStore
+/// <summary>
+/// Settings in one JSON file. Trouble with the file is logged and never stops the game. The file is written on the pool:
+/// a write that outlasts a power cut waits for the disk, which took 46 ms on a busy machine, and the frame that saved a
+/// setting stalled for as long. Only the newest commit is written, after the one under way.
+/// </summary>
+public sealed partial class FileSettingsStore : MemorySettingsStore, IDisposable
 {
     static readonly JsonWriterOptions Readable = new()
     {
@@ -19,6 +23,11 @@ public sealed partial class FileSettingsStore : MemorySettingsStore
 
     // A file that could be neither read nor set aside may still be good, so it is never written over.
     readonly bool mayWrite = true;
+
+    readonly Lock gate = new();
+    byte[]? waiting;
+    bool isWriting;
+    Task writing = Task.CompletedTask;
 
     public FileSettingsStore(string path, ILogger log)
     {
@@ -44,13 +53,47 @@ public sealed partial class FileSettingsStore : MemorySettingsStore
         using (var writer = new Utf8JsonWriter(bytes, Readable))
             JsonSerializer.Serialize(writer, new(All<int>(), All<float>(), All<string>()), Format.Default.Saved);
 
-        try
+        lock (gate)
         {
-            SafeFile.Write(path, bytes.ToArray());
+            waiting = bytes.ToArray();
+            if (!isWriting)
+                (isWriting, writing) = (true, Task.Run(WriteWaiting));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    }
+
+    /// <summary>Returns once what has been committed is in the file.</summary>
+    public void Flush()
+    {
+        Task last;
+        lock (gate)
+            last = writing;
+        last.Wait();
+    }
+
+    public void Dispose() => Flush();
+
+    void WriteWaiting()
+    {
+        for (byte[]? bytes; ; )
         {
-            log.LogWarning("The settings cannot be saved: {Reason}", error.Message);
+            lock (gate)
+            {
+                (bytes, waiting) = (waiting, null);
+                if (bytes is null)
+                {
+                    isWriting = false;
+                    return;
+                }
+            }
+
+            try
+            {
+                SafeFile.Write(path, bytes);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                log.LogWarning("The settings cannot be saved: {Reason}", error.Message);
+            }
         }
     }
 

@@ -22,6 +22,7 @@ public sealed class StorageTests : IDisposable
         settings.Delete("gone");
         settings.Commit();
         settings.SetInt("level", 3);
+        settings.Flush();
 
         var again = OpenSettings();
         Assert.Equal((2, 7f, float.NaN), (again.GetInt("level"), again.GetFloat("zoom"), again.GetFloat("odd")));
@@ -29,6 +30,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(-1, again.GetInt("zoom", -1));
         Assert.False(again.Has("gone"));
         Assert.Equal([SettingsPath], Directory.GetFiles(root));
+    }
+
+    [Fact]
+    public void TheLastOfManyCommitsIsTheOneKept()
+    {
+        var settings = OpenSettings();
+        for (var level = 1; level <= 50; level++)
+        {
+            settings.SetInt("level", level);
+            settings.Commit();
+        }
+        settings.Flush();
+
+        Assert.Equal(50, OpenSettings().GetInt("level"));
     }
 
     [Fact]
@@ -40,6 +55,7 @@ public sealed class StorageTests : IDisposable
         var settings = OpenSettings();
         settings.SetString("tên", "an");
         settings.Commit();
+        settings.Flush();
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
     }
 
@@ -53,6 +69,7 @@ public sealed class StorageTests : IDisposable
             var settings = OpenSettings();
             Assert.False(settings.Has("a"));
             settings.Commit();
+            settings.Flush();
         }
 
         Assert.Equal(damaged, Directory.GetFiles(root, "*.damaged-*").Order().Select(File.ReadAllText));
@@ -66,6 +83,7 @@ public sealed class StorageTests : IDisposable
 
         settings.SetInt("level", 2);
         settings.Commit();
+        settings.Flush();
 
         Assert.Equal(2, settings.GetInt("level"));
         Assert.Empty(Directory.GetFiles(root));

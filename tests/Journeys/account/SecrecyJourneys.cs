@@ -13,7 +13,8 @@ public sealed class SecrecyJourneys
     {
         using var wire = new LiveWire();
         var machine = new TestMachine();
-        machine.Settings = new FileSettingsStore(Path.Join(machine.Data.Root, "settings.json"), NullLogger.Instance);
+        using var settings = new FileSettingsStore(Path.Join(machine.Data.Root, "settings.json"), NullLogger.Instance);
+        machine.Settings = settings;
         using var game = new TestGame(wire, machine);
         HashSet<string> secrets = [Bot.Password, Code];
 
@@ -27,6 +28,7 @@ public sealed class SecrecyJourneys
 
         secrets.UnionWith(wire.Requests.Select(request => request.Token ?? "").Where(token => token.Length > 0));
         machine.Settings.Commit();
+        settings.Flush();
         var places = FilesBelow(machine.Data.Root)
             .Concat(FilesBelow(wire.Options.DataFolder))
             .Append((Name: "the game's log", Text: string.Join('\n', game.Log.Lines)))
