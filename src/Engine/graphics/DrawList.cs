@@ -20,6 +20,9 @@ public sealed class DrawList(TextureAtlas atlas)
     // it has, so that it is cut to what they draw.
     readonly List<Raster> uncut = [];
 
+    // The runs of quads moved onto whole pixels this frame, from where they would have been and to where.
+    readonly List<(int Start, int End, Vector2 Exact, Vector2 Snapped)> snaps = [];
+
     /// <summary>How many pictures this frame left out because they were still being painted.</summary>
     public int PicturesToCome { get; private set; }
 
@@ -50,12 +53,22 @@ public sealed class DrawList(TextureAtlas atlas)
     {
         quads.Clear();
         uncut.Clear();
+        snaps.Clear();
         PicturesToCome = 0;
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
     }
 
     public bool Shows(Rect box) => Opacity > 0 && box.Transformed(Transform).Overlaps(Clip);
+
+    /// <summary>The quads added so far.</summary>
+    internal int Count => quads.Count;
+
+    /// <summary>Keeps the take that is being made from being kept: something in it may look otherwise next frame.</summary>
+    internal void LeaveUnkept() => cuts++;
+
+    /// <summary>The quads from <paramref name="start"/> on were moved from <paramref name="exact"/> to the whole pixel <paramref name="snapped"/>.</summary>
+    internal void Snapped(int start, Vector2 exact, Vector2 snapped) => snaps.Add((start, quads.Count, exact, snapped));
 
     /// <summary>Begins to keep what is added from now on, until <see cref="EndTake"/>.</summary>
     internal void BeginTake(QuadTake take)
@@ -71,6 +84,9 @@ public sealed class DrawList(TextureAtlas atlas)
             return;
 
         take.Uncut.AddRange(uncut[take.Start.Uncut..]);
+        foreach (var (start, end, exact, snapped) in snaps)
+            if (start >= take.Start.Quads)
+                take.Snaps.Add((start - take.Start.Quads, end - take.Start.Quads, exact - origin, snapped - origin));
         var bounds = new Rect(new(float.PositiveInfinity), new(float.NegativeInfinity));
         foreach (var quad in Quads[take.Start.Quads..])
         {
@@ -103,8 +119,18 @@ public sealed class DrawList(TextureAtlas atlas)
             if (raster.Drawn is not null)
                 return false;
 
+        // A take made around this one must know them too.
+        uncut.AddRange(take.Uncut);
+        var first = quads.Count;
         foreach (var quad in take.Quads)
             quads.Add(quad.Moved(origin));
+        var added = CollectionsMarshal.AsSpan(quads)[first..];
+        foreach (var (start, end, exact, snapped) in take.Snaps)
+        {
+            var shift = Vector2.Round(origin + exact) - snapped - origin;
+            foreach (ref var quad in added[start..end])
+                quad = quad.Moved(shift);
+        }
         return true;
     }
 

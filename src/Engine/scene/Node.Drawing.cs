@@ -20,9 +20,15 @@ public partial class Node
             ),
     ];
     static readonly ConcurrentDictionary<Type, bool> drawingTypes = new();
+    static readonly ConcurrentDictionary<Type, bool> reportingTypes = new();
 
     bool isDrawnKnown;
     bool isDrawn;
+
+    // Counts the changes of look of this node and of those drawn with it; a layer's own position is not one.
+    int changes;
+    LayerTake? kept;
+    bool? reports;
 
     /// <summary>
     /// In the world, a node with an order is drawn apart from its parent, together with its children: lower orders
@@ -36,6 +42,8 @@ public partial class Node
         {
             field = value;
             Parent?.ForgetWhatIsDrawn();
+            Parent?.LookChanged();
+            changes++;
             if (IsShown)
                 Stage.Current.Scene.OfferLayer(this);
         }
@@ -48,7 +56,11 @@ public partial class Node
     public virtual float Reach { get; set; } = float.PositiveInfinity;
 
     /// <summary>Fades this node and all that is drawn with it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1;
 
     internal bool IsInLayers { get; set; }
 
@@ -71,7 +83,42 @@ public partial class Node
     /// A shift of the picture in world units, for the node and its children, which leaves its position and its box as they
     /// are: a name that steps out from under something drawn over it.
     /// </summary>
-    public Vector2 Nudge { get; set; }
+    public Vector2 Nudge
+    {
+        get;
+        set
+        {
+            // A layer's own nudge only moves it.
+            if (SortingOrder is not null)
+                field = value;
+            else
+                SetLook(ref field, value);
+        }
+    }
+
+    /// <summary>
+    /// Tells the layer that this node is drawn with that its picture has changed. Classes marked
+    /// <see cref="LookReportedAttribute"/> call it for every change that their drawing hooks would show.
+    /// </summary>
+    protected internal void LookChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.changes++;
+            if (node.SortingOrder is not null)
+                return;
+        }
+    }
+
+    /// <summary>Sets what the node's picture shows, telling its layer if it changed.</summary>
+    protected void SetLook<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+
+        stored = value;
+        LookChanged();
+    }
 
     /// <summary>How far from its position the node's picture is drawn, in world units, nudges and lags above it counted.</summary>
     internal Vector2 DrawnOffset
@@ -85,7 +132,8 @@ public partial class Node
         }
     }
 
-    internal void DrawAsLayer(DrawList list, Matrix3x2 view)
+    /// <param name="retains">Draws the layer again from its last quads when nothing of it but its place has changed.</param>
+    internal void DrawAsLayer(DrawList list, Matrix3x2 view, bool retains)
     {
         var density = list.Density;
         for (var above = Parent; above is not null; above = above.Parent)
@@ -93,28 +141,57 @@ public partial class Node
             view = Matrix3x2.CreateTranslation(above.Lag + above.Nudge) * view;
             list.Density *= above.Unit;
         }
-        DrawTree(list, view);
+        view = Posed(view);
+        if (!retains)
+            DrawTree(list, view);
+        else
+        {
+            kept ??= new();
+            var transform = WorldMatrix * view;
+            var (before, look) = (changes, LayerTake.Look.Of(list, transform, changes));
+            if (!(kept.Quads.IsKept && kept.Drawn == look && list.Repeat(kept.Quads, transform.Translation)))
+            {
+                list.BeginTake(kept.Quads);
+                DrawTree(list, view);
+                // What changed while it was drawn is shown by the next frame.
+                if (changes == before)
+                    list.EndTake(kept.Quads, transform.Translation);
+                kept.Drawn = look;
+            }
+        }
         list.Density = density;
     }
 
-    void DrawTree(DrawList list, Matrix3x2 view)
+    /// <summary>With the node's passing pose, which a still node has none of.</summary>
+    Matrix3x2 Posed(Matrix3x2 view)
     {
         var flourish = Flourish();
         // Nearly every node has none, and the walk visits tens of thousands of them in a crowd.
         if (Nudge != Vector2.Zero)
             flourish *= Matrix3x2.CreateTranslation(Nudge);
-        view = flourish * view;
+        return flourish * view;
+    }
+
+    void DrawTree(DrawList list, Matrix3x2 view)
+    {
         var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
         var transform = list.Transform = WorldMatrix * view;
         list.Opacity *= Opacity;
         list.Density *= Unit;
+        if (!ReportsItsLook)
+            list.LeaveUnkept();
         if (list.Opacity > 0 && PrepareDraw(list))
         {
             OnDraw(list);
             PrepareChildren(list);
             foreach (var child in children)
                 if (IsDrawnWithParent(child))
-                    child.DrawTree(list, view);
+                {
+                    var posed = child.Posed(view);
+                    if (posed != view)
+                        list.LeaveUnkept();
+                    child.DrawTree(list, posed);
+                }
 
             (list.Transform, list.Clip) = (transform, clip);
             OnDrawOver(list);
@@ -144,6 +221,14 @@ public partial class Node
         for (var node = this; node is { isDrawnKnown: true }; node = node.Parent)
             node.isDrawnKnown = false;
     }
+
+    bool ReportsItsLook => reports ??= reportingTypes.GetOrAdd(GetType(), ReportsAll);
+
+    // Every drawing hook that the class has is declared by a class that reports its look.
+    static bool ReportsAll(Type type) =>
+        type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.DeclaringType != typeof(Node) && drawingHooks.Contains(method.GetBaseDefinition()))
+            .All(method => method.DeclaringType!.IsDefined(typeof(LookReportedAttribute), inherit: false));
 
     static bool DrawsItself(Type type) =>
         drawingTypes.GetOrAdd(
