@@ -83,7 +83,8 @@ public sealed class DrawList(TextureAtlas atlas)
         if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven, take.Start.Uncut))
             return;
 
-        take.Uncut.AddRange(uncut[take.Start.Uncut..]);
+        for (var i = take.Start.Uncut; i < uncut.Count; i++)
+            take.Uncut.Add(uncut[i]);
         foreach (var (start, end, exact, snapped) in snaps)
             if (start >= take.Start.Quads)
                 take.Snaps.Add((start - take.Start.Quads, end - take.Start.Quads, exact - origin, snapped - origin));
@@ -122,9 +123,11 @@ public sealed class DrawList(TextureAtlas atlas)
         // A take made around this one must know them too.
         uncut.AddRange(take.Uncut);
         var first = quads.Count;
-        foreach (var quad in take.Quads)
-            quads.Add(quad.Moved(origin));
+        var kept = CollectionsMarshal.AsSpan(take.Quads);
+        CollectionsMarshal.SetCount(quads, first + kept.Length);
         var added = CollectionsMarshal.AsSpan(quads)[first..];
+        for (var i = 0; i < kept.Length; i++)
+            added[i] = kept[i].Moved(origin);
         foreach (var (start, end, exact, snapped) in take.Snaps)
         {
             var shift = Vector2.Round(origin + exact) - snapped - origin;

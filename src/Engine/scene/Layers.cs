@@ -64,7 +64,8 @@ sealed class Layers
         foreach (var entry in entries)
         {
             members.Add(entry.Node);
-            if (view.Inflate(entry.Node.Reach).Contains(entry.Position))
+            // Most of what stands in view needs no reach to be seen.
+            if (view.Contains(entry.Position) || view.Inflate(entry.Node.Reach).Contains(entry.Position))
                 shown.Add(entry.Node);
         }
     }
