@@ -101,6 +101,23 @@ public sealed class Stage : IDisposable
         return drawList;
     }
 
+    /// <summary>
+    /// Plays a frame of no length and lists its quads without showing them, on a thread other than the host's while its
+    /// window opens: the scene is started and laid out and the pictures drawn at once are painted, so that the first
+    /// frame shown only has to hand them over. The thread keeps the scene's context until it is given another.
+    /// </summary>
+    public void Rehearse()
+    {
+        Tick(0);
+        Draw();
+    }
+
+    /// <summary>
+    /// On the host's thread, for a stage made on another: what is awaited there outside a frame then goes on in the
+    /// scene's frames, as it does once a frame has run.
+    /// </summary>
+    public void MoveToThisThread() => SynchronizationContext.SetSynchronizationContext(Scene.Context);
+
     /// <summary>Runs the hidden and destroyed hooks, which is when the game saves and disconnects.</summary>
     public void Dispose()
     {

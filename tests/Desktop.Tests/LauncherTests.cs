@@ -11,7 +11,7 @@ public sealed class LauncherTests : IDisposable
     public void A_launch_that_fails_after_the_local_server_began_to_start_stops_it_first()
     {
         Assert.ThrowsAny<Exception>(() =>
-            Launcher.Run(new(null, folder, false), (_, _, _) => throw new InvalidOperationException())
+            Launcher.Run(new(null, folder, false), (_, _) => throw new InvalidOperationException(), (_, _) => { })
         );
 
         // The world's journal is open for as long as the server runs.

@@ -7,7 +7,7 @@ public abstract class TestStage : IDevice, IDisposable
 {
     readonly List<Exception> faults = [];
 
-    protected TestStage(ISocketConnector? sockets = null)
+    protected TestStage(ISocketConnector? sockets = null, TextureAtlas? atlas = null)
     {
         var blank = new PaintedSprite("blank", new(8), _ => { });
         Theme.Current = new()
@@ -35,6 +35,7 @@ public abstract class TestStage : IDevice, IDisposable
             Audio = null!,
             Http = null!,
             Sockets = sockets!,
+            Atlas = atlas ?? new(),
         };
         Stage = new(platform, _ => { })
         {

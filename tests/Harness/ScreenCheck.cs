@@ -46,6 +46,7 @@ public static class ScreenCheck
                 select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
             )
             .Concat(NoticesOverWindow())
+            .Concat(NoticesOverHud())
             .Concat(PiledLabels(stage));
 
     /// <summary>
@@ -90,6 +91,22 @@ public static class ScreenCheck
             let seen = InSight(under)
             where !seen.IsEmpty && seen.Overlaps(panel.WorldBounds)
             select $"The notice {PathOf(notice)} covers {PathOf(under)}";
+    }
+
+    /// <summary>A notice drawn over the world that hides a piece of the HUD along the top of the screen, such as the money.</summary>
+    static IEnumerable<string> NoticesOverHud()
+    {
+        if (Singleton.Find<PopupManage>()?.Node is not { } popups)
+            return [];
+
+        var covers = HudCover.AlongTop().ToList();
+        return from notice in popups.Children.OfType<Widget>()
+            where notice is { IsActiveInTree: true } and INotice
+            from panel in notice.Children.OfType<Widget>()
+            where panel.IsActiveInTree
+            from cover in covers
+            where panel.WorldBounds.Inflate(-Tolerance).Overlaps(cover)
+            select $"The notice {PathOf(notice)} covers the HUD at {cover}";
     }
 
     /// <summary>What the clipping lists above a widget leave of it.</summary>

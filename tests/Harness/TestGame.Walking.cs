@@ -98,17 +98,21 @@ public sealed partial class TestGame
     }
 
     /// <summary>Changes to a map, by default at its arrival point.</summary>
-    public void Travel(string mapId, Vector2? point = null)
+    /// <param name="orElse">Another end of the wait that is as good as arriving, such as being logged out on the way.</param>
+    public void Travel(string mapId, Vector2? point = null, Func<bool>? orElse = null)
     {
         var place = point ?? MapFile.Load(mapId)!.Points["arrival"];
         Step();
         MapScenesManager.instance.LoadScene(mapId, place, place);
-        AwaitArrival();
+        AwaitArrival(orElse);
     }
 
-    /// <summary>Waits for a change of map that has begun to be over.</summary>
-    public void AwaitArrival() =>
-        PlayUntil(() => GameManager.HasPlayer && !IsOpen<UINextScene>(), what: "the map is on show");
+    /// <summary>Waits for a change of map that has begun to be over, or for <paramref name="orElse"/>.</summary>
+    public void AwaitArrival(Func<bool>? orElse = null) =>
+        PlayUntil(
+            () => orElse?.Invoke() == true || (GameManager.HasPlayer && !IsOpen<UINextScene>()),
+            what: orElse is null ? "the map is on show" : "the map or its alternative is on show"
+        );
 
     static Vector2 Before(NPCBasic npc) =>
         new Vector2[] { new(0, -2.5f), new(2.5f, 0), new(-2.5f, 0), new(0, 2.5f) }

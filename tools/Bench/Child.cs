@@ -15,15 +15,15 @@ static class Child
             : throw new InvalidOperationException($"'{string.Join(' ', arguments)}' ended with {process.ExitCode}.");
     }
 
-    /// <summary>From the start of the process until it says that it has drawn.</summary>
-    public static double StartMs(string assembly, params string[] arguments)
+    /// <summary>From the start of the process until it says <paramref name="drawn"/>.</summary>
+    public static double StartMs(string drawn, string assembly, params string[] arguments)
     {
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(
             new ProcessStartInfo(ProgramOf(assembly), arguments) { RedirectStandardError = true }
         )!;
         var said = "";
-        while (!said.EndsWith(BareWindow.FirstFrame, StringComparison.Ordinal))
+        while (!said.EndsWith(drawn, StringComparison.Ordinal))
             said +=
                 "\n"
                 + (

@@ -71,14 +71,18 @@ sealed class Conductor(Effort effort, string folder)
                 : null;
     }
 
-    // In turns, so that a busy spell of the machine falls on both.
+    // In turns, so that a busy spell of the machine falls on both. The bare window's first frame holds its one picture;
+    // the game's is counted to the first frame in which no picture of the login screen is still to come.
     Dictionary<string, double> TimeStarts()
     {
         var game = typeof(GameHost).Assembly.Location;
         var runs = Enumerable
             .Range(0, effort.Starts)
             .Select(_ =>
-                (Bare: Child.StartMs(Bench, "--bare"), Game: Child.StartMs(game, "--verbose", "--data", folder))
+                (
+                    Bare: Child.StartMs(BareWindow.FirstFrame, Bench, "--bare"),
+                    Game: Child.StartMs(GameHost.FirstWholeFrame, game, "--verbose", "--data", folder)
+                )
             )
             .ToList();
         return new()

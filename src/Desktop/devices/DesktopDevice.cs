@@ -3,15 +3,25 @@ using Microsoft.Extensions.Logging;
 
 namespace DongHanh.Desktop;
 
-sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Action quit, ILogger log) : IDevice
+/// <summary>
+/// The game is made while the window opens, on another thread: until <see cref="Open"/> the metrics are those that
+/// the window is opened with, and the frames asked for wait for it, as the window system wants them asked on its own
+/// thread.
+/// </summary>
+sealed class DesktopDevice(bool needsNetwork, ILogger log) : IDevice
 {
     /// <summary>A level is the share of the window's pixels that the world's art is painted at.</summary>
     static readonly (string Name, float Detail)[] Levels = [("Thấp", 0.6f), ("Vừa", 0.8f), ("Cao", 1)];
 
+    nint window;
+    Action quit = () => { };
     Rect? caret;
+    FramesAsked? framesAsked;
+
+    public FramePacer Pacer { get; } = new(TimeProvider.System, Thread.Sleep);
 
     /// <summary>As of the last <see cref="Measure"/>: asking the window system is too slow for every widget and event.</summary>
-    public WindowMetrics Metrics { get; private set; } = WindowMetrics.Measure(window);
+    public WindowMetrics Metrics { get; private set; } = WindowMetrics.FirstWindow;
 
     public string Clipboard
     {
@@ -33,16 +43,27 @@ sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Act
 
     public float WorldDetail => Levels[QualityLevel].Detail;
 
-    public WindowMetrics Measure() => Metrics = WindowMetrics.Measure(window);
+    /// <summary>On the window's thread, once it has its GL context.</summary>
+    public void Open(nint window, Action quit) => (this.window, this.quit) = (window, quit);
+
+    /// <summary>On the window's thread, at the beginning of a frame: measures the window and sets the frames asked for.</summary>
+    public WindowMetrics Measure()
+    {
+        if (Interlocked.Exchange(ref framesAsked, null) is { } asked)
+        {
+            Sdl.SetSwapInterval(asked.VerticalSync ? 1 : 0);
+            if (asked.KeepAwake)
+                Sdl.DisableScreenSaver();
+            else
+                Sdl.EnableScreenSaver();
+        }
+        return Metrics = WindowMetrics.Measure(window);
+    }
 
     public void RequestFrames(int perSecond, bool verticalSync, bool keepAwake)
     {
-        pacer.FramesPerSecond = perSecond;
-        Sdl.SetSwapInterval(verticalSync ? 1 : 0);
-        if (keepAwake)
-            Sdl.DisableScreenSaver();
-        else
-            Sdl.EnableScreenSaver();
+        Pacer.FramesPerSecond = perSecond;
+        framesAsked = new(verticalSync, keepAwake);
     }
 
     public void SetTextInput(Rect? caretInPixels)
@@ -76,4 +97,6 @@ sealed class DesktopDevice(nint window, FramePacer pacer, bool needsNetwork, Act
     }
 
     public void Quit() => quit();
+
+    sealed record FramesAsked(bool VerticalSync, bool KeepAwake);
 }

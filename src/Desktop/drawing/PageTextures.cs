@@ -5,7 +5,7 @@ namespace DongHanh.Desktop;
 /// <summary>
 /// The atlas pages on the GPU, stacked into tall strips. A crowd sorted by depth changes page at nearly every quad;
 /// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too: it
-/// ends below the last page's lowest patch, rounded up so that a page makes it grow only a few times. The last page
+/// ends below the last page's lowest patch, rounded up so that it grows only a few times. The last page
 /// of a strip fills only its top quarter (see <see cref="RowsOf"/>), which the atlas is told when it is made.
 /// </summary>
 sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDisposable
@@ -57,10 +57,18 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDi
     /// <summary>How many rows the atlas page of that index may fill.</summary>
     public static int RowsOf(int index) => index % PagesPerStrip == PagesPerStrip - 1 ? LastPageRows : Side;
 
-    /// <summary>The rows of its strip that a page needs, from the top of the strip.</summary>
-    internal static int RowsUpTo(AtlasPage page) =>
-        page.Index % PagesPerStrip * Side
-        + Math.Min(page.Rows, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(page.Height, FewestRows)));
+    /// <summary>
+    /// The rows of its strip that a page needs, from the top of the strip: the strip's rows in use, rounded up to a
+    /// power of two or three quarters of one. Each growth makes the whole strip afresh, so it grows by half at least:
+    /// rounding each page on its own grew a full strip six times, the last two 33 to 41 ms each for 2 MB of rows.
+    /// </summary>
+    internal static int RowsUpTo(AtlasPage page)
+    {
+        var top = page.Index % PagesPerStrip * Side;
+        var used = Math.Max(top + page.Height, FewestRows);
+        var power = (int)BitOperations.RoundUpToPowerOf2((uint)used);
+        return Math.Min(top + page.Rows, used <= power / 4 * 3 ? power / 4 * 3 : power);
+    }
 
     // Pages after the last that holds a patch take no rows, so that an emptied atlas gives back its room.
     static int LastInUse(IReadOnlyList<AtlasPage> pages)

@@ -10,8 +10,11 @@ sealed class GameHost : Xna.Game
 {
     public const string Title = "Đồng Hành";
     public const int FirstWidth = 1280;
+    public const int FirstHeight = 720;
 
-    readonly FramePacer pacer = new(TimeProvider.System, Thread.Sleep);
+    /// <summary>Logged, in detail, once a frame has no picture left to come.</summary>
+    public const string FirstWholeFrame = "The first screen is on the screen with all its pictures.";
+
     readonly ILogger log;
     Stage stage = null!;
     WindowMetrics metrics;
@@ -19,8 +22,9 @@ sealed class GameHost : Xna.Game
     long frameStart;
     TimeSpan logicTime;
     bool wasSignalled;
+    bool wasWhole;
 
-    GameHost(bool needsNetwork, ILogger log)
+    GameHost(DesktopDevice device, ILogger log)
     {
         (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = (Title, true);
@@ -30,7 +34,7 @@ sealed class GameHost : Xna.Game
         new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = FirstWidth,
-            PreferredBackBufferHeight = 720,
+            PreferredBackBufferHeight = FirstHeight,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         }.ApplyChanges();
@@ -38,19 +42,20 @@ sealed class GameHost : Xna.Game
 
         this.log = log;
         Renderer = new(GraphicsDevice);
-        Device = new(Window.Handle, pacer, needsNetwork, Exit, log);
+        Device = device;
+        device.Open(Window.Handle, Exit);
     }
 
     public DesktopDevice Device { get; }
     public FrameRenderer Renderer { get; }
     public FrameCost LastFrame { get; private set; }
 
-    public static GameHost Open(bool needsNetwork, ILogger log)
+    public static GameHost Open(DesktopDevice device, ILogger log)
     {
         Display.Connect();
         try
         {
-            return new(needsNetwork, log);
+            return new(device, log);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
@@ -105,7 +110,12 @@ sealed class GameHost : Xna.Game
         LastFrame = new(logicTime, Stopwatch.GetElapsedTime(frameStart), drawCalls);
         if (frameSeconds == 0)
             log.LogDebug("The first frame is on the screen.");
-        frameSeconds = pacer.Wait();
+        if (!wasWhole && stage.Drawn.PicturesToCome == 0)
+        {
+            wasWhole = true;
+            log.LogDebug(FirstWholeFrame);
+        }
+        frameSeconds = Device.Pacer.Wait();
     }
 
     protected override void Dispose(bool disposing)

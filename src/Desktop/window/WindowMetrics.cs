@@ -3,6 +3,12 @@ namespace DongHanh.Desktop;
 /// <summary>The window's two sizes: the points in which the system places the mouse, and the pixels that the screen has for them.</summary>
 readonly record struct WindowMetrics(Vector2 Points, Vector2 Pixels)
 {
+    /// <summary>What the window is opened with, on a screen of one pixel to the point.</summary>
+    public static readonly WindowMetrics FirstWindow = new(
+        new(GameHost.FirstWidth, GameHost.FirstHeight),
+        new(GameHost.FirstWidth, GameHost.FirstHeight)
+    );
+
     public static WindowMetrics Measure(nint window)
     {
         Sdl.GetWindowSize(window, out var width, out var height);

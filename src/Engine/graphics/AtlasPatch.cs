@@ -13,30 +13,18 @@ public sealed record AtlasPatch
     // A transparent rim keeps linear filtering from picking up the neighbour.
     internal const int Rim = 1;
 
-    // A few painters at a time. A popup that shows a hundred new pictures would otherwise set every core to parsing
-    // drawings, leave none to the frame and the software GPU, and have the collector copy all those half-built
-    // documents while the frame waits: the pet shop's first frames stalled 40 ms in the collector.
-    static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default,
-        Math.Max(2, Environment.ProcessorCount / 4)
-    ).ConcurrentScheduler;
-
     // Shared with the copies that say where the patch lies.
     readonly Lazy<(PixelBuffer Pixels, DrawnBand[] Drawn)> painted;
-    readonly Task painting;
+    readonly Painting painting;
 
-    internal AtlasPatch(Sprite sprite, float scale)
+    internal AtlasPatch(Sprite sprite, float scale, Urgency urgency)
     {
         Scale = scale;
         Width = (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Rim;
         Height = (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Rim;
         painted = new(() => Paint(sprite), LazyThreadSafetyMode.ExecutionAndPublication);
-        painting = Task.Factory.StartNew(
-            () => painted.Value,
-            CancellationToken.None,
-            TaskCreationOptions.DenyChildAttach,
-            Painters
-        );
+        painting = new(painted);
+        painting.Hasten(urgency);
     }
 
     public int X { get; internal init; }
@@ -51,8 +39,11 @@ public sealed record AtlasPatch
     public PixelBuffer Pixels => painted.Value.Pixels;
 
     internal float Scale { get; }
-    internal bool IsFinished => painted.IsValueCreated || painting.IsCompleted;
-    internal bool HasFailed => !painted.IsValueCreated && painting.IsFaulted;
+    internal bool IsFinished => painted.IsValueCreated || painting.IsTried;
+    internal bool HasFailed => !painted.IsValueCreated && painting.IsTried;
+
+    /// <summary>Has the pool paint it sooner, if it is not painted yet.</summary>
+    internal void Hasten(Urgency urgency) => painting.Hasten(urgency);
 
     /// <summary>
     /// The bands, in pixels of the patch from its top left, outside which every pixel is clear, once the host has copied
@@ -69,6 +60,41 @@ public sealed record AtlasPatch
     {
         if (painted.IsValueCreated)
             painted.Value.Pixels.Dispose();
+    }
+
+    // Queued again when it grows more urgent; the painter that comes to it first paints it, or the host, if that wants
+    // it before any painter has begun.
+    sealed class Painting(Lazy<(PixelBuffer, DrawnBand[])> painted)
+    {
+        Urgency? queued;
+        volatile bool isTried;
+
+        public bool IsTried => isTried;
+
+        public void Hasten(Urgency urgency)
+        {
+            if (queued >= urgency || painted.IsValueCreated || isTried)
+                return;
+
+            queued = urgency;
+            PainterPool.Add(Paint, urgency);
+        }
+
+        void Paint()
+        {
+            if (isTried)
+                return;
+
+            try
+            {
+                _ = painted.Value;
+            }
+            catch (Exception)
+            {
+                // Thrown again, and reported, where the picture is drawn.
+            }
+            isTried = true;
+        }
     }
 
     (PixelBuffer, DrawnBand[]) Paint(Sprite sprite)

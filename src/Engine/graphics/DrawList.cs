@@ -26,6 +26,9 @@ public sealed class DrawList(TextureAtlas atlas)
     /// <summary>How many pictures this frame left out because they were still being painted.</summary>
     public int PicturesToCome { get; private set; }
 
+    /// <summary>How many pictures of the world this frame showed another picture for, or nothing, while they were painted.</summary>
+    public int PicturesStoodInFor { get; private set; }
+
     public TextureAtlas Atlas => atlas;
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -54,7 +57,7 @@ public sealed class DrawList(TextureAtlas atlas)
         quads.Clear();
         uncut.Clear();
         snaps.Clear();
-        PicturesToCome = 0;
+        (PicturesToCome, PicturesStoodInFor) = (0, 0);
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
     }
@@ -186,14 +189,35 @@ public sealed class DrawList(TextureAtlas atlas)
     /// </summary>
     public void DrawWhenPainted(Sprite sprite, Rect box, Color tint)
     {
-        if (!Admits(box))
-            return;
-
-        if (atlas.FindPainted(sprite, ScaleFor(sprite, box), Slack) is { } raster)
-            Add(raster, box, Rect.Unit, Premultiply(tint));
-        else
-            (cuts, PicturesToCome) = (cuts + 1, PicturesToCome + 1);
+        if (!DrawsPainted(sprite, box, tint, Urgency.LeftOut))
+            PicturesToCome++;
     }
+
+    /// <summary>
+    /// As <see cref="DrawWhenPainted"/>, for a picture that something else may stand in for meanwhile: false while it is
+    /// still being painted, and the caller then draws that, or waits with <see cref="Draw"/>.
+    /// </summary>
+    public bool DrawIfPainted(Sprite sprite, Rect box, Color tint) => DrawsPainted(sprite, box, tint, Urgency.StoodIn);
+
+    /// <summary>
+    /// Draws the <paramref name="part"/> of the sprite, as <see cref="DrawPart"/> does, from whichever raster of it the
+    /// atlas holds, however coarse or fine, in place of a picture that is being painted, and paints nothing: false if
+    /// it holds none.
+    /// </summary>
+    public bool DrawStandIn(Sprite sprite, Rect whole, Rect part, Color tint)
+    {
+        if (atlas.AnyRaster(sprite) is not { } raster)
+            return false;
+
+        var box = new Rect(whole.At(part.Min), whole.At(part.Max));
+        if (Admits(box))
+            Add(raster, box, part, Premultiply(tint));
+        PicturesStoodInFor++;
+        return true;
+    }
+
+    /// <summary>Counts a picture of the world for which this frame shows nothing while it is being painted.</summary>
+    public void LeaveOut() => PicturesStoodInFor++;
 
     /// <summary>Has the pool paint the sprite at the size that it would have in the box, for a later frame.</summary>
     public void Prepare(Sprite sprite, Rect box) => atlas.Prepare(sprite, ScaleFor(sprite, box));
@@ -267,6 +291,21 @@ public sealed class DrawList(TextureAtlas atlas)
                 new Vector2(0.5f) + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)))
             );
         }
+    }
+
+    // False while the picture is being painted: the frame then is not whole.
+    bool DrawsPainted(Sprite sprite, Rect box, Color tint, Urgency urgency)
+    {
+        if (!Admits(box))
+            return true;
+
+        if (atlas.FindPainted(sprite, ScaleFor(sprite, box), Slack, urgency) is not { } raster)
+        {
+            cuts++;
+            return false;
+        }
+        Add(raster, box, Rect.Unit, Premultiply(tint));
+        return true;
     }
 
     bool Admits(Rect box)

@@ -36,18 +36,11 @@ public class SpriteRenderer(Sprite? sprite = null) : Node
         set => SetLook(ref field, value);
     }
 
-    /// <summary>The sprite's box in the node's own units, before <see cref="FlipX"/>.</summary>
-    public Rect Bounds
-    {
-        get
-        {
-            if (Sprite is null)
-                return default;
+    // The last sprite drawn from a raster of its own size, which stands in while a new frame of an animation is painted.
+    Sprite? lastPainted;
 
-            var size = Sprite.Size / Sprite.UnitsPerWorldUnit;
-            return new(-size * Sprite.Pivot, size * (Vector2.One - Sprite.Pivot));
-        }
-    }
+    /// <summary>The sprite's box in the node's own units, before <see cref="FlipX"/>.</summary>
+    public Rect Bounds => Sprite is null ? default : BoundsOf(Sprite);
 
     public bool IsOnScreen =>
         IsShown && IsVisible && Bounds.Transformed(WorldMatrix).Inflate(0.5f).Overlaps(Stage.Current.Camera.View);
@@ -74,9 +67,25 @@ public class SpriteRenderer(Sprite? sprite = null) : Node
         if (FlipX)
             list.Transform = Matrix3x2.CreateScale(-1, 1) * transform;
 
-        list.Draw(Sprite, Bounds, Color);
-        for (var pass = 0; pass < 3 && Flash > 0; pass++)
-            list.DrawGlow(Sprite, Bounds, Color.Faded(Flash));
+        // A picture that is still being painted does not hold up the frame: the same picture at another size stands in
+        // for it, or the frame that this renderer showed last, or, for a thing that has just come into view, nothing.
+        if (list.DrawIfPainted(Sprite, Bounds, Color))
+        {
+            lastPainted = Sprite;
+            for (var pass = 0; pass < 3 && Flash > 0; pass++)
+                list.DrawGlow(Sprite, Bounds, Color.Faded(Flash));
+        }
+        else if (
+            !list.DrawStandIn(Sprite, Bounds, Rect.Unit, Color)
+            && !(lastPainted is { } last && list.DrawStandIn(last, BoundsOf(last), Rect.Unit, Color))
+        )
+            list.LeaveOut();
         (list.Density, list.Transform) = (density, transform);
+    }
+
+    static Rect BoundsOf(Sprite sprite)
+    {
+        var size = sprite.Size / Sprite.UnitsPerWorldUnit;
+        return new(-size * sprite.Pivot, size * (Vector2.One - sprite.Pivot));
     }
 }

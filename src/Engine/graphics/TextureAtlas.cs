@@ -41,11 +41,13 @@ public sealed class TextureAtlas
     /// Starts painting the sprite on the pool at <paramref name="scale"/> pixels to the art unit, so that the frame
     /// that first draws it need not.
     /// </summary>
-    public void Prepare(Sprite sprite, float scale)
+    public void Prepare(Sprite sprite, float scale) => Prepare(sprite, scale, Urgency.Ahead);
+
+    void Prepare(Sprite sprite, float scale, Urgency urgency)
     {
         scale = Fitted(sprite, scale);
         if (PaintsAhead && Existing(sprite, scale, DrawList.Slack) is null && !preparing.ContainsKey(sprite))
-            preparing[sprite] = new(sprite, scale);
+            preparing[sprite] = new(sprite, scale, urgency);
     }
 
     /// <summary>
@@ -80,8 +82,11 @@ public sealed class TextureAtlas
         );
     }
 
-    /// <summary>As <see cref="Find"/>, but null while the raster is still being painted, if the atlas lets pictures come late.</summary>
-    internal Raster? FindPainted(Sprite sprite, float scale, float slack)
+    /// <summary>
+    /// As <see cref="Find"/>, but null while the raster is still being painted, if the atlas lets pictures come late:
+    /// the pool then paints it as soon as <paramref name="urgency"/> asks.
+    /// </summary>
+    internal Raster? FindPainted(Sprite sprite, float scale, float slack, Urgency urgency)
     {
         if (!LetsPicturesComeLate || !PaintsAhead)
             return Find(sprite, scale, slack);
@@ -91,7 +96,7 @@ public sealed class TextureAtlas
             return Used(raster);
 
         if (!preparing.TryGetValue(sprite, out var begun))
-            preparing[sprite] = new(sprite, scale);
+            preparing[sprite] = new(sprite, scale, urgency);
         else if (!Serves(begun.Scale, scale, slack))
             return Find(sprite, scale, slack);
         else if (begun.IsFinished)
@@ -99,6 +104,23 @@ public sealed class TextureAtlas
             preparing.Remove(sprite);
             return Used(Keep(sprite, begun));
         }
+        else
+            begun.Hasten(urgency);
+        return null;
+    }
+
+    /// <summary>Whether the atlas holds a raster of the sprite at any scale.</summary>
+    public bool HoldsAny(Sprite sprite) => AnyRaster(sprite) is not null;
+
+    /// <summary>The newest raster of the sprite that the atlas holds, at any scale, without painting one.</summary>
+    internal Raster? AnyRaster(Sprite sprite)
+    {
+        var rasters = sprite.Rasters;
+        for (var i = rasters.Count - 1; i >= 0; i--)
+            if (Holds(rasters[i]))
+                return Used(rasters[i]);
+            else
+                rasters.RemoveAt(i);
         return null;
     }
 
@@ -142,7 +164,7 @@ public sealed class TextureAtlas
 
         StandInsGiven++;
         if (preparing.Count < MostRepaintsAtOnce)
-            Prepare(sprite, scale);
+            Prepare(sprite, scale, Urgency.StoodIn);
         return near;
     }
 
@@ -153,7 +175,7 @@ public sealed class TextureAtlas
     AtlasPatch PatchFor(Sprite sprite, float scale, float slack) =>
         preparing.TryGetValue(sprite, out var begun) && Serves(begun.Scale, scale, slack) && preparing.Remove(sprite)
             ? begun
-            : new(sprite, scale);
+            : new(sprite, scale, Urgency.LeftOut);
 
     Raster Keep(Sprite sprite, AtlasPatch patch)
     {

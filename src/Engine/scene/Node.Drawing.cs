@@ -120,6 +120,12 @@ public partial class Node
         LookChanged();
     }
 
+    /// <summary>
+    /// How much larger than its size the node's picture is drawn, about its position, for the node and its children: a
+    /// name in a view zoomed out so far that it would be drawn smaller than the canvas's text.
+    /// </summary>
+    public float Enlargement { get; internal set; } = 1;
+
     /// <summary>How far from its position the node's picture is drawn, in world units, nudges and lags above it counted.</summary>
     internal Vector2 DrawnOffset
     {
@@ -166,7 +172,9 @@ public partial class Node
     Matrix3x2 Posed(Matrix3x2 view)
     {
         var flourish = Flourish();
-        // Nearly every node has none, and the walk visits tens of thousands of them in a crowd.
+        // Nearly every node has neither, and the walk visits tens of thousands of them in a crowd.
+        if (Enlargement != 1)
+            flourish = Matrix3x2.CreateScale(Enlargement, WorldPosition) * flourish;
         if (Nudge != Vector2.Zero)
             flourish *= Matrix3x2.CreateTranslation(Nudge);
         return flourish * view;
@@ -177,7 +185,7 @@ public partial class Node
         var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
         var transform = list.Transform = WorldMatrix * view;
         list.Opacity *= Opacity;
-        list.Density *= Unit;
+        list.Density *= Unit * Enlargement;
         if (!ReportsItsLook)
             list.LeaveUnkept();
         if (list.Opacity > 0 && PrepareDraw(list))

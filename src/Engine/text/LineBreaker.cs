@@ -5,11 +5,14 @@ static class LineBreaker
     /// <summary>Text that is given exactly the room it asked for must not wrap over a rounding error.</summary>
     public const float Tolerance = 0.05f;
 
-    /// <summary>Fills <paramref name="lines"/>, and tells whether text had to be cut. Wrapped text takes the narrowest width
-    /// that needs no more lines, so that its last line is not left with a word or two.</summary>
+    /// <summary>Fills <paramref name="lines"/>, and tells whether text had to be cut. Balanced wrapped text takes the
+    /// narrowest width that needs no more lines, so that its last line is not left with a word or two.</summary>
     public static bool Break(RichText text, float width, TextFlow flow, List<Line> lines)
     {
-        if (BreakGreedily(text, width, flow, lines) is var isCut && (isCut || !flow.Wrap || lines.Count < 2))
+        if (
+            BreakGreedily(text, width, flow, lines) is var isCut
+            && (isCut || !flow.Wrap || !flow.Balanced || lines.Count < 2)
+        )
             return isCut;
 
         // Narrower widths break more often, so the search can halve the range each time. It stops short of breaking a word.

@@ -48,7 +48,13 @@ public class Image(Sprite? sprite = null) : Widget
     public bool ComesWhenPainted { get; init; }
 
     /// <summary>What it is about to show, such as the other frames of its animation, painted ahead while it shows this one.</summary>
-    public IReadOnlyList<Sprite> Upcoming { get; set; } = [];
+    public IReadOnlyList<Sprite> Upcoming
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = [];
+
+    Sprite? lastPainted;
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
@@ -76,7 +82,10 @@ public class Image(Sprite? sprite = null) : Widget
             list.DrawSweep(Sprite, box, FillAmount, Color);
         else if (ComesWhenPainted)
             list.DrawWhenPainted(Sprite, box, Color);
-        else
+        else if (list.DrawIfPainted(Sprite, box, Color))
+            lastPainted = Sprite;
+        // The next frame of an animation does not hold up the frame: the one before stays until it is painted.
+        else if (lastPainted is not { } last || !list.DrawStandIn(last, BoxFor(last), Rect.Unit, Color))
             list.Draw(Sprite, box, Color);
         (list.Transform, list.Clip) = (transform, clip);
 

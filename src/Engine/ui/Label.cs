@@ -52,6 +52,13 @@ public class Label(string text = "") : Widget
         set => Change(ref flow, flow with { Wrap = value });
     }
 
+    /// <summary>Wrapped lines are made even; false fills each line to the edge.</summary>
+    public bool Balanced
+    {
+        get => flow.Balanced;
+        set => Change(ref flow, flow with { Balanced = value });
+    }
+
     /// <summary>What goes beyond them is cut and marked with an ellipsis; 0 is no limit.</summary>
     public int MaxLines
     {

@@ -2,8 +2,9 @@ namespace DongHanh.Engine.UI;
 
 /// <summary>
 /// Moves the labels that stand in the world, names and bubbles, off the canvas's covers and off one another: the kept
-/// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front. What
-/// has been placed lies in a grid of the window, so that a label is tried only against those near it.
+/// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front; all but
+/// the kept ones step off the menus opened in the world too. What has been placed lies in a grid of the window, so that
+/// a label is tried only against those near it.
 /// </summary>
 sealed class LabelSpacing
 {
@@ -13,12 +14,22 @@ sealed class LabelSpacing
     /// <summary>Farther than this many of its heights from its place, a label no longer reads as its owner's.</summary>
     const float FarthestHeights = 3;
 
+    /// <summary>A tag that goes with its owner keeps nearer: farther, it would stand by the next one.</summary>
+    const float FarthestHeightsWithOwner = 1;
+
+    /// <summary>A label drawn this little smaller than on the canvas is left as it is: a matrix's rounding.</summary>
+    const float Shortfall = 0.001f;
+
     static readonly Vector2[] Ways = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
     // By cell of the grid, row by row, the last box taken there, each of which links to the one before it.
     int[] lastInCell = [];
     readonly List<(Rect Box, int Next)> inCells = [];
     readonly List<(Widget, Rect)> placed = [];
+
+    // The canvas's covers in window pixels, and the world's matrix to them, for the picture being placed.
+    readonly List<Rect> coverBoxes = [];
+    Matrix3x2 toPixelsNow;
 
     // The grid covers the window and a margin; what lies beyond can touch nothing that is seen.
     Rect reach;
@@ -50,27 +61,43 @@ sealed class LabelSpacing
             lastInCell = new int[cells];
         lastInCell.AsSpan(0, cells).Fill(-1);
         var gap = Canvas.LabelGap * canvasPixels;
+        coverBoxes.Clear();
+        toPixelsNow = toPixels;
         for (var i = 0; i < covers.Count; i++)
-            Take(new Rect(covers[i].Min * canvasPixels, covers[i].Max * canvasPixels).Inflate(gap));
+        {
+            coverBoxes.Add(new Rect(covers[i].Min * canvasPixels, covers[i].Max * canvasPixels));
+            Take(coverBoxes[i].Inflate(gap));
+        }
 
         // Reversed, the drawing order is the nearest first within each order, and the orders from the top down.
         var pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M22);
-        PlaceAll(Spacing.Kept);
-        PlaceAll(Spacing.Apart);
+        PlaceAll(kept: true);
+        // A menu opened in the world lies over the labels: those that it would cover step off it.
+        for (var i = 0; i < backToFront.Count; i++)
+            if (backToFront[i] is Widget { IsOnCanvas: false, Spacing: Spacing.Free } menu)
+                Take(BoxOf(menu, toPixels).Inflate(gap));
+        PlaceAll(kept: false);
 
-        void PlaceAll(Spacing spacing)
+        void PlaceAll(bool kept)
         {
             for (var i = backToFront.Count - 1; i >= 0; i--)
-                if (backToFront[i] is Widget { IsOnCanvas: false } label && label.Spacing == spacing)
+                if (
+                    backToFront[i] is Widget { IsOnCanvas: false, Spacing: not Spacing.Free } label
+                    && (label.Spacing == Spacing.Kept) == kept
+                )
                     PlaceOne(label);
         }
 
         void PlaceOne(Widget label)
         {
             label.Nudge = default;
+            label.Enlargement = Enlargement(label, toPixels, canvasPixels);
             var box = BoxOf(label, toPixels);
             var inside = Inside(box, window);
-            var clearing = inside is { } stepIn ? Clearing(box.Moved(stepIn), gap, window) + stepIn : null;
+            var clearing =
+                inside is { } stepIn && !IsOwnerCovered(label)
+                    ? Clearing(box.Moved(stepIn), gap, window, Farthest(label)) + stepIn
+                    : null;
             label.IsCrowdedOut = clearing is null;
             if (clearing is not { } shift)
                 return;
@@ -81,10 +108,40 @@ sealed class LabelSpacing
         }
     }
 
+    /// <summary>
+    /// The point that a label that goes with its owner stands on, over the owner's head, lies under a cover: the owner is
+    /// hidden there, and its label, stepped out beside the cover, would read as another's or pile up with the others.
+    /// </summary>
+    bool IsOwnerCovered(Widget label)
+    {
+        if (label.Spacing != Spacing.WithOwner)
+            return false;
+
+        var point = Vector2.Transform(label.WorldPosition + label.DrawnOffset, toPixelsNow);
+        foreach (var cover in coverBoxes)
+            if (cover.Contains(point))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// What makes the label as large as it would be on the canvas, where the view is zoomed out so far, or the window is
+    /// so small, that it would be drawn smaller: no text of the world is then smaller than the canvas's smallest.
+    /// </summary>
+    static float Enlargement(Widget label, Matrix3x2 toPixels, float canvasPixels)
+    {
+        var drawn = label.WorldMatrix * toPixels;
+        var pixels = new Vector2(drawn.M11, drawn.M12).Length();
+        return pixels > 0 && pixels < canvasPixels * (1 - Shortfall) ? canvasPixels / pixels : 1;
+    }
+
     static Rect BoxOf(Widget label, Matrix3x2 toPixels)
     {
         label.LayOutNow();
-        return label.Bounds.Transformed(label.WorldMatrix * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels);
+        var enlarged = Matrix3x2.CreateScale(label.Enlargement, label.WorldPosition);
+        return label.Bounds.Transformed(
+            label.WorldMatrix * enlarged * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels
+        );
     }
 
     /// <summary>
@@ -107,14 +164,17 @@ sealed class LabelSpacing
         return MathF.Abs(shift.X) * 2 > box.Width || MathF.Abs(shift.Y) * 2 > box.Height ? null : shift;
     }
 
+    static float Farthest(Widget label) =>
+        label.Spacing == Spacing.WithOwner ? FarthestHeightsWithOwner : FarthestHeights;
+
     /// <summary>The shortest of the moves, each a few steps one way, that leave the box touching nothing placed.</summary>
-    Vector2? Clearing(Rect box, float gap, Rect window)
+    Vector2? Clearing(Rect box, float gap, Rect window, float heights)
     {
         var mayLeave = !(window.Contains(box.Min) && window.Contains(box.Max));
         if (box.IsEmpty || Touching(box) is not { } first)
             return Vector2.Zero;
 
-        var farthest = FarthestHeights * box.Height + gap;
+        var farthest = heights * box.Height + gap;
         Vector2? best = null;
         foreach (var way in Ways)
         {

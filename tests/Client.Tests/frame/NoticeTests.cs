@@ -64,6 +64,29 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void Over_the_world_the_notices_stand_below_the_money_and_the_icons_along_the_top()
+    {
+        using var game = TestGame.Playing(new ScriptedWire());
+        Notice("Đã nhận quà đăng nhập hằng ngày, hãy mở túi đồ để xem");
+        PopupManage.Open<UIThongBaoVang>().SetNoiDung("Sự kiện Rước Đèn đã bắt đầu");
+        PopupManage.Open<UIServerMessager>().SetInfo("Máy chủ bảo trì lúc 22h");
+        game.Play(0.5f);
+
+        List<Rect> hud = [];
+        HudCover.Collect(hud, notices: false, except: null);
+        var panels = game.All<PopIn>()
+            .Concat(game.All<UIServerMessager>().SelectMany(strip => strip.Children))
+            .OfType<Widget>()
+            .Select(panel => panel.WorldBounds)
+            .ToList();
+        Assert.Equal(3, panels.Count);
+        Assert.Contains(hud, HudCover.IsAlongTop);
+        Assert.All(panels, panel => Assert.DoesNotContain(hud, panel.Overlaps));
+        Assert.All(panels, panel => Assert.Single(panels, panel.Overlaps));
+        game.Picture("notices-over-hud");
+    }
+
+    [Fact]
     public void A_toast_standing_beside_a_window_costs_its_frames_no_allocation()
     {
         using var game = new TestGame(new ScriptedWire());

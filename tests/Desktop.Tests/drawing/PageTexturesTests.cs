@@ -23,9 +23,9 @@ public class PageTexturesTests
                 return list.Atlas.Pages.All(page =>
                 {
                     var top = page.Index % PageTextures.PagesPerStrip * AtlasPage.Side;
-                    var rows = PageTextures.RowsUpTo(page) - top;
+                    var (rows, used) = (PageTextures.RowsUpTo(page) - top, top + page.Height);
                     return page.Patches.All(patch => patch.Y + patch.Height <= Math.Min(page.Rows, rows))
-                        && rows < Math.Max(2 * page.Height, 257)
+                        && top + rows < Math.Max(1.5 * used + 1, 257)
                         && rows <= page.Rows;
                 });
             });
@@ -43,6 +43,6 @@ public class PageTexturesTests
         var pages = list.Atlas.Pages;
         Assert.Equal((4, 0), (pages.Count, pages[2].Height));
         Assert.Null(PageTextures.CutTo(pages, 3, strips: 1, lastStripRows: 5120));
-        Assert.Equal(2048, PageTextures.CutTo(pages, 3, strips: 2, lastStripRows: 5120));
+        Assert.Equal(1536, PageTextures.CutTo(pages, 3, strips: 2, lastStripRows: 5120));
     }
 }

@@ -61,5 +61,30 @@ public sealed class WaitTests : TestStage
         }
     }
 
+    [Fact]
+    public void Work_awaited_on_the_thread_that_a_stage_moved_to_resumes_in_its_frames_before_it_has_run_one()
+    {
+        // As for a stage made on another thread while the window opened: this one has had no frame yet.
+        SynchronizationContext.SetSynchronizationContext(null);
+        Stage.MoveToThisThread();
+        var work = new TaskCompletionSource();
+        var thread = 0;
+        Run().Forget();
+
+        var worker = new Thread(work.SetResult);
+        worker.Start();
+        worker.Join();
+        Assert.Equal(0, thread);
+        Frame();
+
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+
+        async Task Run()
+        {
+            await work.Task;
+            thread = Environment.CurrentManagedThreadId;
+        }
+    }
+
     void After(Wait wait, string name) => wait.OnCompleted(() => resumed.Add($"{name} {Time.Frame}"));
 }

@@ -88,6 +88,17 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Text_that_runs_on_fills_each_line_to_the_edge()
+    {
+        var (text, lines) = (Parse("Phiên bản mới luôn có trên trang chủ của trò chơi."), new List<Line>());
+        var width = SizeOf("Phiên bản mới luôn có trên trang chủ của trò").X;
+
+        LineBreaker.Break(text, width, new(Wrap: true, Balanced: false), lines);
+
+        Assert.Equal([44, 5], lines.Select(line => line.End - line.Start));
+    }
+
+    [Fact]
     public void Links_are_found_where_alignment_put_them()
     {
         var layout = new TextLayout(Parse("<link=0>Gỗ</link> x2\n<align=right>3 <link=\"1\">Đá</link>"));

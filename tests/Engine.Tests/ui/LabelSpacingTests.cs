@@ -52,6 +52,47 @@ public sealed class LabelSpacingTests : TestStage
     }
 
     [Fact]
+    public void A_tag_whose_owner_stands_under_a_cover_is_left_out_where_another_label_steps_beside_it()
+    {
+        var (hidden, stepping) = (Label(new(-3, 0)), Label(new(3, 0)));
+        hidden.Spacing = Spacing.WithOwner;
+        Frame();
+        // Each cover hides the right half of a label, its owner's point in the middle among it.
+        Rect[] covers =
+        [
+            .. new[] { hidden, stepping }.Select(label =>
+                Drawn(label) is var box
+                    ? new Rect(box.Centre - new Vector2(1, 100), box.Max + new Vector2(100, 100))
+                    : default
+            ),
+        ];
+        Stage.Canvas.Covers = () => covers;
+        drawn.Clear();
+
+        Frame();
+
+        Assert.True(hidden.IsCrowdedOut);
+        Assert.Equal([stepping], drawn);
+        Assert.False(Drawn(stepping).Overlaps(covers[1]));
+    }
+
+    [Fact]
+    public void Labels_step_off_a_menu_opened_in_the_world_but_the_kept_one_keeps_its_place_under_it()
+    {
+        var (bubble, kept) = (Label(new(0.5f, 0.2f)), Label(new(-0.5f, -0.2f)));
+        kept.Spacing = Spacing.Kept;
+        var menu = Label(Vector2.Zero);
+        menu.Spacing = Spacing.Free;
+
+        Frame();
+
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (menu.Nudge, kept.Nudge));
+        Assert.True(Drawn(kept).Overlaps(Drawn(menu)));
+        Assert.False(Drawn(bubble).Overlaps(Drawn(menu)));
+        Assert.Contains(bubble, drawn);
+    }
+
+    [Fact]
     public void A_label_cut_by_the_windows_edge_steps_wholly_in_clear_of_a_cover_there_or_is_left_out()
     {
         var window = new Rect(Vector2.Zero, Stage.WindowSize);
@@ -107,6 +148,28 @@ public sealed class LabelSpacingTests : TestStage
         Assert.All(drawn, label => Assert.True(label.Nudge.Length() * Stage.Camera.PixelsPerUnit <= 3 * 36 + 8));
     }
 
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(5, 1)]
+    public void A_label_in_a_view_zoomed_out_is_drawn_as_large_as_on_the_canvas_above_its_owner_and_never_shrunk(
+        float halfHeight,
+        float enlarged
+    )
+    {
+        var label = Label(new(1, 1));
+        label.Pivot = new(0.5f, 0);
+        Stage.Camera.HalfHeight = halfHeight;
+
+        Frame();
+
+        var box = Assert.Single(Stage.Labels).Box;
+        var under = Vector2.Transform(label.WorldPosition, Stage.Camera.ToPixels);
+        Assert.Equal(new Vector2(144, 36) * enlarged * Stage.Camera.PixelsPerUnit / 72, box.Size);
+        Assert.Equal(under.X, box.Centre.X, 0.01f);
+        Assert.Equal(under.Y, Math.Min(box.Min.Y, box.Max.Y), 0.01f);
+        Assert.Equal(box.Width, 144 * label.DrawnTransform.M11, 0.01f);
+    }
+
     Plate Label(Vector2 place)
     {
         var label = new Plate(drawn) { SortingOrder = 1 }.Sized(144, 36);
@@ -126,6 +189,12 @@ public sealed class LabelSpacingTests : TestStage
 
     sealed class Plate(List<Plate> drawn) : Widget
     {
-        protected override void OnDraw(DrawList list) => drawn.Add(this);
+        public Matrix3x2 DrawnTransform { get; private set; }
+
+        protected override void OnDraw(DrawList list)
+        {
+            drawn.Add(this);
+            DrawnTransform = list.Transform;
+        }
     }
 }

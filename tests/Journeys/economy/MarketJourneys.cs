@@ -122,8 +122,20 @@ public sealed class MarketJourneys : QuietJourney
         game.PlayUntil(() => screen.listItemKyGuis.Count(slot => !slot.IsNull) == 4, what: "the VIP-locked slots");
         game.Click(screen.listItemKyGuis[^1].btnClick);
         game.See("Năng cấp vip để mở khóa!");
-        game.Click("Ngọc");
+
+        // The pets of the bag come as cards, two to a row; a card fills the form with its pet.
+        var second = game.OnServer(me => me.GivePet(Species.Of("rua"), 5).Id);
+        game.Click("Poke");
+        var pets = game.OnServer(me => me.Pets.Count);
+        game.PlayUntil(() => Cards().Count() == pets, what: "the pets' cards");
+        game.Picture("UIKyGuiChoTroi-pets");
+        game.Click(Cards().Last());
         var form = game.Popup<UIKyGui>();
+        Assert.Equal((ITEM_TYPE.POKEMON, second), (form.typeItem, form.IDItem));
+        game.Click("close", form);
+
+        game.Click("Ngọc");
+        game.Popup<UIKyGui>();
         game.PlayUntil(() => form.PhiSell is not null && form.PhiMaPin is not null, what: "the fees");
         game.Type("Số lượng", "50");
         game.Type("Giá bán", "8000");
@@ -169,6 +181,12 @@ public sealed class MarketJourneys : QuietJourney
         game.See("Vị trí đã bị trộm");
         game.Picture("UIKyGuiChoTroi-robbed");
     }
+
+    static IEnumerable<ItemPokemon> Cards() =>
+        PoolObjectManager
+            .instance.Pooled(nameof(ItemPokemon))
+            .OfType<ItemPokemon>()
+            .Where(card => card.IsShown && !card.IsNull);
 
     static IEnumerable<ItemShopTreoTuDo> Stalls() =>
         PoolObjectManager

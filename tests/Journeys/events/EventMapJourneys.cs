@@ -11,6 +11,19 @@ public sealed class EventMapJourneys : QuietJourney
     static IEnumerable<Node> Nests => PoolObjectManager.instance.Pooled("SPAWN_TO_ONG").Where(nest => nest.IsActive);
 
     [Fact]
+    public void The_gate_also_lets_out_on_the_tide_shore_on_open_ground()
+    {
+        using var game = TestGame.Playing(wire);
+        game.Visit<NPCHalloween>();
+        game.Click("Thủ Triều");
+        game.PlayUntil(() => MapScenesManager.instance.KeyMap == nameof(MapScene.ThuTrieu), what: "the tide shore");
+        game.AwaitArrival();
+
+        Assert.Equal(new Vector2(0, 3), game.OnServer(me => me.Player!.Position));
+        game.Picture("ThuTrieu-night-gate");
+    }
+
+    [Fact]
     public void Through_the_gate_bees_chase_a_player_who_nears_their_nest_and_the_field_boss_wanders()
     {
         using var game = TestGame.Playing(wire);

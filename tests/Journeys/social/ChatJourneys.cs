@@ -15,7 +15,10 @@ public sealed class ChatJourneys
 
         game.Play(3);
         game.Say("Đi bắt pet với mình nhé!");
-        binh.Emit("CHAT", new { mes = "Chờ tớ một lát, đang cho pet ăn", type = "MAP" });
+        binh.Emit(
+            "CHAT",
+            new { mes = "Chờ tớ một lát, đang cho pet ăn rồi cả nhóm ra bến sông săn boss nhé", type = "MAP" }
+        );
         game.See("Chờ tớ một lát");
         game.Picture("LocalChat");
         Assert.Equal("Đi bắt pet với mình nhé!", binh.All("CHAT")[0].Text("mes"));

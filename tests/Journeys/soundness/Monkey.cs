@@ -64,14 +64,8 @@ sealed class Monkey(TestGame game, int seed)
     {
         var maps = MapFile.All.Where(map => map.Points.ContainsKey("arrival")).OrderBy(map => map.Id).ToList();
         var map = random.Next(2) == 0 ? nameof(MapScene.MapMain) : Any(maps).Id;
-        var place = MapFile.Load(map)!.Points["arrival"];
-        game.Step();
-        MapScenesManager.instance.LoadScene(map, place, place);
         // Auto-play set to log out after a while may do so on the way; the next round logs in again.
-        game.PlayUntil(
-            () => game.IsAtLogin || (GameManager.HasPlayer && !game.IsOpen<UINextScene>()),
-            what: "the map or the login is on show"
-        );
+        game.Travel(map, orElse: () => game.IsAtLogin);
         if (game.IsAtLogin)
             return;
         if (game.Stage.World.FindAll<NPCBasic>().Where(npc => npc.IsShown).ToList() is [_, ..] npcs)

@@ -52,5 +52,18 @@ public sealed class ResidentTests : ServerTest
             PlayerCard.Of(character).Costumes.Single(piece => piece.Type == ItemType.THOITRANG_SKIN).IconID;
     }
 
+    [Fact]
+    public void Every_resident_is_at_home_on_open_ground_that_the_map_s_way_in_leads_to()
+    {
+        var astray =
+            from resident in CatalogueFolder.List<System.Text.Json.Nodes.JsonObject>("residents")
+            let land = Terrain.Of((string)resident["map"]!)!
+            let home = land.Arrival + new Vector2((float)resident["home"]![0]!, (float)resident["home"]![1]!)
+            where land.Grid.IsBlocked(home) || land.Paths.Find(land.Arrival, home) is null
+            select $"{resident["name"]} at {home}";
+
+        Assert.Empty(astray);
+    }
+
     List<string> Ids() => Server.Run(world => world.Characters.All.ConvertAll(character => character.Id));
 }

@@ -23,13 +23,15 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
     public Vector2 WindowPixels => new(host.GraphicsDevice.Viewport.Width, host.GraphicsDevice.Viewport.Height);
 
     /// <summary>The scenario begins in the village.</summary>
-    public static void Play(LaunchOptions options, Action<Visitor> scenario) =>
+    public static void Play(LaunchOptions options, Action<Visitor> scenario)
+    {
+        Wiretap? wire = null;
         Launcher.Run(
             options,
-            (host, platform, servers) =>
+            (platform, servers) =>
             {
-                var wire = new Wiretap(platform.Http, platform.Sockets);
-                using var stage = GameClient.Start(
+                wire = new Wiretap(platform.Http, platform.Sockets);
+                return GameClient.Start(
                     platform with
                     {
                         Http = wire,
@@ -38,11 +40,15 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
                     },
                     servers
                 );
-                var visitor = new Visitor(host, stage, wire);
+            },
+            (host, stage) =>
+            {
+                var visitor = new Visitor(host, stage, wire!);
                 visitor.LogIn();
                 scenario(visitor);
             }
         );
+    }
 
     public FrameCost Frame()
     {

@@ -19,6 +19,8 @@ public sealed class NPCChonViTri : PopupBasic
 
     public NPCChonViTri() => tfMenu = new Marker { Position = Vector2.Zero };
 
+    public override bool LeavesWorldInSight => true;
+
     /// <summary>The marker, dragged on the picker.</summary>
     public Widget tfMenu { get; }
 

@@ -2,7 +2,7 @@ namespace DongHanh.Client.Economy;
 
 /// <summary>
 /// The seller's store inside the consignment screen: gems, pieces, pets and stacks, locked ones left out. A choice opens
-/// the consignment form.
+/// the consignment form. Pets come in cards with their name and numbers, the rest in item cells.
 /// </summary>
 public sealed class UIKhoSellChoTroi : Widget
 {
@@ -58,7 +58,7 @@ public sealed class UIKhoSellChoTroi : Widget
         var pets = await Get("Pokemons/listpet").Authorized().Waiting().Until(NewLoad()).List<Pokemon>();
         gridLayoutGroup.Fill(
             pets.Where(pet => !pet.IsLocked),
-            (ItemVatPham cell, Pokemon pet) =>
+            (ItemPokemon cell, Pokemon pet) =>
             {
                 cell.SetInfo(pet);
                 cell.AddAction(() => Form().SetPokemon(pet));
@@ -96,7 +96,7 @@ public sealed class UIKhoSellChoTroi : Widget
         inputSearch.SetTextSilently("");
     }
 
-    public void SetGridLayout(bool Ispoekmon) => gridLayoutGroup.Columns = Ispoekmon ? 4 : 6;
+    public void SetGridLayout(bool Ispoekmon) => gridLayoutGroup.Columns = Ispoekmon ? 2 : 6;
 
     /// <summary>Matches move to the front, the last match first; nothing is hidden.</summary>
     public void ChangeSearch(string valueSearch)

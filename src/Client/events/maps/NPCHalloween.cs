@@ -8,6 +8,9 @@ public sealed class NPCHalloween()
     public const string BossTheGioi = nameof(BossTheGioi);
     static readonly Vector2 Arrival = new(0, 3);
 
+    // Where the gate lets out on the tide shore: the same spot, kept open on that map.
+    static Vector2 NightGate => Content.Maps.MapFile.Load(nameof(MapScene.ThuTrieu))!.Points["night-gate"];
+
     public override void ClickShowUIDoiQua() => ClickVaoMap().Forget();
 
     public static async Task ClickVaoMap()
@@ -19,7 +22,11 @@ public sealed class NPCHalloween()
     public static async Task ClickThuTrieu()
     {
         await Wait.Milliseconds(200);
-        MapScenesManager.instance.LoadScene(nameof(MapScene.ThuTrieu), GameSetting.posistionCameraInMainGame, Arrival);
+        MapScenesManager.instance.LoadScene(
+            nameof(MapScene.ThuTrieu),
+            GameSetting.posistionCameraInMainGame,
+            NightGate
+        );
     }
 
     protected override Widget[] Menu() =>

@@ -28,6 +28,9 @@ public static partial class Kit
     /// <summary>Shrinks in place of wrapping.</summary>
     public static Label OneLine(this Label label) => label.With(l => (l.Wrap, l.ShrinkToFit) = (false, true));
 
+    /// <summary>Fills each line to the edge before it wraps, as the rows of a log do, where other text evens its lines.</summary>
+    public static Label RunningOn(this Label label) => label.With(l => l.Balanced = false);
+
     /// <summary>For what a player wrote: tags are shown, not obeyed.</summary>
     public static Label Literal(this Label label) => label.With(l => l.IsLiteral = true);
 

@@ -1,7 +1,8 @@
 namespace DongHanh.Client.Frame;
 
 /// <summary>
-/// Stands a notice's panel at its spot near the top of the screen; where an open window reaches up there, makes it a
+/// Stands a notice's panel at its spot near the top of the screen, or below it where the HUD's pieces there, the windows
+/// and the other notices leave room (<see cref="NoticeSpot"/>); where an open window reaches up there, makes it a
 /// narrow band in the larger room above or below the windows, so that it covers neither a window's title nor its text
 /// and buttons.
 /// </summary>
@@ -25,6 +26,12 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         panel.Offset = new(0, -drop);
         notice.LayOutNow();
         placedFor = Windows();
+        if (NoticeSpot.Below(notice as INotice, panel) is > 0 and var lower)
+        {
+            panel.Offset -= new Vector2(0, lower);
+            notice.LayOutNow();
+            return;
+        }
         if (placedFor is not { } windows || !Matrix3x2.Invert(notice.WorldMatrix, out var toLocal))
             return;
 

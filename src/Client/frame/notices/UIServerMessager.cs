@@ -5,7 +5,7 @@ namespace DongHanh.Client.Frame;
 /// well, so it runs in its band behind every window rather than across one.
 /// </summary>
 [Template("Prefabs/ThongBao/UIServerMessager")]
-public sealed class UIServerMessager : Widget
+public sealed class UIServerMessager : Widget, INotice
 {
     const float StripWidth = 1000;
 
@@ -13,11 +13,19 @@ public sealed class UIServerMessager : Widget
     const float speed = 10;
 
     readonly Queue<string> dataMassager = new();
+
+    // From the top of the screen, where the band runs unless the HUD's icons reach down there.
+    const float Drop = 168;
+
     readonly Label txtNoiDung = HudText().FontSize(26).With(label => label.Wrap = false).Floating(Anchor.Left);
+    readonly Widget strip;
     bool isShow;
 
-    public UIServerMessager() =>
-        Add(Pill(txtNoiDung).Sized(StripWidth, 46).At(Anchor.Top, 0, -168)).ClipsChildren = true;
+    public UIServerMessager()
+    {
+        strip = Add(Pill(txtNoiDung).Sized(StripWidth, 46).At(Anchor.Top, 0, -Drop));
+        strip.ClipsChildren = true;
+    }
 
     public void SetInfo(string noidung)
     {
@@ -49,6 +57,9 @@ public sealed class UIServerMessager : Widget
     void ShowFirst()
     {
         (txtNoiDung.Text, txtNoiDung.Offset, isShow) = (dataMassager.Peek(), new(StripWidth, 0), true);
+        strip.Offset = new(0, -Drop);
+        LayOutNow();
+        strip.Offset -= new Vector2(0, NoticeSpot.Below(this, strip));
         LayOutNow();
     }
 }

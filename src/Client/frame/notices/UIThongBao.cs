@@ -2,7 +2,7 @@ namespace DongHanh.Client.Frame;
 
 /// <summary>The one toast: waiting, done and error texts. While it says to wait, nothing behind it can be pressed.</summary>
 [Template("Prefabs/UI/UIThongBao")]
-public sealed class UIThongBao : Widget, ISingleton
+public sealed class UIThongBao : Widget, ISingleton, INotice
 {
     const float ShortSeconds = 3;
     const float LoadingSeconds = 100;

@@ -2,7 +2,7 @@ namespace DongHanh.Client.Frame;
 
 /// <summary>The golden banner for announcements, over every window and clear of their titles, texts and buttons.</summary>
 [Template("Prefabs/ThongBao/UIThongBaoVang")]
-public sealed class UIThongBaoVang : Widget, ISingleton
+public sealed class UIThongBaoVang : Widget, ISingleton, INotice
 {
     const float MaxHeight = 350;
 

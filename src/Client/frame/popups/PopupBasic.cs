@@ -19,6 +19,9 @@ public abstract class PopupBasic : Widget
     /// <summary>False for what belongs to the HUD.</summary>
     public virtual bool BlockWorldInput => true;
 
+    /// <summary>True for a popup that draws only a few pieces over the world and the HUD, such as a picker of a point.</summary>
+    public virtual bool LeavesWorldInSight => false;
+
     /// <summary>Set by <see cref="Window(string, Widget, float?, float?)"/>.</summary>
     protected Button? btnClose { get; set; }
 

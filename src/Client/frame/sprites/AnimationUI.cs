@@ -12,7 +12,7 @@ public sealed class AnimationUI : Image
 
     public void SetAvatar(IReadOnlyList<Sprite> ani)
     {
-        (animations.Frames, animations.Index) = ([.. ani], 0);
+        (Upcoming, animations.Index) = (animations.Frames = [.. ani], 0);
         Sprite = animations.Current;
     }
 

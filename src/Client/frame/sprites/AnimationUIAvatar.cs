@@ -14,7 +14,7 @@ public sealed class AnimationUIAvatar : Image
         if (sprites is null)
             return;
 
-        idleFrames.Frames = [.. sprites];
+        Upcoming = idleFrames.Frames = [.. sprites];
         Sprite = idleFrames.Current;
     }
 

@@ -73,8 +73,8 @@ public sealed class NpcMenu : Widget
     {
         LayOutNow();
         var enough = Hindrance(side) * ClearlyLess - LeastGain;
-        if (Array.Exists(Sides, other => Hindrance(other) < enough))
-            side = Best(Sides.Where(other => Hindrance(other) < enough));
+        if (Sides.Where(other => Hindrance(other) < enough).ToArray() is [_, ..] better)
+            side = Best(better);
         WorldPosition = BoxOn(side).Centre;
         Opacity = txtGreeting.IsActive || Choices.Size.Y > 0 ? 1 : 0;
     }

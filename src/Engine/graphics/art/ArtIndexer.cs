@@ -1,23 +1,17 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace DongHanh.Engine.Graphics;
 
 /// <summary>Turns the files under "art/" into atlases. Their format is described in that folder's README.</summary>
-sealed class ArtIndexer(IAssetSource assets, ArtLibrary library)
+sealed partial class ArtIndexer(IAssetSource assets, ArtLibrary library)
 {
     const string Root = "art";
     const string Poses = "poses";
     const string Roles = "roles";
 
     static readonly string[] StandingFolders = ["creatures", "people", "npcs", "scenery"];
-
-    static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new Layer.ListConverter() },
-    };
 
     readonly Dictionary<string, SpriteAtlas> atlases = [];
     readonly Dictionary<string, object> parsed = [];
@@ -73,7 +67,13 @@ sealed class ArtIndexer(IAssetSource assets, ArtLibrary library)
         try
         {
             return (T)(
-                parsed.GetValueOrDefault(path) ?? (parsed[path] = JsonSerializer.Deserialize<T>(Text(path), Format)!)
+                parsed.GetValueOrDefault(path)
+                ?? (
+                    parsed[path] = JsonSerializer.Deserialize(
+                        Text(path),
+                        (JsonTypeInfo<T>)ManifestFormat.Default.GetTypeInfo(typeof(T))!
+                    )!
+                )
             );
         }
         catch (JsonException error)
@@ -85,4 +85,16 @@ sealed class ArtIndexer(IAssetSource assets, ArtLibrary library)
     string Text(string path) => assets.ReadText(path) ?? throw new FileNotFoundException($"There is no '{path}'.");
 
     static string FolderOf(string path) => path[Root.Length..path.LastIndexOf('/')].TrimStart('/');
+
+    // Written at build time: the index is the first thing that the window waits for, and a reflected reader of these
+    // types takes longer to make than reading every manifest does.
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = [typeof(Layer.ListConverter)]
+    )]
+    [JsonSerializable(typeof(ManifestEntry[]))]
+    [JsonSerializable(typeof(Pose))]
+    [JsonSerializable(typeof(Layer))]
+    sealed partial class ManifestFormat : JsonSerializerContext;
 }

@@ -9,9 +9,11 @@ sealed record Layer
 {
     public required string From { get; init; }
     public float[]? At { get; init; }
-    public float Scale { get; init; } = 1;
+
+    // Settable rather than init-only: the generated reader would give those that a layer leaves out no value at all.
+    public float Scale { get; set; } = 1;
     public float Turn { get; init; }
-    public Dictionary<string, string> Recolour { get; init; } = [];
+    public Dictionary<string, string> Recolour { get; set; } = [];
 
     public XElement Place(Drawing drawing, Rect ground)
     {

@@ -10,14 +10,16 @@ sealed record ManifestEntry
     public string? From { get; init; }
     public string? As { get; init; }
     public string? Pose { get; init; }
-    public string[] Hide { get; init; } = [];
-    public Dictionary<string, string> Swap { get; init; } = [];
-    public Layer[] Under { get; init; } = [];
-    public Layer[] Over { get; init; } = [];
-    public Dictionary<string, string> Recolour { get; init; } = [];
+
+    // Settable rather than init-only: the generated reader would give those that a line leaves out no value at all.
+    public string[] Hide { get; set; } = [];
+    public Dictionary<string, string> Swap { get; set; } = [];
+    public Layer[] Under { get; set; } = [];
+    public Layer[] Over { get; set; } = [];
+    public Dictionary<string, string> Recolour { get; set; } = [];
     public float[]? Crop { get; init; }
     public bool Mirror { get; init; }
-    public float Scale { get; init; } = 1;
+    public float Scale { get; set; } = 1;
 
     public Drawing Derive(Func<string, Drawing> drawingAt)
     {

@@ -71,6 +71,38 @@ public class MapFileTests
         Assert.All(npcs, npc => Assert.Single(npcs, other => Vector2.Distance(npc, other) < 4));
     }
 
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void NoSceneryStandsOnThePathsThatRunThroughTheMap(string id)
+    {
+        var map = MapFile.Load(id)!;
+        var limit = CollisionGrid.From(map).Limit;
+        var onPaths =
+            from path in map.Ground.Where(shape => shape.Kind == GroundKind.Path)
+            from point in Along(path.Outline)
+            where limit.Contains(point)
+            from scenery in map.Scenery
+            where scenery.Footprints.Any(box => box.Inflate(CollisionGrid.Clearance).Contains(point))
+            select $"{scenery.Kind.Sprite} at {scenery.Position}";
+
+        Assert.Empty(onPaths.Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void NoNpcStandsInWaterTheWoodsAWallOrScenery(string id)
+    {
+        var map = MapFile.Load(id)!;
+        var solids = map.Walls.Concat(map.Scenery.SelectMany(scenery => scenery.Footprints)).ToList();
+
+        Assert.DoesNotContain(
+            Npcs(map),
+            npc =>
+                map.Ground.Any(shape => shape.Blocks(npc)) && !map.Bridges.Any(deck => deck.Contains(npc))
+                || solids.Any(box => box.Contains(npc))
+        );
+    }
+
     [Fact]
     public void FromTheLoginPointNorthIsAWallAndEastIsTheRoadToTheFirstMonsters()
     {
@@ -107,6 +139,17 @@ public class MapFileTests
 
     static IEnumerable<Vector2> ArrivalsOn(MapFile map) =>
         MapFile.All.SelectMany(other => other.Exits).Where(exit => exit.Target == map.Id).Select(exit => exit.Arrival);
+
+    // Points along a line, a quarter of a unit apart.
+    static IEnumerable<Vector2> Along(Vector2[] line) =>
+        line.Zip(line.Skip(1))
+            .SelectMany(leg =>
+                Enumerable
+                    .Range(0, (int)MathF.Ceiling(Vector2.Distance(leg.First, leg.Second) / 0.25f))
+                    .Select(step =>
+                        Vector2.Lerp(leg.First, leg.Second, step * 0.25f / Vector2.Distance(leg.First, leg.Second))
+                    )
+            );
 
     static IEnumerable<Vector2> CellsOf(CollisionGrid grid, Area area)
     {

@@ -18,7 +18,10 @@ public class EnemyMonoBehaviour : Charactor
     {
         IsEnemy = true;
         levelTag = uiT.Add(
-            Pill(txtLv).With(pill => (pill.Pivot, pill.SortingOrder) = (new(0.5f, 0), WorldOrder.Names))
+            Pill(txtLv)
+                .With(pill =>
+                    (pill.Pivot, pill.SortingOrder, pill.Spacing) = (new(0.5f, 0), WorldOrder.Names, Spacing.WithOwner)
+                )
         );
         AddComponent(colliderEnemy);
     }

@@ -10,10 +10,14 @@ sealed class GroundChunks
     const float Side = 7;
     const float LookAhead = 1.5f;
 
+    // The whole map, painted at this share of the view's pixels, stands in for chunks that are still being painted.
+    const float OverviewDetail = 0.25f;
+
     static readonly Dictionary<MapFile, GroundChunks> ByMap = [];
 
     readonly Vector2 origin;
     readonly Sprite[,] sprites;
+    readonly Rect whole;
     readonly GroundRecording recording;
 
     GroundChunks(MapFile map)
@@ -27,15 +31,13 @@ sealed class GroundChunks
         ];
         for (var x = 0; x < sprites.GetLength(0); x++)
         for (var y = 0; y < sprites.GetLength(1); y++)
-        {
-            var box = BoxOf(x, y);
-            sprites[x, y] = new PaintedSprite(
-                $"{map.Id} ground {x},{y}",
-                box.Size * Sprite.UnitsPerWorldUnit,
-                canvas => Paint(canvas, box)
-            );
-        }
+            sprites[x, y] = Painting($"{map.Id} ground {x},{y}", BoxOf(x, y));
+        whole = new(origin, origin + new Vector2(sprites.GetLength(0), sprites.GetLength(1)) * Side);
+        Overview = Painting($"{map.Id} ground", whole);
     }
+
+    /// <summary>The whole map, coarsely painted, which stands in for the chunks that are still being painted.</summary>
+    internal Sprite Overview { get; }
 
     /// <summary>The channels of a map, and later visits to it, share what has been painted.</summary>
     public static GroundChunks Of(MapFile map) => ByMap.GetValueOrDefault(map) ?? (ByMap[map] = new(map));
@@ -48,12 +50,30 @@ sealed class GroundChunks
                 chunks.recording.Leave();
     }
 
+    /// <summary>
+    /// A chunk that comes into view before it is painted, such as when the view jumps or widens, is drawn from a coarse
+    /// painting of the whole map until it is, so that the frame does not wait for it.
+    /// </summary>
     public void Draw(DrawList list, Rect view)
     {
+        if (!list.Atlas.HoldsAny(Overview))
+            list.Atlas.Prepare(Overview, list.Density / Sprite.UnitsPerWorldUnit * OverviewDetail);
         var (first, last) = (IndexAt(view.Min), IndexAt(view.Max));
         for (var x = first.X; x <= last.X; x++)
         for (var y = first.Y; y <= last.Y; y++)
-            list.Draw(sprites[x, y], BoxOf(x, y), Color.White);
+        {
+            var box = BoxOf(x, y);
+            if (
+                !list.DrawIfPainted(sprites[x, y], box, Color.White)
+                && !list.DrawStandIn(
+                    Overview,
+                    whole,
+                    new((box.Min - whole.Min) / whole.Size, (box.Max - whole.Min) / whole.Size),
+                    Color.White
+                )
+            )
+                list.Draw(sprites[x, y], box, Color.White);
+        }
     }
 
     public void PrepareAround(Rect view, float scale)
@@ -64,6 +84,9 @@ sealed class GroundChunks
         for (var y = first.Y; y <= last.Y; y++)
             Stage.Current.Atlas.Prepare(sprites[x, y], scale);
     }
+
+    Sprite Painting(string name, Rect box) =>
+        new PaintedSprite(name, box.Size * Sprite.UnitsPerWorldUnit, canvas => Paint(canvas, box));
 
     Rect BoxOf(int x, int y) => new(origin.X + x * Side, origin.Y + y * Side, Side, Side);
 
