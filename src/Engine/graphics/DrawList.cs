@@ -103,16 +103,21 @@ public sealed class DrawList(TextureAtlas atlas)
         (take.Bounds, take.IsKept) = (bounds, true);
     }
 
-    /// <summary>Adds a kept take again at <paramref name="origin"/>, unless it would be clipped or its pages have changed.</summary>
-    internal bool Repeat(QuadTake take, Vector2 origin)
+    /// <summary>
+    /// Adds a kept take again at <paramref name="origin"/>, its quads first changed by <paramref name="shape"/> about it,
+    /// unless it would be clipped, its pages have changed, or it has quads on whole pixels that the shape would move off.
+    /// </summary>
+    internal bool Repeat(QuadTake take, Vector2 origin, Matrix3x2 shape)
     {
         if (!take.IsKept || Opacity <= 0)
             return false;
 
-        if (
-            take.Quads.Count > 0
-            && !(Clip.Contains(take.Bounds.Min + origin) && Clip.Contains(take.Bounds.Max + origin))
-        )
+        var shaped = !shape.IsIdentity;
+        if (shaped && take.Snaps.Count > 0)
+            return false;
+
+        var bounds = shaped ? take.Bounds.Transformed(shape) : take.Bounds;
+        if (take.Quads.Count > 0 && !(Clip.Contains(bounds.Min + origin) && Clip.Contains(bounds.Max + origin)))
             return false;
 
         foreach (var (page, generation) in take.Pages)
@@ -129,8 +134,12 @@ public sealed class DrawList(TextureAtlas atlas)
         var kept = CollectionsMarshal.AsSpan(take.Quads);
         CollectionsMarshal.SetCount(quads, first + kept.Length);
         var added = CollectionsMarshal.AsSpan(quads)[first..];
-        for (var i = 0; i < kept.Length; i++)
-            added[i] = kept[i].Moved(origin);
+        if (shaped)
+            for (var i = 0; i < kept.Length; i++)
+                added[i] = kept[i].Shaped(shape with { Translation = origin });
+        else
+            for (var i = 0; i < kept.Length; i++)
+                added[i] = kept[i].Moved(origin);
         foreach (var (start, end, exact, snapped) in take.Snaps)
         {
             var shift = Vector2.Round(origin + exact) - snapped - origin;

@@ -7,8 +7,11 @@ sealed class LayerTake
 
     public Look Drawn { get; set; }
 
+    /// <summary>The layer's lean when the quads were drawn.</summary>
+    public float Lean { get; set; }
+
     /// <summary>
-    /// What the quads depend on besides the layer's place: the changes of the nodes, and how the layer is turned, sized
+    /// What the quads depend on besides the layer's place and lean: the changes of the nodes, and how the layer is turned, sized
     /// and painted.
     /// </summary>
     public readonly record struct Look(int Changes, Vector4 Linear, float Density, float Detail, float Opacity)

@@ -80,6 +80,12 @@ public partial class Node
     protected virtual Matrix3x2 Flourish() => Matrix3x2.CreateTranslation(Lag);
 
     /// <summary>
+    /// How far the node's picture leans at this moment, with its children: in its own units, about its position, x moves
+    /// by y times this. A lean changes neither which pictures are drawn nor how large, so it needs no report of its look.
+    /// </summary>
+    protected virtual float Lean() => 0;
+
+    /// <summary>
     /// A shift of the picture in world units, for the node and its children, which leaves its position and its box as they
     /// are: a name that steps out from under something drawn over it.
     /// </summary>
@@ -138,7 +144,9 @@ public partial class Node
         }
     }
 
-    /// <param name="retains">Draws the layer again from its last quads when nothing of it but its place has changed.</param>
+    /// <param name="retains">
+    /// Draws the layer again from its last quads when nothing of it but its place and its lean has changed.
+    /// </param>
     internal void DrawAsLayer(DrawList list, Matrix3x2 view, bool retains)
     {
         var density = list.Density;
@@ -147,22 +155,31 @@ public partial class Node
             view = Matrix3x2.CreateTranslation(above.Lag + above.Nudge) * view;
             list.Density *= above.Unit;
         }
-        view = Posed(view);
+        view = Upright(view);
+        var lean = Lean();
         if (!retains)
-            DrawTree(list, view);
+            DrawTree(list, Leaning(lean) * view);
         else
         {
             kept ??= new();
-            var transform = WorldMatrix * view;
-            var (before, look) = (changes, LayerTake.Look.Of(list, transform, changes));
-            if (!(kept.Quads.IsKept && kept.Drawn == look && list.Repeat(kept.Quads, transform.Translation)))
+            // Taken upright: the quads of a layer that only leans otherwise are leaned as it is.
+            var upright = WorldMatrix * view;
+            var (before, look) = (changes, LayerTake.Look.Of(list, upright, changes));
+            if (
+                !(
+                    kept.Quads.IsKept
+                    && kept.Drawn == look
+                    && Sheared(upright, lean - kept.Lean) is { } shear
+                    && list.Repeat(kept.Quads, upright.Translation, shear)
+                )
+            )
             {
                 list.BeginTake(kept.Quads);
-                DrawTree(list, view);
+                DrawTree(list, Leaning(lean) * view);
                 // What changed while it was drawn is shown by the next frame.
                 if (changes == before)
-                    list.EndTake(kept.Quads, transform.Translation);
-                kept.Drawn = look;
+                    list.EndTake(kept.Quads, upright.Translation);
+                (kept.Drawn, kept.Lean) = (look, lean);
             }
         }
         list.Density = density;
@@ -171,6 +188,13 @@ public partial class Node
     /// <summary>With the node's passing pose, which a still node has none of.</summary>
     Matrix3x2 Posed(Matrix3x2 view)
     {
+        var lean = Lean();
+        return lean == 0 ? Upright(view) : Leaning(lean) * Upright(view);
+    }
+
+    /// <summary>With the node's passing pose but its lean.</summary>
+    Matrix3x2 Upright(Matrix3x2 view)
+    {
         var flourish = Flourish();
         // Nearly every node has neither, and the walk visits tens of thousands of them in a crowd.
         if (Enlargement != 1)
@@ -178,6 +202,28 @@ public partial class Node
         if (Nudge != Vector2.Zero)
             flourish *= Matrix3x2.CreateTranslation(Nudge);
         return flourish * view;
+    }
+
+    /// <summary>The lean in world units: what leans the node's own units about its position.</summary>
+    Matrix3x2 Leaning(float lean)
+    {
+        if (lean == 0 || !Matrix3x2.Invert(WorldMatrix, out var back))
+            return Matrix3x2.Identity;
+
+        return back * new Matrix3x2(1, 0, lean, 1, 0, 0) * WorldMatrix;
+    }
+
+    /// <summary>
+    /// What leans a take drawn <paramref name="upright"/> by so much more, about its origin, in window pixels; none for
+    /// a layer drawn to nothing.
+    /// </summary>
+    static Matrix3x2? Sheared(Matrix3x2 upright, float more)
+    {
+        if (more == 0)
+            return Matrix3x2.Identity;
+
+        var linear = upright with { Translation = Vector2.Zero };
+        return Matrix3x2.Invert(linear, out var back) ? back * new Matrix3x2(1, 0, more, 1, 0, 0) * linear : null;
     }
 
     void DrawTree(DrawList list, Matrix3x2 view)

@@ -92,7 +92,7 @@ public sealed class TextLayout(RichText text)
 
         // Text that has only moved since the last frame looks the same, a whole number of pixels away.
         var look = (pixels, density, color, list.Opacity);
-        if (look == drawnAs && list.Repeat(drawn, origin))
+        if (look == drawnAs && list.Repeat(drawn, origin, Matrix3x2.Identity))
         {
             list.Snapped(first, exact, origin);
             return;

@@ -29,21 +29,25 @@ public sealed class RetainedLayerTests : TestStage
             Stage.Scene.WorldLayers.Retains = false;
             var walked = Drawn();
             Stage.Scene.WorldLayers.Retains = true;
-            Assert.True(walked.SequenceEqual(kept), $"change {change}: {string.Join("\n", kept.Except(walked))}");
+            Assert.Equal(walked.Length, kept.Length);
+            for (var i = 0; i < kept.Length; i++)
+                Assert.True(Alike(kept[i], walked[i]), $"change {change}: {kept[i]} for {walked[i]}");
         }
     }
 
     [Fact]
-    public void A_still_layer_is_not_walked_again_and_one_that_changed_is()
+    public void A_layer_that_has_only_moved_and_leaned_is_not_walked_again_and_one_that_changed_is()
     {
         var walks = 0;
-        var layer = Stage.World.Add(new Node { SortingOrder = 1, Position = new(1, 1) });
+        var layer = Stage.World.Add(new Leaning { SortingOrder = 1, Position = new(1, 1) });
         var body = layer.Add(new SpriteRenderer(Sprites[0]));
         layer.Add(new Counter(() => walks++));
         Frame(2);
         walks = 0;
 
         layer.Position += new Vector2(0.3f, 0);
+        Frame();
+        layer.Tangent = 0.2f;
         Frame();
         Assert.Equal(0, walks);
 
@@ -56,7 +60,8 @@ public sealed class RetainedLayerTests : TestStage
 
     void AddLayer(Random random)
     {
-        var layer = Stage.World.Add(new Node { SortingOrder = random.Next(2), Position = Somewhere(random) });
+        var layer = Stage.World.Add(random.Next(2) == 0 ? new Node() : new Leaning());
+        (layer.SortingOrder, layer.Position) = (random.Next(2), Somewhere(random));
         layers.Add(layer);
         for (var i = 0; i < 3; i++)
             AddPart(random, layer);
@@ -78,7 +83,7 @@ public sealed class RetainedLayerTests : TestStage
     {
         var layer = layers[random.Next(layers.Count)];
         var part = parts[random.Next(parts.Count)];
-        switch (random.Next(14))
+        switch (random.Next(15))
         {
             case 0 or 1:
                 layer.Position += new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 0.7f;
@@ -126,23 +131,34 @@ public sealed class RetainedLayerTests : TestStage
             case 13:
                 part.SetParent(layers[random.Next(layers.Count)]);
                 break;
+            case 14 when layer is Leaning leaning:
+                leaning.Tangent = random.Next(3) * (random.NextSingle() - 0.5f) * 0.3f;
+                break;
         }
     }
 
     static Vector2 Somewhere(Random random) => new(random.NextSingle() * 8 - 4, random.NextSingle() * 4 - 2);
 
-    // To a hundredth of a pixel, for moving kept quads may round the last bit.
-    List<string> Drawn() =>
-        [
-            .. Stage
-                .Draw()
-                .Quads.ToArray()
-                .Select(quad =>
-                    $"{quad with { A = Round(quad.A), B = Round(quad.B), C = Round(quad.C), D = Round(quad.D) }}"
-                ),
-        ];
+    Quad[] Drawn() => Stage.Draw().Quads.ToArray();
 
-    static Vertex Round(Vertex vertex) => new(Vector2.Round(vertex.Position * 100) / 100, vertex.Uv);
+    // To a hundredth of a pixel, for moving or leaning kept quads may round the last bits.
+    static bool Alike(Quad kept, Quad walked) =>
+        kept with { A = walked.A, B = walked.B, C = walked.C, D = walked.D } == walked
+        && Alike(kept.A, walked.A)
+        && Alike(kept.B, walked.B)
+        && Alike(kept.C, walked.C)
+        && Alike(kept.D, walked.D);
+
+    static bool Alike(Vertex kept, Vertex walked) =>
+        kept.Uv == walked.Uv && Vector2.Distance(kept.Position, walked.Position) < 0.01f;
+
+    // Reports nothing: the engine asks for a lean whenever it draws.
+    sealed class Leaning : Node
+    {
+        public float Tangent { get; set; }
+
+        protected override float Lean() => Tangent;
+    }
 
     [LookReported]
     sealed class Counter(Action walked) : Node

@@ -20,16 +20,7 @@ public sealed class SceneryView : SpriteRenderer
 
     public static Sprite SpriteNamed(string name) => Stage.Current.Art.Get("scenery/" + name);
 
-    protected override void OnDraw(DrawList list)
-    {
-        var upright = list.Transform;
-        if (lean != 0)
-        {
-            // The phase follows the position, so that gusts travel across the map.
-            var gust = MathF.Sin(Time.Now * WindSpeed - Position.X * 0.45f + Position.Y * 0.8f);
-            list.Transform = Matrix3x2.CreateSkew(lean * gust, 0) * upright;
-        }
-        base.OnDraw(list);
-        list.Transform = upright;
-    }
+    // The phase follows the position, so that gusts travel across the map.
+    protected override float Lean() =>
+        lean == 0 ? 0 : MathF.Tan(lean * MathF.Sin(Time.Now * WindSpeed - Position.X * 0.45f + Position.Y * 0.8f));
 }
