@@ -23,6 +23,9 @@ public sealed class DrawList(TextureAtlas atlas)
     // it has, so that it is cut to what they draw.
     readonly List<Raster> uncut = [];
 
+    // The runs of quads moved onto whole pixels this frame, from where they would have been and to where.
+    readonly List<(int Start, int End, Vector2 Exact, Vector2 Snapped)> snaps = [];
+
     /// <summary>How many pictures this frame left out because they were still being painted.</summary>
     public int PicturesToCome { get; private set; }
 
@@ -59,6 +62,7 @@ public sealed class DrawList(TextureAtlas atlas)
         (window, isShown) = (windowSize, false);
         quads.Clear();
         uncut.Clear();
+        snaps.Clear();
         (PicturesToCome, PicturesStoodInFor) = (0, 0);
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
@@ -79,6 +83,15 @@ public sealed class DrawList(TextureAtlas atlas)
 
     public bool Shows(Rect box) => Opacity > 0 && box.Transformed(Transform).Overlaps(Clip);
 
+    /// <summary>The quads added so far.</summary>
+    internal int Count => quads.Count;
+
+    /// <summary>Keeps the take that is being made from being kept: something in it may look otherwise next frame.</summary>
+    internal void LeaveUnkept() => cuts++;
+
+    /// <summary>The quads from <paramref name="start"/> on were moved from <paramref name="exact"/> to the whole pixel <paramref name="snapped"/>.</summary>
+    internal void Snapped(int start, Vector2 exact, Vector2 snapped) => snaps.Add((start, quads.Count, exact, snapped));
+
     /// <summary>Begins to keep what is added from now on, until <see cref="EndTake"/>.</summary>
     internal void BeginTake(QuadTake take)
     {
@@ -92,7 +105,11 @@ public sealed class DrawList(TextureAtlas atlas)
         if (take.Start != (take.Start.Quads, cuts, atlas.StandInsGiven, take.Start.Uncut))
             return;
 
-        take.Uncut.AddRange(uncut[take.Start.Uncut..]);
+        for (var i = take.Start.Uncut; i < uncut.Count; i++)
+            take.Uncut.Add(uncut[i]);
+        foreach (var (start, end, exact, snapped) in snaps)
+            if (start >= take.Start.Quads)
+                take.Snaps.Add((start - take.Start.Quads, end - take.Start.Quads, exact - origin, snapped - origin));
         var bounds = new Rect(new(float.PositiveInfinity), new(float.NegativeInfinity));
         foreach (var quad in Quads[take.Start.Quads..])
         {
@@ -105,16 +122,21 @@ public sealed class DrawList(TextureAtlas atlas)
         (take.Bounds, take.IsKept) = (bounds, true);
     }
 
-    /// <summary>Adds a kept take again at <paramref name="origin"/>, unless it would be clipped or its pages have changed.</summary>
-    internal bool Repeat(QuadTake take, Vector2 origin)
+    /// <summary>
+    /// Adds a kept take again at <paramref name="origin"/>, its quads first changed by <paramref name="shape"/> about it,
+    /// unless it would be clipped, its pages have changed, or it has quads on whole pixels that the shape would move off.
+    /// </summary>
+    internal bool Repeat(QuadTake take, Vector2 origin, Matrix3x2 shape)
     {
         if (!take.IsKept || Opacity <= 0)
             return false;
 
-        if (
-            take.Quads.Count > 0
-            && !(Clip.Contains(take.Bounds.Min + origin) && Clip.Contains(take.Bounds.Max + origin))
-        )
+        var shaped = !shape.IsIdentity;
+        if (shaped && take.Snaps.Count > 0)
+            return false;
+
+        var bounds = shaped ? take.Bounds.Transformed(shape) : take.Bounds;
+        if (take.Quads.Count > 0 && !(Clip.Contains(bounds.Min + origin) && Clip.Contains(bounds.Max + origin)))
             return false;
 
         foreach (var (page, generation) in take.Pages)
@@ -125,8 +147,24 @@ public sealed class DrawList(TextureAtlas atlas)
             if (raster.Drawn is not null)
                 return false;
 
-        foreach (var quad in take.Quads)
-            quads.Add(quad.Moved(origin));
+        // A take made around this one must know them too.
+        uncut.AddRange(take.Uncut);
+        var first = quads.Count;
+        var kept = CollectionsMarshal.AsSpan(take.Quads);
+        CollectionsMarshal.SetCount(quads, first + kept.Length);
+        var added = CollectionsMarshal.AsSpan(quads)[first..];
+        if (shaped)
+            for (var i = 0; i < kept.Length; i++)
+                added[i] = kept[i].Shaped(shape with { Translation = origin });
+        else
+            for (var i = 0; i < kept.Length; i++)
+                added[i] = kept[i].Moved(origin);
+        foreach (var (start, end, exact, snapped) in take.Snaps)
+        {
+            var shift = Vector2.Round(origin + exact) - snapped - origin;
+            foreach (ref var quad in added[start..end])
+                quad = quad.Moved(shift);
+        }
         return true;
     }
 

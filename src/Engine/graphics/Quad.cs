@@ -4,6 +4,8 @@ namespace DongHanh.Engine.Graphics;
 public readonly record struct Vertex(Vector2 Position, Vector2 Uv)
 {
     internal Vertex Moved(Vector2 shift) => this with { Position = Position + shift };
+
+    internal Vertex Shaped(in Matrix3x2 shape) => this with { Position = Vector2.Transform(Position, shape) };
 }
 
 /// <summary>
@@ -19,6 +21,15 @@ public readonly record struct Quad(AtlasPage Page, Vertex A, Vertex B, Vertex C,
             B = B.Moved(shift),
             C = C.Moved(shift),
             D = D.Moved(shift),
+        };
+
+    internal Quad Shaped(in Matrix3x2 shape) =>
+        this with
+        {
+            A = A.Shaped(shape),
+            B = B.Shaped(shape),
+            C = C.Shaped(shape),
+            D = D.Shaped(shape),
         };
 
     /// <summary>The smallest box that holds both this quad and <paramref name="box"/>.</summary>

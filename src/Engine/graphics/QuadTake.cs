@@ -14,6 +14,12 @@ sealed class QuadTake
     /// <summary>The rasters that the take draws whole, since they were not yet cut to what they draw.</summary>
     public List<Raster> Uncut { get; } = [];
 
+    /// <summary>
+    /// The runs of quads that were moved onto whole pixels, such as text: from where they would have been, and to where,
+    /// both from the origin of the take. They go onto whole pixels again wherever the take is added.
+    /// </summary>
+    public List<(int Start, int End, Vector2 Exact, Vector2 Snapped)> Snaps { get; } = [];
+
     /// <summary>Holds all the quads, from the origin of the take.</summary>
     public Rect Bounds { get; set; }
 
@@ -28,6 +34,7 @@ sealed class QuadTake
         Quads.Clear();
         Pages.Clear();
         Uncut.Clear();
+        Snaps.Clear();
         IsKept = false;
     }
 }

@@ -1,17 +1,40 @@
 namespace DongHanh.Engine.Graphics;
 
 /// <summary>A sprite standing in the world, with its pivot on the node's position.</summary>
+[LookReported]
 public class SpriteRenderer(Sprite? sprite = null) : Node
 {
-    public Sprite? Sprite { get; set; } = sprite;
-    public Color Color { get; set; } = Color.White;
-    public bool FlipX { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = sprite;
+
+    public Color Color
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.White;
+
+    public bool FlipX
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>False hides the sprite alone: the node stays active and its children are drawn.</summary>
-    public bool IsVisible { get; set; } = true;
+    public bool IsVisible
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = true;
 
     /// <summary>From 0 to 1: how far the sprite is lit up towards white.</summary>
-    public float Flash { get; set; }
+    public float Flash
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     // The last sprite drawn from a raster of its own size, which stands in while a new frame of an animation is painted.
     Sprite? lastPainted;

@@ -13,6 +13,9 @@ sealed class Layers
     readonly List<Entry> entries = [];
     readonly List<Node> shown = [];
 
+    /// <summary>A layer that has only moved is drawn again from its last quads.</summary>
+    public bool Retains { get; set; }
+
     public void Offer(Node node)
     {
         if (node.IsInLayers)
@@ -34,7 +37,7 @@ sealed class Layers
     {
         foreach (var node in shown)
             if (node is not Widget { IsCrowdedOut: true })
-                node.DrawAsLayer(list, toPixels);
+                node.DrawAsLayer(list, toPixels, Retains);
     }
 
     public Widget? Pick(Vector2 point)
@@ -61,7 +64,8 @@ sealed class Layers
         foreach (var entry in entries)
         {
             members.Add(entry.Node);
-            if (view.Inflate(entry.Node.Reach).Contains(entry.Position))
+            // Most of what stands in view needs no reach to be seen.
+            if (view.Contains(entry.Position) || view.Inflate(entry.Node.Reach).Contains(entry.Position))
                 shown.Add(entry.Node);
         }
     }

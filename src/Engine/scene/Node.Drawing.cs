@@ -20,9 +20,15 @@ public partial class Node
             ),
     ];
     static readonly ConcurrentDictionary<Type, bool> drawingTypes = new();
+    static readonly ConcurrentDictionary<Type, bool> reportingTypes = new();
 
     bool isDrawnKnown;
     bool isDrawn;
+
+    // Counts the changes of look of this node and of those drawn with it; a layer's own position is not one.
+    int changes;
+    LayerTake? kept;
+    bool? reports;
 
     /// <summary>
     /// In the world, a node with an order is drawn apart from its parent, together with its children: lower orders
@@ -36,6 +42,8 @@ public partial class Node
         {
             field = value;
             Parent?.ForgetWhatIsDrawn();
+            Parent?.LookChanged();
+            changes++;
             if (IsShown)
                 Stage.Current.Scene.OfferLayer(this);
         }
@@ -48,7 +56,11 @@ public partial class Node
     public virtual float Reach { get; set; } = float.PositiveInfinity;
 
     /// <summary>Fades this node and all that is drawn with it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1;
 
     internal bool IsInLayers { get; set; }
 
@@ -68,10 +80,51 @@ public partial class Node
     protected virtual Matrix3x2 Flourish() => Matrix3x2.CreateTranslation(Lag);
 
     /// <summary>
+    /// How far the node's picture leans at this moment, with its children: in its own units, about its position, x moves
+    /// by y times this. A lean changes neither which pictures are drawn nor how large, so it needs no report of its look.
+    /// </summary>
+    protected virtual float Lean() => 0;
+
+    /// <summary>
     /// A shift of the picture in world units, for the node and its children, which leaves its position and its box as they
     /// are: a name that steps out from under something drawn over it.
     /// </summary>
-    public Vector2 Nudge { get; set; }
+    public Vector2 Nudge
+    {
+        get;
+        set
+        {
+            // A layer's own nudge only moves it.
+            if (SortingOrder is not null)
+                field = value;
+            else
+                SetLook(ref field, value);
+        }
+    }
+
+    /// <summary>
+    /// Tells the layer that this node is drawn with that its picture has changed. Classes marked
+    /// <see cref="LookReportedAttribute"/> call it for every change that their drawing hooks would show.
+    /// </summary>
+    protected internal void LookChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.changes++;
+            if (node.SortingOrder is not null)
+                return;
+        }
+    }
+
+    /// <summary>Sets what the node's picture shows, telling its layer if it changed.</summary>
+    protected void SetLook<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+
+        stored = value;
+        LookChanged();
+    }
 
     /// <summary>
     /// How much larger than its size the node's picture is drawn, about its position, for the node and its children: a
@@ -91,7 +144,10 @@ public partial class Node
         }
     }
 
-    internal void DrawAsLayer(DrawList list, Matrix3x2 view)
+    /// <param name="retains">
+    /// Draws the layer again from its last quads when nothing of it but its place and its lean has changed.
+    /// </param>
+    internal void DrawAsLayer(DrawList list, Matrix3x2 view, bool retains)
     {
         var density = list.Density;
         for (var above = Parent; above is not null; above = above.Parent)
@@ -99,11 +155,45 @@ public partial class Node
             view = Matrix3x2.CreateTranslation(above.Lag + above.Nudge) * view;
             list.Density *= above.Unit;
         }
-        DrawTree(list, view);
+        view = Upright(view);
+        var lean = Lean();
+        if (!retains)
+            DrawTree(list, Leaning(lean) * view);
+        else
+        {
+            kept ??= new();
+            // Taken upright: the quads of a layer that only leans otherwise are leaned as it is.
+            var upright = WorldMatrix * view;
+            var (before, look) = (changes, LayerTake.Look.Of(list, upright, changes));
+            if (
+                !(
+                    kept.Quads.IsKept
+                    && kept.Drawn == look
+                    && Sheared(upright, lean - kept.Lean) is { } shear
+                    && list.Repeat(kept.Quads, upright.Translation, shear)
+                )
+            )
+            {
+                list.BeginTake(kept.Quads);
+                DrawTree(list, Leaning(lean) * view);
+                // What changed while it was drawn is shown by the next frame.
+                if (changes == before)
+                    list.EndTake(kept.Quads, upright.Translation);
+                (kept.Drawn, kept.Lean) = (look, lean);
+            }
+        }
         list.Density = density;
     }
 
-    void DrawTree(DrawList list, Matrix3x2 view)
+    /// <summary>With the node's passing pose, which a still node has none of.</summary>
+    Matrix3x2 Posed(Matrix3x2 view)
+    {
+        var lean = Lean();
+        return lean == 0 ? Upright(view) : Leaning(lean) * Upright(view);
+    }
+
+    /// <summary>With the node's passing pose but its lean.</summary>
+    Matrix3x2 Upright(Matrix3x2 view)
     {
         var flourish = Flourish();
         // Nearly every node has neither, and the walk visits tens of thousands of them in a crowd.
@@ -111,18 +201,51 @@ public partial class Node
             flourish = Matrix3x2.CreateScale(Enlargement, WorldPosition) * flourish;
         if (Nudge != Vector2.Zero)
             flourish *= Matrix3x2.CreateTranslation(Nudge);
-        view = flourish * view;
+        return flourish * view;
+    }
+
+    /// <summary>The lean in world units: what leans the node's own units about its position.</summary>
+    Matrix3x2 Leaning(float lean)
+    {
+        if (lean == 0 || !Matrix3x2.Invert(WorldMatrix, out var back))
+            return Matrix3x2.Identity;
+
+        return back * new Matrix3x2(1, 0, lean, 1, 0, 0) * WorldMatrix;
+    }
+
+    /// <summary>
+    /// What leans a take drawn <paramref name="upright"/> by so much more, about its origin, in window pixels; none for
+    /// a layer drawn to nothing.
+    /// </summary>
+    static Matrix3x2? Sheared(Matrix3x2 upright, float more)
+    {
+        if (more == 0)
+            return Matrix3x2.Identity;
+
+        var linear = upright with { Translation = Vector2.Zero };
+        return Matrix3x2.Invert(linear, out var back) ? back * new Matrix3x2(1, 0, more, 1, 0, 0) * linear : null;
+    }
+
+    void DrawTree(DrawList list, Matrix3x2 view)
+    {
         var (opacity, density, clip) = (list.Opacity, list.Density, list.Clip);
         var transform = list.Transform = WorldMatrix * view;
         list.Opacity *= Opacity;
         list.Density *= Unit * Enlargement;
+        if (!ReportsItsLook)
+            list.LeaveUnkept();
         if (list.Opacity > 0 && PrepareDraw(list))
         {
             OnDraw(list);
             PrepareChildren(list);
             foreach (var child in children)
                 if (IsDrawnWithParent(child))
-                    child.DrawTree(list, view);
+                {
+                    var posed = child.Posed(view);
+                    if (posed != view)
+                        list.LeaveUnkept();
+                    child.DrawTree(list, posed);
+                }
 
             (list.Transform, list.Clip) = (transform, clip);
             OnDrawOver(list);
@@ -152,6 +275,14 @@ public partial class Node
         for (var node = this; node is { isDrawnKnown: true }; node = node.Parent)
             node.isDrawnKnown = false;
     }
+
+    bool ReportsItsLook => reports ??= reportingTypes.GetOrAdd(GetType(), ReportsAll);
+
+    // Every drawing hook that the class has is declared by a class that reports its look.
+    static bool ReportsAll(Type type) =>
+        type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.DeclaringType != typeof(Node) && drawingHooks.Contains(method.GetBaseDefinition()))
+            .All(method => method.DeclaringType!.IsDefined(typeof(LookReportedAttribute), inherit: false));
 
     static bool DrawsItself(Type type) =>
         drawingTypes.GetOrAdd(

@@ -22,6 +22,9 @@ public partial class Node
                 (positionBeforeStep, movedInStep) = (field, Time.PhysicsSteps);
             field = value;
             Moved();
+            // A layer that has only moved is drawn as it was.
+            if (SortingOrder is null)
+                LookChanged();
         }
     }
 
@@ -33,6 +36,7 @@ public partial class Node
         {
             field = value;
             Moved();
+            LookChanged();
         }
     }
 
@@ -44,6 +48,7 @@ public partial class Node
         {
             field = value;
             Moved();
+            LookChanged();
         }
     } = Vector2.One;
 

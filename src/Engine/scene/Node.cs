@@ -125,6 +125,7 @@ public partial class Node : Behaviour
     void ChildrenChanged()
     {
         ForgetWhatIsDrawn();
+        LookChanged();
         OnChildrenChanged();
     }
 

@@ -19,7 +19,7 @@ public sealed class Scene
     public Camera Camera { get; } = new();
     public PhysicsWorld Physics { get; } = new();
 
-    internal Layers WorldLayers { get; } = new();
+    internal Layers WorldLayers { get; } = new() { Retains = true };
     internal Layers CanvasLayers { get; } = new();
     internal LabelSpacing Labels { get; } = new();
     internal Scheduler Scheduler { get; } = new();

@@ -86,13 +86,17 @@ public sealed class TextLayout(RichText text)
         var (transform, painted, detail) = (list.Transform, list.Density, list.Detail);
         var density = painted / detail;
         var pixels = Matrix3x2.CreateScale(1 / density) * transform;
-        var origin = Vector2.Round(Vector2.Transform(topLeft, transform));
+        var exact = Vector2.Transform(topLeft, transform);
+        var (origin, first) = (Vector2.Round(exact), list.Count);
         pixels.Translation = Vector2.Zero;
 
         // Text that has only moved since the last frame looks the same, a whole number of pixels away.
         var look = (pixels, density, color, list.Opacity);
-        if (look == drawnAs && list.Repeat(drawn, origin))
+        if (look == drawnAs && list.Repeat(drawn, origin, Matrix3x2.Identity))
+        {
+            list.Snapped(first, exact, origin);
             return;
+        }
 
         (pixels.Translation, drawnAs) = (origin, look);
         (list.Transform, list.Density, list.Detail) = (pixels, 1, 1);
@@ -110,6 +114,7 @@ public sealed class TextLayout(RichText text)
         }
 
         list.EndTake(drawn, origin);
+        list.Snapped(first, exact, origin);
         (list.Transform, list.Density, list.Detail) = (transform, painted, detail);
     }
 

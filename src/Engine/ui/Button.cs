@@ -1,6 +1,7 @@
 namespace DongHanh.Engine.UI;
 
 /// <summary>Anything that can be clicked. It swells under the pointer, sinks when pressed and fades when it is not interactable.</summary>
+[LookReported]
 public class Button : Widget
 {
     float pressedAt;
@@ -17,7 +18,11 @@ public class Button : Widget
     public Signal LongPressed { get; } = new();
 
     public float LongPressSeconds { get; set; } = 0.5f;
-    public bool IsPressed { get; private set; }
+    public bool IsPressed
+    {
+        get;
+        private set => SetLook(ref field, value);
+    }
 
     public bool Interactable
     {

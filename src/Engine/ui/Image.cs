@@ -1,6 +1,7 @@
 namespace DongHanh.Engine.UI;
 
 /// <summary>A sprite, as large as fits its box without being distorted.</summary>
+[LookReported]
 public class Image(Sprite? sprite = null) : Widget
 {
     public Sprite? Sprite
@@ -11,16 +12,34 @@ public class Image(Sprite? sprite = null) : Widget
             // The frames of an animation are alike in size, and must not cost a layout each.
             if (field?.Size != value?.Size && (Width is null || Height is null))
                 InvalidateLayout();
-            field = value;
+            SetLook(ref field, value);
         }
     } = sprite;
 
-    public Color Color { get; set; } = Color.White;
-    public ImageFit Fit { get; set; }
-    public bool FlipX { get; set; }
+    public Color Color
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.White;
+
+    public ImageFit Fit
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    public bool FlipX
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Below 1, only what a clock hand sweeps in this part of a turn is drawn.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1;
 
     /// <summary>
     /// Left out of the frames before its picture is painted, in place of making a frame wait for it: for icons and
@@ -29,7 +48,11 @@ public class Image(Sprite? sprite = null) : Widget
     public bool ComesWhenPainted { get; init; }
 
     /// <summary>What it is about to show, such as the other frames of its animation, painted ahead while it shows this one.</summary>
-    public IReadOnlyList<Sprite> Upcoming { get; set; } = [];
+    public IReadOnlyList<Sprite> Upcoming
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = [];
 
     Sprite? lastPainted;
 

@@ -1,6 +1,7 @@
 namespace DongHanh.Engine.UI;
 
 /// <summary>Rich text (see <see cref="Markup"/>), centred vertically in its box unless told otherwise.</summary>
+[LookReported]
 public class Label(string text = "") : Widget
 {
     TextFlow flow = new(Wrap: true, VerticalAlign: VerticalAlign.Middle);
@@ -30,19 +31,19 @@ public class Label(string text = "") : Widget
     public Color Color
     {
         get => color ?? Style.Color;
-        set => color = value;
+        set => SetLook(ref color, value);
     }
 
     public TextAlign TextAlign
     {
         get => flow.Align;
-        set => flow = flow with { Align = value };
+        set => SetLook(ref flow, flow with { Align = value });
     }
 
     public VerticalAlign VerticalAlign
     {
         get => flow.VerticalAlign;
-        set => flow = flow with { VerticalAlign = value };
+        set => SetLook(ref flow, flow with { VerticalAlign = value });
     }
 
     public bool Wrap

@@ -22,7 +22,8 @@ sealed class LabelSpacing
 
     static readonly Vector2[] Ways = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
-    readonly Dictionary<(int, int), int> firstInCell = [];
+    // By cell of the grid, row by row, the last box taken there, each of which links to the one before it.
+    int[] lastInCell = [];
     readonly List<(Rect Box, int Next)> inCells = [];
     readonly List<(Widget, Rect)> placed = [];
 
@@ -35,6 +36,8 @@ sealed class LabelSpacing
 
     // The grid covers the window and a margin; what lies beyond can touch nothing that is seen.
     Rect reach;
+    (int X, int Y) firstCell;
+    int columns;
 
     /// <summary>The labels of the last picture, with their boxes in window pixels, those that were left out left out.</summary>
     public IReadOnlyList<(Widget Label, Rect Box)> Placed => placed;
@@ -50,10 +53,16 @@ sealed class LabelSpacing
         Rect window
     )
     {
-        firstInCell.Clear();
         inCells.Clear();
         placed.Clear();
         reach = window.Inflate(Math.Max(window.Width, window.Height));
+        var lastCell = Cell(reach.Max);
+        firstCell = Cell(reach.Min);
+        columns = lastCell.X - firstCell.X + 1;
+        var cells = columns * (lastCell.Y - firstCell.Y + 1);
+        if (lastInCell.Length < cells)
+            lastInCell = new int[cells];
+        lastInCell.AsSpan(0, cells).Fill(-1);
         var gap = Canvas.LabelGap * canvasPixels;
         coverBoxes.Clear();
         toPixelsNow = toPixels;
@@ -226,7 +235,7 @@ sealed class LabelSpacing
         var (low, high) = (Cell(near.Min), Cell(near.Max));
         for (var x = low.X; x <= high.X; x++)
         for (var y = low.Y; y <= high.Y; y++)
-        for (var link = firstInCell.GetValueOrDefault((x, y), -1); link >= 0; link = inCells[link].Next)
+        for (var link = lastInCell[At(x, y)]; link >= 0; link = inCells[link].Next)
             if (inCells[link].Box.Overlaps(box))
                 return inCells[link].Box;
         return null;
@@ -242,10 +251,12 @@ sealed class LabelSpacing
         for (var x = low.X; x <= high.X; x++)
         for (var y = low.Y; y <= high.Y; y++)
         {
-            inCells.Add((box, firstInCell.GetValueOrDefault((x, y), -1)));
-            firstInCell[(x, y)] = inCells.Count - 1;
+            inCells.Add((box, lastInCell[At(x, y)]));
+            lastInCell[At(x, y)] = inCells.Count - 1;
         }
     }
+
+    int At(int x, int y) => (y - firstCell.Y) * columns + x - firstCell.X;
 
     static (int X, int Y) Cell(Vector2 pixel) =>
         ((int)MathF.Floor(pixel.X / CellPixels), (int)MathF.Floor(pixel.Y / CellPixels));

@@ -103,6 +103,7 @@ public partial class Widget
 
     protected void InvalidateLayout()
     {
+        LookChanged();
         for (var widget = this; widget is not null; widget = widget.IsActive ? widget.Parent as Widget : null)
             (widget.needsArranging, widget.measuredFor) = (true, float.NaN);
     }
@@ -158,6 +159,8 @@ public partial class Widget
         if (size == Size && !needsArranging)
             return;
 
+        if (size != Size)
+            LookChanged();
         (Size, needsArranging) = (size, false);
         ArrangeContent(ContentBounds);
         for (var i = 0; i < Children.Count; i++)

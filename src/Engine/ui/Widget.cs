@@ -4,6 +4,7 @@ namespace DongHanh.Engine.UI;
 /// A box of the UI. As it is, it stacks its children on top of one another. Below the canvas it is on screen; below a
 /// plain node it stands in the world at its own position, sized by its content.
 /// </summary>
+[LookReported]
 public partial class Widget : Node
 {
     /// <summary>At the usual zoom, UI is as large in the world as it is on screen.</summary>
@@ -16,14 +17,30 @@ public partial class Widget : Node
     }
 
     /// <summary>Drawn as a nine-slice beneath the content.</summary>
-    public Sprite? Background { get; set; }
+    public Sprite? Background
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public Color BackgroundColor { get; set; } = Color.White;
+    public Color BackgroundColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.White;
 
     /// <summary>UI units to the art unit in the borders of the background.</summary>
-    public float BackgroundScale { get; set; } = 1.5f;
+    public float BackgroundScale
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1.5f;
 
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>The pointer stops here and does not reach what lies behind.</summary>
     public bool BlocksPointer { get; set; }
@@ -37,7 +54,11 @@ public partial class Widget : Node
     /// <summary>Left out of this frame's picture, because no place near its own is free of the others and the HUD.</summary>
     public bool IsCrowdedOut { get; internal set; }
 
-    public bool IsHovered { get; internal set; }
+    public bool IsHovered
+    {
+        get;
+        internal set => SetLook(ref field, value);
+    }
     public bool IsFocused => Stage.Current.Input.Focus == this;
     public bool IsOnCanvas => Root is Canvas;
 
@@ -91,7 +112,11 @@ public partial class Widget : Node
             LayOutNow();
 
         // The margin is for badges and outlines that stick out of their row.
-        return Parent is not Flow || list.Shows(Bounds.Inflate(40));
+        if (Parent is not Flow || list.Shows(Bounds.Inflate(40)))
+            return true;
+
+        list.LeaveUnkept();
+        return false;
     }
 
     private protected override void PrepareChildren(DrawList list)

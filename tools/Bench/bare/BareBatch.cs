@@ -21,8 +21,8 @@ sealed class BareBatch(GameHost host) : IDisposable
         var start = Stopwatch.GetTimestamp();
         device.Clear(Xna.Color.Black);
         batch.Begin(rasterizerState: RasterizerState.CullNone);
-        foreach (var (texture, corner, source, tint, angle, scale) in stamps)
-            batch.Draw(texture, corner, source, tint, angle, Xna.Vector2.Zero, scale, SpriteEffects.None, 0);
+        foreach (var (texture, centre, source, tint, angle, middle, scale) in stamps)
+            batch.Draw(texture, centre, source, tint, angle, middle, scale, SpriteEffects.None, 0);
         batch.End();
         device.Present();
         return Stopwatch.GetElapsedTime(start);
@@ -30,34 +30,39 @@ sealed class BareBatch(GameHost host) : IDisposable
 
     public void Dispose() => batch.Dispose();
 
-    // D is the picture's top left corner and B its bottom right.
+    // D is the picture's top left corner and B its bottom right. A band whose sides lean with its picture's outline is
+    // drawn as the upright box of the same area, about the same centre, so that both shade as many pixels.
     Stamp StampOf(Quad quad, int windowHeight)
     {
         var (texture, offset, share) = host.Renderer.Textures.Locate(quad.Page);
-        var (from, to) = (Texel(quad.D), Texel(quad.B));
+        var (from, to) = (Texel(Vector2.Min(quad.D.Uv, quad.B.Uv)), Texel(Vector2.Max(quad.D.Uv, quad.B.Uv)));
         var size = Vector2.Max(to - from, Vector2.One);
-        var (across, down) = (Pixel(quad.C) - Pixel(quad.D), Pixel(quad.A) - Pixel(quad.D));
-        var mirror = across.X * down.Y < across.Y * down.X ? -1 : 1;
+        var (a, b, c, d) = (Pixel(quad.A), Pixel(quad.B), Pixel(quad.C), Pixel(quad.D));
+        var (across, down) = ((c - d + b - a) / 2, (a - d + b - c) / 2);
+        var area = across.X * down.Y - across.Y * down.X;
+        var mirror = area < 0 ? -1 : 1;
+        var width = across.Length();
         return new(
             texture,
-            Pixel(quad.D),
+            (a + b + c + d) / 4,
             new((int)from.X, (int)from.Y, (int)size.X, (int)size.Y),
             new(quad.Tint),
             MathF.Atan2(across.Y * mirror, across.X * mirror),
-            new Vector2(across.Length() * mirror, down.Length()) / size
+            size / 2,
+            new Vector2(width * mirror, width > 0 ? Math.Abs(area) / width : 0) / size
         );
 
-        Vector2 Texel(Vertex corner) =>
-            Vector2.Round((offset + corner.Uv * share) * new Vector2(texture.Width, texture.Height));
+        Vector2 Texel(Vector2 uv) => Vector2.Round((offset + uv * share) * new Vector2(texture.Width, texture.Height));
         Vector2 Pixel(Vertex corner) => new(corner.Position.X, windowHeight - corner.Position.Y);
     }
 
     readonly record struct Stamp(
         Texture2D Texture,
-        Xna.Vector2 Corner,
+        Xna.Vector2 Centre,
         Xna.Rectangle Source,
         Xna.Color Tint,
         float Angle,
+        Xna.Vector2 Middle,
         Xna.Vector2 Scale
     );
 }

@@ -4,6 +4,7 @@ namespace DongHanh.Client.World;
 /// The body language of an actor. A gesture is worked out from the clock while the body is drawn, so it moves only the
 /// picture, and an actor that is idle or off screen costs nothing.
 /// </summary>
+[LookReported]
 public sealed class Figure : Node
 {
     const float FlashSeconds = 0.18f;
@@ -41,11 +42,16 @@ public sealed class Figure : Node
     /// <summary>It stays down until its next gesture.</summary>
     public void Fall() => Begin(Gesture.Fall, 0.38f);
 
-    public void StandUp() => gesture = Gesture.None;
+    public void StandUp()
+    {
+        gesture = Gesture.None;
+        LookChanged();
+    }
 
     public void Flinch(bool isHard)
     {
         struckAt = Time.Now;
+        LookChanged();
         if (gesture != Gesture.Fall)
             Begin(isHard ? Gesture.Reel : Gesture.Flinch, isHard ? 0.45f : 0.3f);
     }
@@ -93,5 +99,9 @@ public sealed class Figure : Node
         return Matrix3x2.CreateSkew(-0.5f * push, 0) * Matrix3x2.CreateTranslation(-push, 0);
     }
 
-    void Begin(Gesture next, float length) => (gesture, began, seconds) = (next, Time.Now, length);
+    void Begin(Gesture next, float length)
+    {
+        (gesture, began, seconds) = (next, Time.Now, length);
+        LookChanged();
+    }
 }

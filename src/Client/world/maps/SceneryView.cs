@@ -20,20 +20,16 @@ public sealed class SceneryView : SpriteRenderer
 
     public static Sprite SpriteNamed(string name) => Stage.Current.Art.Get("scenery/" + name);
 
-    protected override void OnDraw(DrawList list)
+    protected override float Lean()
     {
-        var upright = list.Transform;
-        if (lean != 0)
-        {
-            // The phase follows the position, so that gusts travel across the map.
-            var gust = MathF.Sin(Time.Now * WindSpeed - Position.X * 0.45f + Position.Y * 0.8f);
-            // The top moves by whole pixels of the screen, so that the frames in between are alike.
-            var top = Bounds.Max.Y * new Vector2(upright.M11, upright.M12).Length();
-            var shift = MathF.Round(MathF.Tan(lean * gust) * top);
-            if (shift != 0)
-                list.Transform = new Matrix3x2(1, 0, shift / top, 1, 0, 0) * upright;
-        }
-        base.OnDraw(list);
-        list.Transform = upright;
+        if (lean == 0)
+            return 0;
+
+        // The phase follows the position, so that gusts travel across the map.
+        var gust = MathF.Sin(Time.Now * WindSpeed - Position.X * 0.45f + Position.Y * 0.8f);
+        // The top moves by whole pixels of the screen, so that the frames in between are alike.
+        var top =
+            Bounds.Max.Y * new Vector2(WorldMatrix.M11, WorldMatrix.M12).Length() * Stage.Current.Camera.PixelsPerUnit;
+        return top <= 0 ? 0 : MathF.Round(MathF.Tan(lean * gust) * top) / top;
     }
 }

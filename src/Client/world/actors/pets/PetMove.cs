@@ -11,8 +11,10 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
 
     static readonly Vector2 BesideOwner = new(-1.6f, 0);
 
-    // Each corner can be seen from the one before it; the pet heads for the first, the last sees the owner.
+    // Each corner can be seen from the one before it; the pet heads for the first not passed, the last sees the owner.
+    // Passed corners are dropped in bulk, since an owner out of sight for long leaves a corner a frame.
     readonly List<Vector2> trail = [];
+    int passed;
     Vector2? ownerWasAt;
 
     public PlayerMonoBehaviour? playerController { get; private set; }
@@ -48,7 +50,7 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
             playerController.pokemon = null;
         playerController = null;
         ownerWasAt = null;
-        trail.Clear();
+        Forget();
     }
 
     public void SetMove() => Enabled = true;
@@ -70,29 +72,42 @@ public sealed class PetMove(PokemonMonoBehaviour petController) : Component
         var jumped = ownerWasAt is { } before && Vector2.Distance(before, target) > JumpDistance;
         if (jumped)
             at = Node.WorldPosition = LimitMap.ResolveMove(target, BesideOwner);
-        Remember(at, target, startsAfresh: jumped || trail.Count == 0);
+        Remember(at, target, startsAfresh: jumped || Corners == 0);
         if (Vector2.DistanceSquared(at, target) < stopDistance)
         {
             StopMove();
             return;
         }
 
-        while (trail.Count > 1 && LimitMap.Ground.IsClear(at, trail[1]))
-            trail.RemoveAt(0);
-        var goal = trail[0];
+        while (Corners > 1 && LimitMap.Ground.IsClear(at, trail[passed + 1]))
+            passed++;
+        var goal = trail[passed];
         var next = at.MovedTowards(goal, owner.speedMove * Time.Delta);
-        if (next == goal && trail.Count > 1)
-            trail.RemoveAt(0);
+        if (next == goal && Corners > 1)
+            passed++;
+        if (passed * 2 > trail.Count)
+        {
+            trail.RemoveRange(0, passed);
+            passed = 0;
+        }
         Node.WorldPosition = next;
         if (owner.FacePlayer ? goal.X < at.X : goal.X > at.X)
             petController.SetFace(owner.FacePlayer);
+    }
+
+    int Corners => trail.Count - passed;
+
+    void Forget()
+    {
+        trail.Clear();
+        passed = 0;
     }
 
     void Remember(Vector2 at, Vector2 target, bool startsAfresh)
     {
         if (startsAfresh || LimitMap.Ground.IsClear(at, target))
         {
-            trail.Clear();
+            Forget();
             trail.Add(target);
         }
         // The owner has gone round a corner: where it was a frame ago is still seen from the corner before.
