@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace DongHanh.Engine.Tests;
@@ -84,6 +85,25 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
         gate.Release(PainterPool.Painters - 1);
 
         Assert.Equal(["LeftOut", "StoodIn", "Ahead", "Ahead"], order);
+    }
+
+    [Fact]
+    public void A_picture_painted_ahead_is_painted_while_more_urgent_ones_keep_coming()
+    {
+        using var aheadPainted = new ManualResetEventSlim();
+        var since = Stopwatch.StartNew();
+        // Twice as many as there are painters, each adding itself again: the urgent queue is never empty.
+        void Urgent()
+        {
+            Thread.Sleep(1);
+            if (!aheadPainted.IsSet && since.Elapsed < Patience)
+                PainterPool.Add(Urgent, Urgency.LeftOut);
+        }
+        for (var i = 0; i < PainterPool.Painters * 2; i++)
+            PainterPool.Add(Urgent, Urgency.LeftOut);
+        PainterPool.Add(aheadPainted.Set, Urgency.Ahead);
+
+        Assert.True(aheadPainted.Wait(TimeSpan.FromSeconds(5)));
     }
 
     static PaintedSprite PaintedWhenLet(string name, SemaphoreSlim mayPaint) =>
