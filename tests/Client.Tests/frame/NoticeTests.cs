@@ -87,6 +87,22 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void A_toast_raised_before_the_money_is_in_sight_steps_below_it_once_it_is()
+    {
+        using var game = TestGame.Playing(new ScriptedWire());
+        var money = PopupManage.Find<UICoinGoldPlayer>()!;
+        money.SetActive(false);
+        ErrorNotice("Nhớ tẩy cờ PK hoặc tiêu diệt 20 để giảm cờ, <br>nếu không thua PK bị phạt rất nặng", 30);
+        game.Step(2);
+        money.SetActive(true);
+        game.Step(2);
+
+        var panel = game.All<PopIn>(UIThongBao.instance).Single().WorldBounds;
+        Assert.Contains(HudCover.AlongTop(), HudCover.IsAlongTop);
+        Assert.DoesNotContain(HudCover.AlongTop(), panel.Overlaps);
+    }
+
+    [Fact]
     public void A_toast_standing_beside_a_window_costs_its_frames_no_allocation()
     {
         using var game = new TestGame(new ScriptedWire());

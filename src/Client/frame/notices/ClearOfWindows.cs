@@ -14,7 +14,7 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
     // The least room between the panel and a window or the edge of the screen.
     const float Clearance = 6;
 
-    Rect? placedFor;
+    (Rect? Windows, Rect? Top) placedFor;
 
     /// <summary>Places the panel for the text that it has just been given.</summary>
     public void Place()
@@ -25,14 +25,14 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         fit(false);
         panel.Offset = new(0, -drop);
         notice.LayOutNow();
-        placedFor = Windows();
+        placedFor = (Windows(), AlongTop());
         if (NoticeSpot.Below(notice as INotice, panel) is > 0 and var lower)
         {
             panel.Offset -= new Vector2(0, lower);
             notice.LayOutNow();
             return;
         }
-        if (placedFor is not { } windows || !Matrix3x2.Invert(notice.WorldMatrix, out var toLocal))
+        if (placedFor.Windows is not { } windows || !Matrix3x2.Invert(notice.WorldMatrix, out var toLocal))
             return;
 
         var (box, screen) = (windows.Transformed(toLocal), notice.Bounds);
@@ -50,12 +50,22 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         panel.Offset = new(0, centre + panel.Size.Y / 2 - screen.Max.Y);
     }
 
+    // The HUD's pieces along the top come into sight after a change of map, under whose cover a notice stands at its spot.
     protected override void OnLateFrame()
     {
-        if (Windows() != placedFor)
+        if (placedFor != (Windows(), AlongTop()))
             Place();
     }
 
     /// <summary>Every open window, the front one and those behind it, as one box.</summary>
     static Rect? Windows() => Singleton.Find<PopupManage>()?.OpenFrames;
+
+    /// <summary>The HUD's pieces in sight along the top of the screen, such as the money, as one box.</summary>
+    static Rect? AlongTop()
+    {
+        Rect? all = null;
+        foreach (var box in HudCover.AlongTop())
+            all = all?.Union(box) ?? box;
+        return all;
+    }
 }
