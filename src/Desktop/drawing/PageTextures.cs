@@ -6,18 +6,19 @@ namespace DongHanh.Desktop;
 /// The atlas pages on the GPU, stacked into tall strips. A crowd sorted by depth changes page at nearly every quad;
 /// within one strip that costs no draw call. A strip grows with the atlas, because an empty page is 16 MB too: it
 /// ends below the last page's lowest patch, rounded up so that it grows only a few times. The last page
-/// of a strip fills only its top quarter (see <see cref="RowsOf"/>), which the atlas is told when it is made. Where a
+/// of a strip fills only its top half (see <see cref="RowsOf"/>), which the atlas is told when it is made. Where a
 /// <see cref="TextureMaker"/> can make them off the frame, the next height is made ahead while the pages still have room.
 /// </summary>
 sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer, TextureMaker? maker) : IDisposable
 {
     const int Side = AtlasPage.Side;
 
-    // A crowd fits in one strip. Making a strip taller allocates it afresh, which takes about a millisecond for each
-    // megabyte on a software GPU: a strip of three whole pages stalled the frame that made it for 35 to 50 ms, one of
-    // two and a quarter (36 MB) stalls it for 30 to 36, and two pages would part a crowd's art between two textures.
+    // A crowd fits in one strip: its art, the ground about the view included, fills two pages and some of a third, and
+    // two pages would part it between two textures. Making a strip taller allocates it afresh, which takes about a
+    // millisecond for each megabyte on a software GPU: a strip of three whole pages stalled the frame that made it for
+    // 35 to 50 ms. Two and a half (42 MB) is made ahead, where a maker can.
     internal const int PagesPerStrip = 3;
-    const int LastPageRows = Side / 4;
+    const int LastPageRows = Side / 2;
     const int StripRows = (PagesPerStrip - 1) * Side + LastPageRows;
 
     const int FewestRows = 256;

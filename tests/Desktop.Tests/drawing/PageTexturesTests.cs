@@ -52,12 +52,12 @@ public class PageTexturesTests
     [InlineData(new[] { 100 }, new[] { 256 }, 384)]
     [InlineData(new[] { 1700 }, new[] { 2048 }, null)]
     [InlineData(new[] { 1900 }, new[] { 2048 }, 3072)]
-    [InlineData(new[] { 2048, 1900 }, new[] { 4096 }, 4608)]
-    [InlineData(new[] { 2048, 2048, 300 }, new[] { 4608 }, 256)]
-    [InlineData(new[] { 2048, 2048, 100 }, new[] { 4608 }, null)]
+    [InlineData(new[] { 2048, 1900 }, new[] { 4096 }, 5120)]
+    [InlineData(new[] { 2048, 2048, 800 }, new[] { 5120 }, 256)]
+    [InlineData(new[] { 2048, 2048, 100 }, new[] { 5120 }, null)]
     // The first strip in need is asked for before the last page's.
-    [InlineData(new[] { 2048, 2000, 512, 200 }, new[] { 4096, 256 }, 4608)]
-    [InlineData(new[] { 2048, 2048, 512, 200 }, new[] { 4608, 256 }, 384)]
+    [InlineData(new[] { 2048, 2000, 512, 200 }, new[] { 4096, 256 }, 5120)]
+    [InlineData(new[] { 2048, 2048, 1024, 200 }, new[] { 5120, 256 }, 384)]
     public void TheNextHeightIsAskedForWhileThePagesStillHaveRoom(int[] lowest, int[] stripRows, int? ahead) =>
         Assert.Equal(ahead, PageTextures.Ahead(lowest, stripRows));
 }
