@@ -111,13 +111,19 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer, Textu
             ? height
             : null;
 
+    // Every frame, so without allocating: the pages and the strips are a few.
     void Foresee(IReadOnlyList<AtlasPage> pages, int last)
     {
-        if (
-            maker is not null
-            && Ahead([.. pages.Take(last + 1).Select(page => page.Height)], [.. strips.Select(strip => strip.Height)])
-                is { } rows
-        )
+        if (maker is null)
+            return;
+
+        Span<int> lowest = stackalloc int[last + 1];
+        for (var i = 0; i <= last; i++)
+            lowest[i] = pages[i].Height;
+        Span<int> stripRows = stackalloc int[strips.Count];
+        for (var i = 0; i < strips.Count; i++)
+            stripRows[i] = strips[i].Height;
+        if (Ahead(lowest, stripRows) is { } rows)
             maker.Order(Side, rows);
     }
 
@@ -128,18 +134,18 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer, Textu
     /// </summary>
     /// <param name="lowest">The lowest row that each page fills, up to the last page in use.</param>
     /// <param name="stripRows">The rows of each strip that is made.</param>
-    internal static int? Ahead(IReadOnlyList<int> lowest, IReadOnlyList<int> stripRows)
+    internal static int? Ahead(ReadOnlySpan<int> lowest, ReadOnlySpan<int> stripRows)
     {
-        for (var strip = 0; strip < stripRows.Count; strip++)
+        for (var strip = 0; strip < stripRows.Length; strip++)
         {
             var (first, used) = (strip * PagesPerStrip, 0);
-            for (var i = first; i < Math.Min(first + PagesPerStrip, lowest.Count); i++)
+            for (var i = first; i < Math.Min(first + PagesPerStrip, lowest.Length); i++)
                 if (lowest[i] > 0)
                     used = (i - first) * Side + lowest[i];
             if (stripRows[strip] < StripRows && Rounded(used + Headroom) > stripRows[strip])
                 return Rounded(stripRows[strip] + 1);
         }
-        var last = lowest.Count - 1;
+        var last = lowest.Length - 1;
         return last % PagesPerStrip == PagesPerStrip - 1 && lowest[last] + Headroom > RowsOf(last) ? FewestRows : null;
     }
 
