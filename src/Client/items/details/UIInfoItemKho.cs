@@ -15,7 +15,7 @@ public sealed class UIInfoItemKho : PopupBasic
     readonly UIChiSo uichiso = new();
     readonly NoteLine grNote = new("ui/icon-anvil");
     readonly NoteLine grPetDangDung = new("ui/icon-paw");
-    readonly ItemMono[] itemNgocs = [.. Enumerable.Range(0, SocketedGems.Sockets).Select(_ => new ItemMono())];
+    readonly ItemMono[] itemNgocs = SocketedGems.Slots<ItemMono>();
     readonly ButtonMenu btnThao = SecondaryButton("Tháo");
     readonly ButtonMenu btnUse = PrimaryButton("Sử dụng");
     readonly ButtonMenu btnXoa = DangerButton("Xóa");
@@ -132,13 +132,7 @@ public sealed class UIInfoItemKho : PopupBasic
         Begin();
         uichiso.SetActive(true);
         groupNgocKhams.SetActive(true);
-        var open = iteminfo.GetSoOKham();
-        for (var index = itemNgocs.Length - 1; index >= 0; index--)
-            if (index < open)
-                itemNgocs[index].SetNull();
-            else
-                itemNgocs[index].SetKhoa();
-
+        SocketedGems.ShowOpen(itemNgocs, iteminfo.GetSoOKham(), slot => slot.SetNull(), slot => slot.SetKhoa());
         var buff = await SocketedGems.LookUp(iteminfo, ShowGem, currentFill);
         txtName.Text = iteminfo.GetName_Info();
         txtYeuCau.Text = iteminfo.GetYeuCau();
