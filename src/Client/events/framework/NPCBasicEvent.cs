@@ -40,7 +40,12 @@ public abstract class NPCBasicEvent : NPCBasic
         MenuSwitched(false);
     }
 
-    public abstract void ClickShowUIDoiQua();
+    /// <summary>Unless a host has an exchange of its own, the event's shop.</summary>
+    public virtual void ClickShowUIDoiQua()
+    {
+        if (OpenEvent is { } ev)
+            PopupManage.Open<UIShopEvent>().SetInfo(ev.ID);
+    }
 
     public void ClickHuongDan()
     {
