@@ -18,4 +18,15 @@ static class Stake
         }
         return true;
     }
+
+    /// <summary>A button for each of a table's stakes, captioned in thousands.</summary>
+    public static ButtonMenu[] Buttons(IReadOnlyList<int> stakes) =>
+        [.. stakes.Select(stake => SecondaryButton($"{stake / 1000}K").Small())];
+
+    /// <summary>The chosen stake's button takes no more taps, and the others do; -1 frees them all.</summary>
+    public static void Mark(IReadOnlyList<ButtonMenu> buttons, int chosen)
+    {
+        foreach (var (index, button) in buttons.Index())
+            button.Interactable = index != chosen;
+    }
 }

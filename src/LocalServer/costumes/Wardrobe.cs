@@ -106,20 +106,8 @@ sealed class Wardrobe(World world)
 
     /// <summary>What the next enhancement of a costume costs; nothing past the last.</summary>
     [Get("thoitrangs/nguyenlieucuonghoa")]
-    static object? EnhancementCost(int up, string type)
-    {
-        if (UpgradeStep.AllOf(type).ElementAtOrDefault(up - 1) is not { } step)
-            return null;
-
-        return new
-        {
-            TiLeThanhCong = step.Chance,
-            MaxTiLeCuongHoa = step.MostChance,
-            Price = step.Price.Amount,
-            TypeMoney = step.Price.Currency,
-            ListNguyenLieu = ItemNguyenLieu.Of(step.Materials),
-        };
-    }
+    static object? EnhancementCost(int up, string type) =>
+        UpgradeStep.AllOf(type).ElementAtOrDefault(up - 1)?.Describe();
 
     sealed class HiddenKinds
     {

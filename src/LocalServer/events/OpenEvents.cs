@@ -11,6 +11,16 @@ public sealed class OpenEvents(World world)
         return new((world.Now.UtcTicks / round + 1) * round, TimeSpan.Zero);
     }
 
+    /// <summary>What <paramref name="byEvent"/> keeps of the festival's running round; one kept of an earlier round is replaced.</summary>
+    public T RoundOf<T>(Dictionary<int, T> byEvent, Festival festival)
+        where T : EventRound, new()
+    {
+        var end = EndOf(festival);
+        if (!byEvent.TryGetValue(festival.Id, out var round) || round.Ends != end)
+            byEvent[festival.Id] = round = new() { Ends = end };
+        return round;
+    }
+
     /// <summary>The event that holds the offer, exchange or milestone asked for, and that part of it.</summary>
     public static (Festival, T) Holding<T>(Func<Festival, T[]> parts, Predicate<T> isIt, string missing)
         where T : class

@@ -27,18 +27,18 @@ public sealed record UpgradeStep(Price Price, int Chance = 0, int MostChance = 1
         return dice.Chance(Chance);
     }
 
-    [Get("NguyenLieuCuongHoa")]
-    static object Describe(int lv, string type)
-    {
-        var step = From(lv, type);
-        return new
+    /// <summary>The step as the client reads it.</summary>
+    public object Describe() =>
+        new
         {
-            TiLeThanhCong = step.Chance,
-            MaxTiLeCuongHoa = step.MostChance,
-            Price = step.Price.Amount,
-            TypeMoney = step.Price.Currency,
-            IsXoaVP_ThatBai = step.Destroys,
-            ListNguyenLieu = ItemNguyenLieu.Of(step.Materials),
+            TiLeThanhCong = Chance,
+            MaxTiLeCuongHoa = MostChance,
+            Price = Price.Amount,
+            TypeMoney = Price.Currency,
+            IsXoaVP_ThatBai = Destroys,
+            ListNguyenLieu = ItemNguyenLieu.Of(Materials),
         };
-    }
+
+    [Get("NguyenLieuCuongHoa")]
+    static object Describe(int lv, string type) => From(lv, type).Describe();
 }

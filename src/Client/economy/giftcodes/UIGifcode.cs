@@ -59,15 +59,4 @@ public sealed class UIGifcode : PopupBasic
         btnNhapCode.AddAction(NhapCode);
         return Window("Mã quà tặng", Column(content, btnNhapCode.At(Anchor.Centre)).Spaced(20), 960);
     }
-
-    /// <summary>One of the server's system notices.</summary>
-    public sealed class MsgThongBaoHeThong
-    {
-        public int ID;
-        public string Name = "";
-
-        /// <summary>Markup.</summary>
-        public string NoiDung = "";
-        public bool HasPhanQua;
-    }
 }

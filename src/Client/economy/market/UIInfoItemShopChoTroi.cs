@@ -4,8 +4,6 @@ namespace DongHanh.Client.Economy;
 [Template("Prefabs/ANews/ChoTrois/UIInfoItemShopChoTroi")]
 public sealed class UIInfoItemShopChoTroi : PopupBasic
 {
-    const int Sockets = 6;
-
     readonly ItemVatPham itemvatpham = new() { MaxSize = new(170) };
     readonly Label txtName = new();
     readonly Label txtInfo = Body().FontSize(26);
@@ -23,7 +21,7 @@ public sealed class UIInfoItemShopChoTroi : PopupBasic
 
     public UIInfoItemShopChoTroi()
     {
-        itemNgocs = [.. Enumerable.Range(0, Sockets).Select(_ => new ItemMono())];
+        itemNgocs = SocketedGems.Slots<ItemMono>();
         grThongTin = new Scroll(txtInfo).Growing();
         grYeuCau = txtYeuCau;
         grNgocKham = Row([.. itemNgocs]).Spaced(8);
@@ -102,12 +100,7 @@ public sealed class UIInfoItemShopChoTroi : PopupBasic
         txtName.Text = item.GetName_Info();
         txtYeuCau.Text = item.GetYeuCau();
         uichiso.SetInfo(item, 1);
-        var open = item.GetSoOKham();
-        for (var slot = itemNgocs.Count - 1; slot >= 0; slot--)
-            if (slot < open)
-                itemNgocs[slot].SetNull();
-            else
-                itemNgocs[slot].SetKhoa();
+        SocketedGems.ShowOpen(itemNgocs, item.GetSoOKham(), slot => slot.SetNull(), slot => slot.SetKhoa());
         imgRate.SetActive(item.Rate != ITEM_RATE.COMMON);
         imgRate.Sprite = SpriteManager.instance.GetRate(item.Rate);
         txtChiPhi.Text = price;

@@ -31,7 +31,5 @@ public sealed class ItemVip : Widget
     /// <summary>The bar stops at the threshold; the text goes on past it.</summary>
     public void SetCurExp(int curExp) => (sliderVip.Value, txtExpVip.Text) = (Ratio.Of(curExp, max), $"{curExp}/{max}");
 
-    public int GetExpMax() => max;
-
     public void Open() => SetActive(false);
 }

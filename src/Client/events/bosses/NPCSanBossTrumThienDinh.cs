@@ -6,8 +6,7 @@ namespace DongHanh.Client.Events;
 [Template("Prefabs/MapObjects/NPCSanBossTrumThienDinh")]
 public sealed class NPCSanBossTrumThienDinh : NPCBasic
 {
-    const int LongestCheckFrames = 4;
-
+    readonly EventPresence presence = new();
     readonly EventGiftPanel panelDoiQua;
     readonly ButtonMenu btnDoiQua;
     readonly ButtonMenu btnHuongDan;
@@ -73,11 +72,7 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
 
     protected override Widget[] Menu() => [btnDoiQua, btnHuongDan, panelDoiQua];
 
-    protected override void Appear()
-    {
-        CheckOpen();
-        UIEventManager.OnEventLoaded.Add(CheckOpen);
-    }
+    protected override void Appear() => presence.Begin(this, Festival.HostedBy(nameof(NPCSanBossTrumThienDinh)).Key);
 
     protected override void OnShown() => ShowChoices(true);
 
@@ -89,11 +84,7 @@ public sealed class NPCSanBossTrumThienDinh : NPCBasic
         panelDoiQua.SetActive(!show);
     }
 
-    protected override void OnDestroyed() => UIEventManager.OnEventLoaded.Remove(CheckOpen);
-
-    void CheckOpen() =>
-        Wait.Frames(Stage.Current.Random.Next(1, LongestCheckFrames + 1))
-            .OnCompleted(() => UIEventManager.ShowIfOpen(this, Festival.HostedBy(nameof(NPCSanBossTrumThienDinh)).Key));
+    protected override void OnDestroyed() => presence.End();
 
     async Task ShowGift(ShopQuaSellEvent gift)
     {

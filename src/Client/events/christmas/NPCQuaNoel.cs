@@ -2,13 +2,4 @@ namespace DongHanh.Client.Events;
 
 /// <summary>The Christmas gift stall, which exchanges candy canes for gifts.</summary>
 [Template("Prefabs/MapObjects/NPCQuaNoel")]
-public sealed class NPCQuaNoel() : NPCBasicEvent("noel-seller", "Giáng sinh an lành! Đổi quà đi cháu ơi!", "Đổi quà")
-{
-    public override void ClickShowUIDoiQua() => ShowShopEvent();
-
-    public void ShowShopEvent()
-    {
-        if (OpenEvent is { } ev)
-            PopupManage.Open<UIShopEvent>().SetInfo(ev.ID);
-    }
-}
+public sealed class NPCQuaNoel() : NPCBasicEvent("noel-seller", "Giáng sinh an lành! Đổi quà đi cháu ơi!", "Đổi quà");

@@ -5,9 +5,8 @@ namespace DongHanh.Client.Events;
 /// <summary>The host of an event, who is on the map only while the event is open.</summary>
 public abstract class NPCBasicEvent : NPCBasic
 {
-    const int LongestCheckFrames = 4;
-
     readonly string exchangeCaption;
+    readonly EventPresence presence = new();
 
     /// <param name="look">As for any NPC.</param>
     /// <param name="greeting">What the host says above its buttons.</param>
@@ -41,7 +40,12 @@ public abstract class NPCBasicEvent : NPCBasic
         MenuSwitched(false);
     }
 
-    public abstract void ClickShowUIDoiQua();
+    /// <summary>Unless a host has an exchange of its own, the event's shop.</summary>
+    public virtual void ClickShowUIDoiQua()
+    {
+        if (OpenEvent is { } ev)
+            PopupManage.Open<UIShopEvent>().SetInfo(ev.ID);
+    }
 
     public void ClickHuongDan()
     {
@@ -52,19 +56,11 @@ public abstract class NPCBasicEvent : NPCBasic
     protected override Widget[] Menu() =>
         [Choice(exchangeCaption, ClickShowUIDoiQua), Choice("Hướng dẫn", ClickHuongDan)];
 
-    protected override void Appear()
-    {
-        CheckOpen();
-        UIEventManager.OnEventLoaded.Add(CheckOpen);
-    }
+    protected override void Appear() => presence.Begin(this, KEY_EVENT);
 
     protected override void OnShown() => panelDoiQua?.SetActive(false);
 
-    protected override void OnDestroyed() => UIEventManager.OnEventLoaded.Remove(CheckOpen);
-
-    void CheckOpen() =>
-        Wait.Frames(Stage.Current.Random.Next(1, LongestCheckFrames + 1))
-            .OnCompleted(() => UIEventManager.ShowIfOpen(this, KEY_EVENT));
+    protected override void OnDestroyed() => presence.End();
 
     void MenuSwitched(bool isOpen)
     {

@@ -24,8 +24,6 @@ public sealed class ItemShopTanNien : Widget
 
     public string txtPrice => btnBuy.Caption;
 
-    public string txtPriceXuXanh => objPriceXuXanh.Caption;
-
     public void SetInfo(NPCGoiTanNienRespones item, Func<Task> action)
     {
         txtTitle.Text = item.Name;

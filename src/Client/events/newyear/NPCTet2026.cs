@@ -6,14 +6,6 @@ public sealed class NPCTet2026() : NPCBasicEvent("tet-host", "Chúc mừng năm 
 {
     public const string ANI_PHAT_LIXI = nameof(ANI_PHAT_LIXI);
 
-    public override void ClickShowUIDoiQua() => ShowShopEvent();
-
-    public void ShowShopEvent()
-    {
-        if (OpenEvent is { } ev)
-            PopupManage.Open<UIShopEvent>().SetInfo(ev.ID);
-    }
-
     protected override void OnShown()
     {
         base.OnShown();

@@ -6,8 +6,7 @@ namespace DongHanh.Client.Events;
 [Template("Prefabs/MapObjects/NPCEventTichDiem")]
 public sealed class NPCEventTichDiem : NPCBasic
 {
-    const int LongestCheckFrames = 4;
-
+    readonly EventPresence presence = new();
     readonly Label txtTimeEnd = Badge().Tinted(Palette.Critical);
     readonly ButtonMenu btnTopEvent;
 
@@ -56,11 +55,7 @@ public sealed class NPCEventTichDiem : NPCBasic
             btnTopEvent,
         ];
 
-    protected override void Appear()
-    {
-        CheckOpen();
-        UIEventManager.OnEventLoaded.Add(CheckOpen);
-    }
+    protected override void Appear() => presence.Begin(this, KEY_EVENT);
 
     protected override void OnShown()
     {
@@ -77,11 +72,7 @@ public sealed class NPCEventTichDiem : NPCBasic
         figure.FlipX = ev.GetFilpX();
     }
 
-    protected override void OnDestroyed() => UIEventManager.OnEventLoaded.Remove(CheckOpen);
-
-    void CheckOpen() =>
-        Wait.Frames(Stage.Current.Random.Next(1, LongestCheckFrames + 1))
-            .OnCompleted(() => UIEventManager.ShowIfOpen(this, KEY_EVENT));
+    protected override void OnDestroyed() => presence.End();
 
     async Task ClickTopEvent()
     {

@@ -24,9 +24,12 @@ public sealed class UIMocTichDiem : PopupBasic
         AnItemsScroll();
         txtTitle.Text = ev.Name;
         txtTimeEnd.SetTimeEnd(ev.TimeEnd.ToConvertUTCToLocalTime(), Close);
-        info = await GetDiemTichLuy(ev.ID, load);
-        txtDiemTichLuy.Text = info.Diem.ToStringN0();
-        await GetQuaEvent(ev.ID, info, load);
+        var standing = info = await MilestoneBoard.Standing(ev.ID, load);
+        txtDiemTichLuy.Text = standing.Diem.ToStringN0();
+        foreach (var milestone in await MilestoneBoard.Listed(ev.ID, standing, load))
+            rows.Take<ItemUIQuaSanBoss>()
+                .SetMilestone(milestone, standing, iconDiemYC, claimable: false, () => POST_NhanQua(milestone), load)
+                .Quietly();
     }
 
     protected override Widget Layout()
@@ -34,26 +37,6 @@ public sealed class UIMocTichDiem : PopupBasic
         var points = Row(Caption("Điểm tích lũy:"), avatarDiemYC, txtDiemTichLuy).Spaced(10);
         var header = Row(points.Growing(), txtTimeEnd.At(Anchor.Centre)).Spaced(20);
         return Window(txtTitle, Column(Band(header), ScrollList(rows)).Spaced(12), 1520, 860);
-    }
-
-    Task<InfoQuaDaNhan> GetDiemTichLuy(int IDEvent, CancellationToken load) =>
-        Get("EventTichDiems/diemtichluy").Authorized().With("IDEvent", IDEvent).Until(load).Read<InfoQuaDaNhan>();
-
-    async Task GetQuaEvent(int IDEvent, InfoQuaDaNhan standing, CancellationToken load)
-    {
-        var milestones = await Get("EventTichDiems/quamoc")
-            .With("IDEvent", IDEvent)
-            .Waiting()
-            .Until(load)
-            .List<MocTichDiemEventRespones>();
-        foreach (
-            var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0)
-        )
-        {
-            rows.Take<ItemUIQuaSanBoss>()
-                .SetMilestone(milestone, standing, iconDiemYC, claimable: false, () => POST_NhanQua(milestone), load)
-                .Quietly();
-        }
     }
 
     async Task POST_NhanQua(MocTichDiemEventRespones milestone)
@@ -64,9 +47,7 @@ public sealed class UIMocTichDiem : PopupBasic
         )
             return;
 
-        Notice(
-            await Post("EventTichDiems/quamoc").Authorized().WithBody(new { IDMoc = milestone.ID }).Waiting().Text()
-        );
+        Notice(await MilestoneBoard.Claim(milestone));
         await Wait.Milliseconds(ReloadDelayMilliseconds, WhileShown);
         if (infoEvent is { } ev)
             await SetInfo(ev);

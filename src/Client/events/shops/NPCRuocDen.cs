@@ -19,10 +19,4 @@ public sealed class NPCRuocDen : NPCBasicEvent
         IsPasserBy = true;
         AddComponent(new NPCMove([.. stops], figure, FramesOf($"{Look}-walk"), FramesOf(Look)));
     }
-
-    public override void ClickShowUIDoiQua()
-    {
-        if (OpenEvent is { } ev)
-            PopupManage.Open<UIShopEvent>().SetInfo(ev.ID);
-    }
 }

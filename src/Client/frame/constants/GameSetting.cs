@@ -5,7 +5,6 @@ public static class GameSetting
 {
     /// <summary>The cooldown of a quick slot.</summary>
     public const float timeCountUseItem = 2.1f;
-    public const int MAX_HINH_XAM = 9;
     public const int MaxSoLuong = 99;
 
     /// <summary>The frame rate of sprite animations.</summary>
@@ -19,9 +18,6 @@ public static class GameSetting
     public const string SO_LUONG_BAN_BE = "SO_LUONG_BAN_BE";
 
     public const float _waitForSeconds0_3 = 0.3f;
-    public const float _waitForSeconds1 = 1;
-    public const float _waitForSeconds1_5 = 1.5f;
-    public const float _waitForSeconds2 = 2;
     public const float _waitForSeconds3 = 3;
     public const float _waitForSeconds10 = 10;
     public const float _waitForSecondsEffectSkill = 0.75f;

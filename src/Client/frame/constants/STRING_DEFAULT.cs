@@ -13,8 +13,6 @@ public static class STRING_DEFAULT
     public const string AN_NGUOI_CHOI_KHAC = "AN_NGUOI_CHOI_KHAC";
     public const string SHOW_BACKGROUND_MAP = "SHOW_BACKGROUND_MAP";
 
-    /// <summary>The animation trigger that closes a menu.</summary>
-    public const string ANI_STOP_MENU = "STOP";
     public const string FAILED = "FAILED";
 
     /// <summary>The help text of socketing.</summary>

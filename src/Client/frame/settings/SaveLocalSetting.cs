@@ -39,9 +39,6 @@ public sealed partial class SaveLocalSetting
 
     List<string> iconDropItemNhac = [];
 
-    [JsonIgnore]
-    public bool IsOnBomHP => PhanTramHPMP != 0;
-
     /// <summary>The icon ids of the drops that auto-play picks up.</summary>
     [JsonIgnore]
     public List<string> IconDropItemNhac

@@ -8,8 +8,6 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
 
     public Sprite sLocked => Art.Get("ui/icon-lock");
     public Sprite sIconAdd => Art.Get("ui/icon-add");
-    public Sprite iconShowPassword => Art.Get("ui/icon-eye");
-    public Sprite iconHiddenPassword => Art.Get("ui/icon-eye-off");
 
     static ArtLibrary Art => Stage.Current.Art;
 

@@ -5,6 +5,17 @@ static class SocketedGems
 {
     public const int Sockets = 6;
 
+    /// <summary>A slot for each socket.</summary>
+    public static TSlot[] Slots<TSlot>()
+        where TSlot : new() => [.. Enumerable.Range(0, Sockets).Select(_ => new TSlot())];
+
+    /// <summary>Shows the first <paramref name="open"/> slots as open sockets, and the others as locked ones.</summary>
+    public static void ShowOpen<TSlot>(IReadOnlyList<TSlot> slots, int open, Action<TSlot> opened, Action<TSlot> locked)
+    {
+        foreach (var (index, slot) in slots.Index())
+            (index < open ? opened : locked)(slot);
+    }
+
     /// <summary>Hands over each gem with its socket, one after the other. Once cancelled, it never completes.</summary>
     /// <returns>What the gems multiply the piece's stats by.</returns>
     public static async Task<float> LookUp(

@@ -11,10 +11,7 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
     readonly NoteLine grNote = new("ui/icon-anvil");
     readonly NoteLine grPetDangDung = new("ui/icon-paw");
     readonly NoteLine grYCLucChien = new("ui/icon-sword");
-    readonly ItemInfoNgocKham[] ngocKhams =
-    [
-        .. Enumerable.Range(0, SocketedGems.Sockets).Select(_ => new ItemInfoNgocKham()),
-    ];
+    readonly ItemInfoNgocKham[] ngocKhams = SocketedGems.Slots<ItemInfoNgocKham>();
     readonly ButtonMenu btnDelete = DangerButton("Xóa");
     readonly ButtonMenu btnMang = PrimaryButton("Mang");
     readonly ButtonMenu btnThao = SecondaryButton("Tháo");
@@ -162,14 +159,8 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
             );
     }
 
-    void ShowSockets(int open)
-    {
-        foreach (var (index, socket) in ngocKhams.Index())
-            if (index < open)
-                socket.SetUnLock();
-            else
-                socket.SetLock();
-    }
+    void ShowSockets(int open) =>
+        SocketedGems.ShowOpen(ngocKhams, open, socket => socket.SetUnLock(), socket => socket.SetLock());
 
     void ShowGem(int socket, ShopVatPhamSellRespones gem) =>
         ngocKhams[socket].SetInfo(gem.IconID, gem.Type, () => PopupManage.Open<UINgocKham>().SetInfo(gem));

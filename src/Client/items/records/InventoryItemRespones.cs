@@ -61,6 +61,4 @@ public class InventoryItemRespones : DescribedItem
 
     /// <summary>How many of the six sockets are open. The two highest rarities have none.</summary>
     public int GetSoOKham() => Rate is >= ITEM_RATE.UNCOMMON and <= ITEM_RATE.EPIC ? 2 * (int)Rate : 0;
-
-    public NoiTaiBuff? GetNoiTaiBuffs() => GetAttributesDictionary()?.As<NoiTaiBuff>();
 }

@@ -161,9 +161,7 @@ public sealed class UITiemRen : PopupBasic, ISingleton
 
     void PutBack(InventoryItemRespones piece)
     {
-        var cell =
-            equipment.Children.OfType<ItemVatPham>().FirstOrDefault(free => free.IsActive && free.IsNull())
-            ?? equipment.Take<ItemVatPham>();
+        var cell = FreeEquipmentCell();
         cell.SetInfo(piece);
         cell.AddAction(() =>
         {
@@ -265,6 +263,10 @@ public sealed class UITiemRen : PopupBasic, ISingleton
         }
     }
 
+    ItemVatPham FreeEquipmentCell() =>
+        equipment.Children.OfType<ItemVatPham>().FirstOrDefault(free => free.IsActive && free.IsNull())
+        ?? equipment.Take<ItemVatPham>();
+
     ItemVatPham FreeMaterialCell() =>
         materials
             .Children.OfType<ItemVatPham>()
@@ -274,9 +276,7 @@ public sealed class UITiemRen : PopupBasic, ISingleton
 
     void OfferToSocket(InventoryItemRespones piece)
     {
-        var cell =
-            equipment.Children.OfType<ItemVatPham>().FirstOrDefault(free => free.IsActive && free.IsNull())
-            ?? equipment.Take<ItemVatPham>();
+        var cell = FreeEquipmentCell();
         cell.SetInfo(piece);
         cell.AddAction(() =>
         {

@@ -35,7 +35,6 @@ public sealed class UIChonPetLoiDai : PopupBasic
     int idPokemon;
 
     public IReadOnlyList<ButtonKyNang> listKyNang => kyNang;
-    public IReadOnlyList<ItemTrangBiWear> listTrangBis => trangBis;
     public List<InventoryItemRespones> listItemweared { get; private set; } = [];
     public UIInfoSkill? uiInfoClick { get; private set; }
 

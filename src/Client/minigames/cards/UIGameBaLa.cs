@@ -10,19 +10,15 @@ public sealed class UIGameBaLa : PopupBasic
 
     public override bool BlockWorldInput => false;
 
-    public IReadOnlyList<ButtonMenu> btnMucCuots { get; } = [.. MucCuot.Select(_ => SecondaryButton().Small())];
+    public IReadOnlyList<ButtonMenu> btnMucCuots { get; } = Stake.Buttons(MucCuot);
     public Widget panelDatCuot { get; private set; } = null!;
     public Widget panelChuPhong { get; private set; } = null!;
     public int sotiencuot { get; private set; }
 
     protected override Widget Layout()
     {
-        for (var i = 0; i < btnMucCuots.Count; i++)
-        {
-            var index = i;
-            btnMucCuots[i].SetName($"{MucCuot[i] / 1000}K");
-            btnMucCuots[i].OnClick(() => ChonTienCuot(index));
-        }
+        foreach (var (index, button) in btnMucCuots.Index())
+            button.OnClick(() => ChonTienCuot(index));
         panelDatCuot = Column(
                 Caption("Chọn mức cược").Centred(),
                 Grid(3, [.. btnMucCuots]).Spaced(10),
@@ -62,16 +58,14 @@ public sealed class UIGameBaLa : PopupBasic
     public void ResetUI()
     {
         sotiencuot = 0;
-        foreach (var button in btnMucCuots)
-            button.Interactable = true;
+        Stake.Mark(btnMucCuots, -1);
         MoveLast();
     }
 
     public void ChonTienCuot(int index)
     {
         sotiencuot = MucCuot[index];
-        for (var i = 0; i < btnMucCuots.Count; i++)
-            btnMucCuots[i].Interactable = i != index;
+        Stake.Mark(btnMucCuots, index);
     }
 
     public void ClickDatCuot()

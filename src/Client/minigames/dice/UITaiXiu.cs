@@ -25,7 +25,7 @@ public sealed class UITaiXiu : PopupBasic
 
     public ButtonMenu btnTai { get; } = SecondaryButton("Tài");
     public ButtonMenu btnXiu { get; } = SecondaryButton("Xỉu");
-    public IReadOnlyList<ButtonMenu> btnMucCuots { get; } = [.. MucCuot.Select(_ => SecondaryButton().Small())];
+    public IReadOnlyList<ButtonMenu> btnMucCuots { get; } = Stake.Buttons(MucCuot);
     public Widget panel { get; private set; } = null!;
     public Button objIconShowGame { get; } = HudButton("dice/dice-icon", "Tài xỉu", 96);
 
@@ -36,12 +36,8 @@ public sealed class UITaiXiu : PopupBasic
     {
         btnTai.OnClick(() => ChonCua(BETTAI));
         btnXiu.OnClick(() => ChonCua(BETXIU));
-        for (var i = 0; i < btnMucCuots.Count; i++)
-        {
-            var index = i;
-            btnMucCuots[i].SetName($"{MucCuot[i] / 1000}K");
-            btnMucCuots[i].OnClick(() => ChonTienCuot(index));
-        }
+        foreach (var (index, button) in btnMucCuots.Index())
+            button.OnClick(() => ChonTienCuot(index));
 
         var sides = Row(
             Column(Icon("dice/side-tai", 96), btnTai.Growing()).Spaced(6).Growing(),
@@ -107,8 +103,8 @@ public sealed class UITaiXiu : PopupBasic
     public void ResetUI()
     {
         (chonTaiOrXiu, sotiencuot) = ("", 0);
-        foreach (var button in btnMucCuots.Append(btnTai).Append(btnXiu))
-            button.Interactable = true;
+        Stake.Mark(btnMucCuots, -1);
+        (btnTai.Interactable, btnXiu.Interactable) = (true, true);
         panel.SetActive(true);
         objIconShowGame.SetActive(false);
         MoveLast();
@@ -123,8 +119,7 @@ public sealed class UITaiXiu : PopupBasic
     public void ChonTienCuot(int index)
     {
         sotiencuot = MucCuot[index];
-        for (var i = 0; i < btnMucCuots.Count; i++)
-            btnMucCuots[i].Interactable = i != index;
+        Stake.Mark(btnMucCuots, index);
     }
 
     public override void Close()

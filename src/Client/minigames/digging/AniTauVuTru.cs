@@ -26,9 +26,6 @@ public sealed class AniTauVuTru : Node
         );
     }
 
-    /// <summary>The animator's name for the flight; the server's cue plays it.</summary>
-    public static string OutHash => Out;
-
     public Animator ani { get; }
     public Node tfTauVuTru { get; }
     public LimitMap limitMap { get; }

@@ -57,9 +57,6 @@ public sealed class GifCamTayCauCa : Node
     public string IDPlayer { get; private set; } = "";
     public Node? transformPlayerAniT { get; private set; }
 
-    /// <summary>A debug switch: 2 casts again every frame.</summary>
-    public int test { get; set; } = 1;
-
     protected override void OnStarted()
     {
         lineRenderer.Width = LineWidth;
@@ -94,8 +91,6 @@ public sealed class GifCamTayCauCa : Node
         if (!isStepping)
             return;
 
-        if (test == 2)
-            SetQuangCau();
         timeMove += Time.Delta;
         if (IsQuangCau)
         {

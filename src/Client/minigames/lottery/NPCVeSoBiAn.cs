@@ -8,8 +8,6 @@ namespace DongHanh.Client.MiniGames;
 [Template("Prefabs/VeSo/NPCVeSoBiAn")]
 public sealed class NPCVeSoBiAn : PopupBasic
 {
-    public static readonly IReadOnlyList<int> DSTienTrungThuong = [1, 2, 4, 5, 6, 8, 10, 20, 50, 100];
-
     public const int luabuyVeSoBiAn = 1;
     public const int sotienthuong = 10000;
 

@@ -19,7 +19,6 @@ public sealed class ItemSlotSpin : Widget
         Add(Card(Row(house, texts.Growing(), btnAddPokemon, btnInfo.At(Anchor.Centre)).Spaced(16).Centred()));
     }
 
-    public IReadOnlyList<Image> listKhien => shields;
     public Image avatarPokemon { get; } = new() { ComesWhenPainted = true, FlipX = true };
     public Image imgBG { get; } = new() { ComesWhenPainted = true };
     public Image objAddPokemon { get; } = Icon("ui/icon-add", 56);

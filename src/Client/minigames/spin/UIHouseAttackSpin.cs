@@ -20,7 +20,6 @@ public sealed class UIHouseAttackSpin : PopupBasic
     public Label txtNamePlayer { get; } = Strong().OneLine();
     public Label txtPrice { get; } = Caption().OneLine();
     public Label txtThuongThang { get; } = Heading().Tinted(Palette.Lacquer).OneLine();
-    public IReadOnlyList<Image> turnAttack => markers;
     public List<int> idHouseAttack { get; } = [];
 
     public IEnumerable<ItemSlotSpinAttack> Rows =>

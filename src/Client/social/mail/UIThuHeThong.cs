@@ -84,12 +84,4 @@ public sealed class UIThuHeThong : PopupBasic
         txtContent.Text = mail.NoiDung;
         page.ScrollTo(0);
     }
-
-    public sealed class MsgThongBaoHeThong
-    {
-        public int ID;
-        public string Name = "";
-        public string NoiDung = "";
-        public bool HasPhanQua;
-    }
 }

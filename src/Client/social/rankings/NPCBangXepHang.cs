@@ -6,7 +6,7 @@ namespace DongHanh.Client.Social;
 [Template("Prefabs/MapObjects/NPCBangXepHang")]
 public sealed class NPCBangXepHang() : NPCBasic("ranker", "Ai mạnh nhất vùng này? Xem bảng là biết ngay!")
 {
-    const int LongestCheckFrames = 4;
+    readonly EventPresence presence = new();
 
     // Shown after the boards' buttons.
     readonly ButtonMenu objClone = SecondaryButton("Để sau").Small();
@@ -63,17 +63,12 @@ public sealed class NPCBangXepHang() : NPCBasic("ranker", "Ai mạnh nhất vùn
             return;
         }
 
-        CheckOpen();
-        UIEventManager.OnEventLoaded.Add(CheckOpen);
+        presence.Begin(this, KEY_EVENT);
     }
 
     protected override void OnStarted() => objClone.Clicked.Set(Close);
 
-    protected override void OnDestroyed() => UIEventManager.OnEventLoaded.Remove(CheckOpen);
-
-    void CheckOpen() =>
-        Wait.Frames(Stage.Current.Random.Next(1, LongestCheckFrames + 1))
-            .OnCompleted(() => UIEventManager.ShowIfOpen(this, KEY_EVENT));
+    protected override void OnDestroyed() => presence.End();
 
     async Task LoadMenu()
     {

@@ -37,20 +37,9 @@ public sealed class UIBangQuaMoc : UIBangXepHang
         iconDiemYC = PointsIcon.Show(avatarDiemYC, ev);
         AnItemsScroll();
         txtTitle.Text = ev.Name;
-        var standing = info = await Get("EventTichDiems/diemtichluy")
-            .Authorized()
-            .With("IDEvent", ev.ID)
-            .Until(load)
-            .Read<InfoQuaDaNhan>();
+        var standing = info = await MilestoneBoard.Standing(ev.ID, load);
         txtDiemTichLuy.Text = standing.Diem.ToStringN0();
-        var milestones = await Get("EventTichDiems/quamoc")
-            .With("IDEvent", ev.ID)
-            .Waiting()
-            .Until(load)
-            .List<MocTichDiemEventRespones>();
-        foreach (
-            var milestone in milestones.Where(milestone => milestone.IsListed(standing) && milestone.Quas.Count > 0)
-        )
+        foreach (var milestone in await MilestoneBoard.Listed(ev.ID, standing, load))
         {
             var row = cells.Take<ItemUIQuaSanBoss>();
             // A milestone that costs no points reads "Nhận" once the points pass it.
@@ -65,9 +54,7 @@ public sealed class UIBangQuaMoc : UIBangXepHang
         if (milestone.IsSubDiemDoiQua && !await Confirm($"Bạn muốn dùng {milestone.DiemToiThieu} điểm để đổi không?"))
             return;
 
-        Notice(
-            await Post("EventTichDiems/quamoc").Authorized().WithBody(new { IDMoc = milestone.ID }).Waiting().Text()
-        );
+        Notice(await MilestoneBoard.Claim(milestone));
         await Wait.Milliseconds(HideDelayMilliseconds, WhileShown);
         if (
             !milestone.IsSubDiemDoiQua

@@ -19,8 +19,5 @@ public sealed class UITopPet : PopupBasic
 
     public void ShowButtonMua(bool isShow) => objMuaPet.SetActive(isShow);
 
-    /// <summary>Moves a row made elsewhere to the end of the list.</summary>
-    public void AddItemPet(Widget row) => row.SetParent(rows);
-
     protected override Widget Layout() => Window(txtTilte, Column(ScrollList(rows), objMuaPet), 860, 800);
 }

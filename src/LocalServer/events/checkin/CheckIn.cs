@@ -64,17 +64,10 @@ sealed class CheckIn(World world, OpenEvents events)
         Festival.All.FirstOrDefault(festival => festival.Id == idEvent && festival.CheckIn.Length > 0)
         ?? throw Refusal("Không có lịch điểm danh này.", 404);
 
-    Calendar Round(Character me, int idEvent)
-    {
-        var (rounds, end) = (me.State<Calendars>().ByEvent, events.EndOf(Find(idEvent)));
-        if (!rounds.TryGetValue(idEvent, out var round) || round.Ends != end)
-            rounds[idEvent] = round = new() { Ends = end };
-        return round;
-    }
+    Calendar Round(Character me, int idEvent) => events.RoundOf(me.State<Calendars>().ByEvent, Find(idEvent));
 
-    sealed class Calendar
+    sealed class Calendar : EventRound
     {
-        public DateTimeOffset Ends { get; set; }
         public List<int> Claimed { get; set; } = [];
     }
 

@@ -86,17 +86,10 @@ sealed class BattlePass(OpenEvents events)
         ?? throw Refusal("Sự kiện này không mở.", 404);
 
     // A new round starts with no points, no ticket and nothing claimed.
-    PassRound Round(Character me, int idEvent)
-    {
-        var (rounds, end) = (me.State<PassRounds>().ByEvent, events.EndOf(Find(idEvent)));
-        if (!rounds.TryGetValue(idEvent, out var round) || round.Ends != end)
-            rounds[idEvent] = round = new() { Ends = end };
-        return round;
-    }
+    PassRound Round(Character me, int idEvent) => events.RoundOf(me.State<PassRounds>().ByEvent, Find(idEvent));
 
-    sealed class PassRound
+    sealed class PassRound : EventRound
     {
-        public DateTimeOffset Ends { get; set; }
         public int Points { get; set; }
         public bool Vip { get; set; }
         public List<int> Claimed { get; set; } = [];

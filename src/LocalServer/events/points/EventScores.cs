@@ -12,13 +12,8 @@ public sealed class EventScores(World world, OpenEvents events)
         Festival.All.FirstOrDefault(festival => festival.Id == idEvent && festival.Score is not null)
         ?? throw Refusal("Sự kiện này không mở.", 404);
 
-    public ScoreRound Of(Character character, Festival festival)
-    {
-        var (rounds, end) = (character.State<ScoreRounds>().ByEvent, events.EndOf(festival));
-        if (!rounds.TryGetValue(festival.Id, out var round) || round.Ends != end)
-            rounds[festival.Id] = round = new() { Ends = end };
-        return round;
-    }
+    public ScoreRound Of(Character character, Festival festival) =>
+        events.RoundOf(character.State<ScoreRounds>().ByEvent, festival);
 
     /// <summary>The characters with points in the round that ends at <paramref name="end"/>, best first.</summary>
     public List<(Character Character, float Points)> Standings(Festival festival, DateTimeOffset end) =>
@@ -71,9 +66,8 @@ public sealed class EventScores(World world, OpenEvents events)
                 Of(resident, festival).Points += score.PerBattle;
     }
 
-    public sealed class ScoreRound
+    public sealed class ScoreRound : EventRound
     {
-        public DateTimeOffset Ends { get; set; }
         public float Points { get; set; }
 
         /// <summary>Milestone ids once a claim, or the groups of the tiers claimed.</summary>

@@ -53,17 +53,10 @@ sealed class PointsMilestones(World world, OpenEvents events, EventScores scores
         milestone.Server - ServerClaims(festival).ByMilestone.GetValueOrDefault(milestone.Id);
 
     // Counted for the running round only.
-    MilestoneClaims ServerClaims(Festival festival)
-    {
-        var (rounds, end) = (world.State<MilestoneRounds>().ByEvent, events.EndOf(festival));
-        if (!rounds.TryGetValue(festival.Id, out var claims) || claims.Ends != end)
-            rounds[festival.Id] = claims = new() { Ends = end };
-        return claims;
-    }
+    MilestoneClaims ServerClaims(Festival festival) => events.RoundOf(world.State<MilestoneRounds>().ByEvent, festival);
 
-    sealed class MilestoneClaims
+    sealed class MilestoneClaims : EventRound
     {
-        public DateTimeOffset Ends { get; set; }
         public Dictionary<int, int> ByMilestone { get; } = [];
     }
 

@@ -6,9 +6,6 @@ namespace DongHanh.Client.Items;
 [Template("Prefabs/NewUI/ThoiTrangs/UICuongHoaThoiTrang")]
 public sealed class UICuongHoaThoiTrang : PopupBasic
 {
-    const float NextAutoSeconds = 2;
-    const float NextAutoWaitSeconds = 1;
-
     readonly Image imgItem = new Image { ComesWhenPainted = true }.Sized(180);
     readonly Label txtMayMan = Strong().OneLine();
     readonly Bar sliderMayMan = Meter(Palette.Jade, 30);
@@ -75,15 +72,6 @@ public sealed class UICuongHoaThoiTrang : PopupBasic
     }
 
     public static void ClickCuongHoa() { }
-
-    /// <summary>Shows the costs again, and a moment later that the next try is on its way.</summary>
-    public async Task NextAutoCuongHoa()
-    {
-        SetNLCuongHoa();
-        await Wait.Seconds(NextAutoSeconds, WhileShown);
-        UIThongBao.instance.ShowLoading();
-        await Wait.Seconds(NextAutoWaitSeconds, WhileShown);
-    }
 
     public override void Close()
     {

@@ -8,7 +8,6 @@ public sealed class UIShopThoiTrang : PopupBasic
     readonly ButtonMenu btnMua = PrimaryButton("Mua");
     readonly ButtonMenu btnXem = SecondaryButton("Mặc thử");
     readonly CostumeFitting fitting;
-    readonly List<ItemShopVatPham> listThoiTrangShop = [];
     ThoiTrangSellModel? itembuy;
 
     public UIShopThoiTrang() => fitting = new(360, 420, Row(btnXem.Growing(), btnMua.Growing()));
@@ -26,7 +25,6 @@ public sealed class UIShopThoiTrang : PopupBasic
     public async Task LoadThoiTrang(ITEM_TYPE type)
     {
         (itembuy, IsItemNguyenLieuKhac) = (null, false);
-        listThoiTrangShop.Clear();
         btnMua.SetActive(false);
         btnXem.SetActive(false);
         fitting.Clear();
@@ -41,16 +39,9 @@ public sealed class UIShopThoiTrang : PopupBasic
             {
                 cell.SetInfo(offer.IconID, offer.GetNameShop(), offer.Type);
                 cell.AddAction(() => Choose(offer));
-                listThoiTrangShop.Add(cell);
             }
         );
         scroll!.ScrollTo(0);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        listThoiTrangShop.Clear();
     }
 
     public void ClickXem()

@@ -9,10 +9,7 @@ public sealed class UIThoiTrang : PopupBasic
 {
     const int fixedColumnCount = 4;
 
-    readonly AvatarPlayerUI avatar = new();
-    readonly Label txtName = Heading().Literal().OneLine().Centred();
-    readonly Image btnVip = new Image().Sized(64).Hidden();
-    readonly ButtonIconDiemPK iconDiemPK = new();
+    readonly WardrobeFigure figure = new();
     readonly Grid tfThoiTrangDangMang = Grid(fixedColumnCount).Spaced(10);
     readonly Grid tfThanKhi = Grid(fixedColumnCount).Spaced(10);
     readonly Grid tfKhoThoiTrang = Grid(fixedColumnCount).Spaced(10);
@@ -39,10 +36,7 @@ public sealed class UIThoiTrang : PopupBasic
         base.LoadData();
         IsChangeData = false;
         var player = PlayerManager.player;
-        txtName.Text = player.Name;
-        iconDiemPK.SetDiem(player.DiemPK);
-        ShowVip(player.IDPlayer).Quietly();
-        avatar.ShowLvOf(player.IDPlayer).Quietly();
+        figure.Show(player.IDPlayer, player.Name, player.DiemPK);
         LoadThoiTrang().Forget();
         itemThanKhi.SetInfo(player.IDPlayer, true).Forget();
     }
@@ -79,10 +73,8 @@ public sealed class UIThoiTrang : PopupBasic
 
     protected override Widget Layout()
     {
-        var portrait = Showcase(avatar).With(box => box.MinSize = new(0, 380));
         var who = Column(
-                portrait,
-                Row(btnVip, txtName.Growing(), iconDiemPK).Spaced(8),
+                figure,
                 itemThanKhi,
                 Row(
                         SecondaryButton("Ẩn thời trang", ClickAnThoiTrang).Growing(),
@@ -97,13 +89,6 @@ public sealed class UIThoiTrang : PopupBasic
         return Window("Thời trang", Row(who, ScrollList(lists).Growing()).Spaced(24), 1500, 900);
     }
 
-    async Task ShowVip(string IDPlayer)
-    {
-        var vip = await ScriptsTongs.GetVip(IDPlayer);
-        btnVip.SetActive(vip > 0);
-        btnVip.Sprite = SpriteManager.instance.GetVip(vip);
-    }
-
     async Task LoadWorn(CancellationToken load)
     {
         itemSelected = null;
@@ -112,7 +97,7 @@ public sealed class UIThoiTrang : PopupBasic
             .With("IDPlayer", PlayerManager.player.IDPlayer)
             .Until(load)
             .List<ThoiTrangRespones>();
-        avatar.SetAvatar(worn);
+        figure.Avatar.SetAvatar(worn);
         // The grid shows the reply from its end.
         tfThoiTrangDangMang.Fill(
             Enumerable.Reverse(worn),

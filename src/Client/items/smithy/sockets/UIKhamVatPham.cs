@@ -17,8 +17,7 @@ public sealed class UIKhamVatPham : PopupBasic
     readonly Latest sockets = new();
     NLCuongHoaRespones? nguyenLieuCuongHoa;
 
-    public IReadOnlyList<ItemViTriKham> listNguyenLieuKham { get; } =
-    [.. Enumerable.Range(0, SocketedGems.Sockets).Select(_ => new ItemViTriKham())];
+    public IReadOnlyList<ItemViTriKham> listNguyenLieuKham { get; } = SocketedGems.Slots<ItemViTriKham>();
 
     public ItemNguyenLieuKho objbuaCuongHoa { get; } = new();
     public ItemNguyenLieuKho objcobala { get; } = new();
@@ -151,11 +150,7 @@ public sealed class UIKhamVatPham : PopupBasic
             listNguyenLieuKham[index].KhoaNgocDaKham(id, info.IconID, info.Type);
         }
 
-        for (var index = listNguyenLieuKham.Count - 1; index >= 0; index--)
-            if (index < open)
-                listNguyenLieuKham[index].ResetUI();
-            else
-                listNguyenLieuKham[index].SetKhoa();
+        SocketedGems.ShowOpen(listNguyenLieuKham, open, slot => slot.ResetUI(), slot => slot.SetKhoa());
 
         var free = Enumerable
             .Range(0, Math.Min(listNguyenLieuKham.Count, gems.Count))

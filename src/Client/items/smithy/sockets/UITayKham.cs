@@ -10,8 +10,7 @@ public sealed class UITayKham : PopupBasic
     readonly ButtonMenu btnCheTao = PrimaryButton("Tẩy khảm");
     readonly Label txtHint = Caption("Chọn một trang bị có ngọc khảm, rồi chọn viên ngọc muốn tẩy.").Centred();
 
-    public IReadOnlyList<ItemViTriKham> listNguyenLieuKham { get; } =
-    [.. Enumerable.Range(0, SocketedGems.Sockets).Select(_ => new ItemViTriKham())];
+    public IReadOnlyList<ItemViTriKham> listNguyenLieuKham { get; } = SocketedGems.Slots<ItemViTriKham>();
 
     public int IDTrangBi { get; private set; } = -1;
     public int indexOKham { get; private set; } = -1;
@@ -125,11 +124,7 @@ public sealed class UITayKham : PopupBasic
             listNguyenLieuKham[index].SetNgocDaKham(id, info.IconID, info.Type);
         }
 
-        for (var index = listNguyenLieuKham.Count - 1; index >= 0; index--)
-            if (index < open)
-                listNguyenLieuKham[index].ResetUI();
-            else
-                listNguyenLieuKham[index].SetKhoa();
+        SocketedGems.ShowOpen(listNguyenLieuKham, open, slot => slot.ResetUI(), slot => slot.SetKhoa());
 
         var first = Enumerable
             .Range(0, Math.Min(listNguyenLieuKham.Count, gems.Count))
