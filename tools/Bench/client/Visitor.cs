@@ -80,6 +80,17 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
         }
     }
 
+    /// <summary>
+    /// Shows frames until every picture has reached the GPU and the C heap has handed back its free pages after them,
+    /// as the game does once pictures stop arriving.
+    /// </summary>
+    public void Settle()
+    {
+        for (var watch = Stopwatch.StartNew(); stage.Drawn.PicturesToCome > 0 || !host.Renderer.IsHeapSettled; Frame())
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException("The pictures and the heap did not settle.");
+    }
+
     public void LogIn()
     {
         HurryUntil(() => UILogin.instance is { IsShown: true });
