@@ -53,6 +53,9 @@ sealed class GroundChunks
                 chunks.recording.Leave();
     }
 
+    /// <summary>Gives up the recording until a chunk is painted again.</summary>
+    public void Rest() => recording.Leave();
+
     /// <summary>Lets every map that has been seen give up its recording, for a screen that shows none.</summary>
     public static void LeaveAll()
     {
