@@ -61,8 +61,9 @@ static class MemoryScenarios
                 visitor.LogIn();
         }
 
-        // Both readings wait for the same state: the login screen's pictures arrived, and the heap's free pages handed
-        // back after them. Read sooner, the working set held what the last map's painting had freed or not.
+        // Both readings wait for the same state: the login screen's pictures arrived, the heap's free pages handed back
+        // after them and the compiler quiet. Read sooner, the working set held what the last map's painting had freed
+        // or not, and the early reading as much of the runtime's recompiled code as the load had let it make.
         void Weigh(string when)
         {
             visitor.Settle();
