@@ -16,9 +16,11 @@ public class HeapReturnTests
         heap.AfterFrame(picturesArrived: 1);
         Quiet(heap, 29);
         Assert.False(returns.Wait(100), "Pictures were still arriving.");
+        Assert.False(heap.IsSettled);
 
         Quiet(heap, 1);
         Assert.True(returns.Wait(TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => heap.IsSettled, TimeSpan.FromSeconds(5)));
         Quiet(heap, 100);
         Assert.False(returns.Wait(100), "One return is enough for one burst.");
 

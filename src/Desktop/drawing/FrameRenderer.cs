@@ -43,6 +43,9 @@ sealed class FrameRenderer : IDisposable
     /// <summary>The frames drawn only where they differed from the one on the screen.</summary>
     public long FramesInPart { get; private set; }
 
+    /// <summary>Whether the C heap has handed back its free pages since the last picture reached the GPU.</summary>
+    public bool IsHeapSettled => heap.IsSettled;
+
     /// <summary>The part of the last <see cref="Draw"/> that was ours: filling the batch.</summary>
     public TimeSpan FillTime => batch.FillTime;
 

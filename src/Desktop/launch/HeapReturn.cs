@@ -12,6 +12,9 @@ sealed class HeapReturn(Action giveBack) : IThreadPoolWorkItem
     int quietFor = -1;
     int returning;
 
+    /// <summary>Whether the free pages have been handed back since the last picture arrived, or none has arrived.</summary>
+    public bool IsSettled => quietFor < 0 && Volatile.Read(ref returning) == 0;
+
     /// <summary>Called once a frame with how many pictures reached the GPU in it.</summary>
     public void AfterFrame(int picturesArrived)
     {

@@ -40,6 +40,32 @@ static unsafe class NativeHeap
             _ = MallocTrim(0);
     }
 
+    /// <summary>
+    /// What the heap has handed out and not yet been given back, what it keeps free for later, and what large blocks
+    /// hold in mappings of their own, in bytes, over every arena; null where the heap cannot tell.
+    /// </summary>
+    public static (long InUse, long Free, long Mapped)? Tally()
+    {
+        var mallinfo2 = (delegate* unmanaged<Usage>)Export("mallinfo2");
+        if (mallinfo2 is null)
+            return null;
+
+        return mallinfo2().Bytes;
+    }
+
     static void* Export(string name) =>
         Libc != 0 && NativeLibrary.TryGetExport(Libc, name, out var address) ? (void*)address : null;
+
+    // glibc's struct mallinfo2, ten size_t.
+    struct Usage
+    {
+        const int Mapped = 4;
+        const int InUse = 7;
+        const int Free = 8;
+
+        fixed ulong fields[10];
+
+        public readonly (long InUse, long Free, long Mapped) Bytes =>
+            ((long)fields[InUse], (long)fields[Free], (long)fields[Mapped]);
+    }
 }

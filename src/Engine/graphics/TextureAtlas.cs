@@ -52,9 +52,16 @@ public sealed class TextureAtlas
 
     /// <summary>
     /// Lets go of every raster, for a scene whose pictures are mostly new: the pages then hold only what is drawn after,
-    /// and the host can give back the room of those left empty. What is still drawn is painted again.
+    /// and the host can give back the room of those left empty. What is still drawn is painted again. What was being
+    /// painted ahead is let go of too, and no painter begins it: it was wanted for the scene that is left.
     /// </summary>
-    public void Empty() => pages.ForEach(page => page.Clear());
+    public void Empty()
+    {
+        pages.ForEach(page => page.Clear());
+        foreach (var patch in preparing.Values)
+            patch.Release();
+        preparing.Clear();
+    }
 
     internal void BeginFrame()
     {

@@ -122,6 +122,44 @@ public class SoftwareRendererTests
     }
 
     [Fact]
+    public void APictureThatWasBeingPaintedAheadWhenTheAtlasEmptiedIsNotKept()
+    {
+        using var begun = new ManualResetEventSlim();
+        using var mayFinish = new ManualResetEventSlim();
+        using var finished = new ManualResetEventSlim();
+        var sprite = new PaintedSprite(
+            "ahead",
+            new(10),
+            canvas =>
+            {
+                begun.Set();
+                mayFinish.Wait();
+                canvas.Clear(SKColors.White);
+                finished.Set();
+            }
+        );
+        list.Atlas.Prepare(sprite, 1);
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
+
+        list.Atlas.Empty();
+        mayFinish.Set();
+        Assert.True(finished.Wait(TimeSpan.FromSeconds(30)));
+
+        // The patch is done a moment after its painting, and a frame would then have kept it.
+        Assert.False(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    list.Begin(Window);
+                    return list.Atlas.HoldsAny(sprite);
+                },
+                TimeSpan.FromSeconds(1)
+            )
+        );
+        Assert.All(list.Atlas.Pages, page => Assert.Equal(0, page.Height));
+    }
+
+    [Fact]
     public void APreparedSpriteThatTheFrameTookFirstIsCopiedOnceAndPaintedAgainAfterTheAtlasEmpties()
     {
         using var renderer = new SoftwareRenderer();

@@ -22,7 +22,21 @@ static class MemoryMap
         }
         foreach (var (name, kb) in parts.Where(part => part.Value >= 1024).OrderByDescending(part => part.Value))
             Console.Error.WriteLine($"  {when} {name} {kb / 1024.0:0.0} MB");
+
+        var collector = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine(
+            $"  {when} collector committed {Megabytes(collector.TotalCommittedBytes)}, heap {Megabytes(collector.HeapSizeBytes)}"
+        );
+        if (NativeHeap.Tally() is var (inUse, free, mapped))
+            Console.Error.WriteLine(
+                $"  {when} C heap in use {Megabytes(inUse)}, free {Megabytes(free)}, in mappings of their own {Megabytes(mapped)}"
+            );
+        Console.Error.WriteLine(
+            $"  {when} threads {Process.GetCurrentProcess().Threads.Count}, methods compiled {System.Runtime.JitInfo.GetCompiledMethodCount()} ({Megabytes(System.Runtime.JitInfo.GetCompiledILBytes())} of IL)"
+        );
     }
+
+    static string Megabytes(long bytes) => $"{Figures.Megabytes(bytes):0.0} MB";
 
     static string PartOf(string path) =>
         path switch

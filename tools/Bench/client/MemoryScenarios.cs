@@ -61,11 +61,18 @@ static class MemoryScenarios
                 visitor.LogIn();
         }
 
-        static void Weigh(string when)
+        // Both readings wait for the same state: the login screen's pictures arrived, the heap's free pages handed back
+        // after them and the compiler quiet. Read sooner, the working set held what the last map's painting had freed
+        // or not, and the early reading as much of the runtime's recompiled code as the load had let it make.
+        void Weigh(string when)
         {
+            visitor.Settle();
             Figures.Print($"{when}_heap_mb", Figures.Megabytes(GC.GetTotalMemory(forceFullCollection: true)));
             Figures.Print($"{when}_working_mb", Figures.Megabytes(Environment.WorkingSet));
             MemoryMap.Tell(when);
+            Console.Error.WriteLine(
+                $"  {when} atlas rows {string.Join(' ', visitor.Stage.Atlas.Pages.Select(page => page.Height))}"
+            );
         }
     }
 

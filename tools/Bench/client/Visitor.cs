@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using DongHanh.Client;
 using DongHanh.Content.Maps;
@@ -9,6 +10,9 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
 {
     const float FrameSeconds = 1f / 60;
     const string Village = "MapMain";
+
+    // Two seconds: the runtime compiles a method again a moment after it has been called often.
+    const int CompilerQuietFrames = 120;
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -77,6 +81,29 @@ sealed class Visitor(GameHost host, Stage stage, Wiretap wire)
                 throw new TimeoutException($"Still not so: {what}");
             for (var i = 0; i < 15; i++)
                 stage.Tick(FrameSeconds);
+        }
+    }
+
+    /// <summary>
+    /// Shows frames until every picture has reached the GPU, the C heap has handed back its free pages after them, as
+    /// the game does once pictures stop arriving, and the runtime has compiled no method for a while: it compiles the
+    /// hot ones again in the background, and how far it has got would otherwise depend on the machine's load.
+    /// </summary>
+    public void Settle()
+    {
+        var (compiled, quietFrames) = (JitInfo.GetCompiledMethodCount(), 0);
+        for (var watch = Stopwatch.StartNew(); ; Frame())
+        {
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException("The pictures, the heap and the compiler did not settle.");
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+                (compiled, quietFrames) = (now, 0);
+            else if (
+                ++quietFrames >= CompilerQuietFrames
+                && stage.Drawn.PicturesToCome == 0
+                && host.Renderer.IsHeapSettled
+            )
+                return;
         }
     }
 

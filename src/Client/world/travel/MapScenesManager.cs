@@ -80,6 +80,14 @@ public sealed class MapScenesManager : Manager<MapScenesManager>
 
     public void HiddenAll() => Node.HideChildren();
 
+    // A log-out closes the scene, and the login screen shows no map: the pictures of the last one give back their room
+    // on the GPU, and its ground its recording, instead of staying until the next map is entered.
+    protected override void OnDestroyed()
+    {
+        Stage.Current.Atlas.Empty();
+        GroundChunks.LeaveAll();
+    }
+
     public bool IsMapMain() => KeyMap == nameof(MapScene.MapMain);
 
     /// <summary>Null in a room whose map is kept under another key.</summary>

@@ -42,12 +42,25 @@ sealed class GroundChunks
     /// <summary>The channels of a map, and later visits to it, share what has been painted.</summary>
     public static GroundChunks Of(MapFile map) => ByMap.GetValueOrDefault(map) ?? (ByMap[map] = new(map));
 
+    /// <summary>Whether the recording of the ground is held now.</summary>
+    internal bool HoldsRecording => recording.IsHeld;
+
     /// <summary>Lets every other map that has been seen give up its recording.</summary>
     public static void LeaveAllBut(MapFile map)
     {
         foreach (var (seen, chunks) in ByMap)
             if (seen != map)
                 chunks.recording.Leave();
+    }
+
+    /// <summary>Gives up the recording until a chunk is painted again.</summary>
+    public void Rest() => recording.Leave();
+
+    /// <summary>Lets every map that has been seen give up its recording, for a screen that shows none.</summary>
+    public static void LeaveAll()
+    {
+        foreach (var chunks in ByMap.Values)
+            chunks.recording.Leave();
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace DongHanh.Client.World;
 
 /// <summary>
 /// A map's ground as one recording, made when a chunk is first painted. It takes several megabytes, so a map that has
-/// been left lets go of it, as soon as no painter still replays it; a return records it again.
+/// been left, or whose view has stayed put, lets go of it as soon as no painter still replays it; a chunk to paint
+/// records it again.
 /// </summary>
 sealed class GroundRecording(Func<SKPicture> record)
 {

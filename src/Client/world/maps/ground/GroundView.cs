@@ -1,12 +1,20 @@
 namespace DongHanh.Client.World;
 
-/// <summary>Draws the chunks of ground that are in view, and has their neighbours painted before they come into it.</summary>
+/// <summary>
+/// Draws the chunks of ground that are in view, and has their neighbours painted before they come into it. While the
+/// view stays put, the ground's recording is let go of; a chunk to paint records it again.
+/// </summary>
 sealed class GroundView : Node
 {
     const float PrepareEvery = 1;
 
+    // The recording takes several megabytes, and a view that stays put has all its ground painted long before this.
+    const float RestAfterSeconds = 5;
+
     readonly GroundChunks chunks;
     Vector2 preparedAt = Vector2.PositiveInfinity;
+    float preparedWhen;
+    bool isResting;
 
     public GroundView(GroundChunks chunks)
     {
@@ -19,9 +27,16 @@ sealed class GroundView : Node
         var view = Stage.Current.Camera.View;
         chunks.Draw(list, view);
         if (Vector2.Distance(view.Centre, preparedAt) < PrepareEvery)
+        {
+            if (!isResting && Time.Now - preparedWhen > RestAfterSeconds)
+            {
+                chunks.Rest();
+                isResting = true;
+            }
             return;
+        }
 
-        preparedAt = view.Centre;
+        (preparedAt, preparedWhen, isResting) = (view.Centre, Time.Now, false);
         chunks.PrepareAround(view, list.Density / Sprite.UnitsPerWorldUnit);
     }
 }
