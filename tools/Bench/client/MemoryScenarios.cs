@@ -6,6 +6,10 @@ static class MemoryScenarios
 {
     const int MapChangesInSession = 10;
 
+    // The sample is this many times the frames of a figure: a hundred seconds, so that the residents' lines of chat,
+    // one every 25 seconds, fall in it as often as they do in play. Ten seconds held one line or none.
+    const int IdleSampleScale = 10;
+
     /// <summary>In the village, whose residents walk and chat as they always do.</summary>
     public static void StandStill(Visitor visitor, Effort effort)
     {
@@ -33,13 +37,14 @@ static class MemoryScenarios
             visitor.Host.Renderer.FramesInPart,
             Stopwatch.StartNew()
         );
-        for (var i = 0; i < effort.Frames; i++)
+        var frames = effort.Frames * IdleSampleScale;
+        for (var i = 0; i < frames; i++)
             visitor.Frame();
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         process.Refresh();
-        Figures.Print("bytes_a_frame", allocated / (double)effort.Frames);
-        Figures.Print("idle_repeated_share", (visitor.Host.Renderer.FramesRepeated - repeated) / (double)effort.Frames);
-        Figures.Print("idle_in_part_share", (visitor.Host.Renderer.FramesInPart - inPart) / (double)effort.Frames);
+        Figures.Print("bytes_a_frame", allocated / (double)frames);
+        Figures.Print("idle_repeated_share", (visitor.Host.Renderer.FramesRepeated - repeated) / (double)frames);
+        Figures.Print("idle_in_part_share", (visitor.Host.Renderer.FramesInPart - inPart) / (double)frames);
         Figures.Print("idle_cpu", (process.TotalProcessorTime - cpu).TotalSeconds / watch.Elapsed.TotalSeconds);
     }
 
