@@ -9,7 +9,8 @@ public abstract class ItemEvent : Column
 
     protected ItemEvent(string keyEvent, string icon, string caption)
     {
-        (KeyIDEVENT, Width, Gap) = (keyEvent, 118, -4);
+        // The time left stands clear of the caption over it, whose outline would otherwise run into its own.
+        (KeyIDEVENT, Width, Gap) = (keyEvent, 118, 2);
         btnClick = Add(HudButton(icon, caption, 72));
         Add(txtTime);
     }

@@ -58,6 +58,9 @@ public abstract class PopupBasic : Widget
         }
     }
 
+    /// <summary>Draws the close button, or not while another window stands in front of this one.</summary>
+    internal void ShowClose(bool shown) => btnClose?.Opacity = shown ? 1 : 0;
+
     /// <summary>Sets what the next <see cref="Close"/> runs, once.</summary>
     public void AddActionClose(Action action) => actionClose = action;
 
@@ -98,6 +101,7 @@ public abstract class PopupBasic : Widget
         title.Style = TextStyles.Title;
         var panel = Panel(content, Roof(title).Floating(Anchor.Top, 0, 52), btnClose).Padded(new(48, 66, 48, 46));
         (panel.Width, panel.Height, panel.MinSize, panel.MaxSize) = (width, height, new(640, 0), new(1800, 950));
+        panel.AddComponent(new FrontClose());
         frame = panel;
         return new Scrim(new PopIn(panel).At(Anchor.Centre, 0, -24));
     }

@@ -10,7 +10,9 @@ public sealed class ItemChonTrangBiiCheTao : Widget
     const int PlaceholderMilliseconds = 100;
 
     readonly Image avatar = Picture(96);
-    readonly Label txtName = Heading().OneLine();
+
+    // A long name takes a second line rather than shrink below the other recipes' names.
+    readonly Label txtName = Heading().With(label => label.MaxLines = 2);
     readonly Button btnInfo = IconButton("ui/icon-info", 52);
     readonly ButtonMenu btnCheTao = SecondaryButton("Chế tạo");
     readonly Row scrollNguyenLieu = Row().Spaced(10);

@@ -19,7 +19,9 @@ public sealed class ItemMocQuaNhiemVuBang : Widget
 
     public ItemMocQuaNhiemVuBang()
     {
-        bubble = Band(tfPanelQua).Floating(Anchor.Top, 0, Side + 28).Hidden();
+        // Below the milestone and over the list, which is drawn after it: above it the rewards would stand out of the
+        // window's frame.
+        bubble = Band(tfPanelQua).Floating(Anchor.Bottom, 0, -(Side + 28)).With(band => band.SortingOrder = 5).Hidden();
         button.Add(glow);
         button.Add(gift);
         button.Add(tick);

@@ -20,6 +20,9 @@ public sealed partial class UILuyenDan : PopupBasic
     readonly Image avatarThanhPham = Picture(150);
     readonly Widget objNewInfo;
 
+    // Shown with the product alone, so that no empty card with a lone info button stands over the furnace.
+    readonly Widget productCard;
+
     ItemNguyenLieuKho? itemPokemonPhu;
     bool IsSending;
     Pokemon? pokemon;
@@ -34,6 +37,10 @@ public sealed partial class UILuyenDan : PopupBasic
                 Row([.. listObjItemNguyenLieus.Select(slot => (Node)slot)]).Spaced(12).At(Anchor.Centre)
             )
             .Spaced(10);
+        productCard = Card(
+            Column(Row(avatarThanhPham, btnInfoThanhPham.At(Anchor.TopRight)).Spaced(4).At(Anchor.Centre), txtThoiGian)
+                .Spaced(8)
+        );
         btnLuyenDan.OnClick(ClickLuyenDan);
         btnThuHoach.OnClick(ClickThuHoach);
         btnInfoThanhPham.OnClick(ShowInfoThanhPham);
@@ -66,13 +73,8 @@ public sealed partial class UILuyenDan : PopupBasic
 
     protected override Widget Layout()
     {
-        var product = Column(
-                Row(avatarThanhPham, btnInfoThanhPham.At(Anchor.TopRight)).Spaced(4).At(Anchor.Centre),
-                txtThoiGian
-            )
-            .Spaced(8);
         var furnace = Column(
-            Card(product),
+            productCard,
             objNewInfo.Growing(),
             Row(btnLuyenDan.Wide(260), btnThuHoach.Wide(260)).Spaced(20).At(Anchor.Centre)
         );
@@ -128,7 +130,7 @@ public sealed partial class UILuyenDan : PopupBasic
         itemPokemonPhu = null;
         if (infodangnau is { } brew)
         {
-            avatarThanhPham.SetActive(true);
+            productCard.SetActive(true);
             objNewInfo.SetActive(false);
             ShowBrewButton();
             if (DSDanDuocReq.FirstOrDefault(recipe => recipe.ID == brew.IDDanDuoc) is not { } recipe)
@@ -144,7 +146,7 @@ public sealed partial class UILuyenDan : PopupBasic
         }
 
         txtThoiGian.Text = "";
-        avatarThanhPham.SetActive(false);
+        productCard.SetActive(false);
         objNewInfo.SetActive(false);
         ShowBrewButton();
     }
@@ -195,7 +197,7 @@ public sealed partial class UILuyenDan : PopupBasic
         IsDuNguyenLieu = true;
         nglieuChuanBiNau = recipe;
         avatarThanhPham.Sprite = SpriteManager.instance.GetSprite(recipe.IconID, recipe.Type);
-        avatarThanhPham.SetActive(true);
+        productCard.SetActive(true);
         btnLuyenDan.Interactable = true;
         txtThoiGian.Text = recipe.GetThoiGian();
         objNewInfo.SetActive(true);

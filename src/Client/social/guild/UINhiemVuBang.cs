@@ -32,7 +32,7 @@ public sealed class UINhiemVuBang : PopupBasic
     {
         var track = Stack(imgSliderSoiNoi.Wide(TrackWidth).At(Anchor.Left, 0, 22), tfListQuaMoc)
             .Sized(TrackWidth, TrackHeight);
-        // The text stands above the track, where a milestone's rewards rise over it while it is held.
+        // The text stands above the track; a milestone's rewards hang below it while it is held.
         var head = Band(Column(txtDiemSoiNoi, track.At(Anchor.Centre)).Spaced(8))
             .With(band => band.Padding = new(28, 16));
         return Window("Nhiệm Vụ Bang", Column(head, ScrollList(rows).Growing()).Spaced(20), 1640, 900);
