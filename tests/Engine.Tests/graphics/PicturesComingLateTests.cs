@@ -62,6 +62,34 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
     }
 
     [Fact]
+    public void A_widget_comes_up_with_all_its_pictures_without_holding_up_the_frame_and_once_up_waits_for_new_ones()
+    {
+        using var mayPaint = new SemaphoreSlim(0);
+        var shown = Stage.Canvas.Add(new Widget { Background = new PaintedSprite("shown", new(8), _ => { }) });
+        Assert.True(SpinWait.SpinUntil(() => Drawn().Length == 1, Patience));
+        var label = new Label("Xin chào");
+        var panel = new Widget(label) { Background = PaintedWhenLet("panel", mayPaint), Padding = 10 };
+        shown.Add(panel);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Single(Drawn());
+            Assert.NotEqual(0, Stage.Drawn.PicturesToCome);
+        }
+
+        mayPaint.Release();
+        Assert.True(SpinWait.SpinUntil(() => Drawn().Length > 1, Patience));
+        Assert.Equal(0, Stage.Drawn.PicturesToCome);
+        // The panel and each letter of its text, in the first frame that shows any of them.
+        Assert.Equal(2 + "Xinchào".Length, Drawn().Length);
+
+        // Up, it is not left out again for the glyphs of new text: the frame waits for them.
+        label.Text = "Đồng Hành";
+        Assert.Equal(2 + "ĐồngHành".Length, Drawn().Length);
+        Assert.Equal(0, Stage.Drawn.PicturesToCome);
+    }
+
+    [Fact]
     public void The_painters_take_a_picture_that_a_frame_leaves_out_before_those_painted_ahead()
     {
         using var gate = new SemaphoreSlim(0);
