@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -26,9 +27,14 @@ public sealed class DrawList(TextureAtlas atlas)
     // The runs of quads moved onto whole pixels this frame, from where they would have been and to where.
     readonly List<(int Start, int End, Vector2 Exact, Vector2 Snapped)> snaps = [];
 
+    // The pictures of a part that comes up whole that the frame paints itself, as many as fit in this, before it leaves
+    // the rest to the pool: a small popup then comes up in the frame that opens it, and a large one holds it up no longer.
+    static readonly long PaintingBudget = Stopwatch.Frequency * 4 / 1000;
+
     // How many parts shown whole are being drawn, one inside another, and whether a picture of one is still to come.
     int wholeParts;
     bool isPartShort;
+    long paintingSpent;
 
     /// <summary>How many pictures this frame left out because they were still being painted.</summary>
     public int PicturesToCome { get; private set; }
@@ -70,7 +76,7 @@ public sealed class DrawList(TextureAtlas atlas)
         quads.Clear();
         uncut.Clear();
         snaps.Clear();
-        (PicturesToCome, PicturesStoodInFor) = (0, 0);
+        (PicturesToCome, PicturesStoodInFor, paintingSpent) = (0, 0, 0);
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
     }
@@ -100,9 +106,10 @@ public sealed class DrawList(TextureAtlas atlas)
     internal void Snapped(int start, Vector2 exact, Vector2 snapped) => snaps.Add((start, quads.Count, exact, snapped));
 
     /// <summary>
-    /// Begins a part that is shown only once every picture in it is painted, where pictures may come late: until then
-    /// the pool paints them side by side and <see cref="EndWhole"/> leaves the part out, so that the frame waits for none
-    /// of them and the part does not come up piece by piece. Pictures that come when painted are not waited for.
+    /// Begins a part that is shown only once every picture in it is painted, where pictures may come late: the frame
+    /// paints a few of those still to come itself, the pool the rest, and until they are all painted <see cref="EndWhole"/>
+    /// leaves the part out, so that it neither comes up piece by piece nor holds up its frame. Pictures that come when
+    /// painted are not waited for.
     /// </summary>
     internal WholePart BeginWhole()
     {
@@ -401,6 +408,15 @@ public sealed class DrawList(TextureAtlas atlas)
 
         if (atlas.FindPainted(sprite, scale, slack, Urgency.LeftOut) is { } raster)
             return raster;
+
+        if (paintingSpent < PaintingBudget)
+        {
+            var start = Stopwatch.GetTimestamp();
+            raster = atlas.Find(sprite, scale, slack);
+            raster.PaintNow();
+            paintingSpent += Stopwatch.GetTimestamp() - start;
+            return raster;
+        }
 
         (isPartShort, cuts) = (true, cuts + 1);
         PicturesToCome++;

@@ -62,22 +62,17 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
     }
 
     [Fact]
-    public void A_widget_comes_up_with_all_its_pictures_without_holding_up_the_frame_and_once_up_waits_for_new_ones()
+    public void A_widget_comes_up_with_all_its_pictures_and_the_frame_paints_only_a_few_of_them_itself()
     {
-        using var mayPaint = new SemaphoreSlim(0);
         var shown = Stage.Canvas.Add(new Widget { Background = new PaintedSprite("shown", new(8), _ => { }) });
         Assert.True(SpinWait.SpinUntil(() => Drawn().Length == 1, Patience));
+        // Slower than the frame paints for a part: its letters are left to the pool.
+        var slow = new PaintedSprite("slow", new(64), canvas => Thread.Sleep(20));
         var label = new Label("Xin chào");
-        var panel = new Widget(label) { Background = PaintedWhenLet("panel", mayPaint), Padding = 10 };
-        shown.Add(panel);
+        shown.Add(new Widget(label) { Background = slow, Padding = 10 });
 
-        for (var frame = 0; frame < 3; frame++)
-        {
-            Assert.Single(Drawn());
-            Assert.NotEqual(0, Stage.Drawn.PicturesToCome);
-        }
-
-        mayPaint.Release();
+        Assert.Single(Drawn());
+        Assert.NotEqual(0, Stage.Drawn.PicturesToCome);
         Assert.True(SpinWait.SpinUntil(() => Drawn().Length > 1, Patience));
         Assert.Equal(0, Stage.Drawn.PicturesToCome);
         // The panel and each letter of its text, in the first frame that shows any of them.
