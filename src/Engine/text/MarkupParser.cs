@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace DongHanh.Engine.Text;
 
 /// <summary>Reads <see cref="Markup"/>. Each kind of tag nests by itself, so tags of different kinds may close in any order.</summary>
-sealed partial class MarkupParser(RichText text, Func<string, Sprite?>? findSprite)
+sealed partial class MarkupParser(RichText text)
 {
     // A size this small can only be meant in world units, for a label that stands in the world.
     const float LargestWorldSize = 4;
@@ -17,6 +17,7 @@ sealed partial class MarkupParser(RichText text, Func<string, Sprite?>? findSpri
     int italic;
     int underline;
     string? link;
+    Func<string, Sprite?>? findSprite;
 
     [GeneratedRegex(
         """<noparse>(?<literal>.*?)(</noparse>|\z)|<(?<name>/?[a-z]+(-[a-z]+)?( name)?)(=(?<value>[^<>\n]*))? ?/?>|<(?<value>#[0-9a-f]+)>""",
@@ -38,8 +39,12 @@ sealed partial class MarkupParser(RichText text, Func<string, Sprite?>? findSpri
 
     float Size => sizes.TryPeek(out var size) ? size : text.Style.Size;
 
-    public void Read(string markup)
+    public void Read(string markup, Func<string, Sprite?>? spriteFinder)
     {
+        (bold, italic, underline, link, findSprite) = (0, 0, 0, null, spriteFinder);
+        sizes.Clear();
+        colors.Clear();
+        aligns.Clear();
         var position = 0;
         for (var tag = Tags.Match(markup); tag.Success; tag = tag.NextMatch())
         {

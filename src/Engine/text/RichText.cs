@@ -10,29 +10,42 @@ public sealed class RichText
     readonly List<string> missingGlyphs = [];
     readonly List<string> missingSprites = [];
     readonly List<string> unknownTags = [];
+    MarkupParser? parser;
+    string? plainText;
 
     RichText(TextStyle style) => Style = style;
 
-    public TextStyle Style { get; }
-    public string PlainText => field ??= plain.ToString();
+    public TextStyle Style { get; private set; }
+    public string PlainText => plainText ??= plain.ToString();
     public IReadOnlyList<string> MissingGlyphs => missingGlyphs;
     public IReadOnlyList<string> MissingSprites => missingSprites;
     public IReadOnlyList<string> UnknownTags => unknownTags;
 
     internal List<Letter> Letters { get; } = [];
 
-    public static RichText Parse(string markup, TextStyle style, Func<string, Sprite?>? findSprite = null)
-    {
-        var text = new RichText(style);
-        new MarkupParser(text, findSprite).Read(markup);
-        return text;
-    }
+    public static RichText Parse(string markup, TextStyle style, Func<string, Sprite?>? findSprite = null) =>
+        new RichText(style).Reread(markup, style, isLiteral: false, findSprite);
 
-    public static RichText Literal(string literal, TextStyle style)
+    public static RichText Literal(string literal, TextStyle style) =>
+        new RichText(style).Reread(literal, style, isLiteral: true);
+
+    /// <summary>
+    /// Resolves other text in place of this one, in the room that this one took: a label whose text changes, such as a
+    /// line of chat in a bubble, then makes no new lists of letters.
+    /// </summary>
+    internal RichText Reread(string text, TextStyle style, bool isLiteral, Func<string, Sprite?>? findSprite = null)
     {
-        var text = new RichText(style);
-        text.Add(literal, new(Font.Of(style.Weight), style.Size));
-        return text;
+        Style = style;
+        (plainText, _) = (null, plain.Clear());
+        missingGlyphs.Clear();
+        missingSprites.Clear();
+        unknownTags.Clear();
+        Letters.Clear();
+        if (isLiteral)
+            Add(text, new(Font.Of(style.Weight), style.Size));
+        else
+            (parser ??= new(this)).Read(text, findSprite);
+        return this;
     }
 
     internal void Add(string run, LetterFormat format)

@@ -37,6 +37,13 @@ public sealed class TextLayout(RichText text)
         }
     }
 
+    /// <summary>Takes other text in place of its own, keeping the room of its lists and quads.</summary>
+    internal void Reread(string markup, TextStyle style, bool isLiteral, Func<string, Sprite?>? findSprite)
+    {
+        text.Reread(markup, style, isLiteral, findSprite);
+        arranged = null;
+    }
+
     /// <summary>The size that the text would like when it may be <paramref name="width"/> wide.</summary>
     public Vector2 Measure(float width, TextFlow flow)
     {

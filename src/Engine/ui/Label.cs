@@ -5,7 +5,8 @@ namespace DongHanh.Engine.UI;
 public class Label(string text = "") : Widget
 {
     TextFlow flow = new(Wrap: true, VerticalAlign: VerticalAlign.Middle);
-    TextLayout? layout;
+    readonly TextLayout layout = new(RichText.Literal("", new()));
+    bool isRead;
     Color? color;
 
     public string Text
@@ -87,10 +88,17 @@ public class Label(string text = "") : Widget
     /// <summary>The size of its smallest letter as last laid out, in the label's own units.</summary>
     public float SmallestLetter => Arranged.SmallestLetter;
 
-    TextLayout Layout =>
-        layout ??= new(
-            IsLiteral ? RichText.Literal(Text, Style) : RichText.Parse(Text, Style, Theme.Current?.InlineSprite)
-        );
+    // One layout for all the texts that the label shows, so that a new one reuses the room of the last.
+    TextLayout Layout
+    {
+        get
+        {
+            if (!isRead)
+                layout.Reread(Text, Style, IsLiteral, Theme.Current?.InlineSprite);
+            isRead = true;
+            return layout;
+        }
+    }
 
     TextLayout Arranged
     {
@@ -132,7 +140,7 @@ public class Label(string text = "") : Widget
         if (EqualityComparer<T>.Default.Equals(stored, value))
             return;
 
-        (stored, layout) = (value, null);
+        (stored, isRead) = (value, false);
         InvalidateLayout();
     }
 }

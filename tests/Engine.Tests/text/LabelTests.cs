@@ -52,6 +52,33 @@ public class LabelTests : TestStage
         }
     }
 
+    [Fact]
+    public void A_new_line_of_chat_is_laid_out_and_drawn_in_the_room_of_the_last()
+    {
+        string[] lines =
+        [
+            "<color=orange>[Bà Tư]:</color> Hôm nay trời đẹp quá, đi săn quái thôi!",
+            "<color=orange>[Chú Ba]:</color> Sen trong ao làng nở rồi kìa, ra xem đi!",
+        ];
+        var label = new Label(lines[1]) { MaxSize = new(420, float.PositiveInfinity) };
+        Show(label);
+        Say(lines[0]);
+        Say(lines[1]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Say(lines[0]);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3_000);
+        Assert.Equal("[Bà Tư]: Hôm nay trời đẹp quá, đi săn quái thôi!", label.PlainText);
+        Assert.True(label.Size.Y > 0 && Stage.Drawn.Count > 0);
+
+        void Say(string line)
+        {
+            label.Text = line;
+            Frame();
+        }
+    }
+
     [Theory]
     [InlineData("moved")]
     [InlineData("half out of the window")]
