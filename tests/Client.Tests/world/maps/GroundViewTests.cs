@@ -18,9 +18,10 @@ public sealed class GroundViewTests
         Watch(seconds: 2);
         Assert.True(SpinWait.SpinUntil(() => !chunks.HoldsRecording, TimeSpan.FromSeconds(10)));
 
+        // The chunks about the new view may be painted ahead, on the pool, rather than by the frame.
         game.Stage.Camera.Position += new Vector2(12, 0);
         Watch(seconds: 1);
-        Assert.True(chunks.HoldsRecording);
+        Assert.True(SpinWait.SpinUntil(() => chunks.HoldsRecording, TimeSpan.FromSeconds(10)));
 
         void Watch(float seconds)
         {
