@@ -97,10 +97,7 @@ public sealed class Stage : IDisposable
         Scene.WorldLayers.Draw(drawList, toPixels);
         (drawList.Density, drawList.Detail) = (Canvas.PixelsPerUnit, 1);
         Scene.CanvasLayers.InView(Canvas.Bounds);
-        // Not in the world, whose layers are drawn again from their last quads without a walk that would see them up.
-        drawList.HoldsNewcomers = true;
         Scene.CanvasLayers.Draw(drawList, canvasToPixels);
-        drawList.HoldsNewcomers = false;
         return drawList;
     }
 

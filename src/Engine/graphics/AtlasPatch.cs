@@ -42,19 +42,6 @@ public sealed record AtlasPatch
     internal bool IsFinished => painted.IsValueCreated || painting.IsTried;
     internal bool HasFailed => !painted.IsValueCreated && painting.IsTried;
 
-    /// <summary>Paints it on this thread, unless a painter has begun it. A failure is thrown where the host copies it.</summary>
-    internal void PaintNow()
-    {
-        try
-        {
-            _ = painted.Value;
-        }
-        catch (Exception)
-        {
-            // Kept by the painting, and thrown again to the host.
-        }
-    }
-
     /// <summary>Has the pool paint it sooner, if it is not painted yet.</summary>
     internal void Hasten(Urgency urgency) => painting.Hasten(urgency);
 

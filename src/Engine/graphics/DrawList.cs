@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,15 +26,6 @@ public sealed class DrawList(TextureAtlas atlas)
     // The runs of quads moved onto whole pixels this frame, from where they would have been and to where.
     readonly List<(int Start, int End, Vector2 Exact, Vector2 Snapped)> snaps = [];
 
-    // The pictures of a part that comes up whole that the frame paints itself, as many as fit in this, before it leaves
-    // the rest to the pool: a small popup then comes up in the frame that opens it, and a large one holds it up no longer.
-    static readonly long PaintingBudget = Stopwatch.Frequency * 4 / 1000;
-
-    // How many parts shown whole are being drawn, one inside another, and whether a picture of one is still to come.
-    int wholeParts;
-    bool isPartShort;
-    long paintingSpent;
-
     /// <summary>How many pictures this frame left out because they were still being painted.</summary>
     public int PicturesToCome { get; private set; }
 
@@ -62,9 +52,6 @@ public sealed class DrawList(TextureAtlas atlas)
 
     public float Opacity { get; set; }
 
-    /// <summary>Whether widgets that are coming up are drawn whole or not at all (see <see cref="Widget.DrawnWholeIn"/>).</summary>
-    internal bool HoldsNewcomers { get; set; }
-
     /// <summary>In window pixels. Upright quads are cut to it here, so clipping costs the host no draw call.</summary>
     public Rect Clip { get; set; }
 
@@ -76,7 +63,7 @@ public sealed class DrawList(TextureAtlas atlas)
         quads.Clear();
         uncut.Clear();
         snaps.Clear();
-        (PicturesToCome, PicturesStoodInFor, paintingSpent) = (0, 0, 0);
+        (PicturesToCome, PicturesStoodInFor) = (0, 0);
         atlas.BeginFrame();
         (Transform, Density, Detail, Opacity, Clip) = (Matrix3x2.Identity, 1, 1, 1, new(Vector2.Zero, windowSize));
     }
@@ -104,36 +91,6 @@ public sealed class DrawList(TextureAtlas atlas)
 
     /// <summary>The quads from <paramref name="start"/> on were moved from <paramref name="exact"/> to the whole pixel <paramref name="snapped"/>.</summary>
     internal void Snapped(int start, Vector2 exact, Vector2 snapped) => snaps.Add((start, quads.Count, exact, snapped));
-
-    /// <summary>
-    /// Begins a part that is shown only once every picture in it is painted, where pictures may come late: the frame
-    /// paints a few of those still to come itself, the pool the rest, and until they are all painted <see cref="EndWhole"/>
-    /// leaves the part out, so that it neither comes up piece by piece nor holds up its frame. Pictures that come when
-    /// painted are not waited for.
-    /// </summary>
-    internal WholePart BeginWhole()
-    {
-        wholeParts++;
-        var part = new WholePart(quads.Count, snaps.Count, uncut.Count, isPartShort);
-        isPartShort = false;
-        return part;
-    }
-
-    /// <summary>Ends the part, and tells whether it was drawn: false when it was left out for a picture still to come.</summary>
-    internal bool EndWhole(WholePart part)
-    {
-        wholeParts--;
-        var isDrawn = !isPartShort;
-        if (!isDrawn)
-        {
-            quads.RemoveRange(part.Quads, quads.Count - part.Quads);
-            snaps.RemoveRange(part.Snaps, snaps.Count - part.Snaps);
-            uncut.RemoveRange(part.Uncut, uncut.Count - part.Uncut);
-        }
-        // A part around it is not whole either.
-        isPartShort |= part.IsOuterShort;
-        return isDrawn;
-    }
 
     /// <summary>Begins to keep what is added from now on, until <see cref="EndTake"/>.</summary>
     internal void BeginTake(QuadTake take)
@@ -239,8 +196,8 @@ public sealed class DrawList(TextureAtlas atlas)
     /// <summary>Stretches the sprite over the box.</summary>
     public void Draw(Sprite sprite, Rect box, Color tint)
     {
-        if (Admits(box) && RasterFor(sprite, box) is { } raster)
-            Add(raster, box, Rect.Unit, Premultiply(tint));
+        if (Admits(box))
+            Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint));
     }
 
     /// <summary>
@@ -250,8 +207,8 @@ public sealed class DrawList(TextureAtlas atlas)
     public void DrawPart(Sprite sprite, Rect whole, Rect part, Color tint)
     {
         var box = new Rect(whole.At(part.Min), whole.At(part.Max));
-        if (Admits(box) && RasterFor(sprite, whole) is { } raster)
-            Add(raster, box, part, Premultiply(tint));
+        if (Admits(box))
+            Add(RasterFor(sprite, whole), box, part, Premultiply(tint));
     }
 
     /// <summary>
@@ -296,8 +253,8 @@ public sealed class DrawList(TextureAtlas atlas)
     /// <summary>Adds the sprite's light to what is beneath it.</summary>
     public void DrawGlow(Sprite sprite, Rect box, Color tint)
     {
-        if (Admits(box) && RasterFor(sprite, box) is { } raster)
-            Add(raster, box, Rect.Unit, Premultiply(tint) with { W = 0 });
+        if (Admits(box))
+            Add(RasterFor(sprite, box), box, Rect.Unit, Premultiply(tint) with { W = 0 });
     }
 
     /// <summary>For pictures in text: painted at exactly the size shown and moved onto whole pixels, so that nothing blurs.</summary>
@@ -306,14 +263,11 @@ public sealed class DrawList(TextureAtlas atlas)
         if (!Admits(box))
             return;
 
-        if (Painted(sprite, Density * box.Width / sprite.Size.X, 1.005f) is not { } raster)
-            return;
-
         var (pen, snapped) = (Transform, Transform);
         var corner = Vector2.Transform(new(box.Min.X, box.Max.Y), pen);
         snapped.Translation += Vector2.Round(corner) - corner;
         Transform = snapped;
-        Add(raster, box, Rect.Unit, Premultiply(tint));
+        Add(atlas.Find(sprite, Density * box.Width / sprite.Size.X, 1.005f), box, Rect.Unit, Premultiply(tint));
         Transform = pen;
     }
 
@@ -326,9 +280,7 @@ public sealed class DrawList(TextureAtlas atlas)
         var slices = sprite.Slices;
         var room = box.Size / Vector2.Max(slices.Total, new(0.001f));
         var border = Math.Min(scale, Math.Min(room.X, room.Y));
-        if (Painted(sprite, Density * scale, Slack) is not { } raster)
-            return;
-
+        var raster = atlas.Find(sprite, Density * scale, Slack);
         var inner = box.Deflate(
             new(slices.Left * border, slices.Top * border, slices.Right * border, slices.Bottom * border)
         );
@@ -350,9 +302,7 @@ public sealed class DrawList(TextureAtlas atlas)
         if (!Admits(box))
             return;
 
-        if (RasterFor(sprite, box) is not { } raster)
-            return;
-
+        var raster = RasterFor(sprite, box);
         var centre = Corner(raster, box, new(0.5f));
         for (var from = 0f; from < Math.Min(fraction, 1); from += 0.125f)
         {
@@ -398,30 +348,7 @@ public sealed class DrawList(TextureAtlas atlas)
     Vertex Corner(Raster raster, Rect box, Vector2 fraction) =>
         new(Vector2.Transform(box.At(fraction), Transform), raster.Uv(fraction));
 
-    Raster? RasterFor(Sprite sprite, Rect box) => Painted(sprite, ScaleFor(sprite, box), Slack);
-
-    // Null inside a part shown whole while the picture is being painted; elsewhere the frame waits for it.
-    Raster? Painted(Sprite sprite, float scale, float slack)
-    {
-        if (wholeParts == 0)
-            return atlas.Find(sprite, scale, slack);
-
-        if (atlas.FindPainted(sprite, scale, slack, Urgency.LeftOut) is { } raster)
-            return raster;
-
-        if (paintingSpent < PaintingBudget)
-        {
-            var start = Stopwatch.GetTimestamp();
-            raster = atlas.Find(sprite, scale, slack);
-            raster.PaintNow();
-            paintingSpent += Stopwatch.GetTimestamp() - start;
-            return raster;
-        }
-
-        (isPartShort, cuts) = (true, cuts + 1);
-        PicturesToCome++;
-        return null;
-    }
+    Raster RasterFor(Sprite sprite, Rect box) => atlas.Find(sprite, ScaleFor(sprite, box), Slack);
 
     float ScaleFor(Sprite sprite, Rect box)
     {

@@ -12,9 +12,6 @@ sealed record Raster(AtlasPage Page, int Generation, float Scale, Vector2 TopLef
 
     public bool IsGone => Generation != Page.Generation;
 
-    /// <summary>Paints it on this thread, unless it is painted or a painter has begun it, whom it then waits for.</summary>
-    public void PaintNow() => painting?.PaintNow();
-
     /// <summary>
     /// The bands of the sprite, in fractions of its size from its lower left, outside which the raster is clear and
     /// nothing need be shaded; none if it is clear throughout. They do not overlap. Null until the host has copied the

@@ -236,9 +236,6 @@ public partial class Node
             list.LeaveUnkept();
         if (list.Opacity > 0 && PrepareDraw(list))
         {
-            var widget = list.HoldsNewcomers ? this as Widget : null;
-            var comingUp = widget is not null && widget.DrawnWholeIn < Time.Frame - 1;
-            var part = comingUp ? list.BeginWhole() : default;
             OnDraw(list);
             PrepareChildren(list);
             foreach (var child in children)
@@ -252,8 +249,6 @@ public partial class Node
 
             (list.Transform, list.Clip) = (transform, clip);
             OnDrawOver(list);
-            if (widget is not null && (!comingUp || list.EndWhole(part)))
-                widget.DrawnWholeIn = Time.Frame;
         }
         (list.Opacity, list.Density) = (opacity, density);
     }

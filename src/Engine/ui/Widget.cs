@@ -54,14 +54,6 @@ public partial class Widget : Node
     /// <summary>Left out of this frame's picture, because no place near its own is free of the others and the HUD.</summary>
     public bool IsCrowdedOut { get; internal set; }
 
-    /// <summary>
-    /// The frame that last drew it with all its pictures. A widget on the canvas that the frame before did not draw so
-    /// is coming up, and comes up with all its pictures at once: a frame that would show it without some leaves it out
-    /// while the pool paints them, rather than wait for them, so that a screen that opens or a row that is added never
-    /// holds up its frame, nor shows in pieces. Once up, it waits for a new picture as anything does.
-    /// </summary>
-    internal long DrawnWholeIn { get; set; } = -1;
-
     public bool IsHovered
     {
         get;

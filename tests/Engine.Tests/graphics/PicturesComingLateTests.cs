@@ -62,29 +62,6 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
     }
 
     [Fact]
-    public void A_widget_comes_up_with_all_its_pictures_and_the_frame_paints_only_a_few_of_them_itself()
-    {
-        var shown = Stage.Canvas.Add(new Widget { Background = new PaintedSprite("shown", new(8), _ => { }) });
-        Assert.True(SpinWait.SpinUntil(() => Drawn().Length == 1, Patience));
-        // Slower than the frame paints for a part: its letters are left to the pool.
-        var slow = new PaintedSprite("slow", new(64), canvas => Thread.Sleep(20));
-        var label = new Label("Xin chào");
-        shown.Add(new Widget(label) { Background = slow, Padding = 10 });
-
-        Assert.Single(Drawn());
-        Assert.NotEqual(0, Stage.Drawn.PicturesToCome);
-        Assert.True(SpinWait.SpinUntil(() => Drawn().Length > 1, Patience));
-        Assert.Equal(0, Stage.Drawn.PicturesToCome);
-        // The panel and each letter of its text, in the first frame that shows any of them.
-        Assert.Equal(2 + "Xinchào".Length, Drawn().Length);
-
-        // Up, it is not left out again for the glyphs of new text: the frame waits for them.
-        label.Text = "Đồng Hành";
-        Assert.Equal(2 + "ĐồngHành".Length, Drawn().Length);
-        Assert.Equal(0, Stage.Drawn.PicturesToCome);
-    }
-
-    [Fact]
     public void The_painters_take_a_picture_that_a_frame_leaves_out_before_those_painted_ahead()
     {
         using var gate = new SemaphoreSlim(0);
