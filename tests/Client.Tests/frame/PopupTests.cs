@@ -59,9 +59,6 @@ public sealed class PopupTests
         PopupManage.Open<UIInputText>();
         Assert.Equal((1f, 0f), (CloseOf(below), CloseOf(above)));
 
-        PopupManage.instance.BringToFront(above);
-        Assert.Equal((0f, 1f), (CloseOf(below), CloseOf(above)));
-
         below.SetActive(false);
         Assert.Equal(1f, CloseOf(above));
 

@@ -101,7 +101,6 @@ public abstract class PopupBasic : Widget
         title.Style = TextStyles.Title;
         var panel = Panel(content, Roof(title).Floating(Anchor.Top, 0, 52), btnClose).Padded(new(48, 66, 48, 46));
         (panel.Width, panel.Height, panel.MinSize, panel.MaxSize) = (width, height, new(640, 0), new(1800, 950));
-        panel.AddComponent(new FrontClose());
         frame = panel;
         return new Scrim(new PopIn(panel).At(Anchor.Centre, 0, -24));
     }
@@ -120,5 +119,6 @@ public abstract class PopupBasic : Widget
     {
         AnItemsScroll();
         GameManager.instance.ShowMenuTienIch(true);
+        Singleton.Find<PopupManage>()?.ShowFrontClose();
     }
 }

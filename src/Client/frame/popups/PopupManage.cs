@@ -59,22 +59,16 @@ public sealed class PopupManage : Manager<PopupManage>
         else
             Node.Add(dsPopup[key] = popup = objInstall());
 
-        BringToFront(popup);
-        return (T)popup;
-    }
-
-    /// <summary>Puts an open popup in front of the others, as opening it again does.</summary>
-    public void BringToFront(Node popup)
-    {
         popup.MoveLast();
         ShowFrontClose();
+        return (T)popup;
     }
 
     /// <summary>
     /// Only the front window shows its close button: a window behind it is dimmed and out of the pointer's reach, and its
     /// button would stand beside the front one's, or half under it.
     /// </summary>
-    internal void ShowFrontClose()
+    public void ShowFrontClose()
     {
         var front = true;
         for (var i = Node.Children.Count - 1; i >= 0; i--)

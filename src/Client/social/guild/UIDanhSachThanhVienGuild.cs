@@ -70,13 +70,11 @@ public sealed class UIDanhSachThanhVienGuild : Widget
         if (isAdd)
         {
             lowered = PopupManage.instance.FrontPopup;
-            if (hall is not null)
-                PopupManage.instance.BringToFront(hall);
+            hall?.MoveLast();
             return;
         }
 
-        if (lowered is not null)
-            PopupManage.instance.BringToFront(lowered);
+        lowered?.MoveLast();
         lowered = null;
     }
 
