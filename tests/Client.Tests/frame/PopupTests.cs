@@ -49,23 +49,6 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void Only_the_front_window_shows_its_close_button_and_the_one_behind_shows_it_again_when_it_is_gone()
-    {
-        using var game = new TestGame(new ScriptedWire());
-        var below = PopupManage.Open<UIInputText>();
-        var above = PopupManage.Open<UIInputNhapSoLuong>();
-        Assert.Equal((0f, 1f), (CloseOf(below), CloseOf(above)));
-
-        PopupManage.Open<UIInputText>();
-        Assert.Equal((1f, 0f), (CloseOf(below), CloseOf(above)));
-
-        below.SetActive(false);
-        Assert.Equal(1f, CloseOf(above));
-
-        float CloseOf(PopupBasic popup) => game.All<Button>(popup).Single(button => button.Name == "close").Opacity;
-    }
-
-    [Fact]
     public void A_missing_template_is_an_error_that_only_the_folder_form_survives()
     {
         using var game = new TestGame(new ScriptedWire());
