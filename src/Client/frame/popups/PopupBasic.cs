@@ -58,9 +58,6 @@ public abstract class PopupBasic : Widget
         }
     }
 
-    /// <summary>Draws the close button, or not while another window stands in front of this one.</summary>
-    internal void ShowClose(bool shown) => btnClose?.Opacity = shown ? 1 : 0;
-
     /// <summary>Sets what the next <see cref="Close"/> runs, once.</summary>
     public void AddActionClose(Action action) => actionClose = action;
 
@@ -119,6 +116,5 @@ public abstract class PopupBasic : Widget
     {
         AnItemsScroll();
         GameManager.instance.ShowMenuTienIch(true);
-        Singleton.Find<PopupManage>()?.ShowFrontClose();
     }
 }

@@ -60,23 +60,7 @@ public sealed class PopupManage : Manager<PopupManage>
             Node.Add(dsPopup[key] = popup = objInstall());
 
         popup.MoveLast();
-        ShowFrontClose();
         return (T)popup;
-    }
-
-    /// <summary>
-    /// Only the front window shows its close button: a window behind it is dimmed and out of the pointer's reach, and its
-    /// button would stand beside the front one's, or half under it.
-    /// </summary>
-    public void ShowFrontClose()
-    {
-        var front = true;
-        for (var i = Node.Children.Count - 1; i >= 0; i--)
-            if (Node.Children[i] is PopupBasic { IsActiveInTree: true, FrameBounds: not null } popup)
-            {
-                popup.ShowClose(front);
-                front = false;
-            }
     }
 
     /// <param name="key">The template's name.</param>
