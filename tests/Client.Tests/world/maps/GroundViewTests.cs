@@ -10,6 +10,8 @@ public sealed class GroundViewTests
         using var wire = new ScriptedWire();
         using var game = TestGame.Playing(wire);
         var chunks = GroundChunks.Of(MapFile.Load(MapScenesManager.instance.KeyMap)!);
+        // The pictures may be those of a test before, which drew the same map: painted afresh, the chunks record it.
+        game.Stage.Atlas.Empty();
         game.Stage.Draw();
         Assert.True(chunks.HoldsRecording);
 

@@ -10,6 +10,8 @@ public sealed class LogOutTests
         using var wire = new ScriptedWire();
         using var game = TestGame.Playing(wire);
         var map = MapFile.Load(MapScenesManager.instance.KeyMap)!;
+        // The pictures may be those of a test before, which drew the same map: painted afresh, the chunks record it.
+        game.Stage.Atlas.Empty();
         game.Stage.Draw();
         Assert.True(GroundChunks.Of(map).HoldsRecording);
         Assert.Contains(game.Stage.Atlas.Pages, page => page.Height > 0);

@@ -53,8 +53,11 @@ sealed class GroundChunks
                 chunks.recording.Leave();
     }
 
-    /// <summary>Gives up the recording until a chunk is painted again.</summary>
+    /// <summary>Gives up the recording until <see cref="Wake"/>.</summary>
     public void Rest() => recording.Leave();
+
+    /// <summary>Keeps the recording again, for a view that has come or moved on.</summary>
+    public void Wake() => recording.Keep();
 
     /// <summary>Lets every map that has been seen give up its recording, for a screen that shows none.</summary>
     public static void LeaveAll()

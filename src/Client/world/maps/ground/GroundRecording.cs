@@ -4,8 +4,8 @@ namespace DongHanh.Client.World;
 
 /// <summary>
 /// A map's ground as one recording, made when a chunk is first painted. It takes several megabytes, so a map that has
-/// been left, or whose view has stayed put, lets go of it as soon as no painter still replays it; a chunk to paint
-/// records it again.
+/// been left, or whose view has stayed put, lets go of it as soon as no painter still replays it; a view that moves on
+/// keeps it again.
 /// </summary>
 sealed class GroundRecording(Func<SKPicture> record)
 {
@@ -31,7 +31,7 @@ sealed class GroundRecording(Func<SKPicture> record)
         lock (gate)
         {
             current = picture ??= record();
-            (replaying, isLeft) = (replaying + 1, false);
+            replaying++;
         }
         try
         {
@@ -43,6 +43,16 @@ sealed class GroundRecording(Func<SKPicture> record)
                 if (--replaying == 0 && isLeft)
                     Free();
         }
+    }
+
+    /// <summary>
+    /// Keeps what is recorded from now on. A painter that replays it after <see cref="Leave"/>, such as one that had begun a
+    /// chunk as the map was left, records it for its chunk alone.
+    /// </summary>
+    public void Keep()
+    {
+        lock (gate)
+            isLeft = false;
     }
 
     public void Leave()

@@ -25,8 +25,12 @@ sealed class GroundView : Node
     protected override void OnDraw(DrawList list)
     {
         var view = Stage.Current.Camera.View;
+        var movedOn = Vector2.Distance(view.Centre, preparedAt) >= PrepareEvery;
+        // Before the chunks in view are painted, which a view that has just come may do in this frame.
+        if (movedOn)
+            chunks.Wake();
         chunks.Draw(list, view);
-        if (Vector2.Distance(view.Centre, preparedAt) < PrepareEvery)
+        if (!movedOn)
         {
             if (!isResting && Time.Now - preparedWhen > RestAfterSeconds)
             {
