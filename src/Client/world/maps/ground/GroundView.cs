@@ -2,7 +2,7 @@ namespace DongHanh.Client.World;
 
 /// <summary>
 /// Draws the chunks of ground that are in view, and has their neighbours painted before they come into it. While the
-/// view stays put, the ground's recording is let go of; a chunk to paint records it again.
+/// view stays put, the ground's recording is let go of; once it moves on, what a chunk records is kept again.
 /// </summary>
 sealed class GroundView : Node
 {
