@@ -42,5 +42,31 @@ public sealed class RankingJourneys
         game.See(guild);
         game.Play(0.5f);
         game.Picture("UITopBang");
+        game.Escape();
+
+        // Nothing in the game opens the short pet list yet: its caller makes the rows and may offer the buy button.
+        var strongest = game.OnServer(me =>
+            me.World.Table<Pet>()
+                .Where(pet => pet.OwnerId != "")
+                .OrderByDescending(pet => pet.Power)
+                .Take(3)
+                .Select(pet => (pet.Species.Id, pet.Power, me.World.Characters.Get(pet.OwnerId).Name))
+                .ToList()
+        );
+        var list = PopupManage.Open<UITopPet>();
+        game.See("Top Pet");
+        Assert.DoesNotContain("Mua pet", game.Texts);
+        foreach (var (place, (species, power, owner)) in strongest.Index())
+        {
+            var row = new ItemRankPokemon();
+            row.SetInfo($"{place + 1}", species, $"Lực chiến {power}", owner, "-1", -1);
+            list.AddItemPet(row);
+        }
+        list.SetName("Pet mạnh nhất");
+        list.ShowButtonMua(true);
+        game.See("Mua pet");
+        game.See(strongest[0].Name);
+        game.Play(0.5f);
+        game.Picture("UITopPet");
     }
 }

@@ -19,5 +19,8 @@ public sealed class UITopPet : PopupBasic
 
     public void ShowButtonMua(bool isShow) => objMuaPet.SetActive(isShow);
 
+    /// <summary>Moves a row its opener made, wherever it stood, to the end of the list.</summary>
+    public void AddItemPet(Widget row) => rows.Add(row);
+
     protected override Widget Layout() => Window(txtTilte, Column(ScrollList(rows), objMuaPet), 860, 800);
 }
