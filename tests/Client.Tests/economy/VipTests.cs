@@ -54,4 +54,37 @@ public sealed class VipTests : IDisposable
 
         Assert.False(game.Shows("Xin chờ"));
     }
+
+    [Fact]
+    public void A_levels_perks_read_from_the_wire_as_one_line_each()
+    {
+        var perks = Json.Read<ItemVipModel>(
+            """
+            {"ID":3,"VipIndex":2,"XExp":0.15,"LuotThamGiaDSTT":1,"IsVinhVien":true,"SoRuongChuyenCanNhan":2,"DameAdd":10,
+             "ArmorAdd":5,"HPAdd":100,"MPAdd":50,"NangLuongCongThem":20,"TileRoiVatPhamDanhQuai":0.055,"TienMocVip":200000}
+            """
+        );
+
+        Assert.Equal(
+            [
+                "+10<sprite name=damage>   +5<sprite name=armor>  +100<sprite name=hp>  +50<sprite name=mp>",
+                "+15% Exp giết quái",
+                "+1 lượt tham gia DTST",
+                "+20 năng lượng/ngày",
+                "+2 rương chuyên cần/ngày",
+                "+5.5% rớt vật phẩm",
+                "- cần gia hạn khi hết thời gian vip",
+            ],
+            [
+                perks.GetChiSoCongThem(),
+                perks.GetExp(),
+                perks.GetLuotDTST(),
+                perks.GetNangLuong(),
+                perks.GetRuongChuyenCan(),
+                perks.GetTiLeRotVatPham(),
+                ItemVipModel.GetTrangThaiVinhVien(),
+            ]
+        );
+        Assert.Equal((3, 2, true, 200000), (perks.ID, perks.VipIndex, perks.IsVinhVien, perks.TienMocVip));
+    }
 }
