@@ -89,8 +89,9 @@ public class Image(Sprite? sprite = null) : Widget
             list.Draw(Sprite, box, Color);
         (list.Transform, list.Clip) = (transform, clip);
 
-        foreach (var sprite in Upcoming)
-            list.Prepare(sprite, BoxFor(sprite));
+        // By index: an enumerator of the list, drawn each frame, would be garbage each frame.
+        for (var i = 0; i < Upcoming.Count; i++)
+            list.Prepare(Upcoming[i], BoxFor(Upcoming[i]));
     }
 
     Rect BoxFor(Sprite sprite)

@@ -75,7 +75,9 @@ public sealed class LayoutTests : TestStage
     [Fact]
     public void A_long_list_draws_only_the_rows_in_view_and_an_idle_frame_allocates_nothing()
     {
-        var rows = Enumerable.Range(0, 500).Select(_ => new Image(Theme.Current!.Field).Sized(50));
+        // Each row is painted ahead as an animation's frames are, which the frame walks through.
+        var field = Theme.Current!.Field;
+        var rows = Enumerable.Range(0, 500).Select(_ => new Image(field) { Upcoming = [field, field] }.Sized(50));
         var scroll = new Scroll(new Column([.. rows]).Spaced(0)).Tall(200);
         Show(scroll);
         scroll.ScrollTo(1025);
