@@ -61,4 +61,7 @@ public class InventoryItemRespones : DescribedItem
 
     /// <summary>How many of the six sockets are open. The two highest rarities have none.</summary>
     public int GetSoOKham() => Rate is >= ITEM_RATE.UNCOMMON and <= ITEM_RATE.EPIC ? 2 * (int)Rate : 0;
+
+    /// <summary>The inner buff that the piece's attributes hold; none when it has no attributes.</summary>
+    public NoiTaiBuff? GetNoiTaiBuffs() => GetAttributesDictionary()?.As<NoiTaiBuff>();
 }
