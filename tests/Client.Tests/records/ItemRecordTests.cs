@@ -72,10 +72,11 @@ public sealed class ItemRecordTests
         Assert.Equal(("", "", 0f), (stack.Name, stack.IconID, stack.GetBuff("Buff")));
     }
 
-    [Fact]
-    public void A_copy_of_a_stack_has_every_field()
+    [Theory]
+    [InlineData(typeof(InventoryItemRespones))]
+    [InlineData(typeof(InventoryRespones))]
+    public void A_copy_has_every_field(Type type)
     {
-        var type = typeof(InventoryRespones);
         var original = Activator.CreateInstance(type)!;
         foreach (var field in type.GetFields())
             field.SetValue(original, field.FieldType.IsEnum ? 1 : Convert.ChangeType(1, field.FieldType));
