@@ -25,6 +25,8 @@ public sealed class EventBossPanelTests : IDisposable
             Assert.Equal(shown, panel.TimeText);
         }
         Assert.Equal("400/1000", panel.HpText);
+        panel.OnActtackHP(-150);
+        Assert.Equal("250/1000", panel.HpText);
 
         Push(125, 380, 1000);
         Push(125, 380, 1000);

@@ -96,6 +96,24 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void No_stack_empties_the_panel_and_its_pickers_button_but_keeps_the_selection()
+    {
+        using var game = TestGame.Playing(wire);
+        var bag = Open(game);
+        var panel = bag.uiInfoInvetori;
+        game.Click(game.All<ItemVatPham>(bag)[1]);
+        var selected = panel.itemSelected;
+        panel.Choice.Offer("Chọn", () => { });
+
+        panel.SetInfo(null);
+        Assert.Same(selected, panel.itemSelected);
+        Assert.Equal((false, false), (game.Shows("Số lượng"), game.CanClick("Xóa")));
+
+        panel.SetInfo(selected);
+        Assert.Equal((true, false), (game.CanClick("Sử dụng"), game.CanClick("Chọn")));
+    }
+
+    [Fact]
     public void A_reply_read_off_the_frame_fills_nothing_once_another_tab_has_been_asked_for()
     {
         var reading = new HeldWork();

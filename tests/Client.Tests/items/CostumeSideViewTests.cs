@@ -69,6 +69,14 @@ public sealed class CostumeSideViewTests : IDisposable
         );
         game.Picture("UICuongHoaThoiTrang");
 
+        var next = view.NextAutoCuongHoa();
+        game.Play(1.9f);
+        Assert.False(game.Shows("Xin chờ"));
+        game.Play(0.2f);
+        game.See("Xin chờ");
+        game.Play(1);
+        Assert.True(next.IsCompleted);
+
         wire.Reply("GET thoitrangs/nguyenlieucuonghoa", "");
         view.SetInfo(Wings(up: 5)).Forget();
         game.PlayUntil(() => !view.IsShown, what: "the view closes");

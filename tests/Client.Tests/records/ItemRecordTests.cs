@@ -37,6 +37,30 @@ public sealed class ItemRecordTests
         Assert.Equal([12, -1], new InventoryItemRespones { NgocKhams = "12,-1" }.GetNgocKham());
     }
 
+    [Fact]
+    public void A_stack_tells_its_sale_price_and_whether_it_is_a_gem()
+    {
+        var gem = new InventoryRespones { Type = ITEM_TYPE.VATPHAM_KHAM, SaleCoinLock = 12500 };
+        var potion = new InventoryRespones { Type = ITEM_TYPE.VATPHAM };
+
+        Assert.Equal(("12500", true), (gem.GetGiaBan(), gem.IsCuongHoa()));
+        Assert.Equal(("0", false), (potion.GetGiaBan(), potion.IsCuongHoa()));
+    }
+
+    [Fact]
+    public void A_pieces_inner_buff_is_read_from_its_attributes()
+    {
+        var piece = new InventoryItemRespones
+        {
+            Attributes = """{"LV":2,"DAMAGE":30,"HP":"120","Description":"Nội tại lửa"}""",
+        };
+
+        var buff = piece.GetNoiTaiBuffs()!;
+
+        Assert.Equal((2, 30, 0, 120, "Nội tại lửa"), (buff.LV, buff.DAMAGE, buff.ARMOR, buff.HP, buff.Description));
+        Assert.Null(new InventoryItemRespones().GetNoiTaiBuffs());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{broken")]
@@ -48,10 +72,11 @@ public sealed class ItemRecordTests
         Assert.Equal(("", "", 0f), (stack.Name, stack.IconID, stack.GetBuff("Buff")));
     }
 
-    [Fact]
-    public void A_copy_of_a_stack_has_every_field()
+    [Theory]
+    [InlineData(typeof(InventoryItemRespones))]
+    [InlineData(typeof(InventoryRespones))]
+    public void A_copy_has_every_field(Type type)
     {
-        var type = typeof(InventoryRespones);
         var original = Activator.CreateInstance(type)!;
         foreach (var field in type.GetFields())
             field.SetValue(original, field.FieldType.IsEnum ? 1 : Convert.ChangeType(1, field.FieldType));

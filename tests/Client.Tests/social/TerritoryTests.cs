@@ -44,6 +44,20 @@ public sealed class TerritoryTests
     }
 
     [Fact]
+    public void A_tower_forgets_only_the_intruder_that_it_aims_at()
+    {
+        using var game = TestGame.Playing(wire);
+        var tower = game.Stage.World.Add(new NPCThapCanh());
+        var intruder = game.Stage.World.Add(new Node { Position = new(3, 0) });
+        tower.SetEnemyTarger(intruder, "a");
+
+        tower.KillEnemy("b");
+        Assert.Same(intruder, tower.targetEnemy);
+        tower.KillEnemy("a");
+        Assert.Equal((null, 0), (tower.targetEnemy, tower.lineRenderer.Points.Count));
+    }
+
+    [Fact]
     public void Research_gauges_fill_a_bar_for_each_full_tenth_and_mark_the_bar_that_the_next_level_fills()
     {
         static object Level(int id, int lv, float damage, float armor, float hp) =>

@@ -149,6 +149,17 @@ public sealed class AutoPlayTests : IDisposable
         Game.See("Time delay: 0");
     }
 
+    [Fact]
+    public void A_straight_walk_reaches_its_target_and_reports_no_way()
+    {
+        var goal = Game.Stage.World.Add(new Node { Position = meadow.Home + new Vector2(2, 1) });
+        Controls.instance.Enabled = false;
+        Game.Avatar.AddComponent(new AutoFarm()).SetTargetNoAStar(goal);
+        Game.Play(1);
+        Assert.Equal(goal.Position, Game.Avatar.Position);
+        Assert.Empty(Wire.EmitsOf("POSITION_AUTO"));
+    }
+
     void SwitchOn()
     {
         Wire.When("SETTING_AUTO", _ => Wire.Push("SETTING_AUTO", new { success = true }));

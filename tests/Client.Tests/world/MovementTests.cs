@@ -56,14 +56,23 @@ public sealed class MovementTests
         Assert.Contains("COLLISION_MAP: thiếu dữ liệu 12B cho 10x10", game.Log.Lines);
     }
 
-    [Fact]
-    public void A_dodge_goes_aside_and_comes_back()
+    [Theory]
+    [InlineData("dodge", -0.75f)]
+    [InlineData("left", -0.75f)]
+    [InlineData("right", 0.75f)]
+    public void A_step_aside_goes_and_comes_back(string step, float aside)
     {
         using var game = new TestGame(wire);
         var identity = game.Stage.World.Add(new Node()).AddComponent(new NetworkIdentityCharater());
-        identity.SetNe(-1);
+        Action act = step switch
+        {
+            "dodge" => () => identity.SetNe(-1),
+            "left" => identity.SetMoveLeftPokemon,
+            _ => identity.SetMoveRightPokemon,
+        };
+        act();
         game.Play(0.5f);
-        Assert.Equal(-0.75f, identity.Node.Position.X, 0.001f);
+        Assert.Equal(aside, identity.Node.Position.X, 0.001f);
         game.Play(1);
         Assert.Equal(Vector2.Zero, identity.Node.Position);
     }

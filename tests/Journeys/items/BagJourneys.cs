@@ -120,6 +120,60 @@ public sealed class BagJourneys : QuietJourney
     }
 
     [Fact]
+    public void A_stack_told_of_over_another_screen_goes_on_the_quick_bar_or_is_used_or_thrown_away_from_there()
+    {
+        using var game = TestGame.Playing(wire);
+        game.OnServer(me =>
+            me.Give(
+                new Bundle
+                {
+                    Items = new() { ["TUI_NGOC"] = 2, ["BANH_DA"] = 1 },
+                }
+            )
+        );
+        var bag = game.OpenBag();
+        game.PlayUntil(() => !bag.WaitLoadItem);
+        var (potion, purse, cake) = (Stack("BINH_MAU"), Stack("TUI_NGOC"), Stack("BANH_DA"));
+        game.Click("close");
+        var done = 0;
+
+        var info = PopupManage.Open<UIInfoItemKho>();
+        info.SetInfoKho(potion);
+        info.ShowDungVatPhamKho(potion.ID, potion.Quantity, () => done++);
+        info.ShowXoaVatPhamKho(potion.ID, "Inventory", () => done++);
+        info.AddGanVaoPhimTac(potion);
+        game.See($"Số lượng: {potion.Quantity.ToStringN0()}");
+        game.Picture("UIInfoItemKho-stack");
+        game.Click("Gắn vào phím tắt");
+        Assert.False(info.IsShown);
+        Assert.Equal(potion.Quantity, UIMenuPhai.instance!.GetSLHP());
+
+        Open(purse).ShowDungVatPhamKho(purse.ID, purse.Quantity, () => done++);
+        game.Click("Sử dụng");
+        game.Answer("1", "Tiếp");
+        game.PlayUntil(() => !info.IsShown);
+        game.See("Bạn nhận được 20 ngọc.");
+        Assert.Equal((1, 1), (done, game.Owned("TUI_NGOC")));
+        game.PlayUntil(() => game.Notice == "", what: "the notice goes");
+
+        Open(cake).ShowXoaVatPhamKho(cake.ID, "Inventory", () => done++);
+        game.Click("Xóa");
+        for (var press = 0; press < 3; press++)
+            game.Click("Có");
+        game.PlayUntil(() => !info.IsShown);
+        Assert.Equal((2, 0), (done, game.Owned("BANH_DA")));
+
+        InventoryRespones Stack(string icon) =>
+            bag.listKhoItems.Single(stack => stack.IDItembase == ItemKind.Named(icon).Id);
+
+        UIInfoItemKho Open(InventoryRespones stack)
+        {
+            PopupManage.Open<UIInfoItemKho>().SetInfoKho(stack);
+            return info;
+        }
+    }
+
+    [Fact]
     public void After_a_day_of_errands_in_the_village_wallet_and_bag_are_as_the_server_has_them()
     {
         using var withGuilds = new LiveWire();

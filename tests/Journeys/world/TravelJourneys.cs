@@ -32,6 +32,20 @@ public sealed class TravelJourneys : QuietJourney
     }
 
     [Fact]
+    public void TheGateSendsThePlayerToAMapNamedWithoutItsMenu()
+    {
+        using var game = TestGame.Playing(wire);
+        var gate = game.Stage.World.FindAll<NPCCongDichChuyen>().Single(npc => npc.IsShown);
+        var mountain = MapFile.Load("MapNui")!;
+
+        gate.ClickToName(mountain.Name);
+        game.Play(0.1f);
+        Assert.Equal("MapMain", MapScenesManager.instance.KeyMap);
+
+        AssertArrival(game, "MapNui", mountain.Points["arrival"]);
+    }
+
+    [Fact]
     public void TheKeeperLetsThePlayerIntoTheSealedLand()
     {
         using var game = TestGame.Playing(wire);

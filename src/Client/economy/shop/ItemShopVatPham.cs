@@ -15,6 +15,9 @@ public sealed class ItemShopVatPham : OfferCard
     public void SetInfo(ShopChoTroiRespones listing) =>
         SetInfo(listing.ItemBase.IconID, listing.GetInfoShop(), listing.ItemBase.Type);
 
+    public void SetInfoPokemonSell(Pokemon pokemon, string giaban) =>
+        SetInfo(pokemon.IDAniPokemon, $"Cấp: {pokemon.Lv}<br>{giaban}", ITEM_TYPE.POKEMON);
+
     public void SetInfo(string IconID, string info, ITEM_TYPE typeItem, ITEM_RATE rate = ITEM_RATE.COMMON)
     {
         ShowIcon(IconID, typeItem, rate);

@@ -31,5 +31,8 @@ public sealed class ItemVip : Widget
     /// <summary>The bar stops at the threshold; the text goes on past it.</summary>
     public void SetCurExp(int curExp) => (sliderVip.Value, txtExpVip.Text) = (Ratio.Of(curExp, max), $"{curExp}/{max}");
 
+    /// <summary>The bar's maximum: the level's threshold.</summary>
+    public int GetExpMax() => max;
+
     public void Open() => SetActive(false);
 }

@@ -37,6 +37,13 @@ public sealed class NPCThuTrieu : Node, IMapObject
         sliderHP.Value = HPMax > 0 ? CurHP / HPMax : 0;
     }
 
+    /// <summary>For a hit that the layout binds; the server's word comes next anyway.</summary>
+    public void OnActtackHP(float hp)
+    {
+        CurHP += hp;
+        SetHP();
+    }
+
     public void TimeDownEvent()
     {
         timeCountdown -= TimeSpan.FromSeconds(1);

@@ -24,5 +24,7 @@ public sealed class QuaTopEventRespone
     public string GetInfoEvSanBoss() =>
         $"<size=28>Yêu cầu điểm săn boss: {DiemToiThieu.ToStringN0()}<br>Quà:<br>{Rewards()}";
 
+    public string GetRank() => IndexTop;
+
     string Rewards() => string.Concat(DSQuas.Select(reward => $"{reward}<br>"));
 }

@@ -5,4 +5,5 @@ public static class AnimationString
 {
     public const string STAND = "stand";
     public const string WALK = "walk";
+    public const string ANI_MOVE_MENU = "PLAY";
 }

@@ -5,6 +5,9 @@ public static class GameSetting
 {
     /// <summary>The cooldown of a quick slot.</summary>
     public const float timeCountUseItem = 2.1f;
+
+    /// <summary>How many tattoos a pet can wear.</summary>
+    public const int MAX_HINH_XAM = 9;
     public const int MaxSoLuong = 99;
 
     /// <summary>The frame rate of sprite animations.</summary>

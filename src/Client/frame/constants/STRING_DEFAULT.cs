@@ -13,6 +13,8 @@ public static class STRING_DEFAULT
     public const string AN_NGUOI_CHOI_KHAC = "AN_NGUOI_CHOI_KHAC";
     public const string SHOW_BACKGROUND_MAP = "SHOW_BACKGROUND_MAP";
 
+    /// <summary>The trigger that closes a menu; <see cref="AnimationString.ANI_MOVE_MENU"/> opens it.</summary>
+    public const string ANI_STOP_MENU = "STOP";
     public const string FAILED = "FAILED";
 
     /// <summary>The help text of socketing.</summary>

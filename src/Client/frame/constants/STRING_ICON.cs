@@ -8,11 +8,14 @@ public static class STRING_ICON
     public const string CUNGCAP = "<sprite name=cungcap>";
     public const string SAO_VANG = "<sprite name=saovang>";
     public const string THONGMINH = "<sprite name=thongminh>";
+    public const string SAO_DEN = "<sprite name=saoden>";
     public const string TIEM_NANG = "<sprite name=tiemnang>";
+    public const string TRANG_VANG = "<sprite name=trang_vang>";
     public const string DAMAGE = "<sprite name=damage>";
     public const string KIM = "<sprite name=kim>";
     public const string ARMOR = "<sprite name=armor>";
     public const string MOC = "<sprite name=moc>";
+    public const string LUCCHIEN = "<sprite name=lucchien>";
     public const string THUY = "<sprite name=nuoc>";
     public const string HP = "<sprite name=hp>";
     public const string HOA = "<sprite name=hoa>";

@@ -62,6 +62,8 @@ public sealed class UIXacNhanYesNo : PopupBasic
 
     public void SetName(string title) => txtInfo.Text = title;
 
+    public void SetNameButtonYes(string namebtn) => btnYes.SetName(namebtn);
+
     /// <summary>Until the dialog is hidden; nothing shows none.</summary>
     public void SetIconPrice(Sprite? icon)
     {

@@ -36,7 +36,20 @@ public sealed partial class UIMenuPhai : Widget, ISingleton
             Put(item, index);
     }
 
+    /// <summary>Drinks the first health or mana potion, and gives how much it restores; -1 when there is none.</summary>
+    public int ClickAutoHPMP(bool IsHP)
+    {
+        var index = PotionSlot(IsHP);
+        if (index < 0)
+            return -1;
+
+        Click(index);
+        return (int)listKhos[index]!.GetBuff(IsHP ? STRING_Attributes.ADD_HP : STRING_Attributes.ADD_MP);
+    }
+
     public int GetSLHP() => listKhos.ElementAtOrDefault(PotionSlot(isHealth: true))?.Quantity ?? -1;
+
+    public int GetSLMP() => listKhos.ElementAtOrDefault(PotionSlot(isHealth: false))?.Quantity ?? -1;
 
     protected override void OnStarted()
     {

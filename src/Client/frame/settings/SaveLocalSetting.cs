@@ -39,6 +39,9 @@ public sealed partial class SaveLocalSetting
 
     List<string> iconDropItemNhac = [];
 
+    [JsonIgnore]
+    public bool IsOnBomHP => PhanTramHPMP != 0;
+
     /// <summary>The icon ids of the drops that auto-play picks up.</summary>
     [JsonIgnore]
     public List<string> IconDropItemNhac

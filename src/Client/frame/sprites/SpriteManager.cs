@@ -50,4 +50,14 @@ public sealed partial class SpriteManager : Manager<SpriteManager>
     public Sprite? GetSpriteSkillPet(string ID) => Art.Find("skills", ID);
 
     public Sprite? GetRate(ITEM_RATE rate) => Art.Find("rates", rate.ToString());
+
+    /// <summary>The tint of a rarity's background.</summary>
+    public Color GetColor(ITEM_RATE rate) =>
+        rate switch
+        {
+            ITEM_RATE.UNCOMMON => new(0, 1, 0),
+            ITEM_RATE.RARE => new(0, 0, 1),
+            ITEM_RATE.EPIC or ITEM_RATE.LEGENDARY or ITEM_RATE.MYTHICAL => new(1, 0, 0),
+            _ => Color.White,
+        };
 }

@@ -36,6 +36,15 @@ public sealed class GroupButtonClicks : Row
         SelectOnClick(button);
     }
 
+    /// <summary>Makes the active children the tabs, with no action but to be selected.</summary>
+    public void LoadListButton()
+    {
+        listButtons.Clear();
+        listButtons.AddRange(Children.OfType<ItemButtonClick>().Where(tab => tab.IsActive));
+        ClearAllAction();
+        listButtons.ForEach(SelectOnClick);
+    }
+
     public ItemButtonClick? GetButton(int index) => listButtons.ElementAtOrDefault(index);
 
     /// <summary>As if the player had clicked the tab.</summary>

@@ -17,4 +17,13 @@ public sealed class UISlider : Bar
     }
 
     public void SetCurValue(float cur) => (CurValue, Value) = (cur, cur / MaxValue);
+
+    /// <summary>Damage is negative. Shows the bar.</summary>
+    public void AddAttack(float value)
+    {
+        SetCurValue(CurValue + value);
+        SetActive(true);
+    }
+
+    public float GetCurValue() => CurValue;
 }

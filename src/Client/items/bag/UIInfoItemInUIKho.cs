@@ -28,8 +28,14 @@ public sealed class UIInfoItemInUIKho : Column
     public InventoryRespones? itemSelected { get; private set; }
 
     /// <param name="IsKhoBang">A stack of the guild's storage, which offers no action of its own.</param>
-    public void SetInfo(InventoryRespones data, bool IsKhoBang = false)
+    public void SetInfo(InventoryRespones? data, bool IsKhoBang = false)
     {
+        if (data is null)
+        {
+            SetNull();
+            return;
+        }
+
         itemSelected = data;
         showcase.Show(data, data.Name);
         (txtInfo.Text, txtSoLuong.Text) = (data.Info, $"<b>Số lượng:</b> {data.Quantity.ToStringN0()}");
@@ -82,11 +88,14 @@ public sealed class UIInfoItemInUIKho : Column
 
     public static Task<bool> XoaVatPham(int ID, string url) => ItemActions.Discard(ID, url);
 
-    protected override void OnShown()
+    /// <summary>Empties the panel, and drops a picker's button too; the last stack stays selected.</summary>
+    public void SetNull()
     {
         Choice.Drop();
         ShowNothing();
     }
+
+    protected override void OnShown() => SetNull();
 
     async Task ClickUse(InventoryRespones stack)
     {

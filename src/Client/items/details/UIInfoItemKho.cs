@@ -1,8 +1,8 @@
 namespace DongHanh.Client.Items;
 
 /// <summary>
-/// Tells of one item over another screen, without acting on it unless the caller adds a button: a piece with its gems
-/// or an item of the catalogue.
+/// Tells of one item over another screen, without acting on it unless the caller adds a button: a piece with its gems,
+/// an item of the catalogue or a stack of the bag.
 /// </summary>
 [Template("Prefabs/NewUI/ThoiTrangs/UIInfoItemKho")]
 public sealed class UIInfoItemKho : PopupBasic
@@ -17,6 +17,9 @@ public sealed class UIInfoItemKho : PopupBasic
     readonly NoteLine grPetDangDung = new("ui/icon-paw");
     readonly ItemMono[] itemNgocs = SocketedGems.Slots<ItemMono>();
     readonly ButtonMenu btnThao = SecondaryButton("Tháo");
+    readonly ButtonMenu btnUse = PrimaryButton("Sử dụng");
+    readonly ButtonMenu btnXoa = DangerButton("Xóa");
+    readonly ButtonMenu btnGanVaoPhimTat = SecondaryButton("Gắn vào phím tắt");
     readonly ButtonMenu btnActionOther = PrimaryButton();
     Widget grInfo = null!;
     Widget groupNgocKhams = null!;
@@ -36,12 +39,46 @@ public sealed class UIInfoItemKho : PopupBasic
         (txtName.Text, txtInfo.Text, txtYeuCau.Text) = (item.Name, item.Info, "");
     }
 
+    /// <summary>A stack of the bag.</summary>
+    public void SetInfoKho(InventoryRespones item)
+    {
+        Begin();
+        grInfo.SetActive(true);
+        itemMono.SetInfo(item);
+        itemMono.Background = SpriteManager.instance.GetRate(item.IsHiddenBG() ? item.Rate : ITEM_RATE.COMMON);
+        (txtName.Text, txtInfo.Text) = (item.Name, item.Info);
+        txtYeuCau.Text = "Số lượng: " + item.Quantity.ToStringN0();
+    }
+
     public void AddThao(Action actionThao) => Offer(btnThao, actionThao);
 
     public void AddActionOther(string name, Action action)
     {
         btnActionOther.SetName(name);
         Offer(btnActionOther, action);
+    }
+
+    public void AddUse(Action actionUse) => Offer(btnUse, actionUse);
+
+    public void AddXoa(Action actionXoa) => Offer(btnXoa, actionXoa);
+
+    /// <param name="actionDone">Runs once the use has been handled; the popup then closes.</param>
+    public void ShowDungVatPhamKho(int ID, int soluongmax, Action? actionDone) =>
+        AddUse(() => Use(ID, soluongmax, actionDone).Forget());
+
+    /// <param name="actionDone">Runs once the item is gone; the popup then closes.</param>
+    public void ShowXoaVatPhamKho(int ID, string url, Action? actionDone) =>
+        AddXoa(() => Discard(ID, url, actionDone).Forget());
+
+    /// <summary>Shows the quick-use button, but not the button row by itself.</summary>
+    public void AddGanVaoPhimTac(InventoryRespones item)
+    {
+        btnGanVaoPhimTat.SetActive(true);
+        btnGanVaoPhimTat.AddAction(() =>
+        {
+            UIMenuPhai.instance?.AddItem(item);
+            Close();
+        });
     }
 
     public async Task GetNamePokemonWeared(int IDItem) => grPetDangDung.ShowIfAny(await Wearer.Of(IDItem, currentFill));
@@ -70,7 +107,7 @@ public sealed class UIInfoItemKho : PopupBasic
         );
     }
 
-    ButtonMenu[] Buttons => [btnThao, btnActionOther];
+    ButtonMenu[] Buttons => [btnThao, btnXoa, btnUse, btnGanVaoPhimTat, btnActionOther];
 
     void Offer(ButtonMenu button, Action action)
     {
@@ -108,4 +145,45 @@ public sealed class UIInfoItemKho : PopupBasic
 
     // Here a gem only shows; taking it out is the smithy's.
     void ShowGem(int socket, ShopVatPhamSellRespones gem) => itemNgocs[socket].SetInfo(gem.ID, gem.IconID, gem.Type);
+
+    async Task Use(int ID, int soluongmax, Action? actionDone)
+    {
+        if (!MatKhauManager.instance.CheckMKCap2())
+            return;
+
+        try
+        {
+            var reply = await ItemActions.Use(ID, soluongmax);
+            switch (reply.Type)
+            {
+                case TypeUseItem.MESS:
+                    Notice(reply.Mess);
+                    ShowAniUILocal.RunActionStopAni();
+                    break;
+                case TypeUseItem.ADDITEM:
+                    ItemActions.FloatGains(reply);
+                    break;
+                case TypeUseItem.AUTO:
+                    ItemActions.ReloadBuffs(EventSocket.USE_BUFF);
+                    break;
+            }
+        }
+        catch (RequestFailure failure)
+        {
+            UIThongBao.instance.ShowError(failure);
+            return;
+        }
+
+        actionDone?.Invoke();
+        Close();
+    }
+
+    async Task Discard(int ID, string url, Action? actionDone)
+    {
+        if (!MatKhauManager.instance.CheckMKCap2() || !await ItemActions.Discard(ID, url))
+            return;
+
+        actionDone?.Invoke();
+        Close();
+    }
 }

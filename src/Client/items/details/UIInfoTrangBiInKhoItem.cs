@@ -61,11 +61,14 @@ public sealed class UIInfoTrangBiInKhoItem : PopupBasic
 
     public async Task GetNamePokemonWeared(int IDItem) => grPetDangDung.Show(await Wearer.Of(IDItem, currentFill));
 
-    public override void LoadData()
+    /// <summary>Empties the popup, and drops a picker's button too.</summary>
+    public void SetNull()
     {
         Choice.Drop();
         ShowNothing();
     }
+
+    public override void LoadData() => SetNull();
 
     protected override Widget Layout()
     {

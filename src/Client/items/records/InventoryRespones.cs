@@ -32,6 +32,11 @@ public sealed class InventoryRespones : DescribedItem
     /// <summary>The badge of its bag cell.</summary>
     public string GetSoLuong() => Quantity == 1 ? "" : $"{Quantity}";
 
+    public string GetGiaBan() => $"{SaleCoinLock}";
+
+    /// <summary>Despite the name, whether it is a gem.</summary>
+    public bool IsCuongHoa() => Type == ITEM_TYPE.VATPHAM_KHAM;
+
     /// <summary>Despite the name, true when the rarity background is shown.</summary>
     public bool IsHiddenBG() => Rate != ITEM_RATE.COMMON;
 }

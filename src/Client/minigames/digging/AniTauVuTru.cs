@@ -6,7 +6,8 @@ namespace DongHanh.Client.MiniGames;
 /// </summary>
 public sealed class AniTauVuTru : Node
 {
-    public const string Out = "out";
+    /// <summary>The flight's state, which the server's cue plays; our animator keys its states by name.</summary>
+    public const string OutHash = "out";
     const float FlightSeconds = 3.5f;
     const float Climb = 14;
 
@@ -21,7 +22,7 @@ public sealed class AniTauVuTru : Node
             {
                 Resting = "idle",
                 ["idle"] = new(2, Hover) { Loops = true },
-                [Out] = new(FlightSeconds, Fly),
+                [OutHash] = new(FlightSeconds, Fly),
             }
         );
     }
@@ -43,7 +44,7 @@ public sealed class AniTauVuTru : Node
     public void PlayAniOut()
     {
         SetActive(true);
-        ani.Play(Out);
+        ani.Play(OutHash);
     }
 
     protected override void OnHidden()

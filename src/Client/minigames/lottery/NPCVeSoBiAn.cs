@@ -11,6 +11,9 @@ public sealed class NPCVeSoBiAn : PopupBasic
     public const int luabuyVeSoBiAn = 1;
     public const int sotienthuong = 10000;
 
+    /// <summary>The multipliers that a prize can have.</summary>
+    public static readonly IReadOnlyList<int> DSTienTrungThuong = [1, 2, 4, 5, 6, 8, 10, 20, 50, 100];
+
     // Numbers run from 00 to 98: 99 is never drawn.
     const int HighestNumber = 98;
 

@@ -11,7 +11,14 @@ public sealed class StringConnecttionUrl(ClientSettings settings) : Manager<Stri
     public string UrlStickerWeb => settings.StickerWebUrl;
     public string UrlStickerApi => settings.StickerApiUrl;
 
+    /// <summary>A development switch that changes no address: those come from the settings alone.</summary>
+    public bool IsLocal { get; private set; } = true;
+
     public string GetConnecttion() => ConnettionString;
 
     public string GetConnectSocket() => UrlSocketIO;
+
+    public void ChangeUrl() => IsLocal = !IsLocal;
+
+    public string GetIsLocal() => IsLocal ? "Local" : "Server";
 }

@@ -7,6 +7,7 @@ public sealed class AutoFarm : Component
     const int FailuresAllowed = 10;
 
     readonly Queue<Vector2> path = new();
+    Node? straightTarget;
     int numberLoiLoadMap;
     Vector2 PosEmit;
 
@@ -26,10 +27,23 @@ public sealed class AutoFarm : Component
             ErrorNotice("Không load được map vui lòng login lại");
     }
 
-    public void ClearTarget() => path.Clear();
+    /// <summary>Walks straight to the target, around nothing.</summary>
+    public void SetTargetNoAStar(Node target)
+    {
+        ClearTarget();
+        straightTarget = target;
+    }
+
+    public void ClearTarget()
+    {
+        path.Clear();
+        straightTarget = null;
+    }
 
     protected override void OnPhysicsStep()
     {
+        if (straightTarget is not null && StepTowards(straightTarget.WorldPosition))
+            straightTarget = null;
         if (!path.TryPeek(out var waypoint))
             return;
 

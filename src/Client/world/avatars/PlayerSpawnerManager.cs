@@ -6,5 +6,8 @@ public sealed class PlayerSpawnerManager : Manager<PlayerSpawnerManager>
     public PlayerMonoBehaviour SpawnPlayer(string key) =>
         PoolObjectManager.instance.GetObject<PlayerMonoBehaviour>(key);
 
+    /// <summary>The portrait of a skin.</summary>
+    public Sprite? GetAvatar(string avatar) => SpriteManager.instance.GetSkinPortrait(avatar);
+
     public AnimationSet? LoadAnimationSet(string avatar) => SpriteManager.instance.GetSkin(avatar);
 }

@@ -18,6 +18,10 @@ public class NetworkIdentity : Component
     /// <param name="huongTrai">1 dodges to the right, -1 to the left.</param>
     public virtual void SetNe(float huongTrai) { }
 
+    public void SetMoveLeftPokemon() => StepAside(-1);
+
+    public void SetMoveRightPokemon() => StepAside(1);
+
     /// <summary>Runs a moment after a step aside, unless the node was hidden meanwhile.</summary>
     protected virtual void MoveNguocLai() { }
 

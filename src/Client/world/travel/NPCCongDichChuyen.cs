@@ -26,6 +26,13 @@ public sealed class NPCCongDichChuyen() : NPCBasic(null, "Bạn muốn đi đâu
         ];
     }
 
+    /// <summary>Travels without the checks of the menu.</summary>
+    public void ClickToName(string nameMap)
+    {
+        foreach (var map in buttonMaps.Where(map => map.NameMap == nameMap))
+            map.ClickMap().Forget();
+    }
+
     protected override Widget[] Menu() => [.. buttonMaps.Select(map => Choice(map.NameMap, () => Travel(map)))];
 
     static async Task Travel(ButtonMap map)

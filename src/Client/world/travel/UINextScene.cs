@@ -36,6 +36,9 @@ public sealed class UINextScene : Widget
 
     public void Stop() => SetActive(false);
 
+    /// <summary>Hiding also ends the hide timer.</summary>
+    public void StopAutoClick() => Stop();
+
     protected override void OnShown() => ShowAnimation();
 
     protected override void OnFrame()

@@ -11,7 +11,7 @@ public sealed class QuickSlotTests : IDisposable
     {
         game = TestGame.Playing(wire);
         Bar.AddItem(Potion(7, "BINH_MAU", 5));
-        Bar.AddItem(Potion(8, "BINH_MANA", 1));
+        Bar.AddItem(new(Potion(8, "BINH_MANA", 1)) { Attributes = """{"ADD_MP":30.7}""" });
     }
 
     static UIMenuPhai Bar => UIMenuPhai.instance!;
@@ -33,6 +33,14 @@ public sealed class QuickSlotTests : IDisposable
 
         Assert.Equal(["4", "", "", ""], Slots.Select(slot => slot.QuantityText));
         Assert.Equal("Hết rồi", game.Notice);
+    }
+
+    [Fact]
+    public void AutoPlayDrinksTheFirstPotionOfAKindAndIsToldWhatItRestores()
+    {
+        Assert.Equal((5, 1), (Bar.GetSLHP(), Bar.GetSLMP()));
+        Assert.Equal(30, Bar.ClickAutoHPMP(IsHP: false));
+        Assert.Equal([8], Used);
     }
 
     [Fact]

@@ -20,6 +20,13 @@ public sealed class SpriteTests : IDisposable
     public void Each_kind_has_its_atlas(string id, ITEM_TYPE kind, string path) =>
         Assert.Same(Art(path), SpriteManager.instance.GetSprite(id, kind));
 
+    [Fact]
+    public void A_rarity_tints_green_blue_or_red_and_the_rest_white() =>
+        Assert.Equal(
+            [Color.White, new(0, 1, 0), new(0, 0, 1), new(1, 0, 0), new(1, 0, 0), new(1, 0, 0), Color.White],
+            [.. Enum.GetValues<ITEM_RATE>().Append((ITEM_RATE)9).Select(SpriteManager.instance.GetColor)]
+        );
+
     public static TheoryData<string> IconNames =>
         [.. typeof(STRING_ICON).GetFields().Where(constant => constant.IsLiteral).Select(constant => constant.Name)];
 

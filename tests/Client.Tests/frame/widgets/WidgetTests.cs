@@ -123,6 +123,24 @@ public sealed class WidgetTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Reloaded_tabs_are_the_shown_ones_and_lose_their_actions()
+    {
+        var bar = screen.Add(new GroupButtonClicks("Một", "Hai", "Ba"));
+        bar.AddAction(2, () => ran.Add("Ba"));
+        bar.GetButton(1)!.SetActive(false);
+
+        bar.LoadListButton();
+        game.Click("Ba");
+
+        Assert.Empty(ran);
+        Assert.Equal(2, bar.ButtonMenuCount);
+        Assert.Equal(
+            [("Một", false), ("Ba", true)],
+            game.All<ItemButtonClick>().Select(tab => (tab.Caption, tab.IsSelected))
+        );
+    }
+
     [Theory]
     [InlineData(false, 0.9f, "click close")]
     [InlineData(false, 1.1f, "long close")]
@@ -181,6 +199,28 @@ public sealed class WidgetTests : IDisposable
     [InlineData(25, 100, 0.25)]
     public void A_bar_stays_within_its_ends(float value, float max, float fill) =>
         Assert.Equal(fill, new UISlider(Palette.Health).With(bar => bar.SetValue(value, max)).Value);
+
+    [Fact]
+    public void A_link_button_opens_its_address_and_one_without_opens_nothing()
+    {
+        screen.Add(
+            SecondaryButton("Trang chủ").With(b => b.AddComponent(new ClickButtonLink("https://game.example/")))
+        );
+        screen.Add(SecondaryButton("Trống").With(b => b.AddComponent(new ClickButtonLink(""))));
+
+        game.Click("Trang chủ");
+        game.Click("Trống");
+
+        Assert.Equal(["https://game.example/"], game.Machine.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_hit_moves_a_hidden_bar_and_shows_it()
+    {
+        var bar = screen.Add(new UISlider(Palette.Health).With(bar => bar.SetValue(80, 100)).Hidden());
+        bar.AddAttack(-30);
+        Assert.Equal((50f, 0.5f, true), (bar.GetCurValue(), bar.Value, bar.IsActive));
+    }
 
     [Fact]
     public void The_widgets_fit_together_on_one_screen()

@@ -6,6 +6,9 @@ namespace DongHanh.Client.Items;
 [Template("Prefabs/NewUI/ThoiTrangs/UICuongHoaThoiTrang")]
 public sealed class UICuongHoaThoiTrang : PopupBasic
 {
+    const float NextAutoSeconds = 2;
+    const float NextAutoWaitSeconds = 1;
+
     readonly Image imgItem = new Image { ComesWhenPainted = true }.Sized(180);
     readonly Label txtMayMan = Strong().OneLine();
     readonly Bar sliderMayMan = Meter(Palette.Jade, 30);
@@ -64,6 +67,15 @@ public sealed class UICuongHoaThoiTrang : PopupBasic
             (ItemNLCuongHoaThoiTrang row, ItemNguyenLieu material) =>
                 row.SetInfo(material.IconID, material.Type, material.SoLuong.ToStringN0())
         );
+
+    /// <summary>Shows the costs again, and a moment later that the next try is on its way.</summary>
+    public async Task NextAutoCuongHoa()
+    {
+        SetNLCuongHoa();
+        await Wait.Seconds(NextAutoSeconds, WhileShown);
+        UIThongBao.instance.ShowLoading();
+        await Wait.Seconds(NextAutoWaitSeconds, WhileShown);
+    }
 
     public void GetDiemMayMan(float TileMayMan)
     {

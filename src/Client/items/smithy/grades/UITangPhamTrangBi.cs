@@ -45,7 +45,7 @@ public sealed class UITangPhamTrangBi : PopupBasic
         LoadData();
         itemTangPham = item;
         itemBeforUp.SetInfo(item);
-        var preview = item.Copy();
+        var preview = new InventoryItemRespones(item);
         preview.Rate = item.Rate + 1;
         itemAfterUp.SetInfo(preview);
         txtBeforeSockets.Text = $"Ô khảm: {item.GetSoOKham()}";

@@ -43,6 +43,12 @@ public sealed class NPCThapCanh : NPCNhaBangHoiBasic
             lineRenderer.Span(tfStarLine.Position, ToLocal(target.WorldPosition + BodyHeight));
     }
 
+    public void KillEnemy(string IDSocket)
+    {
+        if (IDSocket == IDSocketEnemyTarget)
+            SetEnemyTarger(null, "");
+    }
+
     /// <summary>Sends a shot from the muzzle to <paramref name="target"/>, which shows the blow when it lands.</summary>
     public void TruBanAttack(Node target, int power)
     {
