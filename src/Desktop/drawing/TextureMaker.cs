@@ -66,9 +66,16 @@ sealed unsafe class TextureMaker : IDisposable
             return;
 
         Drop();
+        ordered = (width, height, Begin(width, height));
+    }
+
+    // Apart from Order, whose every call, the same size asked again each frame among them, would otherwise make the
+    // closure that this one needs.
+    Task<uint> Begin(int width, int height)
+    {
         var made = new TaskCompletionSource<uint>(TaskCreationOptions.RunContinuationsAsynchronously);
         work.Add(() => made.SetResult(Make(width, height)));
-        ordered = (width, height, made.Task);
+        return made.Task;
     }
 
     /// <summary>The texture ordered, if it has that size, waiting for it if it is still being made.</summary>
