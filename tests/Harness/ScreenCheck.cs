@@ -45,6 +45,7 @@ public static class ScreenCheck
                 where gold > 1
                 select $"{gold} gold buttons, where the look allows one a screen: {PathOf(popup)}"
             )
+            .Concat(UndrawnFrontWindow())
             .Concat(NoticesOverWindow())
             .Concat(NoticesOverHud())
             .Concat(PiledLabels(stage));
@@ -67,6 +68,20 @@ public static class ScreenCheck
             if (covers.Any(box.Overlaps))
                 yield return $"The label {PathOf(labels[i].Label)} shows under the HUD";
         }
+    }
+
+    /// <summary>The front window's close button, and with it its roof, left undrawn, as when a screen brings a window forward by itself.</summary>
+    static IEnumerable<string> UndrawnFrontWindow()
+    {
+        var front = Singleton
+            .Find<PopupManage>()
+            ?.Node.Children.OfType<PopupBasic>()
+            .LastOrDefault(popup => popup.IsActiveInTree && popup.FrameBounds is not null);
+        return front is null
+            ? []
+            : from button in ShownBelow(front).OfType<Button>()
+            where button.Name == "close" && button.Opacity == 0
+            select $"The front window's roof and close button are not drawn: {PathOf(front)}";
     }
 
     /// <summary>

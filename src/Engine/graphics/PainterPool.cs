@@ -20,8 +20,10 @@ enum Urgency
 /// <summary>
 /// A few painters, each taking the most urgent picture first. A popup that opens over a wide view of the world would
 /// otherwise leave its icons out while the painters work through the ground and the figures that the view brought.
-/// A picture that has waited a while is taken before more urgent ones, so that a steady stream of those, such as many
-/// games drawn at once in one process, never keeps a picture from being painted at all.
+/// Every other picture taken may be one that has waited a while, before more urgent ones: a steady stream of those, such
+/// as many games drawn at once in one process, then never keeps a picture from being painted at all, and a backlog of
+/// pictures that have waited, such as the world's painted again after a wide view, delays one that a frame leaves out
+/// by a picture a painter, not by the whole backlog.
 /// </summary>
 static class PainterPool
 {
@@ -38,6 +40,7 @@ static class PainterPool
         .. Enum.GetValues<Urgency>().Select(_ => new ConcurrentQueue<(Action, long)>()),
     ];
     static int working;
+    static int takes;
 
     /// <summary>Paints on the pool. <paramref name="paint"/> must not throw.</summary>
     public static void Add(Action paint, Urgency urgency)
@@ -70,11 +73,14 @@ static class PainterPool
 
     static bool TryTake([NotNullWhen(true)] out Action? paint)
     {
-        var overdue = Stopwatch.GetTimestamp() - Patience;
         (Action Paint, long Since) taken = default;
         var found = false;
-        for (var i = 0; i < Queues.Length - 1 && !found; i++)
-            found = Queues[i].TryPeek(out taken) && taken.Since < overdue && Queues[i].TryDequeue(out taken);
+        if ((Interlocked.Increment(ref takes) & 1) == 0)
+        {
+            var overdue = Stopwatch.GetTimestamp() - Patience;
+            for (var i = 0; i < Queues.Length - 1 && !found; i++)
+                found = Queues[i].TryPeek(out taken) && taken.Since < overdue && Queues[i].TryDequeue(out taken);
+        }
         for (var i = Queues.Length - 1; i >= 0 && !found; i--)
             found = Queues[i].TryDequeue(out taken);
         paint = found ? taken.Paint : null;

@@ -49,6 +49,33 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void Only_the_front_window_shows_its_roof_and_close_button_and_the_one_behind_shows_them_again_when_it_is_gone()
+    {
+        using var game = new TestGame(new ScriptedWire());
+        var below = PopupManage.Open<UIInputText>();
+        var above = PopupManage.Open<UIInputNhapSoLuong>();
+        Assert.Equal((0f, 1f), (StandOut(below), StandOut(above)));
+
+        PopupManage.Open<UIInputText>();
+        Assert.Equal((1f, 0f), (StandOut(below), StandOut(above)));
+
+        PopupManage.instance.BringToFront(above);
+        Assert.Equal((0f, 1f), (StandOut(below), StandOut(above)));
+
+        above.SetActive(false);
+        Assert.Equal(1f, StandOut(below));
+
+        // The roof and the close button are drawn or left out together.
+        float StandOut(PopupBasic popup)
+        {
+            var close = game.All<Button>(popup).Single(button => button.Name == "close").Opacity;
+            var roof = game.All<Widget>(popup).Single(widget => widget.Background == game.Stage.Art.Get("ui/title"));
+            Assert.Equal(close, roof.Opacity);
+            return close;
+        }
+    }
+
+    [Fact]
     public void A_missing_template_is_an_error_that_only_the_folder_form_survives()
     {
         using var game = new TestGame(new ScriptedWire());

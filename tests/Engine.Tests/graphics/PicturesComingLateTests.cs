@@ -88,6 +88,35 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
     }
 
     [Fact]
+    public void A_picture_that_a_frame_leaves_out_waits_for_no_backlog_of_pictures_painted_ahead_that_have_waited()
+    {
+        using var gate = new SemaphoreSlim(0);
+        var (begun, order) = (0, new ConcurrentQueue<Urgency>());
+        for (var i = 0; i < PainterPool.Painters; i++)
+            PainterPool.Add(
+                () =>
+                {
+                    Interlocked.Increment(ref begun);
+                    gate.Wait(Patience);
+                },
+                Urgency.Ahead
+            );
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun) == PainterPool.Painters, Patience));
+        const int Backlog = 8;
+        for (var i = 0; i < Backlog; i++)
+            PainterPool.Add(() => order.Enqueue(Urgency.Ahead), Urgency.Ahead);
+        // Longer than the pool's patience, so that the backlog is overdue.
+        Thread.Sleep(400);
+        PainterPool.Add(() => order.Enqueue(Urgency.LeftOut), Urgency.LeftOut);
+
+        gate.Release();
+        Assert.True(SpinWait.SpinUntil(() => order.Count == Backlog + 1, Patience));
+        gate.Release(PainterPool.Painters - 1);
+
+        Assert.InRange(order.ToList().IndexOf(Urgency.LeftOut), 0, 1);
+    }
+
+    [Fact]
     public void A_picture_painted_ahead_is_painted_while_more_urgent_ones_keep_coming()
     {
         using var aheadPainted = new ManualResetEventSlim();

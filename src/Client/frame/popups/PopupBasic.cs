@@ -12,6 +12,7 @@ public abstract class PopupBasic : Widget
     readonly Latest loads = new();
     Action? actionClose;
     Widget? frame;
+    Widget? roof;
 
     /// <summary>Shown inside another popup's window: its content alone, with no window of its own.</summary>
     public bool IsInside { get; init; }
@@ -58,6 +59,17 @@ public abstract class PopupBasic : Widget
         }
     }
 
+    /// <summary>
+    /// Draws the roof and the close button, which stand out of the frame, or not while another window stands in front of
+    /// this one: the front window's alone then stand above the dimmed frames behind it.
+    /// </summary>
+    internal void StandOut(bool front)
+    {
+        var opacity = front ? 1 : 0;
+        btnClose?.Opacity = opacity;
+        roof?.Opacity = opacity;
+    }
+
     /// <summary>Sets what the next <see cref="Close"/> runs, once.</summary>
     public void AddActionClose(Action action) => actionClose = action;
 
@@ -96,8 +108,10 @@ public abstract class PopupBasic : Widget
 
         btnClose = IconButton("ui/icon-close", 76).Floating(Anchor.TopRight, 16, 16);
         title.Style = TextStyles.Title;
-        var panel = Panel(content, Roof(title).Floating(Anchor.Top, 0, 52), btnClose).Padded(new(48, 66, 48, 46));
+        roof = Roof(title).Floating(Anchor.Top, 0, 52);
+        var panel = Panel(content, roof, btnClose).Padded(new(48, 66, 48, 46));
         (panel.Width, panel.Height, panel.MinSize, panel.MaxSize) = (width, height, new(640, 0), new(1800, 950));
+        panel.AddComponent(new FrontWindow());
         frame = panel;
         return new Scrim(new PopIn(panel).At(Anchor.Centre, 0, -24));
     }

@@ -59,8 +59,30 @@ public sealed class PopupManage : Manager<PopupManage>
         else
             Node.Add(dsPopup[key] = popup = objInstall());
 
-        popup.MoveLast();
+        BringToFront(popup);
         return (T)popup;
+    }
+
+    /// <summary>Puts an open popup in front of the others, as opening it again does.</summary>
+    public void BringToFront(Node popup)
+    {
+        popup.MoveLast();
+        ShowFrontWindow();
+    }
+
+    /// <summary>
+    /// Only the front window shows its roof and close button: a window behind it is dimmed and out of the pointer's
+    /// reach, and its button would stand beside the front one's, or half under it, and its roof above the front one's.
+    /// </summary>
+    internal void ShowFrontWindow()
+    {
+        var front = true;
+        for (var i = Node.Children.Count - 1; i >= 0; i--)
+            if (Node.Children[i] is PopupBasic { IsActiveInTree: true, FrameBounds: not null } popup)
+            {
+                popup.StandOut(front);
+                front = false;
+            }
     }
 
     /// <param name="key">The template's name.</param>

@@ -70,11 +70,13 @@ public sealed class UIDanhSachThanhVienGuild : Widget
         if (isAdd)
         {
             lowered = PopupManage.instance.FrontPopup;
-            hall?.MoveLast();
+            if (hall is not null)
+                PopupManage.instance.BringToFront(hall);
             return;
         }
 
-        lowered?.MoveLast();
+        if (lowered is not null)
+            PopupManage.instance.BringToFront(lowered);
         lowered = null;
     }
 
