@@ -65,7 +65,7 @@ public abstract class NPCBasic : Node, IMapObject
 
     public virtual void Close()
     {
-        objMenuPanel.SetActive(false);
+        objMenuPanel.Close();
         GameManager.instance.ShowMenuTienIch(true);
     }
 

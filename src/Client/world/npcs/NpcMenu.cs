@@ -2,7 +2,8 @@ namespace DongHanh.Client.World;
 
 /// <summary>
 /// An NPC's speech bubble. It stands wherever it is wholly in view and hides neither speaker, and as little as it can of
-/// the NPCs and bubbles around.
+/// the NPCs and bubbles around. A window opened over the map puts it out of sight until no window is open, so that it
+/// stands neither beside the window nor under it.
 /// </summary>
 public sealed class NpcMenu : Widget
 {
@@ -19,6 +20,7 @@ public sealed class NpcMenu : Widget
     static readonly Vector2[] Sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
 
     readonly NPCBasic npc;
+    readonly Latest comingBack = new();
     readonly Label txtGreeting = Caption().Centred().With(label => label.MaxSize = new(380, float.PositiveInfinity));
     Vector2 side;
 
@@ -59,8 +61,32 @@ public sealed class NpcMenu : Widget
         }
     }
 
+    /// <summary>Shuts the bubble, one that waits for a window to close included.</summary>
+    public void Close()
+    {
+        comingBack.Cancel();
+        SetActive(false);
+    }
+
+    static bool IsUnderWindow => Singleton.Find<PopupManage>()?.FrontPopup is not null;
+
+    // It comes back only once nothing is loading either: a window often leads through a load to the next one, as a
+    // code read leads to the tickets, and the bubble would blink in between.
+    void StandAside()
+    {
+        SetActive(false);
+        Wait.Until(() => !IsUnderWindow && !UIThongBao.instance.IsLoading, comingBack.Begin(npc.WhileShown))
+            .OnCompleted(() => SetActive(true));
+    }
+
     protected override void OnShown()
     {
+        if (IsUnderWindow)
+        {
+            StandAside();
+            return;
+        }
+
         LayOutNow();
         side = Best(Sides);
         OnLateFrame();
@@ -71,6 +97,12 @@ public sealed class NpcMenu : Widget
     // The NPCs and bubbles around count only when it opens or must move anyway.
     protected override void OnLateFrame()
     {
+        if (IsUnderWindow)
+        {
+            StandAside();
+            return;
+        }
+
         LayOutNow();
         var enough = Hindrance(side) * ClearlyLess - LeastGain;
         if (Sides.Where(other => Hindrance(other) < enough).ToArray() is [_, ..] better)
