@@ -21,6 +21,7 @@ public sealed class NpcMenu : Widget
 
     readonly NPCBasic npc;
     readonly Latest comingBack = new();
+    bool isAside;
     readonly Label txtGreeting = Caption().Centred().With(label => label.MaxSize = new(380, float.PositiveInfinity));
     Vector2 side;
 
@@ -61,22 +62,34 @@ public sealed class NpcMenu : Widget
         }
     }
 
+    /// <summary>For a menu that is worked together with the window that it opens, as a bench with its picker.</summary>
+    public bool StaysUnderWindows { get; set; }
+
+    /// <summary>Shown, or out of sight only until the window over it closes.</summary>
+    public bool IsOpen => IsActive || isAside;
+
     /// <summary>Shuts the bubble, one that waits for a window to close included.</summary>
     public void Close()
     {
+        isAside = false;
         comingBack.Cancel();
         SetActive(false);
     }
 
-    static bool IsUnderWindow => Singleton.Find<PopupManage>()?.FrontPopup is not null;
+    bool IsUnderWindow => !StaysUnderWindows && Singleton.Find<PopupManage>()?.FrontPopup is not null;
 
     // It comes back only once nothing is loading either: a window often leads through a load to the next one, as a
     // code read leads to the tickets, and the bubble would blink in between.
     void StandAside()
     {
         SetActive(false);
+        isAside = true;
         Wait.Until(() => !IsUnderWindow && !UIThongBao.instance.IsLoading, comingBack.Begin(npc.WhileShown))
-            .OnCompleted(() => SetActive(true));
+            .OnCompleted(() =>
+            {
+                isAside = false;
+                SetActive(true);
+            });
     }
 
     protected override void OnShown()
