@@ -63,7 +63,7 @@ public sealed class NpcMenu : Widget
     }
 
     /// <summary>For a menu that is worked together with the window that it opens, as a bench with its picker.</summary>
-    public bool StaysUnderWindows { get; set; }
+    public bool StaysBesideWindows { get; set; }
 
     /// <summary>Shown, or out of sight only until the window over it closes.</summary>
     public bool IsOpen => IsActive || isAside;
@@ -76,7 +76,7 @@ public sealed class NpcMenu : Widget
         SetActive(false);
     }
 
-    bool IsUnderWindow => !StaysUnderWindows && Singleton.Find<PopupManage>()?.FrontPopup is not null;
+    bool IsUnderWindow => !StaysBesideWindows && Singleton.Find<PopupManage>()?.FrontPopup is not null;
 
     // It comes back only once nothing is loading either: a window often leads through a load to the next one, as a
     // code read leads to the tickets, and the bubble would blink in between.
