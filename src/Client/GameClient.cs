@@ -25,6 +25,7 @@ public static class GameClient
     {
         scene.World.AddComponent(new StringConnecttionUrl(settings));
         scene.Canvas.Covers = HudCover.Find;
+        scene.Canvas.Overlays = HudCover.Frames;
         Manager.AddAllTo(scene);
     }
 

@@ -91,6 +91,7 @@ public sealed class Stage : IDisposable
             Scene.WorldLayers.InView(Camera.View),
             toPixels,
             Canvas.Covers(),
+            Canvas.Overlays(),
             Canvas.PixelsPerUnit,
             window
         );

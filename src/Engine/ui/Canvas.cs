@@ -32,6 +32,13 @@ public sealed class Canvas : Widget
     /// </summary>
     public Func<IReadOnlyList<Rect>> Covers { get; set; } = () => [];
 
+    /// <summary>
+    /// The boxes, in units, of what is opened over the world and the covers alike, such as a window over the dimmed map:
+    /// the world's labels keep their places under them, but one that lies in part under such a box is left out, so that
+    /// no piece of a name peeks from under a window's edge as if it were the window's.
+    /// </summary>
+    public Func<IReadOnlyList<Rect>> Overlays { get; set; } = () => [];
+
     internal void Fit(Vector2 windowSize)
     {
         var (fitted, roomiest) = (FitOf(windowSize, DesignSize), FitOf(windowSize, LeastSize));

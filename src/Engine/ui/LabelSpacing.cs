@@ -3,8 +3,8 @@ namespace DongHanh.Engine.UI;
 /// <summary>
 /// Moves the labels that stand in the world, names and bubbles, off the canvas's covers and off one another: the kept
 /// ones first, then from the nearest to the farthest, so that the nearest keeps its place and is drawn in front; all but
-/// the kept ones and the owner's step off the menus opened in the world too. What has been placed lies in a grid of the
-/// window, so that a label is tried only against those near it.
+/// the kept ones and the owner's step off the menus opened in the world too; those that end in part under an overlay
+/// are left out. What has been placed lies in a grid of the window, so that a label is tried only against those near it.
 /// </summary>
 sealed class LabelSpacing
 {
@@ -32,6 +32,7 @@ sealed class LabelSpacing
 
     // The canvas's covers in window pixels, and the world's matrix to them, for the picture being placed.
     readonly List<Rect> coverBoxes = [];
+    readonly List<Rect> overlayBoxes = [];
     Matrix3x2 toPixelsNow;
 
     // The grid covers the window and a margin; what lies beyond can touch nothing that is seen.
@@ -44,11 +45,13 @@ sealed class LabelSpacing
 
     /// <param name="backToFront">The world's layers in view, in the order in which they are drawn.</param>
     /// <param name="covers">On the canvas, in its units.</param>
+    /// <param name="overlays">On the canvas, in its units.</param>
     /// <param name="window">In window pixels: a label that is wholly in it is not moved out of it.</param>
     public void Place(
         List<Node> backToFront,
         Matrix3x2 toPixels,
         IReadOnlyList<Rect> covers,
+        IReadOnlyList<Rect> overlays,
         float canvasPixels,
         Rect window
     )
@@ -71,6 +74,9 @@ sealed class LabelSpacing
             coverBoxes.Add(new Rect(covers[i].Min * canvasPixels, covers[i].Max * canvasPixels));
             Take(coverBoxes[i].Inflate(gap));
         }
+        overlayBoxes.Clear();
+        for (var i = 0; i < overlays.Count; i++)
+            overlayBoxes.Add(new Rect(overlays[i].Min * canvasPixels, overlays[i].Max * canvasPixels));
 
         // Reversed, the drawing order is the nearest first within each order, and the orders from the top down.
         var pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M22);
@@ -107,6 +113,8 @@ sealed class LabelSpacing
                 inside is { } stepIn && !IsOwnerCovered(label)
                     ? Clearing(box.Moved(stepIn), gap, window, Farthest(label)) + stepIn
                     : null;
+            if (clearing is { } moved && IsUnderOverlay(box.Moved(moved)))
+                clearing = null;
             label.IsCrowdedOut = clearing is null;
             if (clearing is not { } shift)
                 return;
@@ -115,6 +123,14 @@ sealed class LabelSpacing
             Take(box.Moved(shift).Inflate(gap));
             placed.Add((label, box.Moved(shift)));
         }
+    }
+
+    bool IsUnderOverlay(Rect box)
+    {
+        foreach (var overlay in overlayBoxes)
+            if (overlay.Overlaps(box))
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -125,6 +125,28 @@ public sealed class AvatarTests
         Assert.False(npc.objMenuPanel.WorldBounds.Overlaps(neighbour.Silhouette));
     }
 
+    [Fact]
+    public void An_open_menu_is_out_of_sight_while_a_window_is_open_and_back_after_unless_it_was_shut_meanwhile()
+    {
+        using var game = TestGame.Playing(wire);
+        var npc = game.Stage.World.FindAll<NPCAtm>().Single();
+        game.PlaceAt(npc.Position - Vector2.UnitY);
+        game.Step(2);
+        Assert.True(npc.objMenuPanel.IsShown);
+
+        foreach (var shutMeanwhile in new[] { false, true })
+        {
+            var window = PopupManage.Open<UISetting>();
+            game.Step();
+            Assert.False(npc.objMenuPanel.IsShown);
+            if (shutMeanwhile)
+                npc.Close();
+            window.Close();
+            game.Step(2);
+            Assert.Equal(!shutMeanwhile, npc.objMenuPanel.IsShown);
+        }
+    }
+
     // The village's locksmith, and its banker brought to stand that far to its east.
     static (NPCBasic, NPCBasic) Neighbours(TestGame game, float apart)
     {

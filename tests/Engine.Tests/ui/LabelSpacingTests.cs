@@ -52,6 +52,23 @@ public sealed class LabelSpacingTests : TestStage
     }
 
     [Fact]
+    public void A_label_that_an_overlay_cuts_is_left_out_where_one_clear_of_it_keeps_its_place()
+    {
+        var (cut, clear) = (Label(new(-3, 0)), Label(new(3, 0)));
+        Frame();
+        var (cutBox, clearBox) = (Drawn(cut), Drawn(clear));
+        Rect[] overlay = [new(cutBox.Centre - new Vector2(500, 500), cutBox.Centre)];
+        Stage.Canvas.Overlays = () => overlay;
+        drawn.Clear();
+
+        Frame();
+
+        Assert.True(cut.IsCrowdedOut);
+        Assert.Equal([clear], drawn);
+        Assert.Equal(clearBox, Drawn(clear));
+    }
+
+    [Fact]
     public void A_tag_whose_owner_stands_under_a_cover_is_left_out_where_another_label_steps_beside_it()
     {
         var (hidden, stepping) = (Label(new(-3, 0)), Label(new(3, 0)));

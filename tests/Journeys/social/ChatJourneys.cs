@@ -133,6 +133,23 @@ public sealed class ChatJourneys
     }
 
     [Fact]
+    public void A_toast_raised_while_the_chat_is_open_stands_beside_it_clear_of_the_event_icons()
+    {
+        using var wire = new LiveWire(options => options with { HasResidents = false });
+        using var game = TestGame.Playing(wire);
+        game.OpenChat("Tin đến");
+        Notice("Bạn và binh đã trở thành bạn bè.");
+        game.Play(0.5f);
+
+        game.Picture("toast-beside-chat");
+        List<Rect> hud = [];
+        HudCover.Collect(hud, notices: false, except: null);
+        var toast = game.All<PopIn>(UIThongBao.instance).Single().WorldBounds;
+        Assert.False(toast.Overlaps(game.All<UIEventManager>().Single().WorldBounds));
+        Assert.DoesNotContain(hud, toast.Overlaps);
+    }
+
+    [Fact]
     public void System_mail_opens_at_login_except_while_it_is_muted()
     {
         using var wire = new LiveWire(options => options with { HasResidents = false });

@@ -29,6 +29,12 @@ public sealed class QuickSlotJourneys : QuietJourney
         game.Click("Đổi vị trí nút");
         game.See("Kéo từng nút tới chỗ bạn thích.");
         game.Picture("UIChinhViTriButton");
+        foreach (var copy in game.All<ItemChinhViTriButton>())
+        {
+            var caption = game.All<Label>(copy).Single();
+            var text = Rect.Around(caption.WorldBounds.Centre, caption.Measure());
+            Assert.Equal(text, text.Intersect(copy.WorldBounds));
+        }
         game.Click("close");
         game.Click("close");
         if (!game.CanClick("Đăng xuất"))

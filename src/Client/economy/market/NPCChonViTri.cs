@@ -14,9 +14,6 @@ public sealed class NPCChonViTri : PopupBasic
     readonly Button close = IconButton("ui/icon-close", 76);
     Action? actionOk;
 
-    // The menus of NPCs that stood open in the world: they would show through the wide view, and come back after it.
-    readonly List<NpcMenu> setAside = [];
-
     public NPCChonViTri() => tfMenu = new Marker { Position = Vector2.Zero };
 
     public override bool LeavesWorldInSight => true;
@@ -76,8 +73,6 @@ public sealed class NPCChonViTri : PopupBasic
         tfMenu.Position = Vector2.Zero;
         // What was said before picking, such as why the last point was refused, would cover the title.
         UIThongBao.instance.Stop();
-        setAside.AddRange(Stage.Current.Scene.World.FindAll<NpcMenu>().Where(menu => menu.IsShown));
-        setAside.ForEach(menu => menu.SetActive(false));
     }
 
     protected override void OnHidden()
@@ -85,9 +80,6 @@ public sealed class NPCChonViTri : PopupBasic
         base.OnHidden();
         Stage.Current.Camera.HalfHeight = cameraSizeOrthographich;
         CameraFollow.instance.Enabled = true;
-        foreach (var menu in setAside.Where(menu => menu.Parent is { IsShown: true }))
-            menu.SetActive(true);
-        setAside.Clear();
     }
 
     protected override Widget Layout()

@@ -9,8 +9,9 @@ public abstract class ItemEvent : Column
 
     protected ItemEvent(string keyEvent, string icon, string caption)
     {
-        // The time left stands clear of the caption over it, whose outline would otherwise run into its own.
-        (KeyIDEVENT, Width, Gap) = (keyEvent, 118, 2);
+        // The time left stands clear of the caption over it, whose outline would otherwise run into its own. As wide as
+        // the wider of the two, so that the row keeps the same room between every two icons.
+        (KeyIDEVENT, Gap) = (keyEvent, 2);
         btnClick = Add(HudButton(icon, caption, 72));
         Add(txtTime);
     }

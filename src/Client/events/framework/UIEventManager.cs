@@ -28,9 +28,11 @@ public sealed class UIEventManager : Row, ISingleton
 
     public UIEventManager()
     {
-        // Eight icons and their times left stand clear of each other, and of the HUD's left corner in a 960 x 540 window.
-        Gap = 24;
-        this.At(Anchor.TopRight, -150, -100);
+        // Eight icons stand far enough apart that their captions and times left do not run on into one line of words, and
+        // the arrow as far from the utilities button at the right; the row stays clear of the HUD's left corner in a 960 x
+        // 540 window too.
+        Gap = 36;
+        this.At(Anchor.TopRight, -166, -100);
         listButtonItemEvent.ForEach(icon => Add(icon));
         var arrow = new Button(iconShowEvent)
         {

@@ -7,6 +7,7 @@ public static class HudCover
     const float TopEdge = 40;
 
     static readonly List<Rect> boxes = [];
+    static readonly List<Rect> frames = [];
 
     /// <summary>
     /// The HUD's pieces, and the notices; of a popup only one that leaves the world and the HUD in sight, as the picker
@@ -18,6 +19,23 @@ public static class HudCover
         boxes.Clear();
         Collect(boxes, notices: true, except: null, withPopups: IsWorldInSight());
         return boxes;
+    }
+
+    /// <summary>
+    /// The frames of the open windows, roofs and close buttons included, while a window hides the world: the labels that
+    /// keep their places under them are left out where a frame's edge would cut them.
+    /// </summary>
+    public static IReadOnlyList<Rect> Frames()
+    {
+        frames.Clear();
+        if (IsWorldInSight() || Singleton.Find<PopupManage>() is not { } popups)
+            return frames;
+
+        var pieces = popups.Node.Children;
+        for (var i = 0; i < pieces.Count; i++)
+            if (pieces[i] is PopupBasic { IsActiveInTree: true, FrameBounds: { } box })
+                frames.Add(box);
+        return frames;
     }
 
     /// <summary>

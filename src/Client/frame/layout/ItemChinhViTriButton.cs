@@ -3,16 +3,20 @@ namespace DongHanh.Client.Frame;
 /// <summary>The stand-in for a HUD widget that the player drags in the layout editor.</summary>
 public sealed class ItemChinhViTriButton : Widget
 {
+    // Between the caption and the sides of the frame.
+    const float CaptionRoom = 8;
+
     readonly Vector2 home;
 
     public ItemChinhViTriButton(ItemLoadViTriButton original)
     {
         (Name, home) = (original.Node.Name, original.HomePlace);
         (Background, Anchor, BlocksPointer, IsDraggable) = (Surfaces.SelectedCard, Anchor.BottomLeft, true, true);
-        this.Sized(original.Widget.Size.X, original.Widget.Size.Y);
-        // The caption stands inside the frame's lower edge, where the quick slots stacked close leave it room.
+        // As large as the widget it stands for, and wider where its caption is: the caption stands inside the frame's
+        // lower edge, where the quick slots stacked close leave it room.
+        (MinSize, Height, Padding) = (original.Widget.Size, original.Widget.Size.Y, new(CaptionRoom, 0));
         Add(Icon(original.Icon, 56).At(Anchor.Top, 0, -2));
-        Add(Outlined(original.Caption).Floating(Anchor.Bottom, 0, 2));
+        Add(Outlined(original.Caption).At(Anchor.Bottom, 0, 2));
     }
 
     public bool IsChange { get; private set; }

@@ -1,7 +1,7 @@
 namespace DongHanh.Client.Frame;
 
 /// <summary>
-/// Stands a notice's panel at its spot near the top of the screen, or below it where the HUD's pieces there, the windows
+/// Stands a notice's panel at its spot near the top of the screen, or below or beside it where the HUD's pieces there, the windows
 /// and the other notices leave room (<see cref="NoticeSpot"/>); where an open window reaches up there, makes it a
 /// narrow band in the larger room above or below the windows, so that it covers neither a window's title nor its text
 /// and buttons.
@@ -26,9 +26,9 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         panel.Offset = new(0, -drop);
         notice.LayOutNow();
         placedFor = (Windows(), AlongTop());
-        if (NoticeSpot.Below(notice as INotice, panel) is > 0 and var lower)
+        if (NoticeSpot.Shift(notice as INotice, panel) is var shift && shift != Vector2.Zero)
         {
-            panel.Offset -= new Vector2(0, lower);
+            panel.Offset += shift;
             notice.LayOutNow();
             return;
         }

@@ -1,10 +1,11 @@
 namespace DongHanh.Client.Frame;
 
 /// <summary>
-/// How far below its spot near the top of the screen a notice stands to leave the HUD in sight: below the money and the
-/// event icons, clear of the open windows and of the other notices on show. Where no place above the middle of the
-/// screen is clear of all of them, it keeps clear of fewer: not of the other notices, then only of the pieces along the
-/// top edge, such as the money.
+/// How far from its spot near the top of the screen a notice stands to leave the HUD in sight: below the money and the
+/// event icons, clear of the open windows and of the other notices on show. Where nothing straight below its spot is
+/// clear, it steps aside as well, past a piece that stands along a side of the screen such as the open chat, rather
+/// than lie over the icons above that piece. Where no place above the middle of the screen is clear of all of them, it
+/// keeps clear of fewer: not of the other notices, then only of the pieces along the top edge, such as the money.
 /// </summary>
 public static class NoticeSpot
 {
@@ -12,10 +13,11 @@ public static class NoticeSpot
 
     /// <param name="notice">Its own panel is none of the covers.</param>
     /// <param name="panel">Where it stands at its spot.</param>
-    public static float Below(INotice? notice, Widget panel)
+    /// <returns>The move from its spot, in canvas units; none where it may stay.</returns>
+    public static Vector2 Shift(INotice? notice, Widget panel)
     {
         if (HudCover.IsHudCovered())
-            return 0;
+            return default;
 
         var box = panel.WorldBounds;
         Gather(notice, notices: true);
@@ -28,7 +30,7 @@ public static class NoticeSpot
 
         var windows = Windows();
         covers.RemoveAll(cover => !HudCover.IsAlongTop(cover) && cover != windows);
-        return Clearing(box) ?? 0;
+        return Clearing(box) ?? default;
     }
 
     static void Gather(INotice? notice, bool notices)
@@ -42,8 +44,38 @@ public static class NoticeSpot
 
     static Rect? Windows() => Singleton.Find<PopupManage>()?.OpenFrames;
 
+    /// <summary>
+    /// The move that takes the box clear of every cover and keeps it above the middle of the screen: straight down if it
+    /// can, else down beside one of the covers, as little aside as will do.
+    /// </summary>
+    static Vector2? Clearing(Rect box)
+    {
+        if (Drop(box) is { } straight)
+            return new(0, -straight);
+
+        var screen = Stage.Current.Canvas.Bounds;
+        Vector2? best = null;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            TryAside(covers[i].Max.X + Canvas.LabelGap - box.Min.X);
+            TryAside(covers[i].Min.X - Canvas.LabelGap - box.Max.X);
+        }
+        return best;
+
+        void TryAside(float aside)
+        {
+            var moved = box.Moved(new(aside, 0));
+            if (best is { } found && Math.Abs(found.X) <= Math.Abs(aside))
+                return;
+            if (moved.Min.X < screen.Min.X || moved.Max.X > screen.Max.X)
+                return;
+            if (Drop(moved) is { } drop)
+                best = new(aside, -drop);
+        }
+    }
+
     /// <summary>The least drop that takes the box clear of every cover, if it stays above the middle of the screen.</summary>
-    static float? Clearing(Rect box)
+    static float? Drop(Rect box)
     {
         var middle = Stage.Current.Canvas.Bounds.Centre.Y;
         var drop = 0f;

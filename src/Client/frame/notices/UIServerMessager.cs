@@ -59,7 +59,7 @@ public sealed class UIServerMessager : Widget, INotice
         (txtNoiDung.Text, txtNoiDung.Offset, isShow) = (dataMassager.Peek(), new(StripWidth, 0), true);
         strip.Offset = new(0, -Drop);
         LayOutNow();
-        strip.Offset -= new Vector2(0, NoticeSpot.Below(this, strip));
+        strip.Offset += NoticeSpot.Shift(this, strip);
         LayOutNow();
     }
 }

@@ -17,7 +17,7 @@ public sealed class ListStars : Row
 
         foreach (var (place, star) in Children.Cast<Image>().Index())
         {
-            star.Sized(starSize).Sprite = Art(place < numberstar ? "inline/saovang" : "inline/saoden");
+            star.Sized(starSize).Sprite = Art(place < numberstar ? "ui/icon-star" : "ui/icon-star-dark");
             star.SetActive(place < maxstar);
         }
     }

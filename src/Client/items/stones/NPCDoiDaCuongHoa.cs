@@ -90,6 +90,7 @@ public sealed partial class NPCDoiDaCuongHoa() : NPCBasic("stonecutter", "GÃ³p Ä
     // It asks the server for nothing at first, so it needs no staggered entrance.
     protected override void OnCreated()
     {
+        objMenuPanel.StaysBesideWindows = true;
         var product = Stack(imgThanhPham).Padded(14).Sized(104).With(slot => slot.Background = Art("rates/LEGENDARY"));
         var recipe = Row([.. listItemNguyenLieu, Icon("ui/icon-arrow", 40).At(Anchor.Centre), product]).Spaced(8);
         var switches = Row(

@@ -24,7 +24,7 @@ public sealed class NPCLoiDai : NPCBasic
 
     public override void OpenMenu()
     {
-        panelMenuChonPet.SetActive(false);
+        panelMenuChonPet.Close();
         if (IsLoad)
             base.OpenMenu();
         else
@@ -48,7 +48,7 @@ public sealed class NPCLoiDai : NPCBasic
     public override void Close()
     {
         base.Close();
-        panelMenuChonPet.SetActive(false);
+        panelMenuChonPet.Close();
     }
 
     protected override void OnHidden()

@@ -28,7 +28,7 @@ public sealed class NPCThuCuoi : NPCBasic
     /// <summary>Ignored while the local player stands at it.</summary>
     public void Move(Vector2 target)
     {
-        if (objMenuPanel.IsActive)
+        if (objMenuPanel.IsOpen)
             return;
 
         animationThuCuoi.SetKeyAni(AnimationString.WALK);

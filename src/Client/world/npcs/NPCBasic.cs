@@ -65,7 +65,7 @@ public abstract class NPCBasic : Node, IMapObject
 
     public virtual void Close()
     {
-        objMenuPanel.SetActive(false);
+        objMenuPanel.Close();
         GameManager.instance.ShowMenuTienIch(true);
     }
 
@@ -99,7 +99,7 @@ public abstract class NPCBasic : Node, IMapObject
 
     protected override void OnHidden()
     {
-        objMenuPanel.SetActive(false);
+        objMenuPanel.Close();
         isVisited = false;
     }
 
@@ -124,7 +124,7 @@ public abstract class NPCBasic : Node, IMapObject
         isVisited = true;
         var open = Stage
             .Current.World.FindAll<NPCBasic>()
-            .FirstOrDefault(npc => npc != this && npc.objMenuPanel.IsActive);
+            .FirstOrDefault(npc => npc != this && npc.objMenuPanel.IsOpen);
         if (open is not null && (IsPasserBy || open.DistanceTo(other) <= DistanceTo(other)))
             return;
 
@@ -138,7 +138,7 @@ public abstract class NPCBasic : Node, IMapObject
             return;
 
         isVisited = false;
-        var wasOpen = objMenuPanel.IsActive;
+        var wasOpen = objMenuPanel.IsOpen;
         Close();
         // Once every trigger of this step has been told, the nearest NPC still within reach speaks.
         if (wasOpen)
@@ -148,7 +148,7 @@ public abstract class NPCBasic : Node, IMapObject
     void HandOver()
     {
         var npcs = Stage.Current.World.FindAll<NPCBasic>();
-        if (!GameManager.HasPlayer || npcs.Any(npc => npc.objMenuPanel.IsActive))
+        if (!GameManager.HasPlayer || npcs.Any(npc => npc.objMenuPanel.IsOpen))
             return;
 
         npcs.Where(npc => npc is { isVisited: true, IsShown: true })

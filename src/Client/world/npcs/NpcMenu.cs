@@ -2,7 +2,8 @@ namespace DongHanh.Client.World;
 
 /// <summary>
 /// An NPC's speech bubble. It stands wherever it is wholly in view and hides neither speaker, and as little as it can of
-/// the NPCs and bubbles around.
+/// the NPCs and bubbles around. A window opened over the map puts it out of sight until no window is open, so that it
+/// stands neither beside the window nor under it.
 /// </summary>
 public sealed class NpcMenu : Widget
 {
@@ -19,6 +20,8 @@ public sealed class NpcMenu : Widget
     static readonly Vector2[] Sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
 
     readonly NPCBasic npc;
+    readonly Latest comingBack = new();
+    bool isAside;
     readonly Label txtGreeting = Caption().Centred().With(label => label.MaxSize = new(380, float.PositiveInfinity));
     Vector2 side;
 
@@ -59,8 +62,44 @@ public sealed class NpcMenu : Widget
         }
     }
 
+    /// <summary>For a menu that is worked together with the window that it opens, as a bench with its picker.</summary>
+    public bool StaysBesideWindows { get; set; }
+
+    /// <summary>Shown, or out of sight only until the window over it closes.</summary>
+    public bool IsOpen => IsActive || isAside;
+
+    /// <summary>Shuts the bubble, one that waits for a window to close included.</summary>
+    public void Close()
+    {
+        isAside = false;
+        comingBack.Cancel();
+        SetActive(false);
+    }
+
+    bool IsUnderWindow => !StaysBesideWindows && Singleton.Find<PopupManage>()?.FrontPopup is not null;
+
+    // It comes back only once nothing is loading either: a window often leads through a load to the next one, as a
+    // code read leads to the tickets, and the bubble would blink in between.
+    void StandAside()
+    {
+        SetActive(false);
+        isAside = true;
+        Wait.Until(() => !IsUnderWindow && !UIThongBao.instance.IsLoading, comingBack.Begin(npc.WhileShown))
+            .OnCompleted(() =>
+            {
+                isAside = false;
+                SetActive(true);
+            });
+    }
+
     protected override void OnShown()
     {
+        if (IsUnderWindow)
+        {
+            StandAside();
+            return;
+        }
+
         LayOutNow();
         side = Best(Sides);
         OnLateFrame();
@@ -71,6 +110,12 @@ public sealed class NpcMenu : Widget
     // The NPCs and bubbles around count only when it opens or must move anyway.
     protected override void OnLateFrame()
     {
+        if (IsUnderWindow)
+        {
+            StandAside();
+            return;
+        }
+
         LayOutNow();
         var enough = Hindrance(side) * ClearlyLess - LeastGain;
         if (Sides.Where(other => Hindrance(other) < enough).ToArray() is [_, ..] better)

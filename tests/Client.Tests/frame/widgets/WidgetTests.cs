@@ -291,7 +291,7 @@ public sealed class WidgetTests : IDisposable
         game.Picture("widgets");
 
         Assert.Equal(
-            ["saovang", "saovang", "saovang", "saoden", "saoden"],
+            ["icon-star", "icon-star", "icon-star", "icon-star-dark", "icon-star-dark"],
             game.All<Image>(stars).Select(star => star.Sprite!.Name)
         );
         Assert.Equal(["3", "", "40"], game.All<ButtonKyNang>().Select(slot => slot.LevelText));
