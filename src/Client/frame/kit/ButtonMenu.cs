@@ -31,6 +31,16 @@ public class ButtonMenu : Button
         ShowInteractable();
     }
 
+    /// <summary>The option taken from its row: pressed in, and not pressed again until another is taken.</summary>
+    public bool IsPicked { get; private set; }
+
+    public void SetPicked(bool picked)
+    {
+        IsPicked = picked;
+        Interactable = !picked;
+        ShowInteractable();
+    }
+
     public void SetName(string name) => txtName.Text = name;
 
     /// <summary>Makes <paramref name="action"/> the only thing that a click does.</summary>
@@ -47,11 +57,18 @@ public class ButtonMenu : Button
 
     public void SetInfo(string name, Func<Task> action) => SetInfo(name, () => action().Forget());
 
-    /// <summary>A faded face would leave a white caption on pale mint: one that cannot be pressed is of stone instead.</summary>
+    /// <summary>
+    /// A faded face would leave a white caption on pale mint: one that cannot be pressed is of stone instead, unless it is
+    /// the option picked, which must not look as if it were out of reach.
+    /// </summary>
     protected override void ShowInteractable()
     {
-        Background = Art(Interactable ? face : "ui/button-disabled");
-        txtName.Style = (Interactable ? style : TextStyles.OnStone) with { Size = txtName.Style.Size };
+        Background = Art(
+            Interactable ? face
+            : IsPicked ? "ui/button-picked"
+            : "ui/button-disabled"
+        );
+        txtName.Style = (Interactable || IsPicked ? style : TextStyles.OnStone) with { Size = txtName.Style.Size };
     }
 
     /// <summary>The size for a list row or a crowded corner.</summary>

@@ -104,7 +104,8 @@ public sealed class UITaiXiu : PopupBasic
     {
         (chonTaiOrXiu, sotiencuot) = ("", 0);
         Stake.Mark(btnMucCuots, -1);
-        (btnTai.Interactable, btnXiu.Interactable) = (true, true);
+        btnTai.SetPicked(false);
+        btnXiu.SetPicked(false);
         panel.SetActive(true);
         objIconShowGame.SetActive(false);
         MoveLast();
@@ -113,7 +114,8 @@ public sealed class UITaiXiu : PopupBasic
     void ChonCua(string side)
     {
         chonTaiOrXiu = side;
-        (btnTai.Interactable, btnXiu.Interactable) = (side != BETTAI, side != BETXIU);
+        btnTai.SetPicked(side == BETTAI);
+        btnXiu.SetPicked(side == BETXIU);
     }
 
     public void ChonTienCuot(int index)
