@@ -56,7 +56,8 @@ public sealed class UITaiXiu : PopupBasic
                 close
             )
             .Wide(640)
-            .At(Anchor.BottomRight, -40, 150);
+            // Clear of the quick slots at the right edge.
+            .At(Anchor.BottomRight, -128, 150);
         objIconShowGame.OnClick(Open);
         return Stack(objIconShowGame.At(Anchor.Right, -30, 120), panel);
     }
