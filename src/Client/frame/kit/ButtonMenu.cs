@@ -15,7 +15,8 @@ public class ButtonMenu : Button
     {
         (this.face, this.style) = (face, style);
         txtName = Add(Styled(style, caption).Centred().OneLine());
-        (Padding, Height, MinSize) = (new(28, 6, 28, 16), 84, new(170, 0));
+        // At least as tall as the face's art, and taller for a caption of two lines, which would shrink otherwise.
+        (Padding, MinSize) = (new(28, 6, 28, 16), new(170, 84));
         ShowInteractable();
     }
 
@@ -75,7 +76,7 @@ public class ButtonMenu : Button
     public ButtonMenu Small()
     {
         txtName.FontSize(23);
-        (BackgroundScale, Padding, Height, MinSize) = (1.1f, new(20, 3, 20, 11), 62, new(120, 0));
+        (BackgroundScale, Padding, MinSize) = (1.1f, new(20, 3, 20, 11), new(120, 62));
         return this;
     }
 }
