@@ -23,10 +23,10 @@ static class Stake
     public static ButtonMenu[] Buttons(IReadOnlyList<int> stakes) =>
         [.. stakes.Select(stake => SecondaryButton($"{stake / 1000}K").Small())];
 
-    /// <summary>The chosen stake's button takes no more taps, and the others do; -1 frees them all.</summary>
+    /// <summary>The chosen stake's button is picked and takes no more taps, and the others do; -1 frees them all.</summary>
     public static void Mark(IReadOnlyList<ButtonMenu> buttons, int chosen)
     {
         foreach (var (index, button) in buttons.Index())
-            button.Interactable = index != chosen;
+            button.SetPicked(index == chosen);
     }
 }

@@ -13,6 +13,7 @@ public readonly record struct Anchor(float? X, float? Y)
     public static readonly Anchor TopRight = new(1, 1);
     public static readonly Anchor BottomLeft = new(0, 0);
     public static readonly Anchor BottomRight = new(1, 0);
+    public static readonly Anchor AlongTop = new(null, 1);
     public static readonly Anchor AlongMiddle = new(null, 0.5f);
     public static readonly Anchor AlongBottom = new(null, 0);
 }

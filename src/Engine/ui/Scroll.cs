@@ -16,6 +16,8 @@ public class Scroll : Widget
 
     public Widget Content { get; }
 
+    protected override bool ShowsInLessRoom => true;
+
     /// <summary>Scrolls sideways in place of up and down.</summary>
     public bool IsHorizontal { get; init; }
 

@@ -134,6 +134,12 @@ public partial class Widget
             child.PlaceIn(box);
     }
 
+    /// <summary>
+    /// Whether all of the content can be reached in less room than it asks for, so that, anchored, the widget is as tall
+    /// as its content up to its room.
+    /// </summary>
+    protected virtual bool ShowsInLessRoom => false;
+
     /// <summary>The children that take room: the active widgets that do not float.</summary>
     protected LayoutItems Items => new(Children);
 
@@ -146,6 +152,8 @@ public partial class Widget
             Anchor.Y is null ? Height ?? Math.Min(room.Height, MaxSize.Y)
             : Anchor.X is null ? Measure(width).Y
             : Measure(maxWidth).Y;
+        if (ShowsInLessRoom && !IsFloating)
+            height = Math.Min(height, room.Height);
         var size = Vector2.Max(new(width, height), Vector2.Zero);
         Position =
             room.Min + (room.Size - size) * new Vector2(Anchor.X ?? 0.5f, Anchor.Y ?? 0.5f) + size * Pivot + Offset;

@@ -33,6 +33,25 @@ public sealed class LayoutTests : TestStage
     }
 
     [Theory]
+    [InlineData(3, 150)]
+    [InlineData(20, 340)]
+    public void A_list_anchored_along_the_top_of_its_share_is_as_tall_as_its_rows_up_to_that_share(
+        int count,
+        float tall
+    )
+    {
+        var rows = Enumerable.Range(0, count).Select(_ => new Widget().Tall(50));
+        var list = new Scroll(new Column([.. rows]).Spaced(0)) { Grow = 1 }.At(Anchor.AlongTop);
+        var foot = new Widget().Tall(40);
+        Stage
+            .Canvas.Add(new Column(new Widget().Tall(100), list, foot).Spaced(10).Sized(300, 500).At(Anchor.BottomLeft))
+            .LayOutNow();
+
+        Assert.Equal(new Rect(0, 500 - 110 - tall, 300, tall), list.WorldBounds);
+        Assert.Equal(new Rect(0, 0, 300, 40), foot.WorldBounds);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
     [InlineData(800, 900)]

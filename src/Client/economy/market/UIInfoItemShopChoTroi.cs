@@ -6,7 +6,9 @@ public sealed class UIInfoItemShopChoTroi : PopupBasic
 {
     readonly ItemVatPham itemvatpham = new() { MaxSize = new(170) };
     readonly Label txtName = new();
-    readonly Label txtInfo = Body().FontSize(26);
+
+    // Read from the top, under the quantity, however much room the description is given.
+    readonly Label txtInfo = Body().FontSize(26).With(label => label.VerticalAlign = VerticalAlign.Top);
     readonly Label txtSoLuong = Strong();
     readonly Label txtYeuCau = Body().FontSize(26);
     readonly Label txtChiPhi = Strong().OneLine();

@@ -17,7 +17,7 @@ public sealed class ItemMenuGoiTanNien : Widget
         SetActive(true);
     }
 
-    public void SetSeleted(bool isSelected) => btnMenu.Interactable = !isSelected;
+    public void SetSeleted(bool isSelected) => btnMenu.SetPicked(isSelected);
 
     protected override void OnHidden() => SetSeleted(false);
 }

@@ -3,7 +3,7 @@ namespace DongHanh.Client.Events;
 /// <summary>A reward of a milestone or exchange list: its picture, its price in points, and buttons to claim and to read it.</summary>
 public sealed class ItemUIQuaSanBoss : Widget
 {
-    readonly Image avatar = new Image().Sized(96);
+    readonly Image avatar = new Image().Sized(84);
     readonly Image iconDiemNguyenLieu = new Image().Sized(40);
     readonly ButtonMenu btnBuy;
     readonly Button btnInfo = IconButton("ui/icon-info", 48);
@@ -13,8 +13,8 @@ public sealed class ItemUIQuaSanBoss : Widget
     {
         Width = 260;
         btnBuy = SecondaryButton().Small();
-        var picture = Stack(avatar.At(Anchor.Centre), objThongBaoGioiHanSoLuong.Floating(Anchor.TopLeft, -8, -8))
-            .Sized(120);
+        // The limit's tag lies over the picture's head room, never over the gift itself.
+        var picture = Stack(avatar.At(Anchor.Bottom), objThongBaoGioiHanSoLuong.Floating(Anchor.Top)).Sized(120);
         Add(
             Card(
                 Column(

@@ -10,7 +10,7 @@ public sealed partial class UIShopDoiEvent : PopupBasic
 
     readonly Column rows = Column().Spaced(10);
 
-    public Label txtDiemTichLuy { get; } = Badge();
+    public Label txtDiemTichLuy { get; } = HudText().OneLine();
     public int DiemTichLuy { get; private set; }
     public int IDEvent { get; private set; } = -1;
 
@@ -48,7 +48,7 @@ public sealed partial class UIShopDoiEvent : PopupBasic
         Window(
             "Đổi điểm sự kiện",
             Column(
-                    Pill(txtDiemTichLuy).At(Anchor.Centre),
+                    Plate(txtDiemTichLuy).At(Anchor.Centre),
                     Stack(ScrollList(rows), new EmptyNote(rows, "ui/icon-gift", "Chưa có quà nào để đổi.")).Growing()
                 )
                 .Spaced(12),

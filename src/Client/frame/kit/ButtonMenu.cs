@@ -15,7 +15,8 @@ public class ButtonMenu : Button
     {
         (this.face, this.style) = (face, style);
         txtName = Add(Styled(style, caption).Centred().OneLine());
-        (Padding, Height, MinSize) = (new(28, 6, 28, 16), 84, new(170, 0));
+        // At least as tall as the face's art, and taller for a caption of two lines, which would shrink otherwise.
+        (Padding, MinSize) = (new(28, 6, 28, 16), new(170, 84));
         ShowInteractable();
     }
 
@@ -28,6 +29,16 @@ public class ButtonMenu : Button
     {
         IsChosen = chosen;
         (face, style) = chosen ? ("ui/button-primary", TextStyles.OnGold) : ("ui/button-secondary", TextStyles.OnJade);
+        ShowInteractable();
+    }
+
+    /// <summary>The option taken from its row: pressed in, and not pressed again until another is taken.</summary>
+    public bool IsPicked { get; private set; }
+
+    public void SetPicked(bool picked)
+    {
+        IsPicked = picked;
+        Interactable = !picked;
         ShowInteractable();
     }
 
@@ -47,18 +58,25 @@ public class ButtonMenu : Button
 
     public void SetInfo(string name, Func<Task> action) => SetInfo(name, () => action().Forget());
 
-    /// <summary>A faded face would leave a white caption on pale mint: one that cannot be pressed is of stone instead.</summary>
+    /// <summary>
+    /// A faded face would leave a white caption on pale mint: one that cannot be pressed is of stone instead, unless it is
+    /// the option picked, which must not look as if it were out of reach.
+    /// </summary>
     protected override void ShowInteractable()
     {
-        Background = Art(Interactable ? face : "ui/button-disabled");
-        txtName.Style = (Interactable ? style : TextStyles.OnStone) with { Size = txtName.Style.Size };
+        Background = Art(
+            Interactable ? face
+            : IsPicked ? "ui/button-picked"
+            : "ui/button-disabled"
+        );
+        txtName.Style = (Interactable || IsPicked ? style : TextStyles.OnStone) with { Size = txtName.Style.Size };
     }
 
     /// <summary>The size for a list row or a crowded corner.</summary>
     public ButtonMenu Small()
     {
         txtName.FontSize(23);
-        (BackgroundScale, Padding, Height, MinSize) = (1.1f, new(20, 3, 20, 11), 62, new(120, 0));
+        (BackgroundScale, Padding, MinSize) = (1.1f, new(20, 3, 20, 11), new(120, 62));
         return this;
     }
 }

@@ -56,7 +56,8 @@ public sealed class UITaiXiu : PopupBasic
                 close
             )
             .Wide(640)
-            .At(Anchor.BottomRight, -40, 150);
+            // Clear of the quick slots at the right edge.
+            .At(Anchor.BottomRight, -128, 150);
         objIconShowGame.OnClick(Open);
         return Stack(objIconShowGame.At(Anchor.Right, -30, 120), panel);
     }
@@ -104,7 +105,8 @@ public sealed class UITaiXiu : PopupBasic
     {
         (chonTaiOrXiu, sotiencuot) = ("", 0);
         Stake.Mark(btnMucCuots, -1);
-        (btnTai.Interactable, btnXiu.Interactable) = (true, true);
+        btnTai.SetPicked(false);
+        btnXiu.SetPicked(false);
         panel.SetActive(true);
         objIconShowGame.SetActive(false);
         MoveLast();
@@ -113,7 +115,8 @@ public sealed class UITaiXiu : PopupBasic
     void ChonCua(string side)
     {
         chonTaiOrXiu = side;
-        (btnTai.Interactable, btnXiu.Interactable) = (side != BETTAI, side != BETXIU);
+        btnTai.SetPicked(side == BETTAI);
+        btnXiu.SetPicked(side == BETXIU);
     }
 
     public void ChonTienCuot(int index)

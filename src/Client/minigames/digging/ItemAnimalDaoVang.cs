@@ -6,7 +6,7 @@ public sealed class ItemAnimalDaoVang : Node
     public ItemAnimalDaoVang()
     {
         SortingOrder = WorldOrder.Flat;
-        tfR = Add(new SpriteRenderer(Art("guildmaps/ring")) { Color = Color.White.Faded(0.35f) });
+        tfR = Add(new SpriteRenderer(Art("digging/catch")) { Color = Color.White.Faded(0.35f) });
         tfAvatar = Add(new Node());
         spriteAvatar = tfAvatar.Add(new SpriteRenderer());
     }

@@ -8,7 +8,7 @@ public sealed class ItemDaoVang : Node
     public ItemDaoVang()
     {
         SortingOrder = WorldOrder.Flat;
-        tfR = Add(new SpriteRenderer(Art("guildmaps/ring")) { Color = Color.White.Faded(0.35f) });
+        tfR = Add(new SpriteRenderer(Art("digging/catch")) { Color = Color.White.Faded(0.35f) });
         avatar = Add(new SpriteRenderer());
         objAniDestroy = Add(new SpriteRenderer(Art("digging/blast")) { Scale = new(2.4f) });
     }

@@ -7,11 +7,12 @@ public sealed class ItemSlotSpinAttack : Widget
     readonly Label txtLv = Badge();
     readonly Label txtName = Strong().OneLine();
     readonly Image imgHouse = new() { ComesWhenPainted = true };
+    readonly Widget guard;
 
     public ItemSlotSpinAttack()
     {
         var house = Stack(imgHouse, Ribbon(txtLv).Floating(Anchor.BottomRight, -4, 4)).Sized(120);
-        var guard = Showcase(avatarPokemon.Floating(Anchor.Fill)).Sized(110);
+        guard = Showcase(avatarPokemon.Floating(Anchor.Fill)).Sized(110);
         var texts = Column(txtName, txtLucChien).Spaced(6);
         Add(
             Card(
@@ -31,6 +32,8 @@ public sealed class ItemSlotSpinAttack : Widget
     {
         avatarPokemon.Sprite =
             h.IconPokemon.Length == 0 ? null : SpriteManager.instance.GetSprite(h.IconPokemon, ITEM_TYPE.POKEMON);
+        // An unguarded house shows no empty meadow, which would read as a picture that never came.
+        guard.SetActive(h.IconPokemon.Length != 0);
         btnAttack.SetActive(isAttack);
         btnRaid.SetActive(!isAttack);
         txtName.Text = h.Name;

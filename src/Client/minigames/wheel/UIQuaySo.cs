@@ -63,7 +63,7 @@ public sealed partial class UIQuaySo : PopupBasic
                 luck,
                 txtHuongDanThemLuot,
                 Card(txtHuongDan),
-                ScrollWell(packages),
+                ScrollWell(packages).At(Anchor.AlongTop),
                 toggleHieuUngQuaySo
             )
             .Spaced(14);

@@ -21,14 +21,22 @@ public sealed class AvatarUIPokemon : Widget
     /// <summary>Whether a pet is shown at all.</summary>
     public bool HasFigure => frames.Count > 0;
 
-    public void SetInfo(Pokemon? pet) =>
+    /// <summary>Without a pet there is no experience to show, and its bar is put away rather than left empty.</summary>
+    public void SetInfo(Pokemon? pet)
+    {
+        sliderExp.SetActive(pet is not null);
         Show(
             pet?.IDAniPokemon,
             pet is null ? "" : $"{pet.GetCurExp().ToStringN0()}/{pet.GetExp().ToStringN0()}",
             pet?.GetExpRatio() ?? 0
         );
+    }
 
-    public void SetInfoSell(PokemonRespones species) => Show(species.IDAniPokemon, "1/1", 1);
+    public void SetInfoSell(PokemonRespones species)
+    {
+        sliderExp.SetActive(true);
+        Show(species.IDAniPokemon, "1/1", 1);
+    }
 
     public void SetNull() => SetInfo(null);
 

@@ -17,7 +17,8 @@ public sealed class ItemUIQuaTopEvent : Widget
             .Spaced(4)
             .Wide(200)
             .At(Anchor.Centre);
-        Add(Card(Row(rank, tfListQua.Growing().At(Anchor.Centre), btnNhanQua.At(Anchor.Centre)).Spaced(16)));
+        // The rewards start where the rank ends, so that they line up down the list whether or not a row can be claimed.
+        Add(Card(Row(rank, tfListQua.Growing().At(Anchor.Left), btnNhanQua.At(Anchor.Centre)).Spaced(16)));
     }
 
     public string IndexTop { get; private set; } = "";

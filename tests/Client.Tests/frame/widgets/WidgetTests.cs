@@ -73,6 +73,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_picked_option_takes_no_tap_nor_looks_out_of_reach_and_is_free_again_once_another_is_picked()
+    {
+        var five = screen.Add(SecondaryButton("5K", () => ran.Add("5K")));
+        var ten = screen.Add(SecondaryButton("10K", () => ran.Add("10K")));
+        five.SetPicked(true);
+        game.Click(five);
+        Assert.Empty(ran);
+        Assert.DoesNotContain(five.Background, new[] { Art("ui/button-disabled"), Art("ui/button-secondary") });
+        Assert.Equal(TextStyles.OnJade.Color, game.All<Label>(five).Single().Color);
+
+        five.SetPicked(false);
+        ten.SetPicked(true);
+        game.Click(five);
+        Assert.Equal(["5K"], ran);
+    }
+
+    [Fact]
     public void A_late_look_up_does_not_fill_a_cell_that_has_moved_on()
     {
         var held = wire.Hold("GET ShopItem/GetInfoItem");
