@@ -65,17 +65,8 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
     public void The_painters_take_a_picture_that_a_frame_leaves_out_before_those_painted_ahead()
     {
         using var gate = new SemaphoreSlim(0);
-        var (begun, order) = (0, new ConcurrentQueue<string>());
-        for (var i = 0; i < PainterPool.Painters; i++)
-            PainterPool.Add(
-                () =>
-                {
-                    Interlocked.Increment(ref begun);
-                    gate.Wait(Patience);
-                },
-                Urgency.Ahead
-            );
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun) == PainterPool.Painters, Patience));
+        var order = new ConcurrentQueue<string>();
+        OccupyPainters(gate);
         foreach (var urgency in new[] { Urgency.Ahead, Urgency.StoodIn, Urgency.Ahead, Urgency.LeftOut })
             PainterPool.Add(() => order.Enqueue($"{urgency}"), urgency);
 
@@ -91,17 +82,8 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
     public void A_picture_that_a_frame_leaves_out_waits_for_no_backlog_of_pictures_painted_ahead_that_have_waited()
     {
         using var gate = new SemaphoreSlim(0);
-        var (begun, order) = (0, new ConcurrentQueue<Urgency>());
-        for (var i = 0; i < PainterPool.Painters; i++)
-            PainterPool.Add(
-                () =>
-                {
-                    Interlocked.Increment(ref begun);
-                    gate.Wait(Patience);
-                },
-                Urgency.Ahead
-            );
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun) == PainterPool.Painters, Patience));
+        var order = new ConcurrentQueue<Urgency>();
+        OccupyPainters(gate);
         const int Backlog = 8;
         for (var i = 0; i < Backlog; i++)
             PainterPool.Add(() => order.Enqueue(Urgency.Ahead), Urgency.Ahead);
@@ -150,5 +132,21 @@ public class PicturesComingLateTests() : TestStage(atlas: new() { LetsPicturesCo
     {
         Stage.Tick(1 / 60f);
         return Stage.Draw().Quads.ToArray();
+    }
+
+    // Every painter waits at the gate, so that what is added next queues up until it opens.
+    static void OccupyPainters(SemaphoreSlim gate)
+    {
+        var begun = 0;
+        for (var i = 0; i < PainterPool.Painters; i++)
+            PainterPool.Add(
+                () =>
+                {
+                    Interlocked.Increment(ref begun);
+                    gate.Wait(Patience);
+                },
+                Urgency.Ahead
+            );
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun) == PainterPool.Painters, Patience));
     }
 }
