@@ -13,7 +13,8 @@ public sealed class GroundViewTests
         // The pictures may be those of a test before, which drew the same map: painted afresh, the chunks record it.
         game.Stage.Atlas.Empty();
         game.Stage.Draw();
-        Assert.True(chunks.HoldsRecording);
+        // Under load the frame may leave its chunks to the pool, the coarse ground standing in for them meanwhile.
+        Assert.True(SpinWait.SpinUntil(() => chunks.HoldsRecording, TimeSpan.FromSeconds(10)));
 
         Watch(seconds: 4);
         Assert.True(chunks.HoldsRecording, "The view has not stayed put for long yet.");

@@ -13,7 +13,8 @@ public sealed class LogOutTests
         // The pictures may be those of a test before, which drew the same map: painted afresh, the chunks record it.
         game.Stage.Atlas.Empty();
         game.Stage.Draw();
-        Assert.True(GroundChunks.Of(map).HoldsRecording);
+        // Under load the frame may leave its chunks to the pool, the coarse ground standing in for them meanwhile.
+        Assert.True(SpinWait.SpinUntil(() => GroundChunks.Of(map).HoldsRecording, TimeSpan.FromSeconds(10)));
         Assert.Contains(game.Stage.Atlas.Pages, page => page.Height > 0);
 
         GameManager.instance.Logout();
