@@ -10,6 +10,9 @@ public sealed partial class UIChatManager : PopupBasic, ISingleton
     const int indexThuHeThong = 3;
     const int LineLimit = 50;
 
+    /// <summary>How far below the top of the screen the panel begins, in units: clear of the HUD's buttons at the top left.</summary>
+    const float BelowHudButtons = 296;
+
     readonly GroupButtonClicks groupButtonClicks = new("Thế giới", "Bang hội", "Tin đến", "Hệ thống");
     readonly Button objShowPanelChat = HudButton("ui/icon-chat", "Trò chuyện");
     readonly NewsMarker objNewChat = new();
@@ -83,7 +86,12 @@ public sealed partial class UIChatManager : PopupBasic, ISingleton
         var list = Stack(ScrollList(rows), emptyNote);
         objPanelChat.Add(Column(groupButtonClicks.Above(list).Growing(), InputGroup(), objPanelTinDen).Spaced(12));
         btnClose = objPanelChat.Add(IconButton("ui/icon-close", 76).Floating(Anchor.TopRight, 16, 16));
-        return Stack(objShowPanelChat, objPanelChat.Padded(42).Sized(820, 860).At(Anchor.BottomLeft, 14, 14));
+        // As tall as the window allows, so that no button of the HUD is cut in half by the panel's top edge.
+        var side = new Widget(objPanelChat.Padded(42).Wide(820).At(new(0, null)))
+        {
+            Padding = new(14, BelowHudButtons, 0, 14),
+        };
+        return Stack(objShowPanelChat, side);
     }
 
     protected override void OnCreated()
