@@ -23,6 +23,9 @@ public sealed partial class UILuyenDan : PopupBasic
     // Shown with the product alone, so that no empty card with a lone info button stands over the furnace.
     readonly Widget productCard;
 
+    // Fills the furnace's side until there is a product to show.
+    readonly Label txtHint = Heading("Chọn một loại đan để xem nguyên liệu.").FontSize(28).Centred();
+
     ItemNguyenLieuKho? itemPokemonPhu;
     bool IsSending;
     Pokemon? pokemon;
@@ -73,12 +76,15 @@ public sealed partial class UILuyenDan : PopupBasic
 
     protected override Widget Layout()
     {
+        // The buttons keep their place at the foot whatever the furnace shows above them.
         var furnace = Column(
             productCard,
-            objNewInfo.Growing(),
+            objNewInfo,
+            Spacer(),
             Row(btnLuyenDan.Wide(260), btnThuHoach.Wide(260)).Spaced(20).At(Anchor.Centre)
         );
-        return Window("Lò Luyện Đan", Row(ScrollList(rows).Wide(620), furnace.Growing()).Spaced(24), 1400, 880);
+        var side = Stack(furnace, txtHint.Floating(Anchor.Centre));
+        return Window("Lò Luyện Đan", Row(ScrollList(rows).Wide(620), side.Growing()).Spaced(24), 1400, 880);
     }
 
     async Task Load(CancellationToken load)
@@ -132,6 +138,7 @@ public sealed partial class UILuyenDan : PopupBasic
         {
             productCard.SetActive(true);
             objNewInfo.SetActive(false);
+            txtHint.SetActive(false);
             ShowBrewButton();
             if (DSDanDuocReq.FirstOrDefault(recipe => recipe.ID == brew.IDDanDuoc) is not { } recipe)
                 return;
@@ -148,6 +155,7 @@ public sealed partial class UILuyenDan : PopupBasic
         txtThoiGian.Text = "";
         productCard.SetActive(false);
         objNewInfo.SetActive(false);
+        txtHint.SetActive(true);
         ShowBrewButton();
     }
 
@@ -198,6 +206,7 @@ public sealed partial class UILuyenDan : PopupBasic
         nglieuChuanBiNau = recipe;
         avatarThanhPham.Sprite = SpriteManager.instance.GetSprite(recipe.IconID, recipe.Type);
         productCard.SetActive(true);
+        txtHint.SetActive(false);
         btnLuyenDan.Interactable = true;
         txtThoiGian.Text = recipe.GetThoiGian();
         objNewInfo.SetActive(true);
