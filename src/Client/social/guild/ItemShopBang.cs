@@ -8,11 +8,11 @@ public sealed class ItemShopBang : Button
     readonly Label txtGioiHan = Caption().OneLine();
     readonly Label txtMoney = Strong().OneLine();
     readonly Widget objGroupMua;
-    readonly Widget objGroupBanHet = Pill(Outlined("Đã bán hết").OneLine()).At(Anchor.Centre);
+    readonly Widget objGroupBanHet = Pill(Outlined("Đã bán hết").OneLine()).At(Anchor.Left);
 
     public ItemShopBang()
     {
-        objGroupMua = Row(txtMoney, Icon("inline/CH_Guild", 36)).Spaced(6).At(Anchor.Centre);
+        objGroupMua = Row(txtMoney, Icon("inline/CH_Guild", 36)).Spaced(6).At(Anchor.Left);
         (Background, Padding, MinSize) = (Surfaces.Card, new(14, 10), new(0, 144));
         var texts = Column(txtName, txtGioiHan, Stack(objGroupMua, objGroupBanHet)).Spaced(4).Centred();
         Add(Row(itemvatpham.Sized(116), texts.Growing()));
