@@ -122,7 +122,7 @@ public sealed class UIThoiTrangGuild : PopupBasic
         btnMua.AddAction(ClickMua);
         btnNhan.AddAction(ClickNhan);
         btnGiaHan.AddAction(ClickGiaHan);
-        return Window("Thời Trang Bang", Row(fitting.Wide(500), ScrollList(offers).Growing()).Spaced(24), 1640, 920);
+        return Window("Thời Trang Bang", Row(fitting.Wide(580), ScrollList(offers).Growing()).Spaced(24), 1640, 920);
     }
 
     void Reload()
