@@ -24,7 +24,7 @@ public sealed class UIQuanLyBang : PopupBasic
         Window(
             "Quản lý bang",
             Column(
-                Body("Rời bang thì điểm cống hiến hôm nay không còn tính cho bang nữa."),
+                Body("Rời bang thì điểm cống hiến hôm nay không còn tính cho bang nữa.").Centred(),
                 DangerButton("Rời bang").OnClick(ClickRoiBang)
             ),
             760
