@@ -92,7 +92,8 @@ public sealed class UIKhoBang : PopupBasic
         uiInfoInvetori.actionLoadData.Set(() => LoadStacks(isQuiet: true).Forget());
         var well = Well(ScrollList(cells).With(list => list.Background = null), txtEmpty).Padded(0);
         var details = Stack(uiInfoInvetori, uiInfoNhanBang).Growing();
-        return Window("Kho Bang", Row(grbtnclicks.Above(well).Wide(690), details).Spaced(28), 1500, 920);
+        // Five slots across and the well's padding, with no strip of empty well beside the last column.
+        return Window("Kho Bang", Row(grbtnclicks.Above(well).Wide(660), details).Spaced(28), 1500, 920);
     }
 
     async Task Send(InventoryRespones item)
