@@ -49,7 +49,7 @@ public sealed class UICongHienGuild : PopupBasic
         ApiNetwork.instance.SetTienBuy(item.TypeMoney, -n * item.Price);
     }
 
-    protected override Widget Layout() => Window("Cống hiến bang", ScrollList(rows), 1000, 700);
+    protected override Widget Layout() => Window("Cống hiến bang", ScrollList(rows), 1000, 560);
 
     async Task Load()
     {

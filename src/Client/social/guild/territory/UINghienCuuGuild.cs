@@ -60,8 +60,7 @@ public sealed class UINghienCuuGuild : PopupBasic
                     Column(txtInfoNext, materials, btnNghienCuu.At(Anchor.Centre)).Spaced(12).Growing()
                 )
                 .Spaced(28),
-            1240,
-            760
+            1240
         );
     }
 
