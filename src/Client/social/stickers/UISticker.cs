@@ -62,7 +62,8 @@ public sealed class UISticker : PopupBasic
         var picker = Column(bar, ScrollWell(gridStickers).Growing(), Row(Spacer(), download)).Spaced(14);
         return Window(
             "Sticker",
-            Stack(picker, panelTaiSticker.Floating(Anchor.Centre, 0, 0).Sized(720, 640)),
+            // The download panel covers the whole picker, so that no piece of the bar or button peeks out around it.
+            Stack(picker, panelTaiSticker.Floating(Anchor.Fill)),
             800,
             860
         );
