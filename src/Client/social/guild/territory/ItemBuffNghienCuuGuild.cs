@@ -8,7 +8,8 @@ public sealed class ItemBuffNghienCuuGuild : Widget
 {
     public const int Bars = 10;
 
-    readonly Label txtType = Caption().OneLine();
+    // The bonus's icon is its only name, so it stands as large as the row allows.
+    readonly Label txtType = Body().FontSize(34).OneLine();
     readonly Label txtPhanTram = Strong().OneLine().RightAligned();
     readonly Gauge imgSlder = new();
 
