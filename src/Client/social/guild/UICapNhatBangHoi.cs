@@ -56,7 +56,8 @@ public sealed class UICapNhatBangHoi : PopupBasic
             Column(
                 Row(
                     avatarGuild.At(Anchor.Centre),
-                    Column(txtNameBang, btnDoiTenBang.OnClick(ClickDoiTenBang).Small()).Growing()
+                    // A small button is as wide as its caption, not a bar across the window with a squint of text.
+                    Column(txtNameBang, btnDoiTenBang.OnClick(ClickDoiTenBang).Small().At(Anchor.Left)).Growing()
                 ),
                 Captioned("Công cáo", inputKhauHieu),
                 toggleDuyetThanhVien,
