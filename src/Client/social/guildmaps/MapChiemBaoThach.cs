@@ -11,14 +11,14 @@ public sealed class MapChiemBaoThach : Node
     public const string SettingKey = "SO_GIAY_CHIEM_MO_BAOTHACH ";
     public static readonly Vector2 Arrival = new(0, -19.16f);
 
-    /// <summary>How far above a miner's name the capture bar floats, in units.</summary>
-    const float BarHeight = 56;
+    /// <summary>How far above a miner's name the capture bar and the points badge float, in units.</summary>
+    const float OverName = 56;
 
     /// <summary>
-    /// The points badge stands beside the capture bar, to its right, rather than on top of it, so that over a miner near
-    /// the top of the screen it does not reach the event icons.
+    /// How far right of the middle the points badge stands while the capture bar is shown: beside the bar rather than on
+    /// top of it, so that over a miner near the top of the screen it does not reach the event icons.
     /// </summary>
-    static readonly Vector2 BadgePlace = new(148, BarHeight);
+    const float BesideBar = 148;
 
     /// <summary>Seconds in a zone that capture it. Shared by every copy of the map; the server's value once it answers.</summary>
     public static int SO_GIAY_CHIEM_MO_BAOTHACH { get; set; } = 30;
@@ -86,22 +86,30 @@ public sealed class MapChiemBaoThach : Node
     void ShowTime(JsonData data)
     {
         var (socketId, seconds) = (data.Text("IDSocket"), data.Int("s"));
-        if (Over(socketId, listTimePlayer, seconds, "ItemTimePlayerInKhuMo", new(0, BarHeight)) is { } bar)
+        if (Over(socketId, listTimePlayer, seconds, "ItemTimePlayerInKhuMo") is { } bar)
             bar.SetFill((float)seconds / Math.Max(1, SO_GIAY_CHIEM_MO_BAOTHACH));
+        PlaceBadge(socketId);
     }
 
     void ShowPoints(JsonData data)
     {
         var (socketId, points) = (data.Text("IDSocket"), data.Int("Diem"));
-        if (Over(socketId, slTichLuy, points, "ItemSoLuongTichLuyBaoThach", BadgePlace) is { } badge)
+        if (Over(socketId, slTichLuy, points, "ItemSoLuongTichLuyBaoThach") is { } badge)
         {
             badge.txtDiem.Text = $"{points}";
             badge.SetActive(points > 0);
         }
+        PlaceBadge(socketId);
+    }
+
+    void PlaceBadge(string socketId)
+    {
+        if (slTichLuy.TryGetValue(socketId, out var badge))
+            badge.Offset = new(listTimePlayer.ContainsKey(socketId) ? BesideBar : 0, OverName);
     }
 
     /// <summary>The player's widget of the kind, made when missing; 0 hides and forgets it.</summary>
-    static T? Over<T>(string socketId, Dictionary<string, T> widgets, int value, string pool, Vector2 place)
+    static T? Over<T>(string socketId, Dictionary<string, T> widgets, int value, string pool)
         where T : Widget, new()
     {
         if (value == 0)
@@ -117,7 +125,7 @@ public sealed class MapChiemBaoThach : Node
         if (!widgets.TryGetValue(socketId, out var widget) || !widget.IsActive || widget.Parent != player.playerName)
         {
             widget = PoolObjectManager.instance.CreateObj<T>(pool, player.playerName);
-            widget.Floating(Anchor.Top, place.X, place.Y);
+            widget.Floating(Anchor.Top, 0, OverName);
             widgets[socketId] = widget;
         }
 
