@@ -43,7 +43,7 @@ public sealed class StickerGroupButton : Button
 
     public void SetInfo(Sprite face, Action click)
     {
-        image.Sprite = face;
+        (image.Sprite, Background) = (face, Surfaces.Card);
         Clicked.Set(click);
         SetActive(true);
     }

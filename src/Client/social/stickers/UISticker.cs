@@ -12,7 +12,10 @@ public sealed class UISticker : PopupBasic
 
     readonly Row scrollGroups = Row().Spaced(10);
     readonly Grid gridStickers = Grid(Columns).Spaced(14);
-    readonly Button btnChatGanDay = IconButton("ui/icon-clock", 92);
+    readonly Button btnChatGanDay = new Button(Icon("ui/icon-clock", 72).At(Anchor.Centre))
+    {
+        Background = Surfaces.Card,
+    }.Sized(92);
     readonly Widget panelTaiSticker = Panel();
     readonly Column scrollTaiSticker = Column().Spaced(12);
     readonly Dictionary<string, Dictionary<string, IReadOnlyList<Sprite>>> dicSprites = [];
@@ -30,6 +33,7 @@ public sealed class UISticker : PopupBasic
 
     public override void LoadData()
     {
+        ShowPicked(btnChatGanDay);
         gridStickers.HideChildren();
         panelTaiSticker.SetActive(false);
         if (dicSprites.Count > 0)
@@ -116,6 +120,7 @@ public sealed class UISticker : PopupBasic
             sprite,
             () =>
             {
+                ShowPicked(button);
                 gridStickers.HideChildren();
                 foreach (var (id, frames) in dicSprites[idgroup])
                     CreateButtonIcon(id, idgroup, frames);
@@ -138,8 +143,18 @@ public sealed class UISticker : PopupBasic
                 }
             );
 
+    /// <summary>Marks the tab of the bar whose stickers the grid shows.</summary>
+    void ShowPicked(Button picked)
+    {
+        btnChatGanDay.Background = picked == btnChatGanDay ? Surfaces.SelectedCard : Surfaces.Card;
+        foreach (var child in scrollGroups.Children)
+            if (child is StickerGroupButton group)
+                group.Background = group == picked ? Surfaces.SelectedCard : Surfaces.Card;
+    }
+
     void ClickIconChatGanDay()
     {
+        ShowPicked(btnChatGanDay);
         gridStickers.HideChildren();
         var recent = 0;
         foreach (var (group, ids) in idIconChatGanDays)
