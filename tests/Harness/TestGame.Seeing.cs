@@ -9,6 +9,9 @@ public sealed partial class TestGame
 
     static bool TakesPictures => Saboteur.Current is null;
 
+    /// <summary>Whether this game's popups count in artifacts/popups.txt: those that a journey shows on the true server.</summary>
+    bool NotesPopups => TakesPictures && Wire is not ScriptedWire;
+
     /// <summary>The toast's text with its markup, or empty text while there is none.</summary>
     public string Notice => UIThongBao.instance is { IsShown: true } toast ? toast.Text : "";
 
@@ -47,6 +50,8 @@ public sealed partial class TestGame
             Pictured.Add(name);
             Save(name);
         }
+        if (NotesPopups)
+            PopupsSeen.Note(journey);
         CheckScreen();
     }
 
@@ -56,9 +61,13 @@ public sealed partial class TestGame
     /// </summary>
     void Look(Widget? target = null)
     {
-        var popup = (PopupOf(target) ?? PopupManage.instance.FrontPopup)?.Name.Replace(Templates.CopySuffix, "");
-        if (popup is not null && TakesPictures && Wire is not ScriptedWire && Pictured.Add(popup))
-            Save(popup);
+        if (NotesPopups)
+        {
+            if ((PopupOf(target) ?? PopupManage.instance.FrontPopup) is { } popup)
+                if (PopupsSeen.PictureName(popup) is var name && Pictured.Add(name))
+                    Save(name);
+            PopupsSeen.Note(journey);
+        }
         CheckScreen();
     }
 

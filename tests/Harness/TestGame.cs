@@ -19,6 +19,10 @@ public sealed partial class TestGame : IDisposable
     static readonly ArtLibrary ArtLibrary = new(Assets);
     static readonly TextureAtlas Atlas = new();
 
+    // Popups are noted a few times a second: one shown for less is not seen.
+    const int FramesBetweenNotes = 15;
+
+    readonly string journey = PopupsSeen.Journey();
     bool hasFailed;
 
     /// <summary>Starts the game at its login screen. The wire stays the caller's to dispose.</summary>
@@ -72,6 +76,8 @@ public sealed partial class TestGame : IDisposable
             Log.AssertNoFaults();
             EachFrame?.Invoke();
             Saboteur.Current?.AfterFrame(this);
+            if (NotesPopups && Time.Frame % FramesBetweenNotes == 0)
+                PopupsSeen.Note(journey);
         }
     }
 
@@ -100,6 +106,8 @@ public sealed partial class TestGame : IDisposable
             // A complaint from here would take the place of the failure that is ending the test.
             if (!hasFailed)
                 Look();
+            if (NotesPopups)
+                PopupsSeen.Write(Pictured);
         }
         finally
         {

@@ -87,6 +87,30 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void A_broadcast_that_starts_behind_a_window_steps_below_the_icons_once_the_window_closes()
+    {
+        using var wire = new ScriptedWire();
+        wire.Reply(
+            "GET EventInfos/dseventopen",
+            """[{"KeyEvent":"TRANH_MUA"}, {"KeyEvent":"GIO_TO"}, {"KeyEvent":"TRUNG_THU"}, {"KeyEvent":"BATTLE_PASS"}, {"KeyEvent":"HOI_THI_DUA"}, {"KeyEvent":"TICH_LUY_TIEU"}]"""
+        );
+        using var game = TestGame.Playing(wire);
+        game.PlayUntil(() => UIEventManager.instance is { IsLoadEventDone: true });
+        game.Play(1);
+        var window = PopupManage.Open<UISetting>();
+        PopupManage.Open<UIServerMessager>().SetInfo("Máy chủ bảo trì lúc 22h");
+        game.Step(2);
+        window.Close();
+        game.Step(2);
+
+        List<Rect> hud = [];
+        HudCover.Collect(hud, notices: false, except: null);
+        var band = game.All<UIServerMessager>().Single().Children.OfType<Widget>().Single().WorldBounds;
+        Assert.DoesNotContain(hud, band.Overlaps);
+        game.Picture("broadcast-after-window");
+    }
+
+    [Fact]
     public void A_toast_raised_before_the_money_is_in_sight_steps_below_it_once_it_is()
     {
         using var game = TestGame.Playing(new ScriptedWire());

@@ -20,6 +20,12 @@ public sealed class AccountJourneys : IDisposable
         game.See("Máy chủ đang hoạt động bình thường.");
         Assert.False(UIThongBao.instance.IsError);
         game.Picture("UILogin-KhongVaoDuoc");
+
+        game.Click("Tải bản mới");
+        game.See("Phiên bản mới nhất luôn có trên trang chủ");
+        game.Picture("ThongBaoBaoTriNewVersion");
+        game.Click("Quay lại");
+        game.Popup<UILogin>();
     }
 
     [Fact]

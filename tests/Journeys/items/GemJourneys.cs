@@ -18,7 +18,7 @@ public sealed class GemJourneys : QuietJourney
         Assert.Null(hub.tfHopVatPham.item2);
         SmithyJourneys.Pick(game, Sword);
         game.See("Kiếm gỗ +1");
-        game.Picture("UITiemRen-merge");
+        game.Picture("UIHopVatPham");
         game.Click("Hợp", hub.tfHopVatPham);
         game.Click("Hợp", hub.tfHopVatPham);
         game.See("Hợp thành công Kiếm gỗ +1!");
@@ -50,7 +50,7 @@ public sealed class GemJourneys : QuietJourney
         game.Click(game.All<ItemVatPham>(hub).First(cell => cell.IDItem == piece && !cell.IsNull()));
         game.See("Ô khảm: 2");
         game.See("Tỉ lệ thành công: 60%");
-        game.Picture("UITiemRen-grade");
+        game.Picture("UITangPhamTrangBi");
         game.Click(hub.tfTangPhamTrangBi.FindAll<ButtonMenu>().Single(button => button.Caption.StartsWith("5.000")));
         game.See("Nhận được Kiếm tre ngà.");
         game.Play(1.8f);
@@ -102,7 +102,7 @@ public sealed class GemJourneys : QuietJourney
         game.PlayUntil(() => !UIThongBao.instance.IsLoading);
         SmithyJourneys.Pick(game, Emerald, "BUA_KHAM", "CO_BA_LA");
         game.See("Tỉ lệ thành công: 70(+20)%");
-        game.Picture("UITiemRen-socket");
+        game.Picture("UIKhamVatPham");
         var gold = PlayerManager.player.Gold;
         game.Click(panel.FindAll<ButtonMenu>().Single(button => button.Caption.StartsWith("2.000")));
         game.See("Khảm thành công");
@@ -136,7 +136,7 @@ public sealed class GemJourneys : QuietJourney
         hub = AtTheSmith(game, "Tẩy khảm");
         game.Click(game.All<ItemVatPham>(hub).First(cell => cell.IDItem == piece));
         game.See("Tẩy khảm tốn: 20");
-        game.Picture("UITiemRen-unsocket");
+        game.Picture("UITayKham");
         game.Click("Tẩy khảm", hub.tfTayKham);
         game.See("Đã tẩy Ngọc lục bảo");
         game.Play(1.8f);

@@ -53,12 +53,18 @@ public sealed class SmithyJourneys : QuietJourney
         Pick(game, Sword, "QUANG_SAT", "DA_CUONG_HOA_3", "DA_CUONG_HOA_3", "A_BUACUONGHOA");
         game.See("Thành công: 30(+4)%");
         Assert.Single(game.All<ItemVatPham>(game.All<Anvil>().Single()));
-        game.Picture("UITiemRen");
+        game.Picture("UICuongHoaItem");
         Enhance(game);
         game.See("THÀNH CÔNG!");
         game.Play(0.2f);
         game.Picture("UITiemRen-success");
         game.See("vừa cường hóa Kiếm tre ngà lên cấp 7!");
+
+        // The news runs behind every window, so it is seen once the smithy is put away.
+        game.Click("close");
+        Assert.True(game.IsOpen<UIServerMessager>());
+        game.Picture("UIServerMessager");
+        game.Click("Rèn trang bị");
         AssertOutcome(game, up: 7);
         Assert.Equal([9, 8, 4], [game.Owned("QUANG_SAT"), game.Owned("DA_CUONG_HOA_3"), game.Owned("A_BUACUONGHOA")]);
     }

@@ -64,6 +64,7 @@ public sealed class CompanyJourneys
 
         game.Click("exit", game.Popup<UIToDoi>());
         game.See("Đã thoát tổ đội");
+        game.Picture("UIThongBaoVang");
         Assert.Equal(0, Bonus());
 
         binh.EmitValue("MOI_TODOI", me);

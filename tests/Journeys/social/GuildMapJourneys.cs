@@ -29,7 +29,12 @@ public sealed class GuildMapJourneys : IDisposable
         Assert.Equal("1", mine.slTichLuy[NetworkClient.IDSocket_Local].txtDiem.Text);
         game.PlayUntil(() => mine.uiDiemTichLuyBangMoKhoanThach!.dsDiemMoKhaiThac.ContainsKey(3));
         game.See("Mỏ Lam Ngọc:");
-        game.Picture("MoKhaiThacBaoThach-captured");
+        game.Picture("UIDiemTichLuyBangMoKhoanThach");
+        game.Click("Phần thưởng");
+        game.Popup<UIXacNhanYesNo>();
+        game.See("Mỗi giờ bang giữ mỏ nhận 8 Lam Ngọc.");
+        game.Picture("UIXacNhanYesNo-mine-reward");
+        game.Click("close");
 
         game.Travel("MapMain");
         Assert.Empty(mine.listTimePlayer);

@@ -12,7 +12,7 @@ public sealed class FieldJourneys : QuietJourney
         game.Travel("LangTanThu0");
         var monster = game.Engage();
         game.See("Hệ:");
-        game.Picture("opponent-bar");
+        game.Picture("UIInfoQuai");
         game.OnServer(me => (monster.Hp, me.World.Dice.Loaded) = (1, 0.1));
         game.FinishBattle();
         var drop = NetworkClient.serverVatPhamRois.Values.First();

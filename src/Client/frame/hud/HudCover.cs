@@ -51,6 +51,15 @@ public static class HudCover
         return boxes;
     }
 
+    /// <summary>The HUD's pieces along the top edge, as one box: a notice placed below them is placed again when it changes.</summary>
+    public static Rect? AlongTopBox()
+    {
+        Rect? all = null;
+        foreach (var box in AlongTop())
+            all = all?.Union(box) ?? box;
+        return all;
+    }
+
     public static bool IsAlongTop(Rect box) => box.Max.Y >= Stage.Current.Canvas.Bounds.Max.Y - TopEdge;
 
     static bool IsWorldInSight() =>

@@ -25,7 +25,7 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         fit(false);
         panel.Offset = new(0, -drop);
         notice.LayOutNow();
-        placedFor = (Windows(), AlongTop());
+        placedFor = (Windows(), HudCover.AlongTopBox());
         if (NoticeSpot.Shift(notice as INotice, panel) is var shift && shift != Vector2.Zero)
         {
             panel.Offset += shift;
@@ -53,19 +53,10 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
     // The HUD's pieces along the top come into sight after a change of map, under whose cover a notice stands at its spot.
     protected override void OnLateFrame()
     {
-        if (placedFor != (Windows(), AlongTop()))
+        if (placedFor != (Windows(), HudCover.AlongTopBox()))
             Place();
     }
 
     /// <summary>Every open window, the front one and those behind it, as one box.</summary>
     static Rect? Windows() => Singleton.Find<PopupManage>()?.OpenFrames;
-
-    /// <summary>The HUD's pieces in sight along the top of the screen, such as the money, as one box.</summary>
-    static Rect? AlongTop()
-    {
-        Rect? all = null;
-        foreach (var box in HudCover.AlongTop())
-            all = all?.Union(box) ?? box;
-        return all;
-    }
 }

@@ -21,6 +21,9 @@ public sealed class UIServerMessager : Widget, INotice
     readonly Widget strip;
     bool isShow;
 
+    // The band's spot depends on the windows and on the HUD in sight, which come and go while its news runs.
+    (Rect? Windows, Rect? Top) placedFor;
+
     public UIServerMessager()
     {
         strip = Add(Pill(txtNoiDung).Sized(StripWidth, 46).At(Anchor.Top, 0, -Drop));
@@ -41,6 +44,8 @@ public sealed class UIServerMessager : Widget, INotice
         if (!isShow)
             return;
 
+        if (placedFor != PlacedFor())
+            Place();
         txtNoiDung.Offset -= new Vector2(speed, 0);
         if (txtNoiDung.WorldBounds.Max.X >= 0)
             return;
@@ -57,9 +62,18 @@ public sealed class UIServerMessager : Widget, INotice
     void ShowFirst()
     {
         (txtNoiDung.Text, txtNoiDung.Offset, isShow) = (dataMassager.Peek(), new(StripWidth, 0), true);
+        Place();
+    }
+
+    void Place()
+    {
         strip.Offset = new(0, -Drop);
         LayOutNow();
+        placedFor = PlacedFor();
         strip.Offset += NoticeSpot.Shift(this, strip);
         LayOutNow();
     }
+
+    static (Rect? Windows, Rect? Top) PlacedFor() =>
+        (Singleton.Find<PopupManage>()?.OpenFrames, HudCover.AlongTopBox());
 }

@@ -99,7 +99,7 @@ public sealed class UITiemRen : PopupBasic, ISingleton
         groupButtonMenu.AddAction(4, TayKham);
         scrollKho = ScrollWell(materials).Tall(340).Growing(0);
         var stock = Column(groupButtonMenu.Above(ScrollList(equipment)).Growing(), txtNameKhoNguyenLieu, scrollKho);
-        return Window("Tiệm rèn", Row(stock.Spaced(10).Wide(754), Stack([.. Panels]).Growing()).Spaced(28), 1760, 920);
+        return Window("Tiệm rèn", Row(stock.Spaced(10).Wide(754), Stack([.. Panels]).Growing()).Spaced(28), 1760, 960);
     }
 
     /// <summary>Empties both grids and shows the tab's panel, which resets itself.</summary>
