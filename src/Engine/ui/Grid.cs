@@ -16,12 +16,15 @@ public class Grid(int columns, params ReadOnlySpan<Node> children) : Flow(childr
         set => Change(ref field, value);
     }
 
-    /// <summary>How tall the first <paramref name="rows"/> rows stand, padding included, when the grid may be that wide.</summary>
+    /// <summary>
+    /// How tall the first <paramref name="rows"/> rows stand, with the padding above them, when the grid may be that wide.
+    /// Below them it takes no more of the padding than the gap, since a next row begins there.
+    /// </summary>
     public float HeightOf(int rows, float maxWidth)
     {
         var width = Math.Max(0, (Width ?? Math.Min(maxWidth, MaxSize.X)) - Padding.Total.X);
         var cell = CellSize ?? base.MeasureContent(CellWidth(width));
-        return cell.Y * rows + GapsBetween(rows) + Padding.Total.Y;
+        return cell.Y * rows + GapsBetween(rows) + Padding.Top + Math.Min(Padding.Bottom, Gap);
     }
 
     protected override Vector2 MeasureContent(float maxWidth)
