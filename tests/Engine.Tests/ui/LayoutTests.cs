@@ -38,6 +38,16 @@ public sealed class LayoutTests : TestStage
         Assert.True(cells[3].WorldBounds.Max.Y <= scroll.WorldBounds.Min.Y + 3);
     }
 
+    [Fact]
+    public void A_list_that_shows_all_the_rows_of_its_grid_has_nothing_to_scroll()
+    {
+        var cells = Enumerable.Range(0, 6).Select(_ => new Widget().Tall(30)).ToArray();
+        var scroll = new Scroll(new Grid(3, cells).Spaced(8).Padded(14)) { RowsInView = 2, Padding = 3 };
+        Stage.Canvas.Add(scroll.Wide(400).At(Anchor.BottomLeft)).LayOutNow();
+
+        Assert.Equal(0, scroll.MaxDistance);
+    }
+
     [Theory]
     [InlineData(3, 150)]
     [InlineData(20, 340)]
