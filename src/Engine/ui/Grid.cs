@@ -16,12 +16,16 @@ public class Grid(int columns, params ReadOnlySpan<Node> children) : Flow(childr
         set => Change(ref field, value);
     }
 
-    /// <summary>How tall the first <paramref name="rows"/> rows stand, padding included, when the grid may be that wide.</summary>
+    /// <summary>
+    /// How tall the first <paramref name="rows"/> rows stand, padding included, when the grid may be that wide. Where a
+    /// next row follows, it takes no more of the padding below them than the gap, since that row begins there.
+    /// </summary>
     public float HeightOf(int rows, float maxWidth)
     {
         var width = Math.Max(0, (Width ?? Math.Min(maxWidth, MaxSize.X)) - Padding.Total.X);
         var cell = CellSize ?? base.MeasureContent(CellWidth(width));
-        return cell.Y * rows + GapsBetween(rows) + Padding.Total.Y;
+        var below = Items.Count > rows * Columns ? Math.Min(Padding.Bottom, Gap) : Padding.Bottom;
+        return cell.Y * rows + GapsBetween(rows) + Padding.Top + below;
     }
 
     protected override Vector2 MeasureContent(float maxWidth)

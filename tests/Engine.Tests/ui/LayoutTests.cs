@@ -20,16 +20,32 @@ public sealed class LayoutTests : TestStage
         Assert.Equal(new Rect(230, 10, 200, 30), cells[2].WorldBounds);
     }
 
-    [Fact]
-    public void A_list_that_shows_one_row_of_a_grid_is_as_tall_as_that_row_and_hides_the_next_whole()
+    [Theory]
+    [InlineData(20, 10, 56)]
+    [InlineData(8, 14, 58)]
+    public void A_list_that_shows_one_row_of_a_grid_is_as_tall_as_that_row_and_hides_the_next_whole(
+        float gap,
+        float padding,
+        float tall
+    )
     {
         var cells = Enumerable.Range(0, 6).Select(_ => new Widget().Tall(30)).ToArray();
-        var scroll = new Scroll(new Grid(3, cells).Spaced(20).Padded(10)) { RowsInView = 1, Padding = 3 };
+        var scroll = new Scroll(new Grid(3, cells).Spaced(gap).Padded(padding)) { RowsInView = 1, Padding = 3 };
         Stage.Canvas.Add(scroll.Wide(400).At(Anchor.BottomLeft)).LayOutNow();
 
-        Assert.Equal(56, scroll.Size.Y, 0.01f);
+        Assert.Equal(tall, scroll.Size.Y, 0.01f);
         Assert.Equal(cells[0].WorldBounds, scroll.WorldBounds.Intersect(cells[0].WorldBounds));
         Assert.True(cells[3].WorldBounds.Max.Y <= scroll.WorldBounds.Min.Y + 3);
+    }
+
+    [Fact]
+    public void A_list_that_shows_all_the_rows_of_its_grid_has_nothing_to_scroll()
+    {
+        var cells = Enumerable.Range(0, 6).Select(_ => new Widget().Tall(30)).ToArray();
+        var scroll = new Scroll(new Grid(3, cells).Spaced(8).Padded(14)) { RowsInView = 2, Padding = 3 };
+        Stage.Canvas.Add(scroll.Wide(400).At(Anchor.BottomLeft)).LayOutNow();
+
+        Assert.Equal(0, scroll.MaxDistance);
     }
 
     [Theory]

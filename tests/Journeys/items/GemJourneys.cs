@@ -51,6 +51,10 @@ public sealed class GemJourneys : QuietJourney
         game.See("Ô khảm: 2");
         game.See("Tỉ lệ thành công: 60%");
         game.Picture("UITangPhamTrangBi");
+        game.Click(hub.tfTangPhamTrangBi.listNguyenLieu[0]);
+        game.See("Quặng sắt");
+        game.Picture("UIInfoItemKho-catalogue");
+        game.Popup<UIInfoItemKho>().Close();
         game.Click(hub.tfTangPhamTrangBi.FindAll<ButtonMenu>().Single(button => button.Caption.StartsWith("5.000")));
         game.See("Nhận được Kiếm tre ngà.");
         game.Play(1.8f);

@@ -1,13 +1,16 @@
 namespace DongHanh.Client.Frame;
 
-/// <summary>A bar of tabs, of which one is selected. <see cref="Above"/> stands it on a well.</summary>
+/// <summary>
+/// A bar of tabs, of which one is selected. <see cref="Above"/> stands it on a well. It is as tall as a selected tab even
+/// while none is, so that the well below stays where it was.
+/// </summary>
 public sealed class GroupButtonClicks : Row
 {
     readonly List<ItemButtonClick> listButtons = [];
 
     public GroupButtonClicks(params ReadOnlySpan<string> captions)
     {
-        (Gap, Anchor, Padding) = (6, Anchor.BottomLeft, new(18, 0));
+        (Gap, Anchor, Padding, MinSize) = (6, Anchor.BottomLeft, new(18, 0), new(0, ItemButtonClick.SelectedHeight));
         foreach (var caption in captions)
             AddButton(new(caption));
     }

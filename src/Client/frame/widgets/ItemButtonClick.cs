@@ -6,6 +6,9 @@ public sealed class ItemButtonClick : Button
     static readonly Sprite sClicked = Surfaces.Tab(Palette.Gold, Palette.Ink);
     static readonly Sprite sUnClick = Surfaces.Tab(Palette.Well, Palette.WellEdge);
 
+    /// <summary>How tall the selected tab stands; the others are lower.</summary>
+    public const float SelectedHeight = 66;
+
     readonly Label txtName = Strong().FontSize(24).Centred().OneLine();
     readonly Image iconNew = Icon("ui/icon-new", 30).Floating(Anchor.TopRight, 4, 8).Hidden();
 
@@ -25,7 +28,7 @@ public sealed class ItemButtonClick : Button
     public bool IsSelected => Background == sClicked;
 
     /// <summary>Takes the selected look, and runs nothing.</summary>
-    public void Click() => Wear(sClicked, 66, Palette.Ink);
+    public void Click() => Wear(sClicked, SelectedHeight, Palette.Ink);
 
     public void UnClick() => Wear(sUnClick, 58, Palette.SoftInk);
 

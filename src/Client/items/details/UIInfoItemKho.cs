@@ -48,6 +48,7 @@ public sealed class UIInfoItemKho : PopupBasic
         itemMono.Background = SpriteManager.instance.GetRate(item.IsHiddenBG() ? item.Rate : ITEM_RATE.COMMON);
         (txtName.Text, txtInfo.Text) = (item.Name, item.Info);
         txtYeuCau.Text = "Số lượng: " + item.Quantity.ToStringN0();
+        txtYeuCau.SetActive(true);
     }
 
     public void AddThao(Action actionThao) => Offer(btnThao, actionThao);
@@ -99,11 +100,11 @@ public sealed class UIInfoItemKho : PopupBasic
         grInfo = Band(txtInfo);
         grMenu = Row([.. Buttons]).Spaced(12);
         var body = Column(txtYeuCau, grInfo, grPetDangDung, uichiso, grNote).Spaced(10);
+        // As tall as what it shows: a piece's stats and sockets, or the few lines of a stack or a catalogue item.
         return Window(
             "Thông tin vật phẩm",
             Row(head, Column(new Scroll(body).Growing(), grMenu).Growing()).Spaced(28),
-            width: 1300,
-            height: 720
+            width: 1300
         );
     }
 
@@ -116,11 +117,12 @@ public sealed class UIInfoItemKho : PopupBasic
         grMenu.SetActive(true);
     }
 
-    // Nothing of the item before may stay while this one's gems are looked up.
+    // Nothing of the item before may stay while this one's gems are looked up. A catalogue item has no requirement line,
+    // which would otherwise stand as an empty line above its description.
     void Begin()
     {
         currentFill = NewLoad();
-        Widget[] parts = [uichiso, groupNgocKhams, grInfo, grNote, grPetDangDung];
+        Widget[] parts = [txtYeuCau, uichiso, groupNgocKhams, grInfo, grNote, grPetDangDung];
         foreach (var part in parts)
             part.SetActive(false);
         (txtName.Text, txtInfo.Text, txtYeuCau.Text) = ("", "", "");
@@ -130,6 +132,7 @@ public sealed class UIInfoItemKho : PopupBasic
     async Task FillTrangBi(InventoryItemRespones iteminfo)
     {
         Begin();
+        txtYeuCau.SetActive(true);
         uichiso.SetActive(true);
         groupNgocKhams.SetActive(true);
         SocketedGems.ShowOpen(itemNgocs, iteminfo.GetSoOKham(), slot => slot.SetNull(), slot => slot.SetKhoa());

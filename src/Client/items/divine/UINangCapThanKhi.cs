@@ -106,7 +106,7 @@ public sealed class UINangCapThanKhi : PopupBasic
         var choose = SecondaryButton("Chọn thần binh", ClickChonNguyenLieu);
         var left = Column(objAvatar, txtNameItem, choose).Spaced(16).Wide(360);
         var right = Column(Band(Column(grInfoUp, rows).Spaced(16)).Growing(), btnNangCap).Spaced(16);
-        return Window("Nâng sao thần binh", Row(left, right.Growing()).Spaced(24), 1200, 820);
+        return Window("Nâng sao thần binh", Row(left, right.Growing()).Spaced(24), 1200);
     }
 
     /// <summary>

@@ -50,7 +50,7 @@ public sealed class UICuongHoaNgocKham : PopupBasic
     protected override Widget Layout()
     {
         btnCuongHoa.OnClick(ClickCuongHoa).Wide(300);
-        scrollKhoBuaCuongHoa = ScrollWell(charms).Tall(236).Growing(0);
+        scrollKhoBuaCuongHoa = ScrollWell(charms).Growing(0).With(well => well.RowsInView = 2);
         var result = Stack(objAniCuongHoa.At(Anchor.Centre), itemThanhPham.At(Anchor.Centre)).Sized(260, 200);
         var bench = Row(
                 Captioned("Ngọc nguyên liệu", Row([.. listNguyenLieu]).Spaced(12)),
@@ -63,7 +63,7 @@ public sealed class UICuongHoaNgocKham : PopupBasic
         var work = Column(
             Well(Column(bench, txtHint).Spaced(8)).Padded(24, 14),
             Well(charm.Spaced(20)).Padded(24, 14),
-            Band(Row(txtInfo.Growing(), btnCuongHoa)).Growing()
+            Band(Row(txtInfo.Growing(), btnCuongHoa.At(Anchor.Centre))).Growing()
         );
         var stock = Captioned("Ngọc của bạn", ScrollList(gems)).Wide(754);
         return Window("Thợ Ngọc", Row(stock, work.Growing()).Spaced(28), 1760, 920);

@@ -64,7 +64,7 @@ public sealed class UINhaBep : PopupBasic
             Row(Strong("Công thức"), hint.Growing().At(Anchor.Left)).Spaced(20),
             recipes.Growing()
         );
-        var window = Window("Nhà Bếp", content, 1560, 920);
+        var window = Window("Nhà Bếp", content, 1560);
         return Stack(window, tfRoot.Floating(Anchor.Centre));
     }
 

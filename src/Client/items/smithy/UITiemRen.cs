@@ -97,8 +97,10 @@ public sealed class UITiemRen : PopupBasic, ISingleton
         groupButtonMenu.AddAction(2, TangPhamTrangBi);
         groupButtonMenu.AddAction(3, KhamTrangBi);
         groupButtonMenu.AddAction(4, TayKham);
-        scrollKho = ScrollWell(materials).Tall(340).Growing(0);
-        var stock = Column(groupButtonMenu.Above(ScrollList(equipment)).Growing(), txtNameKhoNguyenLieu, scrollKho);
+        // The pieces show their least rows whole; the materials below give way to a caption of two lines.
+        var pieces = ScrollList(equipment).With(list => list.RowsInView = LeastRows);
+        scrollKho = ScrollWell(materials);
+        var stock = Column(groupButtonMenu.Above(pieces), txtNameKhoNguyenLieu, scrollKho);
         return Window("Tiệm rèn", Row(stock.Spaced(10).Wide(754), Stack([.. Panels]).Growing()).Spaced(28), 1760, 960);
     }
 

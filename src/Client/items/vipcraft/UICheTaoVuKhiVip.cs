@@ -21,8 +21,7 @@ public sealed class UICheTaoVuKhiVip : PopupBasic
                 ),
                 ScrollList(rows).Growing()
             ),
-            1600,
-            860
+            1600
         );
 
     /// <summary>A list that cannot be had closes the screen.</summary>

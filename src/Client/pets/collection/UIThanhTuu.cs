@@ -29,7 +29,7 @@ public sealed class UIThanhTuu : PopupBasic
         GetDSBoSuuTap(0).Quietly();
     }
 
-    protected override Widget Layout() => Window("Thành tựu", ScrollList(rows), 1300, 860);
+    protected override Widget Layout() => Window("Thành tựu", ScrollList(rows), 1300);
 
     public async Task GetDSBoSuuTap(int page)
     {

@@ -27,8 +27,7 @@ public sealed class UIAoHoaPet : PopupBasic
                 Band(Row(Icon("ui/icon-clock", 44), txtTimeKetThuc.Growing()).Spaced(12)),
                 ScrollList(cells).Growing()
             ),
-            1240,
-            620
+            1240
         );
 
     async Task GetTimeAoHoa()

@@ -141,6 +141,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_well_below_the_tabs_stays_put_while_no_tab_is_selected()
+    {
+        var bar = new GroupButtonClicks("Một", "Hai");
+        var well = Well().Tall(200);
+        screen.Add(bar.Above(well));
+        bar.ClickButton(0);
+        game.Step();
+        var top = well.WorldBounds.Max.Y;
+
+        bar.UnClickAll();
+        game.Step();
+
+        Assert.Equal(top, well.WorldBounds.Max.Y);
+    }
+
+    [Fact]
     public void Reloaded_tabs_are_the_shown_ones_and_lose_their_actions()
     {
         var bar = screen.Add(new GroupButtonClicks("Một", "Hai", "Ba"));

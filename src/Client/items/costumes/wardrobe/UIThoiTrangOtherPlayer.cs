@@ -49,7 +49,7 @@ public sealed class UIThoiTrangOtherPlayer : PopupBasic
     {
         var who = Column(figure, btnBoSuuTap).Spaced(14).Wide(400);
         var look = Column(Caption("Đang mặc"), ScrollList(cells).Growing(), itemUIThanKhi).Spaced(14);
-        return Window("Thông tin", Row(who, look.Growing()).Spaced(24), 1300, 800);
+        return Window("Thông tin", Row(who, look.Growing()).Spaced(24), 1300);
     }
 
     /// <summary>The collection button opens this player's book, which it can read but not fill.</summary>

@@ -78,7 +78,7 @@ public sealed class UIHopVatPham : PopupBasic
             .Spaced(8);
         return Column(
             Well(Column(pair, txtHint).Spaced(20)).Padded(24, 30),
-            new Scroll(txtInfo).Growing(),
+            new Scroll(txtInfo.At(Anchor.AlongTop)).Growing(),
             Band(Row(fee, Spacer(), btnHop)).Tall(130)
         );
     }
