@@ -2,10 +2,11 @@ namespace DongHanh.Client.Frame;
 
 /// <summary>
 /// How far from its spot near the top of the screen a notice stands to leave the HUD in sight: below the money and the
-/// event icons, clear of the open windows, of the NPCs' bubbles and of the other notices on show. Where nothing straight below its spot is
-/// clear, it steps aside as well, past a piece that stands along a side of the screen such as the open chat, rather
-/// than lie over the icons above that piece. Where no place above the middle of the screen is clear of all of them, it
-/// keeps clear of fewer: not of the other notices, then only of the pieces along the top edge, such as the money.
+/// event icons, clear of the open windows, of the NPCs' bubbles and of the other notices on show. Where nothing
+/// straight below its spot is clear, it steps aside as well, past a piece that stands along a side of the screen such
+/// as the open chat, rather than lie over the icons above that piece. Where no place above the middle of the screen is
+/// clear of all of them, it keeps clear of fewer: not of the other notices, then only of the pieces along the top
+/// edge, such as the money.
 /// </summary>
 public static class NoticeSpot
 {
