@@ -24,6 +24,9 @@ public sealed class Canvas : Widget
     /// <summary>The gap that the world's labels keep from each other and from the covers, in units.</summary>
     public const float LabelGap = 4;
 
+    /// <summary>The room that a world's label which would meet or cross the window's edge keeps from it, in units.</summary>
+    public const float LabelEdgeGap = 12;
+
     public float PixelsPerUnit { get; private set; } = 1;
 
     /// <summary>

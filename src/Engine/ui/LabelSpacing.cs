@@ -46,7 +46,10 @@ sealed class LabelSpacing
     /// <param name="backToFront">The world's layers in view, in the order in which they are drawn.</param>
     /// <param name="covers">On the canvas, in its units.</param>
     /// <param name="overlays">On the canvas, in its units.</param>
-    /// <param name="window">In window pixels: a label that is wholly in it is not moved out of it.</param>
+    /// <param name="window">
+    /// In window pixels: a label that is wholly in it, short of its edges by <see cref="Canvas.LabelEdgeGap"/>, is not
+    /// moved out of that room, and one that the edge cuts steps wholly into it.
+    /// </param>
     public void Place(
         List<Node> backToFront,
         Matrix3x2 toPixels,
@@ -67,6 +70,7 @@ sealed class LabelSpacing
             lastInCell = new int[cells];
         lastInCell.AsSpan(0, cells).Fill(-1);
         var gap = Canvas.LabelGap * canvasPixels;
+        var room = window.Inflate(-Canvas.LabelEdgeGap * canvasPixels);
         coverBoxes.Clear();
         toPixelsNow = toPixels;
         for (var i = 0; i < covers.Count; i++)
@@ -108,10 +112,10 @@ sealed class LabelSpacing
             label.Nudge = default;
             label.Enlargement = Enlargement(label, toPixels, canvasPixels);
             var box = BoxOf(label, toPixels);
-            var inside = Inside(box, window);
+            var inside = Inside(box, window, room);
             var clearing =
                 inside is { } stepIn && !IsOwnerCovered(label)
-                    ? Clearing(box.Moved(stepIn), gap, window, Farthest(label)) + stepIn
+                    ? Clearing(box.Moved(stepIn), gap, room, Farthest(label)) + stepIn
                     : null;
             if (clearing is { } moved && IsUnderOverlay(box.Moved(moved)))
                 clearing = null;
@@ -170,24 +174,28 @@ sealed class LabelSpacing
     }
 
     /// <summary>
-    /// The move that takes a label cut by the window's edge wholly inside it, if it is at least half in; none if it lies
-    /// wholly in or wholly out; nothing when so little of it shows that it is left out rather than read half.
+    /// The move that takes a label near or across the window's edge wholly into the room short of that edge, if at least
+    /// half of it is in the window; none if it lies wholly in the room or wholly out of the window; nothing when so little
+    /// of it shows that it is left out rather than read half.
     /// </summary>
-    static Vector2? Inside(Rect box, Rect window)
+    static Vector2? Inside(Rect box, Rect window, Rect room)
     {
-        if (box.IsEmpty || !box.Overlaps(window) || (window.Contains(box.Min) && window.Contains(box.Max)))
+        if (box.IsEmpty || !box.Overlaps(window) || (room.Contains(box.Min) && room.Contains(box.Max)))
             return Vector2.Zero;
 
-        var shift = new Vector2(
-            box.Min.X < window.Min.X ? window.Min.X - box.Min.X
-                : box.Max.X > window.Max.X ? window.Max.X - box.Max.X
+        var cut = Into(box, window);
+        return MathF.Abs(cut.X) * 2 > box.Width || MathF.Abs(cut.Y) * 2 > box.Height ? null : Into(box, room);
+    }
+
+    static Vector2 Into(Rect box, Rect area) =>
+        new(
+            box.Min.X < area.Min.X ? area.Min.X - box.Min.X
+                : box.Max.X > area.Max.X ? area.Max.X - box.Max.X
                 : 0,
-            box.Min.Y < window.Min.Y ? window.Min.Y - box.Min.Y
-                : box.Max.Y > window.Max.Y ? window.Max.Y - box.Max.Y
+            box.Min.Y < area.Min.Y ? area.Min.Y - box.Min.Y
+                : box.Max.Y > area.Max.Y ? area.Max.Y - box.Max.Y
                 : 0
         );
-        return MathF.Abs(shift.X) * 2 > box.Width || MathF.Abs(shift.Y) * 2 > box.Height ? null : shift;
-    }
 
     Pass PassOf(Widget label) =>
         label.Spacing == Spacing.Kept ? Pass.Kept

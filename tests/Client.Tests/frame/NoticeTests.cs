@@ -151,4 +151,32 @@ public sealed class NoticeTests
         Assert.True(UIThongBaoVang.instance is { IsShown: true });
         game.Picture("banner-over-auto-play");
     }
+
+    [Fact]
+    public void A_notice_keeps_clear_of_the_open_chat_and_of_an_NPCs_bubble_and_goes_back_to_its_spot_after_the_chat()
+    {
+        var wire = new ScriptedWire();
+        wire.Reply("GET LenhTruyNa/CheckHasTaoLenhTruyNa", "binh");
+        using var game = TestGame.Playing(wire);
+        var middle = Stage.Current.Canvas.Bounds.Centre.X;
+        game.Click("Trò chuyện");
+        var chat = game.Popup<UIChatManager>();
+        PopupManage.Open<UIThongBaoVang>().SetNoiDung("Sự kiện Rước Đèn đã bắt đầu");
+        game.Play(0.5f);
+        var banner = game.All<PopIn>(UIThongBaoVang.instance).Single();
+        Assert.NotEqual(middle, banner.WorldBounds.Centre.X, 1);
+        game.Click("close", within: chat);
+        game.Play(0.5f);
+        Assert.Equal(middle, banner.WorldBounds.Centre.X, 1);
+
+        var menu = game.Visit<NPCLenhTruyNa>().objMenuPanel;
+        Notice("Bạn nhận 700 ngọc tiền truy nã binh.");
+        game.Play(0.5f);
+        var (toast, scale) = (
+            game.All<PopIn>(UIThongBao.instance).Single().WorldBounds,
+            Stage.Current.Canvas.PixelsPerUnit
+        );
+        var bubble = menu.Bounds.Transformed(menu.WorldMatrix * Stage.Current.Camera.ToPixels);
+        Assert.False(new Rect(toast.Min * scale, toast.Max * scale).Overlaps(bubble));
+    }
 }

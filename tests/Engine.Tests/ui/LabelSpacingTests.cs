@@ -128,9 +128,10 @@ public sealed class LabelSpacingTests : TestStage
     }
 
     [Fact]
-    public void A_label_cut_by_the_windows_edge_steps_wholly_in_clear_of_a_cover_there_or_is_left_out()
+    public void A_label_cut_by_the_windows_edge_steps_wholly_in_short_of_it_clear_of_a_cover_there_or_is_left_out()
     {
         var window = new Rect(Vector2.Zero, Stage.WindowSize);
+        var room = window.Inflate(-Canvas.LabelEdgeGap * Stage.Canvas.PixelsPerUnit);
         // The share of its width that lies past the left edge (negative) or the right one, and its height in the window.
         var halfLeft = AtEdge(-0.45f, 0.5f);
         var littleRight = AtEdge(0.2f, 0.5f);
@@ -146,7 +147,7 @@ public sealed class LabelSpacingTests : TestStage
         foreach (var label in new[] { halfLeft, littleRight })
         {
             var box = Drawn(label);
-            Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"{box} is wholly in {window}.");
+            Assert.True(room.Contains(box.Min) && room.Contains(box.Max), $"{box} is wholly in {room}.");
             Assert.False(box.Overlaps(panel));
         }
         Assert.True(mostlyLeft.IsCrowdedOut);
@@ -180,7 +181,9 @@ public sealed class LabelSpacingTests : TestStage
         Assert.InRange(drawn.Count, 100, crowd.Count);
         AssertApart(drawn);
         Assert.All(drawn, label => Assert.False(Drawn(label).Overlaps(new(0, 0, 500, 300))));
-        Assert.All(drawn, label => Assert.True(label.Nudge.Length() * Stage.Camera.PixelsPerUnit <= 3 * 36 + 8));
+        // Three heights and a gap away at most, and for one at the window's edge the room that it keeps from the edge.
+        var farthest = 3 * 36 + 8 + Canvas.LabelEdgeGap * Stage.Canvas.PixelsPerUnit;
+        Assert.All(drawn, label => Assert.True(label.Nudge.Length() * Stage.Camera.PixelsPerUnit <= farthest));
     }
 
     [Theory]

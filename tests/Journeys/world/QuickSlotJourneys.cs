@@ -29,11 +29,14 @@ public sealed class QuickSlotJourneys : QuietJourney
         game.Click("Đổi vị trí nút");
         game.See("Kéo từng nút tới chỗ bạn thích.");
         game.Picture("UIChinhViTriButton");
+        // Each stand-in holds its caption, and stands clear of the edges of the screen as the HUD does.
+        var clear = game.Stage.Canvas.Bounds.Inflate(-12);
         foreach (var copy in game.All<ItemChinhViTriButton>())
         {
             var caption = game.All<Label>(copy).Single();
             var text = Rect.Around(caption.WorldBounds.Centre, caption.Measure());
             Assert.Equal(text, text.Intersect(copy.WorldBounds));
+            Assert.Equal(copy.WorldBounds, copy.WorldBounds.Intersect(clear));
         }
         game.Click("close");
         game.Click("close");

@@ -8,6 +8,9 @@ namespace DongHanh.Client.Frame;
 /// </summary>
 static class StoredPlace
 {
+    // The least room between a moved widget and the edge of the screen, as the quick slots have at their home.
+    const float Margin = 16;
+
     public static string KeyOf(Node button) => $"ItemChinhViTriButton{button.Name.Replace(Templates.CopySuffix, "")}";
 
     /// <summary>Null when nothing readable is stored.</summary>
@@ -25,11 +28,15 @@ static class StoredPlace
         Stage.Current.Settings.Commit();
     }
 
-    /// <summary>Puts the middle of the widget on the point, as nearly as keeps all of it on the screen.</summary>
+    /// <summary>
+    /// Puts the middle of the widget on the point, as nearly as keeps all of it on the screen and clear of its edges: a
+    /// stand-in wider than its widget, which stands close to an edge, does not meet the edge.
+    /// </summary>
     public static void MoveTo(this Widget widget, Vector2 point)
     {
         widget.LayOutNow();
         var (box, screen) = (widget.WorldBounds, Stage.Current.Canvas.Size);
-        widget.Offset += Vector2.Clamp(point, box.Size / 2, screen - box.Size / 2) - box.Centre;
+        var half = box.Size / 2 + new Vector2(Margin);
+        widget.Offset += Vector2.Clamp(point, half, Vector2.Max(half, screen - half)) - box.Centre;
     }
 }

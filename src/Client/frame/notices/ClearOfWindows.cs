@@ -14,7 +14,7 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
     // The least room between the panel and a window or the edge of the screen.
     const float Clearance = 6;
 
-    (Rect? Windows, Rect? Top) placedFor;
+    (Rect? Windows, Rect? Top, int Covers) placedFor;
 
     /// <summary>Places the panel for the text that it has just been given.</summary>
     public void Place()
@@ -25,7 +25,7 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         fit(false);
         panel.Offset = new(0, -drop);
         notice.LayOutNow();
-        placedFor = (Windows(), HudCover.AlongTopBox());
+        placedFor = (Windows(), HudCover.AlongTopBox(), NoticeSpot.CoversDigest());
         if (NoticeSpot.Shift(notice as INotice, panel) is var shift && shift != Vector2.Zero)
         {
             panel.Offset += shift;
@@ -50,10 +50,11 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         panel.Offset = new(0, centre + panel.Size.Y / 2 - screen.Max.Y);
     }
 
-    // The HUD's pieces along the top come into sight after a change of map, under whose cover a notice stands at its spot.
+    // The HUD's pieces along the top come into sight after a change of map, under whose cover a notice stands at its
+    // spot; the chat and the NPCs' bubbles open, close and move while it is shown.
     protected override void OnLateFrame()
     {
-        if (placedFor != (Windows(), HudCover.AlongTopBox()))
+        if (placedFor != (Windows(), HudCover.AlongTopBox(), NoticeSpot.CoversDigest()))
             Place();
     }
 

@@ -2,10 +2,11 @@ namespace DongHanh.Client.Frame;
 
 /// <summary>
 /// How far from its spot near the top of the screen a notice stands to leave the HUD in sight: below the money and the
-/// event icons, clear of the open windows and of the other notices on show. Where nothing straight below its spot is
-/// clear, it steps aside as well, past a piece that stands along a side of the screen such as the open chat, rather
-/// than lie over the icons above that piece. Where no place above the middle of the screen is clear of all of them, it
-/// keeps clear of fewer: not of the other notices, then only of the pieces along the top edge, such as the money.
+/// event icons, clear of the open windows, of the NPCs' bubbles and of the other notices on show. Where nothing
+/// straight below its spot is clear, it steps aside as well, past a piece that stands along a side of the screen such
+/// as the open chat, rather than lie over the icons above that piece. Where no place above the middle of the screen is
+/// clear of all of them, it keeps clear of fewer: not of the other notices, then only of the pieces along the top
+/// edge, such as the money.
 /// </summary>
 public static class NoticeSpot
 {
@@ -33,10 +34,27 @@ public static class NoticeSpot
         return Clearing(box) ?? default;
     }
 
+    /// <summary>
+    /// Changes when one of the pieces that a notice keeps clear of, the other notices aside, comes, goes or moves: a
+    /// notice that stepped aside for the open chat goes back to its spot once the chat closes.
+    /// </summary>
+    public static int CoversDigest()
+    {
+        if (HudCover.IsHudCovered())
+            return 0;
+
+        Gather(null, notices: false);
+        var digest = new HashCode();
+        foreach (var cover in covers)
+            digest.Add(cover);
+        return digest.ToHashCode();
+    }
+
     static void Gather(INotice? notice, bool notices)
     {
         covers.Clear();
         HudCover.Collect(covers, notices, notice);
+        NpcMenu.CollectShown(covers);
         // With the roof and the close button that stand out of the frames.
         if (Windows() is { } windows)
             covers.Add(windows);

@@ -6,6 +6,9 @@ public sealed class UIMenuPlayer : PopupBasic
     const float TeamInvitationSeconds = 10;
     const float Distance = 1;
 
+    // The room that it keeps from the window's edges, in canvas units, as the HUD's pieces do.
+    const float EdgeRoom = 16;
+
     readonly Label txtName = HudText().FontSize(26).Literal().OneLine();
     readonly Widget[] menuLocals;
     readonly Widget[] menuOthers;
@@ -58,14 +61,16 @@ public sealed class UIMenuPlayer : PopupBasic
             .With(plate => plate.BlocksPointer = true);
     }
 
-    // On the side that is nearer to the middle of the screen, and wholly in view.
+    // On the side that is nearer to the middle of the screen, and wholly in view, short of its edges.
     protected override void OnLateFrame()
     {
         LayOutNow();
-        var (view, half) = (Stage.Current.Camera.View, Size / UnitsPerWorldUnit / 2);
+        var stage = Stage.Current;
+        var (view, half) = (stage.Camera.View, Size / UnitsPerWorldUnit / 2);
         var side = player.Position.X > view.Centre.X + half.X ? -1 : 1;
         var centre = player.Silhouette.Centre + new Vector2(side * (Distance + half.X), 0);
-        WorldPosition = Vector2.Max(view.Min + half, Vector2.Min(view.Max - half, centre));
+        var room = view.Inflate(-EdgeRoom * stage.Canvas.PixelsPerUnit / stage.Camera.PixelsPerUnit);
+        WorldPosition = Vector2.Max(room.Min + half, Vector2.Min(room.Max - half, centre));
         WorldPosition += ClearOfHud();
     }
 

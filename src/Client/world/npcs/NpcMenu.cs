@@ -18,6 +18,7 @@ public sealed class NpcMenu : Widget
     // What the HUD takes of the screen, in UI units.
     static readonly Insets Hud = new(250, 220, 150, 160);
     static readonly Vector2[] Sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
+    static readonly List<NpcMenu> shown = [];
 
     readonly NPCBasic npc;
     readonly Latest comingBack = new();
@@ -76,6 +77,16 @@ public sealed class NpcMenu : Widget
         SetActive(false);
     }
 
+    /// <summary>Adds the boxes on the canvas of the bubbles in sight, which the notices keep clear of.</summary>
+    public static void CollectShown(List<Rect> into)
+    {
+        var stage = Stage.Current;
+        var toCanvas = stage.Camera.ToPixels * Matrix3x2.CreateScale(1 / stage.Canvas.PixelsPerUnit);
+        foreach (var menu in shown)
+            if (menu.Opacity > 0)
+                into.Add(menu.Bounds.Transformed(menu.WorldMatrix * toCanvas));
+    }
+
     bool IsUnderWindow => !StaysBesideWindows && Singleton.Find<PopupManage>()?.FrontPopup is not null;
 
     // It comes back only once nothing is loading either: a window often leads through a load to the next one, as a
@@ -94,6 +105,7 @@ public sealed class NpcMenu : Widget
 
     protected override void OnShown()
     {
+        shown.Add(this);
         if (IsUnderWindow)
         {
             StandAside();
@@ -104,6 +116,8 @@ public sealed class NpcMenu : Widget
         side = Best(Sides);
         OnLateFrame();
     }
+
+    protected override void OnHidden() => shown.Remove(this);
 
     // It keeps its side for as long as that will do, so that it does not jump from under the pointer: in a small window
     // the HUD pushes a side against the figures, and a swaying tree or the settling camera would tip it back and forth.

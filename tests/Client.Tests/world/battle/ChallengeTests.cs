@@ -137,6 +137,26 @@ public sealed class ChallengeTests : IDisposable
         Assert.Equal(gems + 300, PlayerManager.player.Coin);
     }
 
+    [Fact]
+    public void The_menu_beside_a_player_stands_wholly_in_a_small_window_short_of_its_edge()
+    {
+        Game.Stage.Resize(960, 540);
+        Game.ClickPlayer(Rival);
+        Game.Step(2);
+        var menu = Game.All<UIMenuPlayer>().Single();
+        var rival = NetworkClient.FindPlayer(Rival)!;
+        // Just left of where the menu would change sides, so that it stands to the right and reaches past the edge.
+        var view = Game.Stage.Camera.View;
+        var beside = new Vector2(view.Centre.X + menu.Size.X / Widget.UnitsPerWorldUnit / 2 - 0.2f, rival.Position.Y);
+        rival.Position = beside;
+        Game.Step(2);
+
+        var box = menu.Bounds.Transformed(menu.WorldMatrix * Game.Stage.Camera.ToPixels);
+        var room = new Rect(Vector2.Zero, Game.Stage.WindowSize).Inflate(-8);
+        Assert.True(menu.IsShown && box.Max.X > room.Max.X - 16, $"The menu {box} stands at the edge.");
+        Assert.Equal(box, box.Intersect(room));
+    }
+
     void Choose(string entry)
     {
         Game.ClickPlayer(Rival);
