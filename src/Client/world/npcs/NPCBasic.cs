@@ -27,7 +27,7 @@ public abstract class NPCBasic : Node, IMapObject
 
     /// <summary>
     /// What the NPC covers of the world with its body and what stands over it: its name, marks and bubble. A long name is
-    /// wider than the body. The menu, which stands beside the silhouette, keeps clear of all of them.
+    /// wider than the body. Its menus, which stand beside the silhouette, keep clear of all of them.
     /// The labels count where they belong, not where they stepped aside to: the menu would follow them from under the
     /// pointer.
     /// </summary>
@@ -37,7 +37,7 @@ public abstract class NPCBasic : Node, IMapObject
         {
             var box = Figure;
             for (var i = 0; i < Children.Count; i++)
-                if (Children[i] is Widget { IsActive: true } label && label != objMenuPanel && label != namePlate)
+                if (Children[i] is Widget { IsActive: true, Spacing: not Spacing.Free } label && label != namePlate)
                 {
                     label.LayOutNow();
                     box = box.Union(label.WorldBounds);
