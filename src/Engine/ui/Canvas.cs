@@ -21,10 +21,13 @@ public sealed class Canvas : Widget
 
     internal Canvas() => (Pivot, SortingOrder) = (Vector2.Zero, 0);
 
-    /// <summary>The gap that the world's labels keep from each other and from the covers, in units.</summary>
+    /// <summary>The gap that the world's labels keep from each other, in units.</summary>
     public const float LabelGap = 4;
 
-    /// <summary>The room that a world's label which would meet or cross the window's edge keeps from it, in units.</summary>
+    /// <summary>
+    /// The room that a world's label which would meet or cross the window's edge keeps from it, and that the labels keep
+    /// from the covers, in units.
+    /// </summary>
     public const float LabelEdgeGap = 12;
 
     public float PixelsPerUnit { get; private set; } = 1;

@@ -73,10 +73,13 @@ sealed class LabelSpacing
         var room = window.Inflate(-Canvas.LabelEdgeGap * canvasPixels);
         coverBoxes.Clear();
         toPixelsNow = toPixels;
+        // Labels keep from a cover the room that they keep from the window's edge: one just off a cluster's text would
+        // read as a line of it.
+        var coverGap = Canvas.LabelEdgeGap * canvasPixels;
         for (var i = 0; i < covers.Count; i++)
         {
             coverBoxes.Add(new Rect(covers[i].Min * canvasPixels, covers[i].Max * canvasPixels));
-            Take(coverBoxes[i].Inflate(gap));
+            Take(coverBoxes[i].Inflate(coverGap));
         }
         overlayBoxes.Clear();
         for (var i = 0; i < overlays.Count; i++)
@@ -164,13 +167,22 @@ sealed class LabelSpacing
         return pixels > 0 && pixels < canvasPixels * (1 - Shortfall) ? canvasPixels / pixels : 1;
     }
 
+    /// <summary>
+    /// The label with what floats out of it, such as a countdown over a name: the labels about it step off that too.
+    /// </summary>
     static Rect BoxOf(Widget label, Matrix3x2 toPixels)
     {
         label.LayOutNow();
         var enlarged = Matrix3x2.CreateScale(label.Enlargement, label.WorldPosition);
-        return label.Bounds.Transformed(
-            label.WorldMatrix * enlarged * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels
-        );
+        var toDrawn = enlarged * Matrix3x2.CreateTranslation(label.DrawnOffset) * toPixels;
+        var box = label.Bounds.Transformed(label.WorldMatrix * toDrawn);
+        for (var i = 0; i < label.Children.Count; i++)
+            if (
+                label.Children[i] is Widget { IsActive: true, IsFloating: true } floating
+                && floating.Bounds.Transformed(floating.WorldMatrix * toDrawn) is { IsEmpty: false } part
+            )
+                box = box.Union(part);
+        return box;
     }
 
     /// <summary>

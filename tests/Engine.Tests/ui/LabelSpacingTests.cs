@@ -40,7 +40,8 @@ public sealed class LabelSpacingTests : TestStage
         Frame();
 
         Assert.Equal([edge], drawn);
-        Assert.False(Drawn(edge).Overlaps(covers[0]));
+        // It keeps from the cover the room that it would keep from the window's edge.
+        Assert.False(Drawn(edge).Overlaps(covers[0].Inflate(Canvas.LabelEdgeGap * Stage.Canvas.PixelsPerUnit - 0.5f)));
         Assert.True(Drawn(edge).Min.X - edgeBox.Min.X < edgeBox.Width / 2, "It stepped the short way.");
         Assert.True(deep.IsCrowdedOut);
 
@@ -91,6 +92,26 @@ public sealed class LabelSpacingTests : TestStage
         Assert.True(hidden.IsCrowdedOut);
         Assert.Equal([stepping], drawn);
         Assert.False(Drawn(stepping).Overlaps(covers[1]));
+    }
+
+    [Fact]
+    public void What_floats_out_of_a_kept_label_is_stepped_off_as_the_label_is()
+    {
+        var kept = Label(Vector2.Zero);
+        kept.Spacing = Spacing.Kept;
+        var badge = kept.Add(new Plate(drawn).Sized(100, 30).Floating(Anchor.Top, 0, 40));
+        var other = Label(Vector2.Zero);
+        Frame();
+        var badgeBox = badge.WorldBounds.Transformed(Stage.Camera.ToPixels);
+        drawn.Clear();
+        other.Parent!.Position = badge.WorldBounds.Centre;
+
+        Frame();
+
+        Assert.Equal(Vector2.Zero, kept.Nudge);
+        Assert.True(Stage.Labels.First(placed => placed.Label == kept).Box.Contains(badgeBox.Centre));
+        Assert.False(Drawn(other).Overlaps(badgeBox));
+        Assert.False(Drawn(other).Overlaps(Drawn(kept)));
     }
 
     [Fact]

@@ -105,6 +105,12 @@ public sealed class KitchenJourneys : QuietJourney
         var cook = game.Visit<NPCNhaBeps>();
         game.PlayUntil(() => cook.HasHarvestMark, 3, "the cook tells of a dish to harvest");
         game.Picture("PhoNghe-ready");
+        var menu = cook.objMenuPanel;
+        Assert.True(menu.IsShown);
+        Assert.DoesNotContain(
+            cook.Children.OfType<Widget>(),
+            mark => mark != menu && mark.IsActive && mark.WorldBounds.Overlaps(menu.WorldBounds)
+        );
         Assert.Equal(
             (gems, game.OnServer(me => me.Balance(Currency.GOLD))),
             (PlayerManager.player.Coin, PlayerManager.player.Gold)

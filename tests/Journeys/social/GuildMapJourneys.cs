@@ -25,6 +25,11 @@ public sealed class GuildMapJourneys : IDisposable
         var bar = mine.listTimePlayer[NetworkClient.IDSocket_Local];
         game.PlayUntil(() => bar.imgSlider.Value >= 0.5f, 15, "half a capture");
         game.Picture("MoKhaiThacBaoThach");
+        var miner = game.Avatar.Silhouette.Transformed(game.Stage.Camera.ToPixels);
+        Assert.DoesNotContain(
+            game.Stage.Labels,
+            placed => placed.Label.Parent is NPCKhuMoKhaiThach && placed.Box.Overlaps(miner)
+        );
         game.PlayUntil(() => mine.slTichLuy.ContainsKey(NetworkClient.IDSocket_Local), 15, "a points badge");
         Assert.Equal("1", mine.slTichLuy[NetworkClient.IDSocket_Local].txtDiem.Text);
         game.PlayUntil(() => mine.uiDiemTichLuyBangMoKhoanThach!.dsDiemMoKhaiThac.ContainsKey(3));

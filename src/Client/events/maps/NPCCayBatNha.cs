@@ -12,7 +12,13 @@ public sealed class NPCCayBatNha : NPCBasic
         objIconTuoiNuoc = tfBody.Add(new SpriteRenderer(Art("eventmaps/water-drop")) { Position = new(0.8f, 2.2f) });
         objIconTuoiNuoc.SortingOrder = WorldOrder.Names;
         var plate = Add(Pill(Column(txtInfo, imgSlider.Wide(110)).Spaced(4)));
-        (plate.Position, plate.Pivot, plate.SortingOrder) = (new(0, -0.25f), new(0.5f, 1), WorldOrder.Names);
+        // A tree that the HUD hides takes its plate with it: stepped out below the HUD, the plate would read as another's.
+        (plate.Position, plate.Pivot, plate.SortingOrder, plate.Spacing) = (
+            new(0, -0.25f),
+            new(0.5f, 1),
+            WorldOrder.Names,
+            Spacing.WithOwner
+        );
         SetHeight(2.4f);
     }
 

@@ -10,9 +10,9 @@ public static class HudCover
     static readonly List<Rect> frames = [];
 
     /// <summary>
-    /// The HUD's pieces, and the notices; of a popup only one that leaves the world and the HUD in sight, as the picker
-    /// of a point on its wide view does. Under any other popup the HUD stays dimmed in sight, so the labels keep their
-    /// places rather than step under it and show through its gaps.
+    /// The HUD's pieces, its own popups among them, and the notices; of another popup only one that leaves the world and
+    /// the HUD in sight, as the picker of a point on its wide view does. Under any other popup the HUD stays dimmed in
+    /// sight, so the labels keep their places rather than step under it and show through its gaps.
     /// </summary>
     public static IReadOnlyList<Rect> Find()
     {
@@ -91,7 +91,8 @@ public static class HudCover
         var screen = canvas.Bounds.Size;
         var pieces = popups.Node.Children;
         for (var i = 0; i < pieces.Count; i++)
-            if (pieces[i] is PopupBasic && !withPopups)
+            // A popup that belongs to the HUD, as the strip of features along its top does, covers as the HUD does.
+            if (pieces[i] is PopupBasic { BlockWorldInput: true } && !withPopups)
                 continue;
             else if (pieces[i] is not INotice notice || (notices && notice != except))
                 Add(into, pieces[i], screen);

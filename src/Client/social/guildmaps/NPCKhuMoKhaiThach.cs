@@ -15,8 +15,8 @@ public sealed class NPCKhuMoKhaiThach : NPCBasic
         tfR = Add(new SpriteRenderer(Art("guildmaps/zone")) { Color = Color.White.Faded(0.85f) });
         avatar = Add(new SpriteRenderer { Position = new(0, 0.1f) });
         leader = Add(Pill(Row(imgIconGuild, txtDiemTichLuy).Spaced(6)).With(plate => plate.Position = new(0, -0.9f)));
-        (leader.SortingOrder, leader.Pivot) = (WorldOrder.Names, new(0.5f, 1));
-        SetHeight(1.2f);
+        // The emblem goes with the zone: stepped out from under the HUD, it would read as the next zone's.
+        (leader.SortingOrder, leader.Pivot, leader.Spacing) = (WorldOrder.Names, new(0.5f, 1), Spacing.WithOwner);
     }
 
     /// <summary>A ring one unit across: its scale is the diameter.</summary>
@@ -32,6 +32,8 @@ public sealed class NPCKhuMoKhaiThach : NPCBasic
     {
         zone = khu;
         tfR.Scale = new(2 * khu.R, 2 * khu.R);
+        // Under the ring, the name is clear of the miners who stand within it and of their names.
+        SetNameUnder(khu.R);
         DisplayName = khu.Name;
         SetTopKhuMo(khu.DiemTichLuy);
         avatar.Sprite = khu.Avatar.Length == 0 ? null : SpriteManager.instance.GetSprite(khu.Avatar, ITEM_TYPE.NULL);

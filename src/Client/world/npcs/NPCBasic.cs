@@ -26,15 +26,36 @@ public abstract class NPCBasic : Node, IMapObject
     public NpcMenu objMenuPanel { get; }
 
     /// <summary>
-    /// What the NPC and its name cover of the world. A long name is wider than the body.
-    /// The plate is laid out first and counts where it belongs, not where it stepped aside to: it steps off the NPC's own
-    /// menu, and the menu, which stands beside the silhouette, would follow it from under the pointer.
+    /// What the NPC covers of the world with its body and what stands over it: its name, marks and bubble. A long name is
+    /// wider than the body. Its menus, which stand beside the silhouette, keep clear of all of them.
+    /// The labels count where they belong, not where they stepped aside to: the menu would follow them from under the
+    /// pointer.
     /// </summary>
     public Rect Silhouette
     {
         get
         {
-            var body = new Rect(WorldPosition - new Vector2(1, 0.15f), namePlate.WorldPosition + new Vector2(1, 0.5f));
+            var box = Figure;
+            for (var i = 0; i < Children.Count; i++)
+                if (Children[i] is Widget { IsActive: true, Spacing: not Spacing.Free } label && label != namePlate)
+                {
+                    label.LayOutNow();
+                    box = box.Union(label.WorldBounds);
+                }
+            return box;
+        }
+    }
+
+    /// <summary>The body and its name plate.</summary>
+    Rect Figure
+    {
+        get
+        {
+            var (feet, plate) = (WorldPosition, namePlate.WorldPosition);
+            var body = new Rect(
+                Vector2.Min(feet - new Vector2(1, 0.15f), plate - Vector2.UnitX),
+                Vector2.Max(feet + new Vector2(1, 0.15f), plate + new Vector2(1, 0.5f))
+            );
             if (!namePlate.IsActive)
                 return body;
 
@@ -44,7 +65,7 @@ public abstract class NPCBasic : Node, IMapObject
     }
 
     /// <summary>Just above the NPC and its name, from its feet: where its speech bubble points.</summary>
-    protected Vector2 OverHead => new(0, Silhouette.Max.Y - WorldPosition.Y);
+    protected Vector2 OverHead => new(0, Figure.Max.Y - WorldPosition.Y);
 
     public string DisplayName
     {
@@ -80,7 +101,11 @@ public abstract class NPCBasic : Node, IMapObject
     }
 
     /// <summary>Puts the name on top of a body of that height.</summary>
-    protected void SetHeight(float height) => namePlate.Position = new(0, height - 0.1f);
+    protected void SetHeight(float height) =>
+        (namePlate.Position, namePlate.Pivot) = (new(0, height - 0.1f), new(0.5f, 0));
+
+    /// <summary>Hangs the name from that far below the feet, for what is stood in rather than before.</summary>
+    protected void SetNameUnder(float depth) => (namePlate.Position, namePlate.Pivot) = (new(0, -depth), new(0.5f, 1));
 
     /// <summary>The menu from the top down. What is known only later is added to <see cref="NpcMenu.Choices"/>.</summary>
     protected virtual Widget[] Menu() => [];
