@@ -20,7 +20,8 @@ static class Launcher
         var data = options.OpenDataFolder();
         var remote = ServerAddresses.Configured(options.Server, data);
 
-        // The server, the keyring and the game itself get ready in the background while the window opens.
+        // The keyring and the game itself get ready in the background while the window opens; the local server opens its
+        // port now but is built only once the first screen is shown.
         using var local = remote is null ? new InProcessServer(data, log) : null;
         var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
         var assets = new ContentAssets();
@@ -74,7 +75,11 @@ static class Launcher
 
         using var host = OpenWhile(made, device, log);
         speakers.Open();
-        local?.Watch(host.Exit);
+        if (local is not null)
+        {
+            host.ShownWhole += local.Start;
+            local.Watch(host.Exit);
+        }
         // While the game is still being made.
         host.Renderer.Rehearse();
         using var stage = made.GetAwaiter().GetResult();
