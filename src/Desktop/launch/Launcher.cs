@@ -15,6 +15,7 @@ static class Launcher
         Action<GameHost, Stage> play
     )
     {
+        using var hold = CollectorHold.Begin();
         _ = NativeHeap.Tighten();
         var log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Information);
         var data = options.OpenDataFolder();
@@ -75,6 +76,7 @@ static class Launcher
 
         using var host = OpenWhile(made, device, log);
         speakers.Open();
+        host.ShownWhole += hold.Dispose;
         if (local is not null)
         {
             host.ShownWhole += local.Start;
