@@ -1,5 +1,6 @@
 namespace DongHanh.Desktop.Tests;
 
+[Collection(nameof(CollectorHold))]
 public sealed class LauncherTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory().FullName;

@@ -16,8 +16,15 @@ sealed class CollectorHold : IDisposable
 
     public static CollectorHold Begin()
     {
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-            GC.TryStartNoGCRegion(Budget);
+        try
+        {
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+                GC.TryStartNoGCRegion(Budget);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A heap limited to less than the budget collects as usual.
+        }
         return new();
     }
 
