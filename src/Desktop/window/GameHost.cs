@@ -117,6 +117,7 @@ sealed class GameHost : Xna.Game
         {
             wasWhole = true;
             log.LogDebug(FirstWholeFrame);
+            Renderer.MakeTexturesAhead();
             ShownWhole?.Invoke();
         }
         frameSeconds = Device.Pacer.Wait();
