@@ -9,7 +9,8 @@ public static class GameClient
         art.WarmUp();
         return Task.WhenAll(
             Task.Run(() => TitleBackdrop.Prepare(art, atlas, windowWidth)),
-            Task.Run(() => Templates.Register(typeof(GameClient).Assembly))
+            Task.Run(() => Templates.Register(typeof(GameClient).Assembly)),
+            Task.Run(Manager.FindClasses)
         );
     }
 

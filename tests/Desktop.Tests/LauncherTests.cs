@@ -1,23 +1,22 @@
 namespace DongHanh.Desktop.Tests;
 
+[Collection(nameof(CollectorHold))]
 public sealed class LauncherTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    // Without a display the window itself refuses to open; with one, the game fails at once.
+    // Without a display the window itself refuses to open; with one, the game fails at once. Either way no screen was
+    // shown, so the local server was never built, and the launch does not wait for it.
     [Fact]
-    public void A_launch_that_fails_after_the_local_server_began_to_start_stops_it_first()
+    public void A_launch_that_fails_before_its_first_screen_never_starts_the_local_server()
     {
         Assert.ThrowsAny<Exception>(() =>
             Launcher.Run(new(null, folder, false), (_, _) => throw new InvalidOperationException(), (_, _) => { })
         );
 
-        // The world's journal is open for as long as the server runs.
-        var world = Path.Join(folder, "world");
-        Assert.NotEmpty(Directory.GetFiles(world, "*.db"));
-        Assert.Empty(Directory.GetFiles(world, "*-wal"));
+        Assert.False(Directory.Exists(Path.Join(folder, "world")));
     }
 
     [Fact]

@@ -19,6 +19,8 @@ sealed class FrameRenderer : IDisposable
     readonly HeapReturn heap = new(NativeHeap.GiveBack);
     readonly List<Xna.Rectangle> boxes = [];
     readonly Texture2D black;
+    readonly TextureTransfer transfer;
+    readonly nint window;
     RenderTarget2D? picture;
     bool isPictureWhole;
     int framesWithoutPicture;
@@ -26,10 +28,10 @@ sealed class FrameRenderer : IDisposable
     /// <param name="window">The native window, whose GL context is current.</param>
     public FrameRenderer(GraphicsDevice device, nint window)
     {
-        this.device = device;
+        (this.device, this.window) = (device, window);
         copier = new(device);
-        var transfer = new TextureTransfer(device, copier);
-        Textures = new(device, transfer, transfer.CopiesDirectly ? TextureMaker.Open(device, window) : null);
+        transfer = new TextureTransfer(device, copier);
+        Textures = new(device, transfer);
         batch = new(device);
         black = new(device, 1, 1);
         black.SetData([Xna.Color.Black]);
@@ -59,6 +61,17 @@ sealed class FrameRenderer : IDisposable
         else
             DrawInPicture(list, changes, width, height);
         list.MarkShown();
+    }
+
+    /// <summary>
+    /// On the window's thread, once the first screen is shown: from now on strips are made ahead, where a GL context
+    /// can share the window's. Opening that context takes 10 to 25 ms, which the first frame, whose strip is small and
+    /// made at once, need not wait for.
+    /// </summary>
+    public void MakeTexturesAhead()
+    {
+        if (transfer.CopiesDirectly && TextureMaker.Open(device, window) is { } maker)
+            Textures.MakeAheadWith(maker);
     }
 
     /// <inheritdoc cref="QuadBatch.Rehearse"/>

@@ -9,7 +9,7 @@ namespace DongHanh.Desktop;
 /// of a strip fills only its top half (see <see cref="RowsOf"/>), which the atlas is told when it is made. Where a
 /// <see cref="TextureMaker"/> can make them off the frame, the next height is made ahead while the pages still have room.
 /// </summary>
-sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer, TextureMaker? maker) : IDisposable
+sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer) : IDisposable
 {
     const int Side = AtlasPage.Side;
 
@@ -28,6 +28,7 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer, Textu
     const int Headroom = 256;
 
     readonly List<Texture2D> strips = [];
+    TextureMaker? maker;
 
     /// <summary>
     /// Takes what has been painted since the last frame, and tells how many pictures that was. May change the render
@@ -50,6 +51,9 @@ sealed class PageTextures(GraphicsDevice device, TextureTransfer transfer, Textu
         Foresee(pages, last);
         return count;
     }
+
+    /// <summary>From now on, the next height of a strip is made ahead by this maker, which is let go of with the strips.</summary>
+    public void MakeAheadWith(TextureMaker made) => maker = made;
 
     /// <summary>The page's texture, and how a coordinate in the page becomes one in that texture.</summary>
     public (Texture2D Texture, Vector2 Offset, Vector2 Scale) Locate(AtlasPage page)

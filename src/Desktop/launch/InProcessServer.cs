@@ -6,23 +6,28 @@ using Microsoft.Extensions.Logging;
 namespace DongHanh.Desktop;
 
 /// <summary>
-/// The local server, which is built and started on the pool, so the window opens meanwhile. Its port is open before the
-/// server is up, so the login screen need not wait.
+/// The local server. Its port is open at once, so the login screen need not wait, but the server itself, which reads
+/// the whole catalogue, is built on the pool only once the game has shown its first screen: until then it would take
+/// cores and collections from the making of that screen. A request that comes earlier waits on the port.
 /// </summary>
 sealed class InProcessServer : IDisposable
 {
     readonly Task<Socket> listening = Task.Run(Listen);
+    readonly TaskCompletionSource due = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Task<GameServer> started;
     readonly ILogger log;
 
     public InProcessServer(DataFolder data, ILogger log)
     {
         this.log = log;
-        started = Task.Run(() => StartAsync(Path.Join(data.Root, "world")));
+        started = StartWhenDue(Path.Join(data.Root, "world"));
     }
 
     /// <summary>Waits for the port, not for the server.</summary>
     public Uri Url => new($"http://{listening.GetAwaiter().GetResult().LocalEndPoint}/");
+
+    /// <summary>Has the server built, on the pool.</summary>
+    public void Start() => due.TrySetResult();
 
     /// <summary>Tells the address once the server is up, or calls <paramref name="quit"/>, on any thread, if it fails.</summary>
     public void Watch(Action quit) =>
@@ -31,14 +36,18 @@ sealed class InProcessServer : IDisposable
             {
                 if (start.IsFaulted)
                     quit();
-                else
+                else if (start.IsCompletedSuccessfully)
                     log.LogInformation("The local server is at {Url}", Url);
             },
             TaskScheduler.Default
         );
 
+    /// <summary>Says nothing of a server that was never started.</summary>
     public void ThrowIfFailed()
     {
+        if (!due.Task.IsCompleted)
+            return;
+
         try
         {
             started.GetAwaiter().GetResult();
@@ -52,6 +61,7 @@ sealed class InProcessServer : IDisposable
     /// <summary>Waits for a start still under way, whose failure it leaves to <see cref="ThrowIfFailed"/>.</summary>
     public void Dispose()
     {
+        due.TrySetCanceled();
         StopAsync().Wait();
         if (listening.IsCompletedSuccessfully)
             listening.Result.Dispose();
@@ -65,8 +75,9 @@ sealed class InProcessServer : IDisposable
         return listener;
     }
 
-    async Task<GameServer> StartAsync(string world)
+    async Task<GameServer> StartWhenDue(string world)
     {
+        await due.Task.ConfigureAwait(false);
         var listener = await listening.ConfigureAwait(false);
         var options = new ServerOptions
         {

@@ -15,14 +15,10 @@ static class Launcher
         Action<GameHost, Stage> play
     )
     {
+        using var hold = CollectorHold.Begin();
+        // Before any thread of the pool allocates, since the C heap's arenas are made as threads first need one.
         _ = NativeHeap.Tighten();
-        var log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Information);
-        var data = options.OpenDataFolder();
-        var remote = ServerAddresses.Configured(options.Server, data);
-
-        // The server, the keyring and the game itself get ready in the background while the window opens.
-        using var local = remote is null ? new InProcessServer(data, log) : null;
-        var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
+        // The art's index comes next, since the making of the game waits for it.
         var assets = new ContentAssets();
         var art = new ArtLibrary(assets);
         var atlas = new TextureAtlas
@@ -32,6 +28,14 @@ static class Launcher
             PageRows = PageTextures.RowsOf,
         };
         var warmUp = GameClient.WarmUp(art, atlas, GameHost.FirstWidth);
+        var log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Information);
+        var data = options.OpenDataFolder();
+        var remote = ServerAddresses.Configured(options.Server, data);
+
+        // The keyring and the game itself get ready in the background while the window opens; the local server opens its
+        // port now but is built only once the first screen is shown.
+        using var local = remote is null ? new InProcessServer(data, log) : null;
+        var secrets = SecureStore.Open(data, remote?.RestUrl ?? "local", log);
         var icon = warmUp.ContinueWith(_ => WindowIcon.Paint(art.Get("icons/nghe")), TaskScheduler.Default);
         using var speakers = new Speakers(log);
         using var http = new HttpTransport();
@@ -74,7 +78,12 @@ static class Launcher
 
         using var host = OpenWhile(made, device, log);
         speakers.Open();
-        local?.Watch(host.Exit);
+        host.ShownWhole += hold.Dispose;
+        if (local is not null)
+        {
+            host.ShownWhole += local.Start;
+            local.Watch(host.Exit);
+        }
         // While the game is still being made.
         host.Renderer.Rehearse();
         using var stage = made.GetAwaiter().GetResult();

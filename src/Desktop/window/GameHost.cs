@@ -46,6 +46,9 @@ sealed class GameHost : Xna.Game
         device.Open(Window.Handle, Exit);
     }
 
+    /// <summary>Raised, on the window's thread, after the first frame that has no picture left to come.</summary>
+    public event Action? ShownWhole;
+
     public DesktopDevice Device { get; }
     public FrameRenderer Renderer { get; }
     public FrameCost LastFrame { get; private set; }
@@ -114,6 +117,8 @@ sealed class GameHost : Xna.Game
         {
             wasWhole = true;
             log.LogDebug(FirstWholeFrame);
+            Renderer.MakeTexturesAhead();
+            ShownWhole?.Invoke();
         }
         frameSeconds = Device.Pacer.Wait();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace DongHanh.Client.Frame;
 
 /// <summary>
@@ -10,6 +12,9 @@ public abstract class Manager : Component, ISingleton
     [
         .. ClassFinder.Deriving<Manager>().Where(type => type.GetConstructor([]) is not null),
     ];
+
+    /// <summary>Looks the classes up in the assembly's metadata now, on the caller's thread, and not when first added.</summary>
+    internal static void FindClasses() => RuntimeHelpers.RunClassConstructor(typeof(Manager).TypeHandle);
 
     internal static void AddAllTo(Scene scene)
     {

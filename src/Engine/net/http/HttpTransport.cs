@@ -7,21 +7,9 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
 {
     const int LargestReply = 32 << 20;
 
-    // A redirect is not followed, since it could lead to an address that the policy refuses.
-    readonly HttpClient client = new(
-        new SocketsHttpHandler
-        {
-            AllowAutoRedirect = false,
-            UseCookies = false,
-            Proxy = new LoopbackBypass(),
-            AutomaticDecompression = DecompressionMethods.All,
-            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        }
-    )
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestReply,
-    };
+    // Making the client loads the whole HTTP stack, some 20 ms that a game made at launch would otherwise wait for
+    // before its window opens.
+    readonly Task<HttpClient> client = Task.Run(MakeClient);
 
     public async Task<HttpReply> SendAsync(HttpRequest request)
     {
@@ -32,7 +20,8 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
         {
             using var timeout = new CancellationTokenSource(request.Timeout);
             using var message = ToMessage(request, uri);
-            using var response = await client.SendAsync(message, timeout.Token).ConfigureAwait(false);
+            var sender = await client.ConfigureAwait(false);
+            using var response = await sender.SendAsync(message, timeout.Token).ConfigureAwait(false);
             return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
         }
         catch (Exception error)
@@ -41,7 +30,24 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
         }
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose() => client.Result.Dispose();
+
+    // A redirect is not followed, since it could lead to an address that the policy refuses.
+    static HttpClient MakeClient() =>
+        new(
+            new SocketsHttpHandler
+            {
+                AllowAutoRedirect = false,
+                UseCookies = false,
+                Proxy = new LoopbackBypass(),
+                AutomaticDecompression = DecompressionMethods.All,
+                PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+            }
+        )
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestReply,
+        };
 
     static HttpRequestMessage ToMessage(HttpRequest request, Uri uri)
     {
