@@ -8,10 +8,14 @@ namespace DongHanh.Desktop;
 /// <summary>
 /// The local server. Its port is open at once, so the login screen need not wait, but the server itself, which reads
 /// the whole catalogue, is built on the pool only once the game has shown its first screen: until then it would take
-/// cores and collections from the making of that screen. A request that comes earlier waits on the port.
+/// cores and collections from the making of that screen. A request that comes earlier waits on the port. A first
+/// screen that never comes up whole (a window kept hidden, a picture that never arrives) holds the server back for
+/// <see cref="LatestStart"/> at most.
 /// </summary>
 sealed class InProcessServer : IDisposable
 {
+    static readonly TimeSpan LatestStart = TimeSpan.FromSeconds(3);
+
     readonly Task<Socket> listening = Task.Run(Listen);
     readonly TaskCompletionSource due = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Task<GameServer> started;
@@ -21,6 +25,7 @@ sealed class InProcessServer : IDisposable
     {
         this.log = log;
         started = StartWhenDue(Path.Join(data.Root, "world"));
+        _ = Task.Delay(LatestStart).ContinueWith(_ => Start(), TaskScheduler.Default);
     }
 
     /// <summary>Waits for the port, not for the server.</summary>
