@@ -57,21 +57,27 @@ sealed class Layers
                 entries.Add(new(node, order, node.WorldPosition, entries.Count));
             else
                 node.IsInLayers = false;
-        Mend(CollectionsMarshal.AsSpan(entries));
+        // Most frames, no member has left and none has passed another: the members are then in order already.
+        var isReordered = Mend(CollectionsMarshal.AsSpan(entries)) || entries.Count != members.Count;
 
-        members.Clear();
+        if (isReordered)
+            members.Clear();
         shown.Clear();
         foreach (var entry in entries)
         {
-            members.Add(entry.Node);
+            if (isReordered)
+                members.Add(entry.Node);
             // Most of what stands in view needs no reach to be seen.
             if (view.Contains(entry.Position) || view.Inflate(entry.Node.Reach).Contains(entry.Position))
                 shown.Add(entry.Node);
         }
     }
 
-    /// <summary>Sorts by insertion, unless so much has changed, as when a crowd arrives, that a full sort costs less.</summary>
-    static void Mend(Span<Entry> entries)
+    /// <summary>
+    /// Sorts by insertion, unless so much has changed, as when a crowd arrives, that a full sort costs less. False if
+    /// nothing moved.
+    /// </summary>
+    static bool Mend(Span<Entry> entries)
     {
         var shifts = 0;
         for (var i = 1; i < entries.Length; i++)
@@ -85,9 +91,10 @@ sealed class Layers
             if (shifts > MostShiftsPerMember * entries.Length)
             {
                 entries.Sort();
-                return;
+                return true;
             }
         }
+        return shifts > 0;
     }
 
     // The last order settles ties, so that two nodes on one line never flicker.

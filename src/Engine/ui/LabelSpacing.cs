@@ -27,7 +27,9 @@ sealed class LabelSpacing
     readonly List<(Rect Box, int Next)> inCells = [];
     readonly List<(Widget, Rect)> placed = [];
 
-    // What owns a menu opened in the world.
+    // The labels in view, front to back, and the menus opened in the world with what owns them.
+    readonly List<Widget> labels = [];
+    readonly List<Widget> menus = [];
     readonly List<Node?> menuOwners = [];
 
     // The canvas's covers in window pixels, and the world's matrix to them, for the picture being placed.
@@ -87,26 +89,26 @@ sealed class LabelSpacing
 
         // Reversed, the drawing order is the nearest first within each order, and the orders from the top down.
         var pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M22);
+        labels.Clear();
+        menus.Clear();
         menuOwners.Clear();
-        for (var i = 0; i < backToFront.Count; i++)
-            if (backToFront[i] is Widget { IsOnCanvas: false, Spacing: Spacing.Free } menu)
-                menuOwners.Add(menu.Parent);
+        for (var i = backToFront.Count - 1; i >= 0; i--)
+            if (backToFront[i] is Widget { IsOnCanvas: false } widget)
+                (widget.Spacing == Spacing.Free ? menus : labels).Add(widget);
+        foreach (var menu in menus)
+            menuOwners.Add(menu.Parent);
         PlaceAll(Pass.Kept);
         // A menu opened in the world lies over the labels: those that it would cover step off it, but for its owner's,
         // which the menu keeps clear of by itself and would chase.
         PlaceAll(Pass.OfMenuOwners);
-        for (var i = 0; i < backToFront.Count; i++)
-            if (backToFront[i] is Widget { IsOnCanvas: false, Spacing: Spacing.Free } menu)
-                Take(BoxOf(menu, toPixels).Inflate(gap));
+        for (var i = menus.Count - 1; i >= 0; i--)
+            Take(BoxOf(menus[i], toPixels).Inflate(gap));
         PlaceAll(Pass.Others);
 
         void PlaceAll(Pass pass)
         {
-            for (var i = backToFront.Count - 1; i >= 0; i--)
-                if (
-                    backToFront[i] is Widget { IsOnCanvas: false, Spacing: not Spacing.Free } label
-                    && PassOf(label) == pass
-                )
+            foreach (var label in labels)
+                if (PassOf(label) == pass)
                     PlaceOne(label);
         }
 
