@@ -65,6 +65,17 @@ public sealed class NPCVeSoBiAn : PopupBasic
         return Window("Vé số bí ẩn", Column(Well(ticket), hint, objButtonClose).Spaced(12), width: 860);
     }
 
+    // While a ticket is being bought its covers are put away, and each would lie over the whole of its stack: the pool
+    // paints the foil meanwhile, at that size, so that the frame in which the numbers come need not paint it itself.
+    protected override void OnDraw(DrawList list)
+    {
+        base.OnDraw(list);
+        ReadOnlySpan<ScratchCover> covers = [hinhRemoveSoTrungThuong, hinhRemoveVeSoBiAn];
+        foreach (var cover in covers)
+            if (!cover.IsActive && cover.Parent is Widget stack)
+                list.Prepare(cover.Cover, stack.Bounds.Deflate(stack.Padding));
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
