@@ -72,16 +72,16 @@ sealed class LabelSpacing
             lastInCell = new int[cells];
         lastInCell.AsSpan(0, cells).Fill(-1);
         var gap = Canvas.LabelGap * canvasPixels;
-        var room = window.Inflate(-Canvas.LabelEdgeGap * canvasPixels);
-        coverBoxes.Clear();
-        toPixelsNow = toPixels;
         // Labels keep from a cover the room that they keep from the window's edge: one just off a cluster's text would
         // read as a line of it.
-        var coverGap = Canvas.LabelEdgeGap * canvasPixels;
+        var edgeGap = Canvas.LabelEdgeGap * canvasPixels;
+        var room = window.Inflate(-edgeGap);
+        coverBoxes.Clear();
+        toPixelsNow = toPixels;
         for (var i = 0; i < covers.Count; i++)
         {
             coverBoxes.Add(new Rect(covers[i].Min * canvasPixels, covers[i].Max * canvasPixels));
-            Take(coverBoxes[i].Inflate(coverGap));
+            Take(coverBoxes[i].Inflate(edgeGap));
         }
         overlayBoxes.Clear();
         for (var i = 0; i < overlays.Count; i++)

@@ -14,7 +14,7 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
     // The least room between the panel and a window or the edge of the screen.
     const float Clearance = 6;
 
-    (Rect? Windows, Rect? Top, int Covers) placedFor;
+    ((Rect? Windows, Rect? Top) Around, int Covers) placedFor;
 
     /// <summary>Places the panel for the text that it has just been given.</summary>
     public void Place()
@@ -25,14 +25,14 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
         fit(false);
         panel.Offset = new(0, -drop);
         notice.LayOutNow();
-        placedFor = (Windows(), HudCover.AlongTopBox(), NoticeSpot.CoversDigest());
+        placedFor = (NoticeSpot.Surroundings(), NoticeSpot.CoversDigest());
         if (NoticeSpot.Shift(notice as INotice, panel) is var shift && shift != Vector2.Zero)
         {
             panel.Offset += shift;
             notice.LayOutNow();
             return;
         }
-        if (placedFor.Windows is not { } windows || !Matrix3x2.Invert(notice.WorldMatrix, out var toLocal))
+        if (placedFor.Around.Windows is not { } windows || !Matrix3x2.Invert(notice.WorldMatrix, out var toLocal))
             return;
 
         var (box, screen) = (windows.Transformed(toLocal), notice.Bounds);
@@ -54,10 +54,7 @@ public sealed class ClearOfWindows(Widget panel, float drop, Action<bool> fit) :
     // spot; the chat and the NPCs' bubbles open, close and move while it is shown.
     protected override void OnLateFrame()
     {
-        if (placedFor != (Windows(), HudCover.AlongTopBox(), NoticeSpot.CoversDigest()))
+        if (placedFor != (NoticeSpot.Surroundings(), NoticeSpot.CoversDigest()))
             Place();
     }
-
-    /// <summary>Every open window, the front one and those behind it, as one box.</summary>
-    static Rect? Windows() => Singleton.Find<PopupManage>()?.OpenFrames;
 }

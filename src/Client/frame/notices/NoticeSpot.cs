@@ -35,6 +35,12 @@ public static class NoticeSpot
     }
 
     /// <summary>
+    /// The open windows, as one box, and the HUD's pieces along the top: a notice placed for them is placed again when
+    /// they change.
+    /// </summary>
+    public static (Rect? Windows, Rect? Top) Surroundings() => (Windows(), HudCover.AlongTopBox());
+
+    /// <summary>
     /// Changes when one of the pieces that a notice keeps clear of, the other notices aside, comes, goes or moves: a
     /// notice that stepped aside for the open chat goes back to its spot once the chat closes.
     /// </summary>

@@ -44,7 +44,7 @@ public sealed class UIServerMessager : Widget, INotice
         if (!isShow)
             return;
 
-        if (placedFor != PlacedFor())
+        if (placedFor != NoticeSpot.Surroundings())
             Place();
         txtNoiDung.Offset -= new Vector2(speed, 0);
         if (txtNoiDung.WorldBounds.Max.X >= 0)
@@ -69,11 +69,8 @@ public sealed class UIServerMessager : Widget, INotice
     {
         strip.Offset = new(0, -Drop);
         LayOutNow();
-        placedFor = PlacedFor();
+        placedFor = NoticeSpot.Surroundings();
         strip.Offset += NoticeSpot.Shift(this, strip);
         LayOutNow();
     }
-
-    static (Rect? Windows, Rect? Top) PlacedFor() =>
-        (Singleton.Find<PopupManage>()?.OpenFrames, HudCover.AlongTopBox());
 }
